@@ -1,0 +1,73 @@
+namespace Vantorra.Engine.Rendering;
+
+/// <summary>
+/// Triangles whose front faces run clockwise. The optional arrays are empty or as long as the vertices. A mesh belongs to
+/// no world, so one that never changes may be kept in a static field and shared.
+/// </summary>
+public sealed class Mesh : IDisposable
+{
+    public Mesh(string name, Vector3[] vertices, int[] indices, Vector3[]? normals = null)
+    {
+        Name = name;
+        Vertices = vertices;
+        Indices = indices;
+        Normals = normals ?? SmoothNormals(vertices, indices);
+        Bounds = Bounds.Around(vertices);
+    }
+
+    public string Name { get; }
+
+    public Vector3[] Vertices { get; private set; }
+
+    public int[] Indices { get; }
+
+    public Vector3[] Normals { get; private set; }
+
+    public Vector2[] Uv { get; init; } = [];
+
+    /// <summary>Its X blends a material's first texture (0) into its second (1).</summary>
+    public Vector2[] Uv2 { get; init; } = [];
+
+    public Color[] Colors { get; init; } = [];
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Rises whenever the vertices are replaced.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Tells the renderer that it can free its copy.</summary>
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Moves the vertices and recalculates normals and bounds. Do it to a <see cref="Copy"/> of a shared mesh.</summary>
+    public void Deform(Vector3[] vertices)
+    {
+        if (vertices.Length != Vertices.Length)
+            throw new ArgumentException($"Mesh \"{Name}\" has {Vertices.Length} vertices, not {vertices.Length}.", nameof(vertices));
+        Vertices = vertices;
+        Normals = SmoothNormals(vertices, Indices);
+        Bounds = Bounds.Around(vertices);
+        Version++;
+    }
+
+    public Mesh Copy() => new(Name, [.. Vertices], Indices, Normals) { Uv = Uv, Uv2 = Uv2, Colors = Colors };
+
+    public void Dispose() => IsDisposed = true;
+
+    /// <summary>Faces that share a vertex are shaded smoothly across it; the others stay flat.</summary>
+    private static Vector3[] SmoothNormals(Vector3[] vertices, int[] indices)
+    {
+        var normals = new Vector3[vertices.Length];
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var face = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+
+        for (var i = 0; i < normals.Length; i++)
+            normals[i] = normals[i].LengthSquared() > 1e-20f ? Vector3.Normalize(normals[i]) : Vector3.Up;
+        return normals;
+    }
+}

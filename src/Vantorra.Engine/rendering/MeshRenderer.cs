@@ -1,0 +1,19 @@
+namespace Vantorra.Engine.Rendering;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material ?? Material.Plain;
+
+    /// <summary>Multiplies the material's colour for this object alone. An alpha below 1 makes it translucent.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public Vector2 TextureOffset { get; set; }
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>In world space.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+}

@@ -1,0 +1,26 @@
+namespace Vantorra.Engine.Runtime;
+
+/// <summary>Everything that a world may know of the machine around it.</summary>
+public sealed class Host
+{
+    /// <summary>The date, the time of day and the time zone.</summary>
+    public required TimeProvider Clock { get; init; }
+
+    public required int Seed { get; init; }
+
+    /// <summary>Where the player's files live.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the data that ships with the program lives.</summary>
+    public required string ContentFolder { get; init; }
+
+    public Platform Platform { get; init; } = Platform.PC;
+
+    /// <summary>The size of the picture in pixels. It changes when the window is resized.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>The keys and the pointer, which the host presses and moves between frames.</summary>
+    public InputState Input { get; } = new();
+
+    public Action<LogEntry>? WriteLog { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Vantorra.Engine.Runtime;
+
+/// <summary>One line of the log.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message)
+{
+    public override string ToString() => $"{Level}: {Message}";
+}

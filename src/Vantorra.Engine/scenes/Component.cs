@@ -1,0 +1,188 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Vantorra.Engine.Scenes;
+
+/// <summary>
+/// One behaviour of a <see cref="SceneObject"/>. It is created when its object first becomes active, then enabled,
+/// started before its first frame, disabled, and at last destroyed.
+/// </summary>
+public abstract class Component : Entity
+{
+    private SceneObject? owner;
+    private List<Subscription>? subscriptions;
+    private bool isCreated;
+    private bool isStarted;
+    private bool isBeingDestroyed;
+
+    public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+
+    public Transform Transform => Object.Transform;
+
+    /// <summary>A disabled component gets no frames or steps, but can still be called and keeps its routines.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = true;
+
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    public bool IsActiveAndEnabled { get; private set; }
+
+    internal int Order { get; private set; }
+
+    internal Phase ListedIn { get; set; }
+
+    internal int SubscriptionCount => subscriptions?.Count(s => s.IsListening) ?? 0;
+
+    /// <summary>Within each phase of a frame, lower numbers are called first.</summary>
+    protected virtual int ExecutionOrder => 0;
+
+    /// <inheritdoc cref="SceneObject.Get{T}"/>
+    public T? Get<T>() where T : class => Object.Get<T>();
+
+    /// <inheritdoc cref="SceneObject.Require{T}"/>
+    public T Require<T>() where T : class => Object.Require<T>();
+
+    /// <summary>Runs the steps up to their first wait at once. They end when this object is switched off.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Object.World.Routines.Start(this, steps);
+
+    public void StopAllRoutines() => Object.World.Routines.StopAll(this);
+
+    /// <summary>Calls back after some scaled seconds, even if this object is switched off meanwhile.</summary>
+    public Routine CallLater(float seconds, Action action) => Object.World.Routines.CallLater(this, seconds, action);
+
+    public sealed override void DestroyNow()
+    {
+        if (isBeingDestroyed)
+            return;
+        isBeingDestroyed = true;
+        Refresh();
+        if (isCreated)
+            Guard.Run(this, static c => c.OnDestroy(), this);
+
+        IsDestroyed = true;
+        Unsubscribe(all: true);
+        Object.Detach(this);
+    }
+
+    public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "no object"}";
+
+    internal static string CallbackName(Phase phase) => phase switch
+    {
+        Phase.PhysicsStep => nameof(OnPhysicsStep),
+        Phase.Frame => nameof(OnFrame),
+        Phase.Animate => nameof(OnAnimate),
+        _ => nameof(OnAfterFrame),
+    };
+
+    [MemberNotNull(nameof(owner))]
+    internal void AttachTo(SceneObject sceneObject)
+    {
+        if (owner is not null)
+            throw new InvalidOperationException($"{this} cannot be added to a second object.");
+        owner = sceneObject;
+        Order = ExecutionOrder;
+    }
+
+    internal void Create()
+    {
+        if (isCreated || isBeingDestroyed || !Object.IsActiveInHierarchy)
+            return;
+        isCreated = true;
+        Guard.Run(this, static c => c.OnCreate(), this);
+    }
+
+    /// <summary>Enables or disables this to match its own switch and its object's.</summary>
+    internal void Refresh()
+    {
+        var shouldRun = isCreated && !isBeingDestroyed && Enabled && Object.IsActiveInHierarchy;
+        if (shouldRun == IsActiveAndEnabled)
+            return;
+
+        IsActiveAndEnabled = shouldRun;
+        if (!shouldRun)
+        {
+            Unsubscribe(all: false);
+            Guard.Run(this, static c => c.OnDisable(), this);
+            return;
+        }
+
+        if (isStarted)
+            Object.World.Lifecycle.Schedule(this);
+        else
+            Object.World.Lifecycle.AwaitStart(this);
+        Guard.Run(this, static c => c.OnEnable(), this);
+    }
+
+    internal void Start()
+    {
+        if (isStarted || !IsActiveAndEnabled)
+            return;
+        isStarted = true;
+        Object.World.Lifecycle.Schedule(this);
+        Guard.Run(this, static c => c.OnStart(), this);
+    }
+
+    internal void Run(Phase phase) => Guard.Run(this, phase switch
+    {
+        Phase.PhysicsStep => static c => c.OnPhysicsStep(),
+        Phase.Frame => static c => c.OnFrame(),
+        Phase.Animate => static c => c.OnAnimate(),
+        _ => static c => c.OnAfterFrame(),
+    }, this);
+
+    internal void NotifyFocus(bool hasFocus) => Guard.Run(this, c => c.OnFocusChanged(hasFocus), this);
+
+    internal void NotifyQuit()
+    {
+        if (isCreated)
+            Guard.Run(this, static c => c.OnQuit(), this);
+    }
+
+    internal void Remember(Subscription subscription)
+    {
+        subscriptions ??= [];
+        subscriptions.RemoveAll(static s => !s.IsListening);
+        subscriptions.Add(subscription);
+    }
+
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnStart() { }
+
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnFrame() { }
+
+    /// <summary>After the frame's routines: the moment for whatever poses objects from clips or tweens.</summary>
+    protected virtual void OnAnimate() { }
+
+    /// <summary>When everything has moved: the moment for cameras and followers.</summary>
+    protected virtual void OnAfterFrame() { }
+
+    protected virtual void OnDisable() { }
+
+    protected virtual void OnDestroy() { }
+
+    protected virtual void OnFocusChanged(bool hasFocus) { }
+
+    /// <summary>The program is ending and nothing has been destroyed yet.</summary>
+    protected virtual void OnQuit() { }
+
+    private void Unsubscribe(bool all)
+    {
+        if (subscriptions is null)
+            return;
+        foreach (var subscription in subscriptions)
+        {
+            if (all || subscription.EndsOnDisable)
+                subscription.Cancel();
+        }
+    }
+}

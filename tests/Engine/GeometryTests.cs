@@ -1,0 +1,62 @@
+namespace Vantorra.Tests.Engine;
+
+public sealed class GeometryTests
+{
+    [Fact]
+    public void The_axes_are_left_handed_and_euler_angles_read_back_from_0_to_360()
+    {
+        Near.Equal(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
+        Near.Equal(Vector3.Up, Quaternion.Euler(-90, 0, 0) * Vector3.Forward);
+        Near.Equal(new Vector3(330, 200, 45), Quaternion.Euler(-30, -160, 45).EulerAngles);
+        Near.Equal(new Vector3(90, 40, 0), Quaternion.Euler(90, 40, 0).EulerAngles, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1, 2, -3)]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 0, -1)]
+    public void A_look_rotation_faces_its_direction(float x, float y, float z) =>
+        Near.Equal(new Vector3(x, y, z).Normalized, Quaternion.LookRotation(new Vector3(x, y, z)) * Vector3.Forward);
+
+    [Fact]
+    public void A_new_parent_keeps_the_world_pose_and_then_carries_its_child()
+    {
+        using var simulation = new Simulation();
+        var carrier = new SceneObject("carrier");
+        carrier.Transform.SetPose(new Vector3(5, 0, 0), Quaternion.Euler(0, 90, 0));
+        carrier.Transform.LocalScale = new Vector3(2f);
+        var rider = new SceneObject("rider");
+        rider.Transform.Position = new Vector3(1, 2, 3);
+
+        rider.SetParent(carrier);
+        Near.Equal(Vector3.Forward, rider.Transform.Forward);
+        Near.Equal(Vector3.One, rider.Transform.Scale);
+
+        carrier.Transform.Position += Vector3.Up;
+        Near.Equal(new Vector3(1, 3, 3), rider.Transform.Position);
+    }
+
+    [Fact]
+    public void Solids_face_outwards_mirrored_or_not()
+    {
+        (Action<MeshBuilder> Add, float Volume)[] solids =
+        [
+            (mesh => mesh.Box(Vector3.One, new Vector3(1, 2, 3), Color.White), 6f),
+            (mesh => mesh.Cylinder(Vector3.Zero, Vector3.Down * 3, 1f, Color.White, sides: 4), 6f),
+            (mesh => mesh.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2f, Color.White), 6f),
+        ];
+
+        foreach (var (add, volume) in solids)
+        {
+            var builder = new MeshBuilder();
+            add(builder);
+            using (builder.At(Vector3.Zero, scale: new Vector3(-1, 1, 1)))
+                add(builder);
+
+            var mesh = builder.Build("solid");
+            var signedVolume = mesh.Indices.Chunk(3)
+                .Sum(t => Vector3.Dot(mesh.Vertices[t[0]], Vector3.Cross(mesh.Vertices[t[1]], mesh.Vertices[t[2]])) / 6f);
+            Assert.Equal(volume * 2f, signedVolume, 0.001f);
+        }
+    }
+}
