@@ -1,0 +1,2 @@
+global using Vantorra.Game.Core.Items;
+global using Vantorra.Game.Core.Progress;
