@@ -1,0 +1,126 @@
+namespace Vantorra.Game.Track.Paths;
+
+/// <summary>
+/// The level's centre line from the player's car spot through any curves to the goal. It sits on the level's root, and knows
+/// how far along it a car is.
+/// </summary>
+public sealed class LevelPath : Component, ISingle
+{
+    private const float WidestDriftRadius = 200f;
+
+    private bool isInitialized;
+    private CurvedLine? line;
+    private (int Index, float Fraction) player;
+    private (int Index, float Fraction) checkpoint;
+
+    public static LevelPath Instance => World.Current.Single<LevelPath>();
+
+    public static LevelPath? InstanceOrNull => World.Current.SingleOrNull<LevelPath>();
+
+    /// <summary>The player's car spot.</summary>
+    public required Transform Start { get; init; }
+
+    public required Transform Goal { get; init; }
+
+    public Vector3 StartPosition => Start.Position;
+
+    public Vector3 GoalPosition => Goal.Position;
+
+    public bool IsCurvedLevel => Line is not null;
+
+    /// <summary>The upright plane in which cars move on a straight level.</summary>
+    public Plane LevelPlane => UprightPlane(Start.Forward);
+
+    public Vector3 LevelForward => (GoalPosition - StartPosition).Normalized;
+
+    /// <summary>The player's progress on a curved level.</summary>
+    public float PlayerPosition01 => player.Fraction;
+
+    // PENDING(levels): LevelProgressPercentage01 => GetPercentageOnPath(LevelController.Instance.PlayerCar.Position, true)
+
+    private CurvedLine? Line
+    {
+        get
+        {
+            if (!isInitialized)
+                InitializePath();
+            return line;
+        }
+    }
+
+    /// <summary>Builds the line anew from where the start, the curves and the goal now stand.</summary>
+    public void InitializePath()
+    {
+        (isInitialized, player) = (true, default);
+        var curves = CurvesInOrder();
+        line = curves.Length > 0 ? new CurvedLine(new PositionData(StartPosition, Start.Forward), curves, GoalPosition) : null;
+        // PENDING(levels): PlayerCar.SetCurveConstraints() on a curved level
+    }
+
+    public float GetPercentageOnPath(Vector3 position, bool isPlayer)
+    {
+        if (IsCurvedLevel)
+            return isPlayer ? player.Fraction : GetPathPosition(position).Percentage01;
+
+        var total = (GoalPosition - StartPosition).Flat.Length();
+        var travelled = position - StartPosition;
+        // PENDING(levels): travelled = travelled.ProjectedOn(LevelForward) on a racing level
+        return total < 1f ? 0f : Scalar.Clamp01(travelled.Flat.Length() / total);
+    }
+
+    /// <summary>Along the straight from start to goal, on curved levels too. It grows again past the goal.</summary>
+    public float GetDistanceToGoal(Vector3 position) => (GoalPosition - position).ProjectedOn(LevelForward).Flat.Length();
+
+    /// <summary>For the player, and for a checkpoint, the place is also remembered.</summary>
+    public PathPosition GetPathPosition(Vector3 position, bool isPlayer = false, bool isCheckpoint = false)
+    {
+        if (Line is not { } curved)
+        {
+            var heading = Vector3.SignedAngle(Vector3.Forward, LevelForward.Flat, Vector3.Up);
+            return new PathPosition(Onto(UprightPlane(LevelForward), position), heading, 0f);
+        }
+
+        var index = isPlayer ? curved.NearestFrom(player.Index, position) : curved.Nearest(position);
+        var place = curved.Beside(position, index);
+        if (isPlayer)
+            player = (index, place.Percentage01);
+        if (isCheckpoint)
+            checkpoint = (index, place.Percentage01);
+        return place;
+    }
+
+    /// <summary>The search begins at the index, and leaves there where it ended. The angle is 0 on a straight level.</summary>
+    public PathPosition GetPathPosition(float percentage01, ref int previousIndex) =>
+        Line?.At(percentage01, ref previousIndex)
+        ?? new PathPosition(Onto(LevelPlane, Vector3.LerpClamped(StartPosition, GoalPosition, percentage01)), 0f, percentage01);
+
+    public Vector3 PutPointToPath(Vector3 position, bool isCheckpoint) =>
+        GetPathPosition(position, isPlayer: false, isCheckpoint).Position;
+
+    /// <summary>In degrees, positive in a left turn.</summary>
+    public float GetDriftAngle(float position01)
+    {
+        // PENDING(levels): the metadata's DriftingAngle on a drifting level
+        return Line?.CurveAt(position01) is { CurveRadius: <= WidestDriftRadius } curve ? Scalar.Sign(curve.CurveAngle) * 0f : 0f;
+    }
+
+    /// <summary>Points over half a metre apart that cover the distance, or none on a straight level.</summary>
+    public Vector3[] GetPathStartingFromPosition(Vector3 position, float distance) => Line?.Stretch(position, distance) ?? [];
+
+    // PENDING(track): GetRampCreationOrderNumber(RampCreator creator)
+
+    // PENDING(levels): listen to OnLevelLoaded and OnCheckpointActivated; feed the player's car each frame
+    public void OnCheckpoint() => player = checkpoint;
+
+    private static Vector3 Onto(Plane plane, Vector3 point) => point - plane.Normal * Plane.DotCoordinate(plane, point);
+
+    private Plane UprightPlane(Vector3 along)
+    {
+        var normal = Vector3.Cross(Vector3.Up, along).Normalized;
+        return new Plane(normal, -Vector3.Dot(normal, StartPosition));
+    }
+
+    // PENDING(levels): the metadata's CurveOrderListOrNull first
+    private Curve[] CurvesInOrder() =>
+        [.. Object.GetAllInChildren<Curve>().OrderBy(curve => Vector3.Distance(StartPosition, curve.Transform.Position))];
+}
