@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Vantorra.Engine.Animation;
 global using Vantorra.Engine.Controls;
 global using Vantorra.Engine.Maths;
 global using Vantorra.Engine.Rendering;

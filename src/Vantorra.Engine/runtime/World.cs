@@ -68,6 +68,7 @@ public sealed class World : IDisposable
 
         Lifecycle.Run(Phase.Frame);
         Routines.Resume(RoutineMoment.Frame);
+        State<TweenRunner>().Advance();
         Lifecycle.Run(Phase.Animate);
         Lifecycle.Run(Phase.AfterFrame);
         Routines.Resume(RoutineMoment.EndOfFrame);
