@@ -1,8 +1,11 @@
 namespace Vantorra.Engine.Rendering;
 
 /// <summary>Draws a mesh at its object's pose.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component
+public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Renderer
 {
+    private (Mesh? Mesh, int MeshVersion, int PoseVersion) measured;
+    private Bounds bounds;
+
     public Mesh Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = material ?? Material.Plain;
@@ -14,6 +17,14 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>In world space.</summary>
-    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds
+    {
+        get
+        {
+            var poseVersion = Transform.Version;
+            if (measured.Mesh != Mesh || measured.MeshVersion != Mesh.Version || measured.PoseVersion != poseVersion)
+                (measured, bounds) = ((Mesh, Mesh.Version, poseVersion), Mesh.Bounds.Transformed(Transform.LocalToWorld));
+            return bounds;
+        }
+    }
 }

@@ -1,0 +1,20 @@
+namespace Vantorra.Engine.Rendering;
+
+/// <summary>Something that cameras see while it is enabled.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>In world space.</summary>
+    public abstract Bounds Bounds { get; }
+
+    internal int StageSlot { get; set; }
+
+    internal LodGroup? LodGroup { get; set; }
+
+    /// <summary>False when its layer is masked out or its level of detail is not the one in use.</summary>
+    public bool IsShownIn(in CameraView view) =>
+        (view.LayerMask & 1 << Object.Layer) != 0 && (LodGroup is not { IsActiveAndEnabled: true } || LodGroup.Shows(this, view));
+
+    protected override void OnEnable() => Stage.Current.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Remove(this);
+}

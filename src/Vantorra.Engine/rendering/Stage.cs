@@ -1,0 +1,58 @@
+namespace Vantorra.Engine.Rendering;
+
+/// <summary>All that a world offers for drawing. Components enter it when they are enabled and leave when disabled.</summary>
+public sealed class Stage
+{
+    public static Stage Current => World.Current.State<Stage>();
+
+    /// <summary>In no particular order.</summary>
+    public IReadOnlyList<Renderer> Renderers => RendererList;
+
+    public IReadOnlyList<Light> Lights => LightList;
+
+    /// <summary>The sky that was enabled last.</summary>
+    public Sky? Sky => Skies.Count > 0 ? Skies[^1] : null;
+
+    /// <summary>The brightest directional light.</summary>
+    public Light? Sun
+    {
+        get
+        {
+            Light? sun = null;
+            foreach (var light in LightList)
+            {
+                if (light.Kind == LightKind.Directional && light.Intensity >= (sun?.Intensity ?? 0f))
+                    sun = light;
+            }
+
+            return sun;
+        }
+    }
+
+    /// <summary>The pictures that cameras have asked for. Whoever draws the world takes them and empties this.</summary>
+    public Dictionary<Texture, CameraView> Captures { get; } = [];
+
+    internal List<Light> LightList { get; } = [];
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<Sky> Skies { get; } = [];
+
+    /// <summary>Apart from the world's own dice, so that effects never change a drive.</summary>
+    internal RandomSource Random { get; } = new(World.Current.Host.Seed);
+
+    private List<Renderer> RendererList { get; } = [];
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.StageSlot = RendererList.Count;
+        RendererList.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = RendererList[^1];
+        (RendererList[renderer.StageSlot], last.StageSlot) = (last, renderer.StageSlot);
+        RendererList.RemoveAt(RendererList.Count - 1);
+    }
+}

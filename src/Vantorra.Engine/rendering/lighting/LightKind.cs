@@ -1,0 +1,8 @@
+namespace Vantorra.Engine.Rendering;
+
+/// <summary>Whether a light is far away like the sun or stands in the scene like a lamp.</summary>
+public enum LightKind
+{
+    Directional,
+    Point,
+}
