@@ -1,4 +1,10 @@
+global using Vantorra.Game.Core.Assets;
+global using Vantorra.Game.Core.Catalogue;
+global using Vantorra.Game.Core.Common;
+global using Vantorra.Game.Core.Drive;
+global using Vantorra.Game.Core.Flow;
 global using Vantorra.Game.Core.Items;
 global using Vantorra.Game.Core.Progress;
+global using Vantorra.Game.Endless.Challenges;
 global using Vantorra.Game.LevelObjects.Markers;
 global using Vantorra.Game.Track.Paths;

@@ -23,4 +23,7 @@ public sealed class Host
     public InputState Input { get; } = new();
 
     public Action<LogEntry>? WriteLog { get; init; }
+
+    /// <summary>Shows a web address to the player, where the machine can.</summary>
+    public Action<string>? OpenUrl { get; init; }
 }
