@@ -7,3 +7,4 @@ global using Vantorra.Engine.Routines;
 global using Vantorra.Engine.Runtime;
 global using Vantorra.Engine.Scenes;
 global using Vantorra.Engine.Signals;
+global using Vantorra.Engine.Storage;

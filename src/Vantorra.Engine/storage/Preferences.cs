@@ -1,0 +1,78 @@
+using System.Text.Json;
+
+namespace Vantorra.Engine.Storage;
+
+/// <summary>Small whole numbers and texts by key, kept on the device. Every change is written at once.</summary>
+public static class Preferences
+{
+    private static Store Current => World.Current.State<Store>();
+
+    public static bool HasKey(string key) => Current.Values.ContainsKey(key);
+
+    public static string GetString(string key, string defaultValue = "") => Current.Values.GetValueOrDefault(key) ?? defaultValue;
+
+    public static int GetInt(string key, int defaultValue = 0) => int.TryParse(GetString(key), out var value) ? value : defaultValue;
+
+    /// <summary>A flag is the number 1 or 0.</summary>
+    public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public static void SetString(string key, string value)
+    {
+        if (Current.Values.GetValueOrDefault(key) == value)
+            return;
+        Current.Values[key] = value;
+        Current.Save();
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString());
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static void DeleteKey(string key)
+    {
+        if (Current.Values.Remove(key))
+            Current.Save();
+    }
+
+    public static void DeleteAll()
+    {
+        Current.Values.Clear();
+        Current.Save(keepLastCopy: false);
+    }
+
+    private sealed class Store
+    {
+        private readonly SafeFile file = new("preferences.json");
+
+        public Store() => Values = file.Read(Parse) ?? [];
+
+        public Dictionary<string, string> Values { get; }
+
+        public void Save(bool keepLastCopy = true)
+        {
+            try
+            {
+                file.Write(JsonSerializer.SerializeToUtf8Bytes(Values));
+                if (!keepLastCopy)
+                    file.DeleteLastGoodCopy();
+            }
+            catch (Exception exception) when (SafeFile.IsDiskError(exception))
+            {
+                // The values stay in memory and go out with the next change.
+                Log.Warning($"The preferences could not be saved: {exception.Message}");
+            }
+        }
+
+        private static Dictionary<string, string> Parse(byte[] json)
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+            }
+            catch (JsonException exception)
+            {
+                throw new InvalidDataException(exception.Message, exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Vantorra.Game.Core.Packing;
+
+/// <summary>Packed text: UTF-8, compressed with GZip and written as Base64. Drives and profiles travel in this form.</summary>
+public static class StringCompression
+{
+    // Packed text comes from other players, and a few kilobytes of it can unpack to gigabytes.
+    private const int LargestUnpacked = 16 << 20; // bytes
+
+    public static string Compress<T>(T record) => Compress(JsonHelpers.Serialize(record));
+
+    public static string Compress(string text)
+    {
+        if (text == "")
+            return "";
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Optimal))
+            gzip.Write(Encoding.UTF8.GetBytes(text));
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
+    /// <summary>Logs an error and gives null when the unpacked text is not such a record.</summary>
+    /// <exception cref="InvalidDataException">It is not packed text, or unpacks to an absurd size.</exception>
+    public static T? Decompress<T>(string packed) where T : class => JsonHelpers.DeserializeObject<T>(Decompress(packed));
+
+    /// <exception cref="InvalidDataException">It is not packed text, or unpacks to an absurd size.</exception>
+    public static string Decompress(string packed)
+    {
+        var bytes = new byte[packed.Length];
+        if (!Convert.TryFromBase64String(packed, bytes, out var length))
+            throw new InvalidDataException("The packed text is not Base64.");
+
+        using var gzip = new GZipStream(new MemoryStream(bytes, 0, length), CompressionMode.Decompress);
+        using var unpacked = new MemoryStream();
+        Span<byte> chunk = stackalloc byte[8192];
+        while (gzip.Read(chunk) is var read and > 0)
+        {
+            if (unpacked.Length + read > LargestUnpacked)
+                throw new InvalidDataException($"The packed text unpacks to more than {LargestUnpacked >> 20} MB.");
+            unpacked.Write(chunk[..read]);
+        }
+
+        return Encoding.UTF8.GetString(unpacked.GetBuffer(), 0, (int)unpacked.Length);
+    }
+}
