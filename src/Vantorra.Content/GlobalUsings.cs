@@ -1,1 +1,2 @@
+global using Vantorra.Content.Track;
 global using Vantorra.Content.Tuning;

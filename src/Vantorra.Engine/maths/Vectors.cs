@@ -49,6 +49,8 @@ public static class Vectors
 
         public Vector3 ProjectedOnPlane(Vector3 normal) => vector - vector.ProjectedOn(normal);
 
+        public Vector3 Turned(float degrees, Vector3 axis) => Quaternion.AngleAxis(degrees, axis) * vector;
+
         public Vector3 LimitedTo(float maxLength) => vector.Length() > maxLength ? vector.Normalized * maxLength : vector;
     }
 

@@ -56,6 +56,13 @@ public static class Hierarchy
             }
         }
 
+        /// <summary>The last child goes first.</summary>
+        public void DestroyChildrenNow()
+        {
+            foreach (var child in sceneObject.Children.Reverse().ToArray())
+                child.DestroyNow();
+        }
+
         public void SetLayerRecursively(int layer)
         {
             foreach (var member in sceneObject.SelfAndDescendants())

@@ -8,6 +8,7 @@ public sealed class LevelPath : Component, ISingle
 {
     private const float WidestDriftRadius = 200f;
 
+    private List<RampCreator> ramps = [];
     private bool isInitialized;
     private CurvedLine? line;
     private (int Index, float Fraction) player;
@@ -107,12 +108,23 @@ public sealed class LevelPath : Component, ISingle
     /// <summary>Points over half a metre apart that cover the distance, or none on a straight level.</summary>
     public Vector3[] GetPathStartingFromPosition(Vector3 position, float distance) => Line?.Stretch(position, distance) ?? [];
 
-    // PENDING(track): GetRampCreationOrderNumber(RampCreator creator)
+    /// <summary>The ramp's rank by distance from the start.</summary>
+    public int GetRampCreationOrderNumber(RampCreator creator)
+    {
+        if (!ramps.Contains(creator))
+            ramps = [.. Object.GetAllInChildren<RampCreator>(includeInactive: true).OrderBy(DistanceFromStart)];
+        var order = ramps.IndexOf(creator);
+        if (order < 0)
+            Log.Error("RAMP NOT FOUND???", creator);
+        return Math.Max(order, 0);
+    }
 
     // PENDING(levels): listen to OnLevelLoaded and OnCheckpointActivated; feed the player's car each frame
     public void OnCheckpoint() => player = checkpoint;
 
     private static Vector3 Onto(Plane plane, Vector3 point) => point - plane.Normal * Plane.DotCoordinate(plane, point);
+
+    private float DistanceFromStart(Component component) => Vector3.Distance(StartPosition, component.Transform.Position);
 
     private Plane UprightPlane(Vector3 along)
     {
@@ -122,5 +134,5 @@ public sealed class LevelPath : Component, ISingle
 
     // PENDING(levels): the metadata's CurveOrderListOrNull first
     private Curve[] CurvesInOrder() =>
-        [.. Object.GetAllInChildren<Curve>().OrderBy(curve => Vector3.Distance(StartPosition, curve.Transform.Position))];
+        [.. Object.GetAllInChildren<Curve>().OrderBy(DistanceFromStart)];
 }

@@ -1,0 +1,61 @@
+namespace Vantorra.Game.Track.Ramps;
+
+/// <summary>Puts forks, straight legs or side mounts under a deck as its centre line is walked.</summary>
+internal sealed class RampStands(RampParameters deck, SupportBeams supports, SpawnCube spawn)
+{
+    private const float CrossBeamOverhang = 1f; // m beyond each edge of the deck
+    private const float LegOverhang = 0.5f;
+
+    private int spawned;
+
+    public void Visit(DeckFrame frame)
+    {
+        if (spawned >= supports.StandCount || frame.X01 < supports.PositionOf(spawned))
+            return;
+        if (supports.Type == SupportBeamType.SideMount)
+            SpawnSideSupportBeam(frame);
+        else
+            SpawnSupportBeamStand(frame);
+        spawned++;
+    }
+
+    /// <summary>The centre of a beam that touches the deck's underside, which in a loop is always its outside.</summary>
+    private Vector3 UnderDeck(DeckFrame frame) => frame.Point - frame.Up * (supports.BeamWidth / 2f + deck.Thickness);
+
+    private void SpawnSideSupportBeam(DeckFrame frame) =>
+        SpawnCrossBeam(frame, UnderDeck(frame), -frame.Up, supports.LeftOverAbount, supports.RightOverAbount);
+
+    private void SpawnSupportBeamStand(DeckFrame frame)
+    {
+        var legs = supports.UseSingleSupportBeams
+            ? supports.SingleSupportBeamParameters.ElementAtOrDefault(spawned) ?? new() { Length = supports.VerticalBeamLenght }
+            : null;
+        var above = Vector3.Up * Scalar.Sign(Vector3.Dot(frame.Forward, frame.LevelForward));
+        var (centre, outward) = legs is { CreateSupportAbove: true }
+            ? (frame.Point + above * (supports.BeamWidth / 2f), above)
+            : (UnderDeck(frame), -frame.Up);
+        SpawnCrossBeam(frame, centre, outward, CrossBeamOverhang, CrossBeamOverhang);
+
+        var half = frame.Right * (deck.Width / 2f + LegOverhang);
+        foreach (var top in (ReadOnlySpan<Vector3>)[centre + half, centre - half])
+        {
+            if (legs is null)
+                supports.Fork.Build(spawn, top, frame.LevelForward, frame.Right, -outward);
+            else
+                SpawnLeg(top, legs);
+        }
+    }
+
+    private void SpawnCrossBeam(DeckFrame frame, Vector3 centre, Vector3 up, float leftOverhang, float rightOverhang)
+    {
+        var right = centre + frame.Right * (deck.Width / 2f + rightOverhang);
+        var left = centre - frame.Right * (deck.Width / 2f + leftOverhang);
+        spawn(new BoxBeam(right, left, up, supports.BeamWidth), drawEnds: true);
+    }
+
+    private void SpawnLeg(Vector3 top, SingleSupportBeamParameters leg)
+    {
+        var down = Vector3.Down.Turned(leg.Angle, Vector3.Right);
+        spawn(new BoxBeam(top, top + down * leg.Length, down.Turned(90f, Vector3.Right), supports.BeamWidth));
+    }
+}
