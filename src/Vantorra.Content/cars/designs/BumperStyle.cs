@@ -1,0 +1,9 @@
+namespace Vantorra.Content.Cars.Designs;
+
+public enum BumperStyle
+{
+    Chrome,
+    Rubber,
+    Splitter,
+    None,
+}

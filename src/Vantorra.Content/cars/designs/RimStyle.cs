@@ -1,0 +1,18 @@
+namespace Vantorra.Content.Cars.Designs;
+
+public enum RimStyle
+{
+    FiveSpoke,
+    Hubcap,
+    Whitewall,
+    Wire,
+    Turbine,
+    Dial,
+    Knobbly,
+    Sport,
+    Gold,
+    Neon,
+    Peppermint,
+    Lantern,
+    Sweetheart,
+}
