@@ -5,3 +5,4 @@ global using Vantorra.Content.Cars.Parts;
 global using Vantorra.Content.Cars;
 global using Vantorra.Content.Track;
 global using Vantorra.Content.Tuning;
+global using Vantorra.Content.Sounds;

@@ -8,3 +8,4 @@ global using Vantorra.Engine.Runtime;
 global using Vantorra.Engine.Scenes;
 global using Vantorra.Engine.Signals;
 global using Vantorra.Engine.Storage;
+global using Vantorra.Engine.Audio;

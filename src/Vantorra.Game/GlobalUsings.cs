@@ -18,3 +18,4 @@ global using Vantorra.Game.Track.Paths;
 global using Vantorra.Game.Track.Ramps;
 global using Vantorra.Game.Track.Ramps.Parameters;
 global using Vantorra.Game.Track.Structures;
+global using Vantorra.Game.Cars.Sound;

@@ -1,0 +1,72 @@
+namespace Vantorra.Game.Cars.Sound;
+
+/// <summary>Loops the menu track until the first level is loaded, then shuffles the game tracks. It steps back during a drive.</summary>
+public sealed class MusicController : Component, ISingle
+{
+    private const float SlowMotion = 0.9f; // time scale
+
+    private AudioSource source = null!;
+    private bool isGameMusic;
+
+    public static MusicController Instance => World.Current.Single<MusicController>();
+
+    public required AudioClip MenuTrack { get; init; }
+
+    public required IReadOnlyList<AudioClip> Tracks { get; init; }
+
+    public float GameVolume { get; init; } = 0.8f;
+
+    public void SetFullVolume() => SetVolume(1f);
+
+    public void SetGameVolume() => SetVolume(GameVolume);
+
+    protected override void OnCreate() => source = Object.Add(new AudioSource { Group = SoundController.Instance.MusicMixer });
+
+    protected override void OnStart()
+    {
+        SetFullVolume();
+        if (LocalDataManager.Instance.IsFirstStart)
+            PlayGameMusic();
+        else
+            Play(MenuTrack, loop: true);
+
+        // PENDING(audio): GameManager.Instance.OnTimeScaleChanged.Listen(this, OnTimeScaleChanged);
+        // PENDING(audio): LevelController.Instance.OnLevelLoaded.Listen(this, PlayGameMusic);
+    }
+
+    private static void SetVolume(float volume) =>
+        SoundController.Instance.MusicMixer.VolumeDb = Scalar.Lerp(AudioGroup.SilentDb, 0f, volume);
+
+    private void OnTimeScaleChanged()
+    {
+        // PENDING(audio): only while LevelController.Instance.GameState == GameState.Running
+        SetVolume(Time.Scale < SlowMotion ? 1f : GameVolume);
+    }
+
+    private void PlayGameMusic()
+    {
+        if (isGameMusic)
+            return;
+        isGameMusic = true;
+        source.Stop();
+        if (Tracks.Count > 0)
+            StartRoutine(Shuffle());
+    }
+
+    /// <summary>The first track comes first, and none follows itself unless it is the only one.</summary>
+    private IEnumerator<Wait> Shuffle()
+    {
+        for (var song = 0; ; song = (song + SoundController.Instance.Random.Range(1, Tracks.Count)) % Tracks.Count)
+        {
+            Play(Tracks[song], loop: false);
+            yield return Wait.RealSeconds(Tracks[song].Length);
+        }
+    }
+
+    private void Play(AudioClip track, bool loop)
+    {
+        source.Stop();
+        (source.Clip, source.Loop) = (track, loop);
+        source.Play();
+    }
+}

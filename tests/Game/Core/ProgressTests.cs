@@ -1,0 +1,113 @@
+namespace Vantorra.Tests.Game.Core;
+
+public sealed class ProgressTests : IDisposable
+{
+    private readonly Device device = new();
+    private Simulation simulation;
+
+    public ProgressTests() => simulation = Start();
+
+    private static PlayfabDataManager Data => PlayfabDataManager.Instance;
+
+    public void Dispose()
+    {
+        simulation.Dispose();
+        device.Dispose();
+    }
+
+    [Fact]
+    public void What_changed_in_the_last_frame_is_saved_on_quitting()
+    {
+        var name = Data.PlayerName;
+        (Data.Coins, Data.Gems) = (120, -5);
+        Data.AddXP(3600);
+        Data.PlayerData.CarLevelData[Car.Charger] = 2;
+        CarDataManager.Instance.SetCurrentCarPart(Car.Porsche, CarPart.Tire, 3);
+
+        simulation.Dispose();
+        simulation = Start();
+
+        Assert.Equal((120, 0, new XpData(3600, 1), name), (Data.Coins, Data.Gems, Data.PlayerData.XpData, Data.PlayerName));
+        Assert.Equal(3, CarDataManager.Instance.GetCurrentCarPart(Car.Porsche, CarPart.Tire));
+        Assert.Contains("""CarLevelData":{"Charger":2}""", LocalDataManager.Instance.SnapshotJson);
+    }
+
+    [Fact]
+    public void A_snapshot_with_members_missing_restores_and_an_unreadable_one_is_kept_aside()
+    {
+        LocalDataManager.Instance.SnapshotJson = """{"Coins":9,"PlayerData":{"Cups":null,"LevelData":{"3":{"stars":2},"4":null}}}""";
+        Data.DeserializeSnapshotJson();
+        Assert.Equal((9, 0, 2), (Data.Coins, Data.GetCupResult(1), Assert.Single(Data.PlayerData.LevelData).Value.Stars));
+        Assert.True(CarDataManager.Instance.GetIsCarOpen(Car.Charger));
+
+        LocalDataManager.Instance.SnapshotJson = """{"Coins":777,"PlayerD""";
+        Assert.Single(simulation.ErrorsOf(Data.DeserializeSnapshotJson));
+        simulation.Run(0.1f);
+        Assert.Contains("""{"Coins":777,"PlayerD""", File.ReadAllText(Path.Combine(device.DataFolder, SaveStore.FileName)));
+    }
+
+    [Fact]
+    public void The_server_form_spreads_maps_into_lists_and_comes_back_without_the_filling()
+    {
+        var cars = CarDataManager.Instance;
+        Data.PlayerData.LevelData[3] = new Level { Stars = 3, Time = 12.3456f, BonusCollected = [cars.GetCarItemID(Car.Charger)] };
+        Data.PlayerData.LevelData[1_000_002] = new Level { Stars = 1, Time = 40f };
+        Data.PlayerData.HardLevelData[2] = new Level { Stars = 2, Time = 30f };
+        Data.PlayerData.SecretCollectibles[2] = [0, 4];
+        Data.PlayerData.Cups[2] = 1;
+        Data.PlayerData.CarLevelData[Car.HotRod] = 5;
+        LocalDataManager.Instance.EndlessPointsBestPointMultiplerEver = 2.35f;
+
+        var json = Data.GetJsonStringForServer();
+        Assert.All(
+            ["\"stars\":[0,0,0,3]", "12.346]", "[\"\",\"\",\"\",\"w\"]", "\"stars2\":[0,0,1]", "\"Cups\":[4,4,1]", "[-1,-1,5]"],
+            piece => Assert.Contains(piece, json));
+
+        Data.PlayerData = new PlayerData();
+        Data.ConvertServerDataToPlayerDate(JsonHelpers.DeserializeObject<ServerPlayerData>(json)!);
+        Assert.Equal([3, 1_000_002], Data.PlayerData.LevelData.Keys);
+        Assert.Equal([2], Data.PlayerData.HardLevelData.Keys);
+        Assert.Equal([0, 4], Assert.Single(Data.PlayerData.SecretCollectibles).Value);
+        Assert.Equal([cars.GetCarItemID(Car.Charger)], Data.PlayerData.LevelData[3].BonusCollected);
+        Assert.Equal(new(Car.HotRod, 5), Assert.Single(Data.PlayerData.CarLevelData));
+        Assert.Equal(2.3f, LocalDataManager.Instance.EndlessPointsBestPointMultiplerEver);
+    }
+
+    [Fact]
+    public void A_server_record_that_does_not_hold_together_changes_nothing()
+    {
+        Data.Coins = 50;
+        Data.PlayerData.LevelData[397] = new Level { Stars = 2 };
+        var broken = new ServerPlayerData { DataVersion = 1, stars = [1], time = [20f], bCString = [""], starsH = [3], timeH = [] };
+
+        Assert.Throws<InvalidDataException>(() => Data.ConvertServerDataToPlayerDate(broken));
+        Assert.Equal((50, 397), (Data.Coins, Assert.Single(Data.PlayerData.LevelData).Key));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0f)]
+    [InlineData(3500, 2, 0f)]
+    [InlineData(5250, 2, 0.5f)]
+    [InlineData(10499, 3, 0.9997f)]
+    public void Experience_makes_a_level_every_3500(int experience, int level, float fraction)
+    {
+        Assert.Equal(level, ExperienceHelpers.GetLevelByExperience(experience));
+        Assert.Equal(fraction, ExperienceHelpers.GetExperienceSliderValue(experience), 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(0, Car.Fastback)]
+    [InlineData(25, Car.Bluesmobile)]
+    [InlineData(100, Car.Countach)]
+    [InlineData(500, Car.None)]
+    public void The_next_key_car_is_the_cheapest_one_out_of_reach(int keys, Car next) =>
+        Assert.Equal(next, CarPrices.GetCarThatOpensNextAfterKeyAmountOrNone(keys));
+
+    private Simulation Start()
+    {
+        var started = new Simulation(device: device);
+        new Template("Managers", PlayerDataManagers.AddTo).Instantiate();
+        started.Run(0.1f);
+        return started;
+    }
+}

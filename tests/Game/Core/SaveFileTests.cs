@@ -1,0 +1,131 @@
+using System.Formats.Nrbf;
+using System.Globalization;
+using CsCheck;
+
+namespace Vantorra.Tests.Game.Core;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly Device device = new();
+
+    private string SavePath => Path.Combine(device.DataFolder, SaveStore.FileName);
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void The_standard_decoder_reads_every_key_and_value_in_order()
+    {
+        var data = new OrderedDictionary<string, string?> { ["z"] = "åäö 漢", ["lone"] = null, ["long"] = new string('x', 70_000) };
+        foreach (var run in (int[])[2, 300])
+        {
+            for (var i = 0; i < run; i++)
+                data[$"null {run} {i}"] = null;
+            data[$"after {run}"] = "";
+        }
+
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(SaveFileFormat.Write(data)));
+
+        Assert.Equal("LocalDataManager+SerializableData", root.TypeName.FullName);
+        Assert.Equal(data.Keys, ((SZArrayRecord<string>)root.GetArrayRecord("Keys")!).GetArray());
+        Assert.Equal(data.Values, ((SZArrayRecord<string>)root.GetArrayRecord("Values")!).GetArray());
+    }
+
+    [Fact]
+    public void Damaged_bytes_are_refused_or_read_unchanged()
+    {
+        var data = new OrderedDictionary<string, string?> { ["coins"] = "1200", ["none"] = null, ["name"] = "Ada" };
+        var whole = SaveFileFormat.Write(data);
+
+        Gen.Select(Gen.Int[0, whole.Length * 8 - 1], Gen.Bool).Sample((bit, truncate) =>
+        {
+            var bytes = truncate ? whole[..(bit / 8)] : [.. whole];
+            if (!truncate)
+                bytes[bit / 8] ^= (byte)(1 << bit % 8);
+            var failure = Record.Exception(() => Assert.Equal(data, SaveFileFormat.Read(bytes)));
+            Assert.True(failure is null or InvalidDataException, failure?.ToString());
+        }, iter: 3000);
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("foreign")]
+    [InlineData("huge")]
+    [InlineData("claims two billion entries")]
+    public void A_damaged_save_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        using var simulation = new Simulation(device: device);
+        var store = new SaveStore();
+        store.Set("level", 7);
+        store.Set("level", 8);
+        var good = File.ReadAllBytes(SavePath);
+        var keysLength = good.AsSpan().IndexOf((byte[])[0x11, 3, 0, 0, 0]) + 5;
+        byte[] damaged = damage switch
+        {
+            "truncated" => good[..^30],
+            "foreign" => "<html>not a save</html>"u8.ToArray(),
+            "huge" => new byte[40 << 20],
+            _ => [.. good[..keysLength], 0, 0, 0, 0x7F, 0x0E, 0, 0, 0, 0x7F, 0x11, 4, 0, 0, 0, 0, 0, 0, 0, 0x0B],
+        };
+        File.WriteAllBytes(SavePath, damaged);
+
+        var error = Assert.Single(simulation.ErrorsOf(() => store = new SaveStore()));
+        store.Set("other", 1);
+
+        Assert.Contains(SaveStore.FileName, error);
+        Assert.Equal(7, new SaveStore().GetInt("level"));
+        Assert.Equal(damaged.Length, new FileInfo(SavePath + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void A_half_written_draft_left_by_a_killed_process_changes_nothing()
+    {
+        using var simulation = new Simulation(device: device);
+        new SaveStore().Set("level", 7);
+        File.WriteAllBytes(SavePath + ".tmp", File.ReadAllBytes(SavePath)[..20]);
+
+        Assert.Equal(7, new SaveStore().GetInt("level"));
+        new SaveStore().Set("level", 8);
+        Assert.Equal(8, new SaveStore().GetInt("level"));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_is_told_and_saving_resumes_when_it_can()
+    {
+        using var simulation = new Simulation(device: device);
+        var saved = new SceneObject("Save").Add(new LocalDataManager());
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        saved.ColumnsUnlocked = 5;
+        Assert.NotNull(saved.Store.SaveError);
+
+        Directory.Delete(SavePath + ".tmp");
+        simulation.RunUntil(() => saved.Store.SaveError is null, timeout: 5f);
+        Assert.Equal(5, new SaveStore().GetInt("pasdjlp"));
+    }
+
+    [Theory]
+    [InlineData("fi-FI")]
+    [InlineData("tr-TR")]
+    public void The_stored_texts_do_not_follow_the_locale(string locale)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(locale);
+        using var simulation = new Simulation(device: device);
+        var store = new SaveStore();
+        store.Set("decimal", -1.5f);
+        store.Set("numbers", [1, -2]);
+
+        Assert.Equal("-1.5", new SaveStore().GetText("decimal"));
+        Assert.Equal("""{"array":[1,-2]}""", new SaveStore().GetText("numbers"));
+    }
+
+    [Fact]
+    public void A_second_copy_cannot_take_the_data_folder_until_the_first_lets_go()
+    {
+        Assert.True(FolderLock.TryTake(device.DataFolder, out var first));
+        Assert.False(FolderLock.TryTake(device.DataFolder, out _));
+
+        first!.Dispose();
+        Assert.True(FolderLock.TryTake(device.DataFolder, out var second));
+        second!.Dispose();
+    }
+}
