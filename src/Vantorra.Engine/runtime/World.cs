@@ -59,6 +59,7 @@ public sealed class World : IDisposable
         Host.Input.BeginFrame();
         MainThread.RunPosted();
         Scenes.AdvanceLoads();
+        State<PointerDispatcher>().Dispatch();
 
         while (Clock.NextPhysicsStep())
         {
@@ -73,6 +74,7 @@ public sealed class World : IDisposable
         Lifecycle.Run(Phase.AfterFrame);
         Routines.Resume(RoutineMoment.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        State<WidgetStage>().ArrangeLayouts();
     }
 
     /// <summary>The one component of its type. Use <see cref="SingleOrNull{T}"/> where its scene may not be loaded.</summary>

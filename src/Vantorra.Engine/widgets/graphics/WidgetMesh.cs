@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorra.Engine.Widgets.Graphics;
+
+/// <summary>The current world's widgets as triangles from back to front, ready for a renderer.</summary>
+public sealed class WidgetMesh
+{
+    private const float CullMargin = 48f; // canvas units that shadows and outlines may reach beyond a rectangle
+
+    private readonly List<WidgetVertex> vertices = [];
+    private readonly List<WidgetBatch> batches = [];
+    private ShownWidget widget;
+    private Rect? spriteArea;
+    private WidgetBatch open;
+
+    public GlyphAtlas Glyphs { get; } = new();
+
+    public ReadOnlySpan<WidgetVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<WidgetBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>The size of a pixel in the units of the widget being drawn.</summary>
+    internal float Pixel { get; private set; }
+
+    internal bool IsUpright => widget.Frame.ToScreen.M12 == 0f;
+
+    private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 2, 1, 3];
+
+    public void Rebuild()
+    {
+        vertices.Clear();
+        batches.Clear();
+        open = default;
+        var (shown, margin) = (WidgetStage.Current.Survey(), CullMargin * Canvas.Scale);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            widget = shown[i];
+            if (widget.Widget is not Graphic graphic || !widget.Frame.ScreenBounds.Inset(-margin).Overlaps(widget.Clip))
+                continue;
+            (spriteArea, Pixel) = (null, 1f / widget.Frame.PixelsPerUnit);
+            if (widget.Clip != open.Clip)
+                StartBatch(open.Picture);
+            graphic.Draw(this, widget.Frame.Area);
+        }
+
+        StartBatch(null);
+    }
+
+    /// <summary>Lays a sprite over an area for the rest of this widget's triangles.</summary>
+    internal void UseSprite(Sprite sprite, Rect area)
+    {
+        // The resting size chooses the picture, so that a pop does not paint one for every frame.
+        var picture = sprite.PictureFor(MathF.Max(area.Height, area.Width / sprite.Aspect) * Canvas.Scale);
+        spriteArea = area;
+        if (open.Picture is null)
+            open = open with { Picture = picture };
+        else if (open.Picture != picture)
+            StartBatch(picture);
+    }
+
+    internal void Add(Vector2 point, Color color)
+    {
+        if (spriteArea is { } area)
+            Add(point, (point - area.Min) / area.Size, color, sharpness: -1f, 0f);
+        else
+            Add(point, Vector2.Zero, color, sharpness: 0f, 0f);
+    }
+
+    internal void AddQuad(Rect area, Color color)
+    {
+        foreach (var corner in QuadCorners)
+            Add(area.PointAt(ShareOf(corner)), color);
+    }
+
+    internal void AddGlyph(GlyphField field, Vector2 pen, float size, float slant, float swell, Color color)
+    {
+        if (field.Width == 0)
+            return;
+
+        // The field reaches far enough for the widest outline; shade only what this pass can cover.
+        var area = field.Area.Inset(MathF.Max(0f, GlyphField.Range / 2f - swell - Pixel / size));
+        var uv = Glyphs.UvOf(field);
+        foreach (var corner in QuadCorners)
+        {
+            var point = area.PointAt(ShareOf(corner));
+            var place = pen + new Vector2(point.X + point.Y * slant, point.Y) * size;
+            var texel = uv.PointAt((point - field.Area.Min) / field.Area.Size);
+            Add(place, texel, color, GlyphField.Range * size / Pixel, 0.5f - swell / GlyphField.Range);
+        }
+    }
+
+    private static Vector2 ShareOf(int corner) => new(corner & 1, corner >> 1);
+
+    private void Add(Vector2 point, Vector2 uv, Color color, float sharpness, float edge) => vertices.Add(new WidgetVertex(
+        Vector2.Transform(point, widget.Frame.ToScreen),
+        uv,
+        color.Shaded(widget.Brightness).WithAlpha(color.A * widget.Alpha),
+        sharpness,
+        edge,
+        widget.IsGrey ? 1f : 0f));
+
+    private void StartBatch(Texture? picture)
+    {
+        if (vertices.Count > open.FirstVertex)
+            batches.Add(open with { VertexCount = vertices.Count - open.FirstVertex });
+        open = new WidgetBatch(vertices.Count, 0, picture, widget.Clip);
+    }
+}
