@@ -35,10 +35,7 @@ public sealed class AssetReferenceManager : Component, ISingle
         request.Failed.Bind(onFailed ?? ShowError);
     }
 
-    private static void ShowError()
-    {
-        // PENDING(core): SceneController.InstanceOrNull?.SetScriptError();
-    }
+    private static void ShowError() => SceneController.InstanceOrNull?.SetScriptError();
 
     private IEnumerator<Wait> Load(AssetReference reference, Request request)
     {

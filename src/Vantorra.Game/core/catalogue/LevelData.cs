@@ -61,4 +61,7 @@ public sealed record LevelData
 
     public float GetTargetTime(bool isHardLevel) =>
         isHardLevel && OverrideHardLevelTargetTime > 1f ? OverrideHardLevelTargetTime : TargetTime;
+
+    /// <summary>The code with zeros before it, so that levels sort by name: "0042-1".</summary>
+    public string PaddedLevelCode() => new string('0', Math.Max(0, 4 - (ColumnNumber + 1).ToString().Length)) + LevelCode;
 }

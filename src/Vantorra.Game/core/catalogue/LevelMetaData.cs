@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Catalogue;
 
 /// <summary>Sits on the root of every level and holds what its designer decided.</summary>
-public sealed class LevelMetaData : Component
+public sealed class LevelMetaData : Component, ISingle
 {
     /// <summary>The name that marks the endless road, where tricks give points.</summary>
     public const string EndlessName = "Endless";
@@ -82,6 +82,14 @@ public sealed class LevelMetaData : Component
         TwoStarTime = TargetTime + SecondsPerStar,
         OneStarTime = TargetTime + 2f * SecondsPerStar,
     };
+
+    protected override void OnCreate()
+    {
+        if (GameManager.InstanceOrNull is { IsHardLevel: false, DEBUG_TESTAUSTILA: false })
+            HardLevelObjectsParent?.SetActive(false);
+    }
+
+    protected override void OnStart() => V2OnlyObjectsParent?.SetActive(LevelController.InstanceOrNull is { IsSecondRoundLevel: true });
 
     /// <summary>The flips that a level's second round asks for, and its star times in seconds.</summary>
     public sealed record SecondRoundLevelMissions

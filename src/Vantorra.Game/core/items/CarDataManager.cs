@@ -82,7 +82,7 @@ public sealed class CarDataManager : Component, ISingle
             return;
         ProgressRecords.BuyItem(GetCarItemID(car));
         // PENDING(online): FirebaseAnalytics.SetCarPurchased(car);
-        // PENDING(core): GameManager.Instance.NewCarUnlocked(car);
+        GameManager.InstanceOrNull?.NewCarUnlocked();
     }
 
     public void CheckShouldOpenKeyCars()

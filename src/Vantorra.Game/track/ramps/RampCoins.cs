@@ -15,7 +15,8 @@ public sealed class RampCoins : Component
     internal void AddCoins(RampCreator ramp, List<SceneObject> coins)
     {
         coinsByRamp[ramp] = coins;
-        // PENDING(core): coins.ForEach(coin => coin.SetActive(false)) when the running level is a second-round level
+        if (LevelController.InstanceOrNull is { IsSecondRoundLevel: true })
+            coins.ForEach(coin => coin.SetActive(false));
     }
 
     internal void RemoveCoins(RampCreator ramp)

@@ -42,8 +42,7 @@ public sealed class RampCreator : Component
 
     protected override void OnEnable()
     {
-        // PENDING(core): || GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: true }
-        if (Object.Children.Count == 0)
+        if (Object.Children.Count == 0 || GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: true })
             StartRoutine(LateCreateRamp());
     }
 

@@ -1,0 +1,22 @@
+namespace Vantorra.Game.Core.Drive;
+
+/// <summary>The seconds before a race, on the screen and on the clock.</summary>
+internal sealed class Countdown
+{
+    private Routine? routine;
+
+    public void Start(Component owner, float seconds, Action then)
+    {
+        // PENDING(hud): GameUI.Instance.StartCountdown(seconds)
+        routine = owner.CallLater(seconds, then);
+    }
+
+    public void Stop()
+    {
+        if (routine is null)
+            return;
+        // PENDING(hud): GameUI.Instance.StopCountdown()
+        routine.Stop();
+        routine = null;
+    }
+}

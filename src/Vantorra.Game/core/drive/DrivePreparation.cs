@@ -1,0 +1,50 @@
+namespace Vantorra.Game.Core.Drive;
+
+/// <summary>What must be switched, shown and loaded between the arrival of the player's car and the start.</summary>
+internal static class DrivePreparation
+{
+    private const float ShortestStarTime = 0.1f; // s
+
+    public static void SetScene(LevelController drive, LevelMetaData level)
+    {
+        var game = GameManager.Instance;
+        // PENDING(hud): GameUI.Instance.SetEvent(game.IsEvent); the race's start must not call StartLevel, which is under way or follows with the car
+        // PENDING(hud): GameUI.Instance.ShowTournamentGameOverScreen(false), ShowTournamentCrashScreen(false); in a tournament hide the coin and key counters
+        // PENDING(hud): GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound)
+        game.CoinRewardRitualTriggeredOnlyManually = true;
+        game.GemRewardRitualTriggeredOnlyManually = true;
+        game.ExperienceRewardRitualTriggeredOnlyManually = true;
+        // PENDING(cameras): the camera's least distance to the ground = level.Get<CustomDistanceToGround>()?.DistanceToGround, else CameraController.Instance.ResetDistanceToGround()
+        // PENDING(hud): GameUI.Instance.ShowLevelNameAtStart()
+        if (game.IsHardLevel)
+            level.HardLevelObjectsParent?.SetActive(true);
+        LevelController.SetMusicVolume(gameOn: true);
+    }
+
+    public static void SetMode(LevelController drive)
+    {
+        // PENDING(hud): GameUI.Instance.CheckIfPractiseLevelUiVisible(); if (drive.IsTrainRacing) drive.CallLater(0.1f, GameUI.Instance.SetTrainRaceText)
+        // PENDING(hud): CheckIfRacingLevelUiVisible(), CheckIfCupLevelUiVisible(), CheckIfEndlessUiVisible(), CheckIfSecondRoundLevelUiVisible(), SetPersonalBestUI(); in a tournament ShowTimeToBeat(false)
+        var bestTime = LevelDataManager.Instance.GetLevelRecordTime();
+
+        // PENDING(competition): hadBestDrive = the player's own recorded drive of this level exists (not GhostDriveFound, which the spawn clears)
+        drive.Records = new RecordCheck(bestTime, hadBestDrive: bestTime > 0f);
+        DriveRules.For(drive).LoadGhost();
+        // PENDING(hud): GameUI.Instance.SetFadeFromBlack()
+    }
+
+    public static void Finish(LevelController drive, LevelMetaData level)
+    {
+        // PENDING(shell): MainMenuUI.InstanceOrNull?.ToggleLights(true)
+        if (!drive.IsSecondRoundLevel)
+            return;
+
+        if (level.Missions.ThreeStarTime < ShortestStarTime)
+        {
+            Log.Error($"Second Round Target Times not set!!!!! {level.Name}");
+            level.InitializeSecondRoundTargetTimes();
+        }
+
+        // PENDING(levels): foreach (var coin in level.Object.GetAllInChildren<Coin>(includeInactive: true)) coin.Object.SetActive(false);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Vantorra.Game.Core.Drive;
+
+/// <summary>Counts what the player collects and lands, and passes it on to whoever rewards it.</summary>
+internal static class Scoring
+{
+    private const float FlameWheelTimeAfterFlip = 1f; // s
+
+    public static void CountCoin(LevelController drive)
+    {
+        drive.Tally.CoinsCollected++;
+        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CoinsCollectedOneGame, drive.Tally.CoinsCollected) and (CoinsCollectedTotal, 1)
+        drive.OnCoinCollected.Raise();
+    }
+
+    public static void CountFlip(LevelController drive, bool wasBackflip, int turns)
+    {
+        // PENDING(hud): GameUI.Instance.SetFlipText(wasBackflip, turns)
+        if (!GameManager.Instance.IsEndless)
+        {
+            // PENDING(cars): drive.Tally.FlipCoins += CarFlips.GetCoinRewardFromFlip(turns);
+            drive.OnCoinCollected.Raise();
+        }
+
+        drive.HasFlippedAfterCheckPoint = true;
+        drive.PlayerCar?.FlameWheelTimeLeft = FlameWheelTimeAfterFlip;
+        drive.Tally.AddFlip(wasBackflip, turns);
+        // PENDING(endless): if (IsEndlessRoad(drive)) EndlessPointManager.AddPoints(turns * 5 + 5, BACKFLIP or FRONTFLIP), EndlessChallengeManager.FlipDone, EndlessStatsManager.FlipDone
+        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(BackFlips or FrontFlips, 1), and (DoubleFlips, 1) if turns == 2
+        // PENDING(hud): if (drive.IsSecondRoundLevel) SecondRoundLevelsUI.Instance.OnFlipDone(wasBackflip, turns)
+    }
+
+    public static void CountFlameWheel(LevelController drive)
+    {
+        if (!IsEndlessRoad(drive))
+            return;
+        // PENDING(endless): EndlessPointManager.AddPoints(5, FLAME_WHEEL); the endless manager's flameWheelsCollected++; EndlessChallengeManager.FlameWheelDone()
+        LocalDataManager.Instance.EndlessFlameWheelsAlltime++;
+        // PENDING(endless): GameUI.Instance.ShowText($"Ring of fire +{EndlessPointManager.GetPointsWithCurrentMultiplier(5)}")
+    }
+
+    public static void ReportDistanceAndAirTime(CarController? car)
+    {
+        if (car is null)
+            return;
+        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DistanceDriven, (int)car.DistanceDrivenSinceLastCheck) and (AirTimeTotal, (int)car.AirTimeSinceLastCheck)
+        (car.DistanceDrivenSinceLastCheck, car.AirTimeSinceLastCheck) = (0f, 0f);
+    }
+
+    private static bool IsEndlessRoad(LevelController drive) => drive.MetaData?.Name == LevelMetaData.EndlessName;
+}

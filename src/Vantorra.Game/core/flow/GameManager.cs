@@ -1,0 +1,211 @@
+namespace Vantorra.Game.Core.Flow;
+
+/// <summary>Knows what kind of race is chosen and which screen is up, and moves the player between menu, garage and level.</summary>
+public sealed class GameManager : Component, ISingle
+{
+    private static readonly DateTime StartDateOfTestDriveFeature = new(2022, 11, 14, 12, 0, 0);
+
+    private readonly ScreenFlow screens;
+    private readonly LevelLauncher launcher;
+    private readonly CupFlow cups;
+    private bool firstStartOfTheSession = true;
+    private Routine? preload;
+
+    public GameManager()
+    {
+        screens = new ScreenFlow(this);
+        launcher = new LevelLauncher(this);
+        cups = new CupFlow(this, launcher);
+    }
+
+    public static GameManager Instance => World.Current.Single<GameManager>();
+
+    public static GameManager? InstanceOrNull => World.Current.SingleOrNull<GameManager>();
+
+    /// <summary>How far to the side of the player a tournament opponent drives.</summary>
+    public float TournamentOpponentCarOffset { get; init; } = 5f; // m
+
+    // PENDING(competition): public required CupDataHandlerSO CupDataHandler { get; init; }
+    // PENDING(online): public required NotificationManagerSO NotificationManagerSO { get; init; }
+
+    /// <summary>The sun of the levels, then that of the menu scenery. Each enters itself here when its scene is loaded.</summary>
+    public Light?[] GameLights { get; } = new Light?[2];
+
+    /// <summary>Debug-level mode: <see cref="LevelController.DebugLevel"/> is driven at once, without menu or bookkeeping.</summary>
+    public bool DEBUG_TESTAUSTILA { get; init; }
+
+    public bool DEBUG_SECOND_ROUND { get; init; }
+
+    /// <summary>In debug-level mode, the player's best drive runs along as a ghost.</summary>
+    public bool DEBUG_TEST_TOURNAMENT_TRACK { get; init; }
+
+    public Signal OnTimeScaleChanged { get; } = new();
+
+    public Signal OnMainMenuOpened { get; } = new();
+
+    /// <summary>Raised when the garage closes, too.</summary>
+    public Signal OnGarageOpened { get; } = new();
+
+    public Signal OnNewCarUnlocked { get; } = new();
+
+    public Signal OnNewLevelControllerSet { get; } = new();
+
+    public Signal OnCheckForUncountedExperience { get; } = new();
+
+    public Signal OnCheckForUncountedCoins { get; } = new();
+
+    public Signal OnCheckForUncountedGems { get; } = new();
+
+    public Signal OnRestartActivated { get; } = new();
+
+    public Signal<float, float> OnCarUpgradeCameraShake_Intensity_Then_Duration { get; } = new();
+
+    public Signal OnStoreClosed { get; } = new();
+
+    /// <summary>A daily race against a recorded drive.</summary>
+    public bool IsEvent { get; set; }
+
+    public bool IsCup { get; set; }
+
+    public bool IsTournament { get; set; }
+
+    public bool IsEndless { get; set; }
+
+    public bool IsHardLevel { get; set; }
+
+    public int SelectedGlobalOrderNumber { get; set; }
+
+    public int SelectedCupIndex { get; set; }
+
+    public int CurrentCupLevelIndex { get; set; }
+
+    public int CurrentEventIndex { get; set; }
+
+    /// <summary>Only a launch from the garage can cost a ticket.</summary>
+    public bool StartLevelFromGarage { get; set; }
+
+    public bool IsMainMenuOpen { get; internal set; } = true;
+
+    public bool IsGarageOpen { get; internal set; }
+
+    public bool IsStoreOpen { get; internal set; }
+
+    public bool IsGameOn => !IsGarageOpen && !IsMainMenuOpen;
+
+    /// <summary>Gains are counted up on screen only when a result screen asks for it.</summary>
+    public bool CoinRewardRitualTriggeredOnlyManually { get; set; }
+
+    public bool GemRewardRitualTriggeredOnlyManually { get; set; }
+
+    public bool ExperienceRewardRitualTriggeredOnlyManually { get; set; }
+
+    public bool PlayerHasUnlockedNitroPopups { get; set; }
+
+    public int AmountOfLevelStartsSinceLastNitroPopup { get; set; }
+
+    public int AmountOfNitroPopupsPerThisSession { get; set; }
+
+    public int LastMainLevelPassedAfterLevelButtonsBuilt { get; set; }
+
+    /// <summary>The camera sweeps over the level before the start.</summary>
+    public bool ShouldShowStartShow { get; set; }
+
+    // PENDING(online): GatheringLevelStats, GatheringLevelStatsTracked, NotificationOpenedDataOn, FirebaseDB_SettingsHasBeenFetched, and TryToSendNotificationDataToFirebase(notificationWasPressed), which waits at most 9,999 frames for the settings and, if NotificationOpenedDataOn is 1, sends SendDataBaseEvent_PlayerPressedNotification or _PlayerStartedWithin30MinutesOfNotification
+
+    /// <summary>True for the first to ask.</summary>
+    public bool IsFirstStartOfTheSession() => Interlocked.Exchange(ref firstStartOfTheSession, false);
+
+    public void ResetFirstStart() => firstStartOfTheSession = true;
+
+    public static int GetFeatureCarDayIndex() => (Calendar.Now - StartDateOfTestDriveFeature).Days;
+
+    public void SetTimeScale(float timeScale01)
+    {
+        Time.Scale = timeScale01;
+        OnTimeScaleChanged.Raise();
+    }
+
+    public void CheckForUncountedExperience() => OnCheckForUncountedExperience.Raise();
+
+    public void CheckForUncountedCoins() => OnCheckForUncountedCoins.Raise();
+
+    public void CheckForUncountedGems() => OnCheckForUncountedGems.Raise();
+
+    public void TriggerOnMainMenuOpenedEvent() => OnMainMenuOpened.Raise();
+
+    public void NewCarUnlocked() => OnNewCarUnlocked.Raise();
+
+    public void CinemachineCameraShakeEvent(float intensity, float duration) =>
+        OnCarUpgradeCameraShake_Intensity_Then_Duration.Raise(intensity, duration);
+
+    public void OpenMenu() => screens.OpenMenu();
+
+    public void ToggleMenuOff() => screens.CloseMenu();
+
+    public void ToggleGarage(bool enabled) => screens.ToggleGarage(enabled);
+
+    /// <summary>Waits for the end of the frame, so that the button that asked can finish its own work.</summary>
+    public void ToggleGarageAfterOneFrame(bool enabled) => StartRoutine(screens.ToggleGarageAtEndOfFrame(enabled));
+
+    public void CloseMenuAndGarage() => screens.CloseMenuAndGarage();
+
+    public void ToggleStore(bool enabled) => screens.ToggleStore(enabled);
+
+    public void SetIsStoreOpen(bool isOpen) => screens.NoteStore(isOpen);
+
+    public void OpenLoadingScreen() => screens.LeaveForLoadingScreen();
+
+    public void OnLevelButtonClicked(int globalOrderNumber, bool isHardLevel) => launcher.ChooseLevel(globalOrderNumber, isHardLevel);
+
+    public void OnLevelSelectEntered() => IsHardLevel = false;
+
+    public void OnEndlessMainMenuStartButtonPressed() => launcher.ChooseEndless();
+
+    public void ForceToEndlessMode() => (IsEndless, IsTournament) = (true, false);
+
+    public void StartEventRace(int globalOrderNumber, int eventIndex, bool openGarage) =>
+        launcher.ChooseDailyRace(globalOrderNumber, eventIndex, openGarage);
+
+    public void SetEventRaceFinished() => IsEvent = false;
+
+    /// <summary>The tournament then has the scene controller load its level.</summary>
+    public void SetTournament() => launcher.ChooseTournament();
+
+    public void OnCupRaceButtonClicked(int cupIndex, int firstLevelGlobalOrderNumber) => cups.Choose(cupIndex, firstLevelGlobalOrderNumber);
+
+    public void OnNextCupRaceStartPressed() => cups.StartNextRound();
+
+    public void OnCupRestartPressed() => cups.Restart();
+
+    public void SetCupEnded() => IsCup = false;
+
+    /// <summary>Loads the selected level.</summary>
+    public void LoadLevel() => launcher.Load(SelectedGlobalOrderNumber);
+
+    public void LoadLevel(int globalLevelNumber) => launcher.Load(globalLevelNumber);
+
+    public void RestartLevel() => launcher.Restart();
+
+    /// <summary>Selects the next main level, if there is one, and opens the menu.</summary>
+    public void SetNextLevel() => launcher.SelectNextLevel();
+
+    internal static void SetNoLongerFirstStart()
+    {
+        if (LocalDataManager.Instance.IsFirstStart)
+            LocalDataManager.Instance.IsFirstStart = false;
+    }
+
+    internal void PreloadCarsOnce() => preload ??= StartRoutine(CarPreload.Run());
+
+    protected override void OnStart()
+    {
+        if (DEBUG_TESTAUSTILA)
+            return;
+
+        // A new player's first level must not wait for cars that only the garage shows.
+        if (!LevelDataManager.Instance.IsNewPlayer)
+            PreloadCarsOnce();
+        // PENDING(rewards): else IronSourceManager.Instance.SetFirstSession()
+        // PENDING(online): NotificationManagerSO.OnGameStarted()
+    }
+}

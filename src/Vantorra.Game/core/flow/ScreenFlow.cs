@@ -1,0 +1,107 @@
+namespace Vantorra.Game.Core.Flow;
+
+/// <summary>Switches the main menu, the garage, the store and the game's camera on and off together.</summary>
+internal sealed class ScreenFlow(GameManager game)
+{
+    public static void ShowGameCamera(bool isOn)
+    {
+        // PENDING(cameras): CameraController.InstanceOrNull?.Object.SetActive(isOn)
+    }
+
+    public void OpenMenu()
+    {
+        GameManager.SetNoLongerFirstStart();
+        // PENDING(audio): MusicController.Instance.SetFullVolume()
+        ShowMenu(menu: true, scenery: true);
+        ShowGameCamera(false);
+        LevelController.InstanceOrNull?.ResetData();
+        game.IsMainMenuOpen = true;
+        // PENDING(shell): MainMenuUI.Instance.SetMenu()
+        game.OnMainMenuOpened.Raise();
+        game.CheckForUncountedExperience();
+        game.PreloadCarsOnce();
+        CheckForPopupsAtMainMenuOpen();
+        // PENDING(rewards): IronSourceManager.Instance.AskConsentIfShould()
+    }
+
+    public void CloseMenu()
+    {
+        ShowMenu(menu: false, scenery: false);
+        game.IsMainMenuOpen = false;
+    }
+
+    public void ToggleGarage(bool isOpen)
+    {
+        if (game.IsGarageOpen == isOpen)
+            return;
+
+        (game.IsGarageOpen, game.IsMainMenuOpen) = (isOpen, !isOpen);
+        ShowMenu(menu: !isOpen, scenery: true);
+        // PENDING(shell): if (!isOpen) MainMenuUI.Instance.SetMenu()
+        game.OnGarageOpened.Raise();
+        ShowGameCamera(false);
+        ShowGarage(isOpen);
+        if (isOpen)
+            OnGarageShown();
+        game.CheckForUncountedExperience();
+    }
+
+    public IEnumerator<Wait> ToggleGarageAtEndOfFrame(bool isOpen)
+    {
+        yield return Wait.EndOfFrame;
+        ToggleGarage(isOpen);
+    }
+
+    public void CloseMenuAndGarage()
+    {
+        game.IsGarageOpen = false;
+        ShowGarage(false);
+        CloseMenu();
+
+        // Better now, behind the loading screen, than in the middle of a jump.
+        GC.Collect(1);
+    }
+
+    public void LeaveForLoadingScreen()
+    {
+        game.IsGarageOpen = false;
+        // PENDING(shell): BackStack.Clear()
+    }
+
+    public void ToggleStore(bool isOpen)
+    {
+        // PENDING(rewards): StoreUI.Instance.Object.SetActive(isOpen)
+        NoteStore(isOpen);
+    }
+
+    public void NoteStore(bool isOpen)
+    {
+        game.IsStoreOpen = isOpen;
+        if (!isOpen)
+            game.CheckForUncountedExperience();
+    }
+
+    private static void ShowMenu(bool menu, bool scenery)
+    {
+        // PENDING(shell): MainMenuUI.InstanceOrNull?.Object.SetActive(menu); MenuEnvironment.InstanceOrNull?.Object.SetActive(scenery)
+    }
+
+    private static void ShowGarage(bool isOn)
+    {
+        // PENDING(garage): GarageUI.InstanceOrNull?.Object.Parent?.SetActive(isOn)
+    }
+
+    private static void CheckForPopupsAtMainMenuOpen()
+    {
+        // PENDING(competition): return unless TournamentManager.Instance.CurrentState is NotStarted
+        // PENDING(shell): if (MainMenuUI.Instance.CheckShouldShowRateMeDialog()) return;
+        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.OpenDailyTasksAutomatically()
+    }
+
+    private static void OnGarageShown()
+    {
+        // PENDING(garage): BackStack.AddToBackStack(the garage's root)
+        // PENDING(garage): if (!MainMenuUI.Instance.CheckShouldShowRateMeDialog()) GarageUI.Instance.CheckIfShouldShowNitroDealPopup()
+        // PENDING(rewards): IronSourceManager.Instance.SetGarageOpenedToCheckIfShouldShowInitialAd()
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vantorra.Game.Core.Rules;
+
+/// <summary>An ordinary level against another player's recorded drive. It leaves the map's records alone.</summary>
+internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
+{
+    public override void LoadGhost()
+    {
+        // PENDING(competition): TrackDataManager.Instance.LoadEventGhost()
+    }
+
+    public override void Settle(GameResult result)
+    {
+        if (result != GameResult.Victory && !Drive.IsGoalReached)
+            return;
+        // PENDING(competition): EventManager.Instance.SetRaceFinished(false)
+        Wallet.SavePlayfabdataLocally();
+        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CompleteEvents, 1)
+    }
+}

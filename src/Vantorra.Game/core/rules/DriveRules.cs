@@ -1,0 +1,36 @@
+namespace Vantorra.Game.Core.Rules;
+
+/// <summary>What a mode makes of a death, a goal and the end of a drive.</summary>
+internal abstract class DriveRules(LevelController drive)
+{
+    protected static GameManager Game => GameManager.Instance;
+
+    protected static PlayfabDataManager Wallet => PlayfabDataManager.Instance;
+
+    protected LevelController Drive => drive;
+
+    public static DriveRules For(LevelController drive) => Game switch
+    {
+        { IsCup: true } => new CupRules(drive),
+        { IsEvent: true } => new DailyRaceRules(drive),
+        { IsEndless: true } => new EndlessRules(drive),
+        { IsTournament: true } => new TournamentRules(drive),
+        _ => drive.IsRacingLevel ? new RaceRules(drive) : new LevelRules(drive),
+    };
+
+    /// <summary>The player's own best drive, unless the mode has another opponent or none.</summary>
+    public virtual void LoadGhost()
+    {
+        // PENDING(competition): if (!Game.DEBUG_TESTAUSTILA || Game.DEBUG_TEST_TOURNAMENT_TRACK) TrackDataManager.Instance.LoadGhostData()
+    }
+
+    public abstract void OnPlayerDied();
+
+    public virtual void OnOpponentDied(CarController car) { }
+
+    /// <summary>An opponent has already been counted as home.</summary>
+    public abstract void OnGoalReached(CarController car, int place);
+
+    /// <summary>Grants, records and reports what the result is worth.</summary>
+    public abstract void Settle(GameResult result);
+}

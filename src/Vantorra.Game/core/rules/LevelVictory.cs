@@ -1,0 +1,67 @@
+namespace Vantorra.Game.Core.Rules;
+
+/// <summary>The bookkeeping of a won level: its rewards, its record and its reports.</summary>
+internal sealed class LevelVictory(LevelController drive)
+{
+    private readonly LevelData level = drive.Level;
+    private readonly int oldStars = drive.Level.CurrentRecord?.Stars ?? 0;
+    private readonly Car car = CarDataManager.Instance.CurrentCar;
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static LevelDataManager Catalogue => LevelDataManager.Instance;
+
+    private static PlayfabDataManager Wallet => PlayfabDataManager.Instance;
+
+    public void Settle()
+    {
+        if (Game.IsHardLevel)
+            PlayerPrefsHelper.SelectedHardLevelIndex = Catalogue.GetNextHardLevelIndexFromId(level.GlobalOrderNumber, isNext: true);
+        ReportToAnalytics();
+        if (!Game.DEBUG_TESTAUSTILA)
+            Reward();
+        // PENDING(hud): GameUI.Instance.SetSuccessBonusAmounts(150, 3)
+        ReportToDailyTasks();
+        Wallet.SavePlayfabdataLocally();
+    }
+
+    private void Reward()
+    {
+        GameManager.SetNoLongerFirstStart();
+        Catalogue.SetLargestColumnNumberIfBigger(level.ColumnNumber);
+
+        var earnsBonus = drive.StarResult == StarRating.Best && !Catalogue.IsThreeStarBonusCollected(car, level.GlobalOrderNumber);
+        var hasImproved = earnsBonus || drive.WasNewRecord || drive.CoinsCombined > 0 || drive.StarResult > oldStars;
+        if (!hasImproved)
+            return;
+
+        if (earnsBonus)
+            GrantThreeStarBonus();
+        var xp = ExperienceHelpers.ExperiencePerLevelFinish
+            + (oldStars == 0 ? ExperienceHelpers.ExperiencePerLevelFinishedForTheFirstTime : 0)
+            + (earnsBonus ? ExperienceHelpers.ExperiencePerLevelFinishedForTheFirstTimeWithThreeStars : 0);
+        ProgressRecords.SetLevelFinished(level.Index, Game.IsHardLevel, drive.StarResult, drive.GameTime, drive.CoinsCombined, xp);
+    }
+
+    private void GrantThreeStarBonus()
+    {
+        drive.GemBonusFromLevel = level.GemReward * (Game.IsHardLevel ? HardLevelList.GemFactor : 1);
+        Wallet.Gems += drive.GemBonusFromLevel;
+        // PENDING(hud): GameUI.Instance.ShowThreeStarPrizeAnimation = true
+    }
+
+    private void ReportToAnalytics()
+    {
+        // PENDING(rewards): if IronSourceManager.IsDoubleRewardRewardedAdAvailable, the end-reward events "offered" and $"offered_{drive.StarResult}" and the rewarded-ad event "end_reward_lvl_offered" with level.LevelCode; else "capped" if IsDoubleRewardRewardAdCapped; else "no_ad_available"
+        // PENDING(online): FirebaseAnalytics.SetLevelFinished(level.GlobalOrderNumber), and SetLevelFinishedFirstTime if oldStars < 1
+        // PENDING(online): FirebaseAnalytics.SetAverageFps(drive.CurrentAvgFPS, level.GlobalOrderNumber)
+        // PENDING(online): FirebaseAnalytics.SetLevelOneStars, SetLevelTwoStars or SetLevelThreeStars by drive.StarResult
+    }
+
+    private void ReportToDailyTasks()
+    {
+        // PENDING(rewards): CompleteDailyTask: with three stars (CompleteLevelThreeStars, 1) and (CompleteSpecificLevelThreeStars, 1, this level)
+        // PENDING(rewards): (CompleteLevel, 1); (CompleteSpecificLevel, 1, this level); (SpeedRunSpecificLevel, (int)drive.GameTime, this level); (CompleteBonusLevel, 1) if level.IsBonusLevel
+        // PENDING(rewards): (BeatYourTime, 1) if drive.Records is { WasNewRecord: true, WasFirstCompletion: false }; (FinishLevelWithoutDying, 1) if !drive.HasUsedCheckpoint
+    }
+}
