@@ -1,1 +1,6 @@
 global using Vantorra.Dev.Headless;
+global using Vantorra.Desktop;
+global using Vantorra.Desktop.Windowing;
+global using Vantorra.Dev;
+global using Vantorra.Dev.Benchmarks;
+global using Vantorra.Dev.Shots;

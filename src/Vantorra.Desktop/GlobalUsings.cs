@@ -1,0 +1,3 @@
+global using Vantorra.Desktop.Drawing;
+global using Vantorra.Desktop.Gpu;
+global using Vantorra.Desktop.Windowing;

@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorra.Desktop.Drawing;
+
+/// <summary>Goes through a stage and collects what one camera sees and what throws a shadow into its view.</summary>
+internal sealed class DrawList : IDisposable
+{
+    private readonly GpuAssets assets;
+    private readonly Lamps lamps;
+    private readonly QuadStream quads = new();
+    private CameraView view;
+    private Frustum frustum;
+
+    public DrawList(GpuAssets assets, Lamps lamps)
+    {
+        (this.assets, this.lamps) = (assets, lamps);
+        (Solid, Translucent, Casters) = (new DrawQueue(quads), new DrawQueue(quads), new DrawQueue(quads));
+    }
+
+    public DrawQueue Solid { get; }
+
+    public DrawQueue Translucent { get; }
+
+    public DrawQueue Casters { get; }
+
+    public void Collect(Stage stage, in CameraView cameraView, in Frustum seen, ShadowMap? shadows)
+    {
+        (view, frustum) = (cameraView, seen);
+        quads.Clear();
+        Solid.Clear();
+        Translucent.Clear();
+        Casters.Clear();
+
+        var renderers = stage.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            switch (renderers[i])
+            {
+                case MeshRenderer mesh:
+                    AddMesh(mesh, shadows);
+                    break;
+                case ParticleEmitter { Count: > 0 } emitter when emitter.IsShownIn(view):
+                    AddParticles(emitter);
+                    break;
+                case LineRenderer { Points.Count: > 1 } line when line.IsShownIn(view):
+                    AddLine(line);
+                    break;
+            }
+        }
+
+        quads.Upload();
+        Solid.SortNearestFirst();
+        Translucent.SortFarthestFirst();
+        Casters.SortNearestFirst();
+    }
+
+    public void Dispose() => quads.Dispose();
+
+    private static bool IsSolid(Material material, Color tint) => material.Blend == BlendMode.Opaque && tint.A >= 1f;
+
+    private void AddMesh(MeshRenderer renderer, ShadowMap? shadows)
+    {
+        var (bounds, material) = (renderer.Bounds, renderer.Material);
+        var isSeen = frustum.Touches(bounds, material.IsFogged);
+        var casts = shadows is not null && renderer.CastsShadow && IsSolid(material, renderer.Tint) && shadows.Frustum.Touches(bounds);
+        if (!(isSeen || casts) || renderer.Tint.A <= 0f || renderer.Mesh.Indices.Length == 0 || !renderer.IsShownIn(view))
+            return;
+
+        var item = new Drawable { Mesh = assets.Meshes[renderer.Mesh], Material = Material.Plain, Pose = renderer.Transform.LocalToWorld };
+        if (casts)
+            Casters.Add(item);
+        if (isSeen)
+            Add(item with { TextureOffset = renderer.TextureOffset }, material, renderer.Tint, bounds);
+    }
+
+    private void AddParticles(ParticleEmitter emitter)
+    {
+        var (first, middle) = (quads.Count, Vector3.Zero);
+        for (var i = 0; i < emitter.Count; i++)
+        {
+            var particle = emitter[i];
+            var reach = particle.Size * (emitter.Mesh?.Bounds.Size.Length() ?? 1f) + particle.Velocity.Length() * emitter.Stretch;
+            var bounds = Bounds.Centered(particle.Position, new Vector3(2f * reach));
+            if (particle.Size <= 0f || particle.Color.A <= 0f || !frustum.Touches(bounds, emitter.Material.IsFogged))
+                continue;
+            if (emitter.Mesh is { } mesh)
+            {
+                var pose = Matrix4x4.Pose(particle.Position, Quaternion.AngleAxis(particle.Angle, particle.Axis), new Vector3(particle.Size));
+                Add(new Drawable { Mesh = assets.Meshes[mesh], Pose = pose }, emitter.Material, particle.Color, bounds);
+                continue;
+            }
+
+            quads.AddSprite(particle, emitter.Stretch, view);
+            middle += particle.Position;
+        }
+
+        AddQuadsSince(first, emitter.Material, middle / Math.Max(1, quads.Count - first));
+    }
+
+    private void AddLine(LineRenderer line)
+    {
+        var first = quads.Count;
+        quads.AddRibbon(CollectionsMarshal.AsSpan(line.Points), view.Position, frustum);
+
+        // Marks lie on a surface, so whatever else is translucent there is above them.
+        var isMark = line.Points[^1].Normal != Vector3.Zero;
+        AddQuadsSince(first, line.Material, isMark ? view.Position + Vector3.Down * view.FarClip : line.Points[line.Points.Count / 2].Position);
+    }
+
+    private void AddQuadsSince(int first, Material material, Vector3 middle)
+    {
+        if (quads.Count > first)
+            Add(new Drawable { Quads = (first, quads.Count - first), Pose = Matrix4x4.Identity }, material, Color.White, new(middle, middle));
+    }
+
+    private void Add(Drawable item, Material material, Color tint, in Bounds bounds)
+    {
+        var isSolid = IsSolid(material, tint);
+        item.Material = material;
+        item.Tint = material.Color * tint;
+        item.IsLamplit = material.IsLit && lamps.ShineOn(bounds);
+
+        // Wide solids such as the ground count as far away, since the small things stand in front of them.
+        item.Depth = Vector3.Distance(bounds.Center, view.Position) + (isSolid ? bounds.Extents.Z : 0f);
+        (isSolid ? Solid : Translucent).Add(item);
+    }
+}

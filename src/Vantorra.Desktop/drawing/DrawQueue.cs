@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Vantorra.Desktop.Drawing;
+
+/// <summary>The things that one pass draws, put in order and joined into as few draws as can be.</summary>
+internal sealed unsafe class DrawQueue(QuadStream quads)
+{
+    private const int IndexBits = 20;
+
+    private readonly List<Drawable> items = [];
+    private readonly List<ulong> order = [];
+    private readonly Instance[] instances = new Instance[Instance.MaxPerDraw];
+
+    /// <summary>Readies the card for something and returns where its instances go.</summary>
+    public delegate int Prepare(in Drawable item);
+
+    public void Clear() => items.Clear();
+
+    public void Add(in Drawable item) => items.Add(item);
+
+    /// <summary>Hidden pixels are then skipped. All copies of a mesh go with its nearest, so that they share draws.</summary>
+    public void SortNearestFirst()
+    {
+        var all = CollectionsMarshal.AsSpan(items);
+        foreach (ref var item in all)
+            item.Mesh?.SortDepth = float.MaxValue;
+        foreach (ref var item in all)
+            item.Mesh?.SortDepth = MathF.Min(item.Mesh.SortDepth, item.Depth);
+
+        order.Clear();
+        foreach (ref var item in all)
+        {
+            var kind = (uint)(RuntimeHelpers.GetHashCode(item.Mesh) ^ RuntimeHelpers.GetHashCode(item.Material)) & 0x7FF;
+            Enlist(Rank(item.Mesh?.SortDepth ?? item.Depth) << 12 | kind << 1 | (item.IsLamplit ? 1u : 0u));
+        }
+
+        order.Sort();
+    }
+
+    public void SortFarthestFirst()
+    {
+        order.Clear();
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+            Enlist(uint.MaxValue - Rank(item.Depth));
+        order.Sort();
+    }
+
+    public void Draw(Prepare prepare, in Frustum frustum)
+    {
+        for (var next = 0; next < order.Count;)
+        {
+            ref var first = ref ItemAt(next);
+            var count = 0;
+            do
+            {
+                ref var item = ref ItemAt(next++);
+                instances[count++] = Instance.At(item.Pose, item.Tint);
+            }
+            while (next < order.Count && count < instances.Length && first.BatchesWith(ItemAt(next)));
+
+            ShaderProgram.Set<Instance>(prepare(first), instances.AsSpan(0, count));
+            Gl.FrontFace(first.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            if (first.Mesh is not { } mesh)
+                quads.Draw(first.Quads);
+            else if (count > 1 || mesh.Sections.Length == 1)
+                mesh.Array.Draw(0, mesh.IndexCount, count);
+            else
+                DrawSeenSections(mesh, first, frustum);
+        }
+    }
+
+    // The bits of floats that are not negative sort as the numbers do.
+    private static ulong Rank(float depth) => BitConverter.SingleToUInt32Bits(depth > 0f ? depth : 0f);
+
+    private static void DrawSeenSections(GpuMesh mesh, in Drawable item, in Frustum frustum)
+    {
+        var runStart = 0;
+        for (var i = 0; i <= mesh.Sections.Length; i++)
+        {
+            if (i < mesh.Sections.Length && frustum.Touches(mesh.Sections[i].Transformed(item.Pose), item.Material.IsFogged))
+                continue;
+            var (from, to) = (runStart * GpuMesh.IndicesPerSection, Math.Min(i * GpuMesh.IndicesPerSection, mesh.IndexCount));
+            if (to > from)
+                mesh.Array.Draw(from, to - from, 1);
+            runStart = i + 1;
+        }
+    }
+
+    private void Enlist(ulong key) => order.Add(key << IndexBits | (uint)order.Count);
+
+    private ref Drawable ItemAt(int place) => ref CollectionsMarshal.AsSpan(items)[(int)(order[place] & (1 << IndexBits) - 1)];
+}

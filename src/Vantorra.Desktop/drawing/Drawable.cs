@@ -1,0 +1,25 @@
+namespace Vantorra.Desktop.Drawing;
+
+/// <summary>One thing to draw: a mesh at a pose, or a run of this frame's quads.</summary>
+internal struct Drawable
+{
+    public GpuMesh? Mesh;
+    public (int First, int Count) Quads;
+    public Material Material;
+    public Matrix4x4 Pose;
+    public Color Tint;
+    public Vector2 TextureOffset;
+    public float Depth;
+    public bool IsLamplit;
+
+    public readonly bool IsMirrored => Vector3.Dot(Pose.X.AsVector3(), Vector3.Cross(Pose.Y.AsVector3(), Pose.Z.AsVector3())) < 0f;
+
+    /// <summary>Whether one draw can do both. A long mesh is drawn alone, since only a stretch of each copy is seen.</summary>
+    public readonly bool BatchesWith(in Drawable other) =>
+        Mesh is { Sections.Length: <= 4 }
+        && Mesh == other.Mesh
+        && ReferenceEquals(Material, other.Material)
+        && TextureOffset == other.TextureOffset
+        && IsLamplit == other.IsLamplit
+        && IsMirrored == other.IsMirrored;
+}

@@ -1,0 +1,106 @@
+namespace Vantorra.Desktop.Drawing;
+
+/// <summary>Draws the current world as one camera sees it: shadows, solids, the sky, then what is translucent.</summary>
+internal sealed unsafe class ScenePainter : IDisposable
+{
+    private readonly bool isThrifty = GraphicsDriver.IsSoftware();
+    private readonly SurfacePainter surfaces;
+    private readonly SkyPainter skyPainter;
+    private readonly DrawList list;
+    private readonly DrawQueue.Prepare useMaterial;
+    private ShadowMap? shadowMap;
+    private SmoothTarget? smoothTarget;
+
+    public ScenePainter(GpuAssets assets)
+    {
+        surfaces = new SurfacePainter(assets, isThrifty);
+        skyPainter = new SkyPainter(assets, surfaces);
+        list = new DrawList(assets, surfaces.Lamps);
+        useMaterial = (in item) => surfaces.Use(item.Material, item.TextureOffset, item.IsLamplit);
+    }
+
+    /// <summary>Leaves the framebuffer bound, and the card as the window library expects it for flat drawing.</summary>
+    public void Draw(in CameraView view, uint framebuffer)
+    {
+        var stage = Stage.Current;
+        var frustum = new Frustum(Projection.WorldToClip(view), Atmosphere.Current.Visibility);
+        var shadows = AimShadows(stage, view);
+        surfaces.Lamps.Choose(stage.Lights, view.Position, frustum);
+        list.Collect(stage, view, frustum, shadows);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        shadows?.Draw(list.Casters);
+
+        // A graphics card smooths edges for next to nothing.
+        var smooth = Quality.Level >= Quality.Medium || !isThrifty ? SmoothTargetOf((int)view.Size.X, (int)view.Size.Y) : null;
+        Begin(smooth?.Framebuffer ?? framebuffer, view);
+        var lighting = Lighting.Of(view, stage, shadows);
+        surfaces.SetLighting(lighting);
+        list.Solid.Draw(useMaterial, frustum);
+
+        Rlgl.DisableDepthMask();
+        if (view.ShowsSky && stage.Sky is { } sky)
+            skyPainter.Draw(sky, view, lighting);
+        DrawTranslucent(frustum);
+        RestoreFlatDrawing();
+        smooth?.CopyTo(framebuffer);
+    }
+
+    public void Dispose()
+    {
+        smoothTarget?.Dispose();
+        shadowMap?.Dispose();
+        list.Dispose();
+        skyPainter.Dispose();
+        surfaces.Dispose();
+    }
+
+    private static void Begin(uint framebuffer, in CameraView view)
+    {
+        using var _ = DriverTime.Measure();
+        var color = Vertex.Pack(view.ClearColor);
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, (int)view.Size.X, (int)view.Size.Y);
+        Rlgl.ClearColor((byte)color, (byte)(color >> 8), (byte)(color >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    private static void RestoreFlatDrawing()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+    }
+
+    /// <summary>Pulled a hair towards the camera, so that marks and blobs do not flicker on the ground they lie on.</summary>
+    private void DrawTranslucent(in Frustum frustum)
+    {
+        Rlgl.EnableColorBlend();
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(-1f, -4f);
+        list.Translucent.Draw(useMaterial, frustum);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    private ShadowMap? AimShadows(Stage stage, in CameraView view)
+    {
+        if (Quality.Level < Quality.High || stage.Sun is not { Intensity: > 0f } sun)
+            return null;
+        shadowMap ??= new ShadowMap(isThrifty ? 1536 : 4096);
+        shadowMap.Aim(view, sun.Transform.Forward);
+        return shadowMap;
+    }
+
+    private SmoothTarget SmoothTargetOf(int width, int height)
+    {
+        if (smoothTarget?.Width == width && smoothTarget.Height == height)
+            return smoothTarget;
+        smoothTarget?.Dispose();
+        return smoothTarget = new SmoothTarget(width, height);
+    }
+}

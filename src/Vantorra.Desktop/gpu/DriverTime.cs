@@ -1,0 +1,19 @@
+using System.Diagnostics;
+
+namespace Vantorra.Desktop.Gpu;
+
+/// <summary>Adds up the time spent inside the graphics driver, so that a frame's own cost can be told from the driver's.</summary>
+public readonly struct DriverTime : IDisposable
+{
+    private static long totalTicks;
+
+    private readonly long start;
+
+    private DriverTime(long start) => this.start = start;
+
+    public static TimeSpan Total => Stopwatch.GetElapsedTime(0, totalTicks);
+
+    internal static DriverTime Measure() => new(Stopwatch.GetTimestamp());
+
+    public void Dispose() => totalTicks += Stopwatch.GetTimestamp() - start;
+}

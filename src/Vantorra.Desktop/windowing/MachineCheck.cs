@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Vantorra.Desktop.Windowing;
+
+/// <summary>Finds out what is missing for a window before the window library crashes over it.</summary>
+internal static unsafe class MachineCheck
+{
+    private const string NoOpenGl = "OpenGL 3.3 is not available; install a graphics driver (on Debian: libgl1 libglx-mesa0 libgl1-mesa-dri).";
+
+    public static void BeforeOpeningWindow()
+    {
+        if (OperatingSystem.IsLinux())
+            RequireDisplay();
+        if (!NativeLibrary.TryLoad(GraphicsDriver.LibraryName, out _))
+            throw new MachineException(NoOpenGl);
+        if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out _))
+            throw new MachineException($"there is no window library for this kind of machine ({RuntimeInformation.RuntimeIdentifier}).");
+
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+    }
+
+    private static void RequireDisplay()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } name)
+            throw new MachineException("there is no display to open a window on (DISPLAY is not set).");
+        if (!NativeLibrary.TryLoad("libX11.so.6", out _))
+            throw new MachineException($"display {name} cannot be used without the X11 library (on Debian: libx11-6).");
+    }
+
+    /// <summary>When it cannot make a window, the library only warns and then crashes. This is the last moment to leave.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var problem = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => $"the display {Environment.GetEnvironmentVariable("DISPLAY")} cannot be opened.",
+            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => NoOpenGl,
+            "GLFW: Failed to get primary monitor" or "SYSTEM: Failed to initialize platform" => "the display has no screen to use.",
+            _ => null,
+        };
+        if (problem is not null)
+            Environment.Exit(ExitCode.Fail(problem));
+    }
+}

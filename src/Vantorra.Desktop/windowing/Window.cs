@@ -1,0 +1,58 @@
+using Raylib_cs;
+using Texture = Vantorra.Engine.Rendering.Texture;
+
+namespace Vantorra.Desktop.Windowing;
+
+/// <summary>The program's one window, and the renderer that lives as long as it does.</summary>
+public sealed class Window : IDisposable
+{
+    private const int DefaultWidth = 1280, DefaultHeight = 720, SmallestWidth = 640, SmallestHeight = 360;
+
+    private readonly FramePainter painter;
+
+    private Window(ConfigFlags flags)
+    {
+        MachineCheck.BeforeOpeningWindow();
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vantorra");
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        painter = new FramePainter();
+    }
+
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <exception cref="MachineException">There is no display or no OpenGL.</exception>
+    public static Window Open(bool waitsForDisplay = true) =>
+        new(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+
+    /// <summary>For taking pictures only.</summary>
+    public static Window OpenHidden() => new(ConfigFlags.HiddenWindow);
+
+    /// <summary>Draws the world's frame, shows it, and collects the keys and mouse moves that have come in since.</summary>
+    public void Show(World world)
+    {
+        Raylib.BeginDrawing();
+        painter.DrawToWindow(world);
+        using (DriverTime.Measure())
+            Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the world's frame into a picture as large as its host's screen.</summary>
+    public Texture Photograph(World world)
+    {
+        var picture = new Texture((int)world.Host.ScreenSize.X, (int)world.Host.ScreenSize.Y);
+        painter.DrawToPicture(world, picture);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
+}
