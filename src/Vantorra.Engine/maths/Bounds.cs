@@ -24,6 +24,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The box around everything that this one passes over in a move.</summary>
+    public Bounds Swept(Vector3 move) => new(Vector3.Min(Min, Min + move), Vector3.Max(Max, Max + move));
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;

@@ -40,6 +40,8 @@ public sealed class World : IDisposable
 
     internal RoutineRunner Routines { get; }
 
+    internal Simulator Physics { get; } = new();
+
     public void MakeCurrent()
     {
         current = this;
@@ -63,10 +65,13 @@ public sealed class World : IDisposable
 
         while (Clock.NextPhysicsStep())
         {
+            Physics.BeginStep();
             Lifecycle.Run(Phase.PhysicsStep);
+            Physics.Step();
             Routines.Resume(RoutineMoment.PhysicsStep);
         }
 
+        Physics.Show(Clock.StepFraction);
         Lifecycle.Run(Phase.Frame);
         Routines.Resume(RoutineMoment.Frame);
         State<TweenRunner>().Advance();
@@ -113,7 +118,8 @@ public sealed class World : IDisposable
             components.Count,
             objects.Sum(o => o.OwnedResourceCount),
             components.Sum(c => c.SubscriptionCount),
-            Routines.RunningCount);
+            Routines.RunningCount,
+            Physics.BodyCount);
     }
 
     /// <summary>Quits: every component hears of it, then everything is destroyed.</summary>
@@ -128,6 +134,7 @@ public sealed class World : IDisposable
         foreach (var state in states.Values.OfType<IDisposable>().Reverse().ToList())
             state.Dispose();
         states.Clear();
+        Physics.Dispose();
         current = null;
     }
 

@@ -32,6 +32,8 @@ public abstract class Component : Entity
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
+    internal bool IsBeingDestroyed => isBeingDestroyed;
+
     internal int Order { get; private set; }
 
     internal Phase ListedIn { get; set; }
@@ -137,6 +139,16 @@ public abstract class Component : Entity
 
     internal void NotifyFocus(bool hasFocus) => Guard.Run(this, c => c.OnFocusChanged(hasFocus), this);
 
+    internal void NotifyTouch(Collision collision, bool isTrigger, TouchStage stage) => Guard.Run((this, collision), (isTrigger, stage) switch
+    {
+        (true, TouchStage.Enter) => static t => t.Item1.OnTriggerEnter(t.collision.Collider),
+        (true, TouchStage.Stay) => static t => t.Item1.OnTriggerStay(t.collision.Collider),
+        (true, _) => static t => t.Item1.OnTriggerExit(t.collision.Collider),
+        (false, TouchStage.Enter) => static t => t.Item1.OnCollisionEnter(t.collision),
+        (false, TouchStage.Stay) => static t => t.Item1.OnCollisionStay(t.collision),
+        _ => static t => t.Item1.OnCollisionExit(t.collision),
+    }, this);
+
     internal void NotifyQuit()
     {
         if (isCreated)
@@ -165,6 +177,24 @@ public abstract class Component : Entity
 
     /// <summary>When everything has moved: the moment for cameras and followers.</summary>
     protected virtual void OnAfterFrame() { }
+
+    /// <summary>
+    /// Triggers and contacts are reported after each step, for each pair of colliders, to the collider's object and to its
+    /// body's. Disabled components hear of them too. A collider that is switched off leaves without a word.
+    /// </summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <inheritdoc cref="OnTriggerEnter"/>
+    protected virtual void OnCollisionEnter(Collision collision) { }
+
+    /// <summary>Not while both bodies are asleep.</summary>
+    protected virtual void OnCollisionStay(Collision collision) { }
+
+    protected virtual void OnCollisionExit(Collision collision) { }
 
     protected virtual void OnDisable() { }
 

@@ -14,6 +14,9 @@ public sealed class Transform
 
     internal Transform(SceneObject sceneObject) => Object = sceneObject;
 
+    /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
 
     public Transform? Parent => Object.Parent?.Transform;
@@ -127,6 +130,7 @@ public sealed class Transform
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         for (var i = 0; i < Object.Children.Count; i++)
             Object.Children[i].Transform.Invalidate();
     }

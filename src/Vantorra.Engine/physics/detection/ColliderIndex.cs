@@ -1,0 +1,117 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Vantorra.Engine.Physics.Detection;
+
+/// <summary>Finds the colliders near a place. It catches up with those that have moved only when it is asked.</summary>
+internal sealed class ColliderIndex
+{
+    private const float LongestBoxedRay = 30f; // m
+
+    // Apart, because what has no body only ever looks for what has one.
+    private readonly DynamicTree withBody = new(static (_, _) => false);
+    private readonly DynamicTree withoutBody = new(static (_, _) => false);
+    private readonly List<PlacedCollider> stale = [];
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private int lastId;
+
+    /// <summary>The colliders that belong to a body.</summary>
+    public List<PlacedCollider> Attached { get; } = [];
+
+    /// <summary>The colliders that have moved or appeared since the last step. Some may be off again.</summary>
+    public List<PlacedCollider> Moved { get; } = [];
+
+    /// <summary>Where solid colliders have gone from since the last step.</summary>
+    public List<Bounds> Vacated { get; } = [];
+
+    public int NextId() => ++lastId;
+
+    public void Enqueue(PlacedCollider collider) => stale.Add(collider);
+
+    public void Remove(PlacedCollider collider)
+    {
+        if (collider.Tree is not null && !collider.Collider.IsTrigger && Attached.Count > 0)
+            Vacated.Add(collider.Bounds);
+        MoveTo(null, collider);
+    }
+
+    public void Refresh()
+    {
+        if (stale.Count == 0)
+            return;
+        foreach (var collider in stale)
+        {
+            if (!collider.Update())
+                continue;
+            MoveTo(collider.Body is null ? withoutBody : withBody, collider);
+            if (!collider.HasMoved)
+                Moved.Add(collider);
+            collider.HasMoved = true;
+        }
+
+        stale.Clear();
+    }
+
+    public void ForgetMoves()
+    {
+        foreach (var collider in Moved)
+            collider.HasMoved = false;
+        Moved.Clear();
+    }
+
+    /// <summary>Refills a list with the colliders whose boxes meet a box, oldest first.</summary>
+    public void Find(Bounds box, List<PlacedCollider> found, bool onlyWithBody = false)
+    {
+        var query = new JBoundingBox(box.Min, box.Max);
+        withBody.Query(candidates, query);
+        if (!onlyWithBody)
+            withoutBody.Query(candidates, query);
+        TakeCandidates(found);
+    }
+
+    /// <summary>Refills a list with the colliders that a ray may hit, oldest first.</summary>
+    public void Find(in Ray ray, List<PlacedCollider> found)
+    {
+        if (ray.Length <= LongestBoxedRay)
+        {
+            Find(new Bounds(ray.Origin, ray.Origin).Including(ray.At(ray.Length)), found);
+            return;
+        }
+
+        withBody.Query(candidates, ray.Origin, ray.Direction);
+        withoutBody.Query(candidates, ray.Origin, ray.Direction);
+        TakeCandidates(found);
+    }
+
+    private void TakeCandidates(List<PlacedCollider> found)
+    {
+        found.Clear();
+        foreach (var candidate in candidates)
+        {
+            var collider = (PlacedCollider)candidate;
+            var slot = found.Count;
+            while (slot > 0 && found[slot - 1].Id > collider.Id)
+                slot--;
+            found.Insert(slot, collider);
+        }
+
+        candidates.Clear();
+    }
+
+    private void MoveTo(DynamicTree? tree, PlacedCollider collider)
+    {
+        if (collider.Tree == tree)
+        {
+            tree?.Update(collider);
+            return;
+        }
+
+        collider.Tree?.RemoveProxy(collider);
+        if (collider.Tree == withBody)
+            Attached.Remove(collider);
+        collider.Tree = tree;
+        tree?.AddProxy(collider, active: false);
+        if (tree == withBody)
+            Attached.Add(collider);
+    }
+}

@@ -1,0 +1,85 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Vantorra.Engine.Physics.Detection;
+
+/// <summary>Where a moving shape touches one convex piece of another collider, or will within this step.</summary>
+internal struct Contact
+{
+    /// <summary>Shapes this near each other count as touching.</summary>
+    public const float Margin = 0.02f; // m
+
+    // A shape that reaches no further than this under a triangle's plane is riding on it, not striking its edge.
+    private const float RidingDepth = 0.08f; // m
+
+    public PlacedCollider Other;
+    public int PieceNumber;
+    public Convex Piece;
+
+    /// <summary>The way in which the mover is pushed.</summary>
+    public Vector3 Normal;
+
+    /// <summary>Measured from the mover's centre, as is <see cref="OnOther"/>.</summary>
+    public Vector3 OnMover;
+
+    public Vector3 OnOther;
+
+    /// <summary>How far the mover goes, relative to the piece, before they touch.</summary>
+    public Vector3 Approach;
+
+    /// <summary>Lower comes first: the depth, negated, of a touch, or the margin plus the share of the step until one.</summary>
+    public float Rank;
+
+    public readonly bool IsAhead => Rank > Margin;
+
+    /// <summary>Fills in the rest from <see cref="Piece"/>, unless the two stay apart during a move.</summary>
+    public bool Find(in Convex mover, Vector3 move)
+    {
+        var offset = Piece.Center - mover.Center;
+        if (Piece.IsTriangle && !MayReachFront(mover, offset, move))
+            return false;
+        if (!NarrowPhase.Collision(mover, Piece, JQuaternion.Identity, offset, out var onMover, out var onOther, out var inward, out var depth))
+            return false;
+
+        (Rank, Approach) = (-depth, Vector3.Zero);
+        if (IsAhead)
+        {
+            if (Vector3.Dot(move, inward) < -depth
+                || !NarrowPhase.Sweep(mover, Piece, JQuaternion.Identity, offset, -move, out onMover, out onOther, out inward, out var time)
+                || time is <= 0f or > 1f)
+                return false;
+            (Rank, Approach) = (Margin + MathF.Max(time, 1e-4f), move * time);
+        }
+
+        (Normal, OnMover, OnOther) = (-(Vector3)inward, onMover, onOther);
+        if (Piece.IsTriangle)
+            PreferFace(mover, offset);
+        return Normal.LengthSquared() > 0.5f;
+    }
+
+    /// <summary>Whether this piece stays below the surface that another contact already holds the mover on.</summary>
+    public readonly bool LiesUnder(in Contact support, Vector3 moverCenter) =>
+        Vector3.Dot(Piece.Center - moverCenter - support.OnOther, support.Normal) + Piece.Reach(support.Normal) < 2f * Margin;
+
+    private readonly bool MayReachFront(in Convex mover, Vector3 offset, Vector3 move)
+    {
+        var face = Piece.FaceNormal;
+        var height = -Vector3.Dot(offset, face);
+        var isComingRound = height + Vector3.Dot(move, face) > 0f;
+        return (height > 0f || isComingRound) && height - mover.Reach(-face) < Margin + MathF.Max(0f, -Vector3.Dot(move, face));
+    }
+
+    private void PreferFace(in Convex mover, Vector3 offset)
+    {
+        var face = Piece.FaceNormal;
+        var lowest = mover.Furthest(-face);
+        var fromPiece = lowest + Approach - offset;
+        var depth = -Vector3.Dot(fromPiece, face);
+        if (!IsAhead && Piece.Covers(fromPiece) && Vector3.Dot(offset, face) < 0f)
+            (Normal, OnMover, OnOther, Rank) = (face, lowest, lowest + face * depth, MathF.Min(-depth, Margin));
+        else if (depth < RidingDepth)
+            Normal = face;
+        else if (Vector3.Dot(Normal, face) < -0.1f)
+            Normal = Vector3.Zero;
+    }
+}

@@ -1,0 +1,93 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Vantorra.Engine.Physics.Detection;
+
+/// <summary>Hands contacts to the solver, and reads back which of them bore a load or ended up closed.</summary>
+internal sealed class ContactFeed(Touches touches)
+{
+    private const uint CenterPiece = uint.MaxValue;
+    private const int SolvedSlotsShift = 4;
+
+    private readonly List<Fed> fed = [];
+    private CollisionManifold manifold;
+
+    public void Add(Jitter2.World solver, PlacedCollider mover, in Contact contact)
+    {
+        var shape = mover.Shape;
+        var arbiter = Open(solver, mover, contact.Other, (uint)contact.PieceNumber, shape.Center + contact.OnMover, contact.Normal);
+
+        // The patch is found where the two will meet, and then handed over with the gap that is still between them.
+        manifold.BuildManifold(
+            shape, contact.Piece, JQuaternion.Identity, JQuaternion.Identity, contact.Approach, contact.Piece.Center - shape.Center,
+            contact.OnMover + contact.Approach, contact.OnOther, -contact.Normal);
+        for (var i = 0; i < manifold.Count; i++)
+        {
+            var onMover = (Vector3)manifold.ManifoldA[i] - contact.Approach;
+            var gap = Vector3.Dot(onMover - (Vector3)manifold.ManifoldB[i], contact.Normal);
+            Register(solver, arbiter, shape.Center + onMover, contact.Normal, gap);
+        }
+    }
+
+    /// <summary>
+    /// A shape that strikes with one corner spins round it and loses little speed, which at racing speed carries its middle
+    /// through a thin deck within the step. So the middle gets a contact of its own.
+    /// </summary>
+    public void GuardCenter(Jitter2.World solver, PlacedCollider mover, PlacedCollider other, Vector3 move)
+    {
+        var shape = mover.Shape;
+        var (length, radius) = (move.Length(), shape.InnerRadius);
+        if (length <= radius / 2f || !other.Raycast(new Ray(shape.Center, move / length, length + radius), out var distance, out var normal))
+            return;
+        var point = shape.Center - normal * radius;
+        var gap = -Vector3.Dot(move / length, normal) * distance - radius;
+        Register(solver, Open(solver, mover, other, CenterPiece, point, normal), point, normal, MathF.Max(0f, gap));
+    }
+
+    public void Confirm(Jitter2.World solver)
+    {
+        foreach (var (touch, key, mover, gap) in fed)
+        {
+            if (!solver.GetArbiter(key.Key1, key.Key2, out var arbiter))
+                continue;
+            ref var data = ref arbiter.Handle.Data;
+            ReadOnlySpan<ContactData.Contact> slots = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+            for (var i = 0; i < slots.Length; i++)
+            {
+                var wasSolved = ((data.UsageMask | (data.UsageMask >> SolvedSlotsShift)) & (1u << i)) != 0;
+                if (wasSolved && (slots[i].Impulse > 0f || gap < Contact.Margin))
+                    touch.AddPoint(mover, (Vector3)arbiter.Body1.Position + (Vector3)slots[i].RelativePosition1, -(Vector3)slots[i].Normal, slots[i].Impulse);
+            }
+        }
+
+        fed.Clear();
+    }
+
+    private Arbiter Open(Jitter2.World solver, PlacedCollider mover, PlacedCollider other, uint piece, Vector3 point, Vector3 normal)
+    {
+        var (own, others) = (mover.Body!.Solver!, other.Body?.Solver);
+        var touch = touches.Examine(mover, other);
+        touch.NoteApproach(mover, (others?.VelocityAt(point) ?? Vector3.Zero) - own.VelocityAt(point));
+
+        var key = new ArbiterKey((ulong)mover.Id, ((ulong)other.Id << 32) | piece);
+        var otherNative = others?.Native ?? solver.NullBody;
+        if (solver.GetArbiter(key.Key1, key.Key2, out var old) && (old.Body1 != own.Native || old.Body2 != otherNative))
+            solver.Remove(old);
+        solver.GetOrCreateArbiter(key.Key1, key.Key2, own.Native, otherNative, out var arbiter);
+        arbiter.Handle.Data.Friction = mover.Collider.Material.FrictionOn(other.Collider.Material);
+        arbiter.Handle.Data.Restitution = mover.Collider.Material.BouncinessOn(other.Collider.Material);
+        if (other.Body is { IsKinematic: false } && !otherNative.IsActive)
+            otherNative.SetActivationState(true);
+        fed.Add(new Fed(touch, key, mover, float.PositiveInfinity));
+        return arbiter;
+    }
+
+    private void Register(Jitter2.World solver, Arbiter arbiter, Vector3 onMover, Vector3 normal, float gap)
+    {
+        solver.RegisterContact(arbiter, onMover, onMover - normal * gap, -normal);
+        fed[^1] = fed[^1] with { Gap = MathF.Min(fed[^1].Gap, gap) };
+    }
+
+    private readonly record struct Fed(Touch Touch, ArbiterKey Key, PlacedCollider Mover, float Gap);
+}

@@ -1,0 +1,36 @@
+namespace Vantorra.Engine.Physics.Detection;
+
+/// <summary>After a step, finds what lies in a trigger or passed through one on its way.</summary>
+internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Touches touches)
+{
+    private readonly List<PlacedCollider> near = [];
+    private readonly List<int> pieces = [];
+
+    /// <summary>Two colliders that have both stood still are as they were, so only those that moved look around.</summary>
+    public void Find()
+    {
+        foreach (var mover in index.Moved)
+        {
+            if (mover.Id == 0)
+                continue;
+            index.Find(mover.Bounds.Swept(-mover.Travel), near, onlyWithBody: mover.Body is null);
+            foreach (var other in near)
+            {
+                if ((mover.Collider.IsTrigger || other.Collider.IsTrigger) && layers.MayMeet(mover, other))
+                    Test(mover.Collider.IsTrigger ? mover : other, mover.Collider.IsTrigger ? other : mover);
+            }
+        }
+    }
+
+    private void Test(PlacedCollider trigger, PlacedCollider visitor)
+    {
+        var known = touches.Between(trigger, visitor);
+        if (known is { IsExamined: true })
+            return;
+
+        // The way is searched only for newcomers: what was inside already leaves in the step in which it is out.
+        var wayBack = known is null ? visitor.Travel - trigger.Travel : Vector3.Zero;
+        if (visitor.Meets(trigger.Shape, wayBack, pieces))
+            touches.Examine(trigger, visitor).IsTouching = true;
+    }
+}
