@@ -21,3 +21,6 @@ global using Vantorra.Game.Track.Paths;
 global using Vantorra.Game.Track.Ramps.Parameters;
 global using Vantorra.Game.Track.Ramps;
 global using Vantorra.Game.Track.Structures;
+global using Vantorra.Game.Cars.Crashes;
+global using Vantorra.Game.Cars;
+global using Vantorra.Game.Competition.Cups;

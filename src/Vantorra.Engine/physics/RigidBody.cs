@@ -86,6 +86,9 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>How far out the mass acts when the body turns, in metres. Without it the solid colliders decide.</summary>
+    public float? GyrationRadius { get; init; }
+
     public Vector3 WorldCenterOfMass => Position + Rotation * CenterOfMass;
 
     /// <summary>The true position, also between steps. Setting it is not seen as a jump unless it is a long way.</summary>

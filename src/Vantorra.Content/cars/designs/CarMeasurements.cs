@@ -9,6 +9,9 @@ namespace Vantorra.Content.Cars.Designs;
 /// <param name="Roof">The cabin above the hull; on an open car or a bike, the room that the driver takes.</param>
 public sealed record CarMeasurements(CarKind Kind, Axle Front, Axle Rear, Vector3[] Hubs, Bounds Hull, Bounds Roof, Vector3 DriverHead)
 {
+    /// <summary>No roof covers the driver.</summary>
+    public bool IsOpen { get; private init; }
+
     public static CarMeasurements Of(Car car) => Of(CarDesigns.Of(car));
 
     public static CarMeasurements Of(CarDesign design)
@@ -19,7 +22,10 @@ public sealed record CarMeasurements(CarKind Kind, Axle Front, Axle Rear, Vector
         var roofHalfWidth = design.HalfWidth * 0.7f;
         var roof = new Bounds(new(-roofHalfWidth, belt, roofRear), new(roofHalfWidth, design.Height, roofFront));
         Vector3[] hubs = [.. HubsOf(design, design.Front), .. HubsOf(design, design.Rear)];
-        return new(design.Kind, design.Front, design.Rear, hubs, hull, roof, new(0f, design.Height - 0.25f, design.SeatZ));
+        return new(design.Kind, design.Front, design.Rear, hubs, hull, roof, new(0f, design.Height - 0.25f, design.SeatZ))
+        {
+            IsOpen = cabin.IsOpen,
+        };
     }
 
     private static Vector3[] HubsOf(CarDesign design, Axle axle) => design.Kind == CarKind.Bike

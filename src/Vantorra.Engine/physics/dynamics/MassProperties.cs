@@ -32,7 +32,9 @@ internal readonly record struct MassProperties(Vector3 Center, float Mass, Vecto
         body.Object.World.Lifecycle.Return(components);
         var mean = volume > 0f ? firstMoment / volume : Vector3.Zero;
         var spread = volume > 0f ? secondMoment / volume - mean * mean : Vector3.One / 12f;
-        var inertia = new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y) * body.Mass;
+        var inertia = body.Mass * (body.GyrationRadius is { } radius
+            ? new Vector3(radius * radius)
+            : new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y));
         var properties = new MassProperties(center ?? mean, body.Mass, Vector3.One / inertia, body.Locks);
         return properties with { InverseInertia = properties.InverseInertia * properties.FreeTurns };
     }

@@ -22,6 +22,14 @@ public static class Helpers
     public static void OpenMarket() =>
         World.Current.Host.OpenUrl?.Invoke(GetPlatform() == Platform.iOS ? IosStorePage : AndroidStorePage);
 
+    /// <summary>Only the collider of a car's hinged frame leads to it, so that a trigger meets each car once.</summary>
+    public static CarController? GetCar(Collider collider) =>
+        collider.Object.GetInParents<HingeJoint>()?.ConnectedBody.OrNull()?.Get<CarController>();
+
+    public static bool IsAnyCar(Collider? collider) => collider.Exists() && GetCar(collider) is not null;
+
+    public static bool IsPlayerCar(Collider? collider) => collider.Exists() && GetCar(collider) is { IsPlayer: true };
+
     public static bool RandomBool() => Rng.Value < 0.5f;
 
     public static Vector3 RandomUnitVector() => new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized;

@@ -17,7 +17,7 @@ internal static class Scoring
         // PENDING(hud): GameUI.Instance.SetFlipText(wasBackflip, turns)
         if (!GameManager.Instance.IsEndless)
         {
-            // PENDING(cars): drive.Tally.FlipCoins += CarFlips.GetCoinRewardFromFlip(turns);
+            drive.Tally.FlipCoins += CarFlips.GetCoinRewardFromFlip(turns);
             drive.OnCoinCollected.Raise();
         }
 

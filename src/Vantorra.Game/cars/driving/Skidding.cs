@@ -1,0 +1,63 @@
+namespace Vantorra.Game.Cars.Driving;
+
+/// <summary>Decides when the player's tyres slip, and leaves marks and flames where they do.</summary>
+internal sealed class Skidding(CarController car)
+{
+    private const string NoSkidmarksMarker = "NoSkidmarks";
+    private const float GripSpeed = 25f;
+    private const float MarkIntensity = 0.6f;
+
+    private bool showsMarks;
+
+    public SkidSide Side { get; set; }
+
+    public bool IsSkidding
+    {
+        get
+        {
+            if (!car.IsPlayer || car.IsParentOverrided || car.Ground.IsOnPlatform)
+                return false;
+            var pedals = car.Pedals;
+            if (pedals is { Gas: true, Brake: true } || car.Pose.IsChangingBurnoutAngle || car.LevelState == GameState.GameOver
+                || car.DeltaAngleOfCar >= car.Tuning.CarAngleForCarRequiredForSkidMarks)
+                return true;
+            return car.IsGoingForward ? pedals.Brake || (pedals.Gas && car.Velocity.Length() < GripSpeed) : pedals.Gas;
+        }
+    }
+
+    public void SetSkidmarkVisibility() => showsMarks =
+        Quality.Level > 0
+        && World.Current.Scenes.FindObject(static o => o.Name == NoSkidmarksMarker) is null
+        && car.MetaData is not { IsDriftingLevel: true, DrawSkidmarks: false };
+
+    public void SetSkidMarks()
+    {
+        if (!showsMarks || Skidmarks.InstanceOrNull is not { } marks)
+            return;
+        var isSkidding = IsSkidding;
+        for (var i = 0; i < car.Wheels.Length; i++)
+        {
+            var wheel = car.GetWheel(i);
+            wheel.LastSkidIndex = isSkidding && CanSkid(i) ? MakeSkid(marks, wheel) : WheelData.NoSkid;
+        }
+    }
+
+    public void SetWheelFlames()
+    {
+        // PENDING(effects): var isFireMode = effects.UseFireMode && LevelController.Instance.HasFlippedAfterCheckPoint; when not, car.FlameWheelTimeLeft = 0; for each wheel i, effects.SetCarFlameAtIndex(i, (isFireMode && car.FlameWheelTimeLeft > 0f && car.GetWheel(i).IsOnGround) || (effects.UseFlameWheels && IsSkidding && CanSkid(i)))
+    }
+
+    private bool CanSkid(int wheel) => car.GetWheel(wheel).IsOnGround && Side switch
+    {
+        SkidSide.Right => wheel == 0,
+        SkidSide.Left => wheel == 1,
+        _ => true,
+    };
+
+    private int MakeSkid(Skidmarks marks, WheelData wheel)
+    {
+        marks.MarkWidth = car.Tuning.WheelWidth;
+        var point = wheel.GroundPoint + car.RB.Velocity * Time.PhysicsStep;
+        return marks.AddSection(point, wheel.GroundNormal, MarkIntensity, wheel.LastSkidIndex);
+    }
+}
