@@ -1,1 +1,104 @@
-return 0;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vantorra.Desktop;
+
+/// <summary>The game as a program for a desktop computer.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        if (ReadOptions(arguments) is not { } options)
+            return ExitCode.WrongUsage;
+        if (options.WantsHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return ExitCode.Success;
+        }
+
+        if (File.Exists(options.DataFolder))
+            return ExitCode.Fail($"the data folder {options.DataFolder} is a file.");
+        if (!FolderLock.TryTake(options.DataFolder, out var folderLock))
+            return ExitCode.Fail($"the game is already running with the data folder {options.DataFolder}.");
+
+        using (folderLock)
+            return PlayAndReport(options);
+    }
+
+    private static LaunchOptions? ReadOptions(string[] arguments)
+    {
+        try
+        {
+            return LaunchOptions.Parse(arguments);
+        }
+        catch (FormatException wrong)
+        {
+            Console.Error.WriteLine($"Vantorra: {wrong.Message}\n{LaunchOptions.Usage}");
+            return null;
+        }
+    }
+
+    private static int PlayAndReport(LaunchOptions options)
+    {
+        using var log = new LogFile(options.DataFolder);
+        try
+        {
+            Play(options, log);
+            return ExitCode.Success;
+        }
+        catch (MachineException missing)
+        {
+            return ExitCode.Fail(missing.Message);
+        }
+        catch (Exception fault)
+        {
+            log.Write(new LogEntry(LogLevel.Error, fault.ToString()));
+            return ExitCode.Fail($"the game had to stop. The reason is in {Path.Combine(options.DataFolder, LogFile.Name)}.");
+        }
+    }
+
+    private static void Play(LaunchOptions options, LogFile log)
+    {
+        using var window = Window.Open();
+        using var world = new World(CreateHost(options, log, window.Size), _ => null);
+        using var speaker = new Speaker(AudioMixer.Current);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+
+        var loop = new GameLoop(window, world);
+        while (!loop.IsOver)
+            loop.RunFrame();
+    }
+
+    // PENDING(online): hand options.Server and options.Link to the world, and start the built-in server when Server is null.
+    private static Host CreateHost(LaunchOptions options, LogFile log, Vector2 screenSize) => new()
+    {
+        Clock = TimeProvider.System,
+        Seed = Random.Shared.Next(),
+        DataFolder = options.DataFolder,
+        ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
+        ScreenSize = screenSize,
+        WriteLog = log.Write,
+        OpenUrl = OpenInBrowser,
+    };
+
+    /// <summary>Ends the game as closing its window does, so that it saves. A second signal ends it at once.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !world.WantsToQuit;
+        world.RequestQuit();
+    });
+
+    private static void OpenInBrowser(string url)
+    {
+        try
+        {
+            if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+                Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Log.Warning($"There is no browser to open {url} with.");
+        }
+    }
+}

@@ -4,6 +4,8 @@ namespace Vantorra.Desktop.Drawing;
 internal sealed class SkyPainter : IDisposable
 {
     private const float DegreesPerOffset = 90f;
+    private const float GoldenAngle = 137.508f;
+    private const int CloudShapes = 5, MostClouds = 64;
 
     private static readonly Material Cutout = new() { IsLit = false, IsFogged = false, IsTwoSided = true };
     private static readonly Material Starlight = Cutout with { Blend = BlendMode.Additive };
@@ -12,7 +14,7 @@ internal sealed class SkyPainter : IDisposable
     private readonly SurfacePainter surfaces;
     private readonly ShaderProgram program = new("sky");
     private readonly (int Axes, int Sky) at;
-    private readonly Lazy<Mesh> clouds = new(SkyShapes.Clouds);
+    private readonly Mesh[] clouds = [.. Enumerable.Range(1, CloudShapes).Select(SkyShapes.Cloud)];
     private readonly Lazy<Mesh> stars = new(SkyShapes.Stars);
     private readonly Lazy<Mesh> ridges = new(SkyShapes.Ridges);
 
@@ -34,12 +36,7 @@ internal sealed class SkyPainter : IDisposable
             Rlgl.DisableColorBlend();
         }
 
-        if (Scalar.RoundToInt(Scalar.Clamp01(sky.Clouds) * SkyShapes.CloudCount) is > 0 and var count)
-        {
-            var behind = Color.Lerp(sky.Horizon, sky.Zenith, 0.4f);
-            DrawShape(clouds.Value, Cutout, Slide(sky.Offset), behind, sky.CloudColor, (count, SkyShapes.CloudCount));
-        }
-
+        DrawClouds(sky, view);
         if (sky.RidgeHeight > 0f)
         {
             var height = Matrix4x4.CreateScale(1f, MathF.Tan(sky.RidgeHeight * Scalar.DegToRad), 1f);
@@ -57,6 +54,8 @@ internal sealed class SkyPainter : IDisposable
     private void DrawGradient(Sky sky, in CameraView view, Color haze)
     {
         var quad = assets.Meshes[Sprites.Quad];
+        var sun = (view with { Position = Vector3.Zero }).WorldToScreen(sky.SunDirection);
+        var sunRadius = MathF.Max(1f, sky.SunSize / view.FieldOfView * view.Size.Y / 2f);
         program.Use();
         ShaderProgram.Set(
             at.Axes,
@@ -68,19 +67,37 @@ internal sealed class SkyPainter : IDisposable
             sky.Zenith.AsVector4(),
             sky.Horizon.AsVector4(),
             haze.AsVector4(),
-            sky.SunColor.With(sky.SunSize > 0f ? sky.SunColor.A : 0f),
-            new Vector4(sky.SunDirection.Normalized, 2f / (MathF.Max(sky.SunSize, 0.1f) * Scalar.DegToRad)));
+            sky.SunColor.With(sky.SunSize > 0f && sun.Z > 0f ? sky.SunColor.A : 0f),
+            new Vector4(sun.X, sun.Y, sunRadius, 0f));
         Rlgl.DisableBackfaceCulling();
         quad.Array.Draw(0, quad.IndexCount, 1);
     }
 
+    /// <summary>Any first few are spread evenly around. Each faces the screen, or a wide lens would tilt those at the edges.</summary>
+    private void DrawClouds(Sky sky, in CameraView view)
+    {
+        var forward = view.Rotation * Vector3.Forward;
+        for (var i = 0; i < Scalar.Clamp01(sky.Clouds) * MostClouds; i++)
+        {
+            var height = 4f + 22f * MathF.Pow(i * 0.4142f % 1f, 1.3f);
+            var place = Vector3.Transform(Quaternion.Euler(-height, i * GoldenAngle, 0f) * Vector3.Forward, Slide(sky.Offset));
+            var ahead = Vector3.Dot(place, forward);
+            if (ahead < 0.3f)
+                continue;
+
+            var size = (0.011f + height * 0.0015f) * (0.75f + i * 0.5698f % 0.5f) * ahead;
+            var behind = Color.Lerp(sky.Horizon, sky.Zenith, height / 40f);
+            var own = Color.Lerp(behind, sky.CloudColor, 0.5f + height / 24f);
+            DrawShape(clouds[i % CloudShapes], Cutout, Matrix4x4.Pose(place, view.Rotation, new Vector3(size)), behind, own);
+        }
+    }
+
     /// <summary>The grey of the vertices leads from the colour behind, given as emission, to the shape's own.</summary>
-    private void DrawShape(Mesh shape, Material material, in Matrix4x4 pose, Color behind, Color own, (int Some, int Of)? share = null)
+    private void DrawShape(Mesh shape, Material material, in Matrix4x4 pose, Color behind, Color own)
     {
         var mesh = assets.Meshes[shape];
         var difference = new Color(own.R - behind.R, own.G - behind.G, own.B - behind.B);
-        var (some, of) = share ?? (1, 1);
         ShaderProgram.Set(surfaces.Use(material, emission: behind), Instance.At(pose, difference));
-        mesh.Array.Draw(0, mesh.IndexCount / of * some, 1);
+        mesh.Array.Draw(0, mesh.IndexCount, 1);
     }
 }

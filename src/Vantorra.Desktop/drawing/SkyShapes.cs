@@ -1,29 +1,32 @@
 namespace Vantorra.Desktop.Drawing;
 
 /// <summary>
-/// Flat cut-outs that stand around the viewer at a distance of 1. Their vertices are grey: white takes the shape's own
-/// colour and black that of the sky behind it.
+/// Flat cut-outs for the sky, made for a distance of 1. Their vertices are grey: white takes the shape's own colour and
+/// black that of the sky behind it.
 /// </summary>
 internal static class SkyShapes
 {
-    public const int CloudCount = 44;
-
     private const int StarCount = 1600;
     private const int RidgePeaks = 90;
-    private const float GoldenAngle = 137.508f;
 
-    /// <summary>Each cloud has as many triangles as the next, and any first few are spread evenly around.</summary>
-    public static Mesh Clouds()
+    /// <summary>A row of domes on one flat base in the XY plane, highest in the middle and shaded from below.</summary>
+    public static Mesh Cloud(int seed)
     {
-        var (random, shape) = (new RandomSource(7), new Cutout());
-        for (var i = 0; i < CloudCount; i++)
+        const int Corners = 11;
+        var (random, shape) = (new RandomSource(seed), new Cutout());
+        foreach (var place in (ReadOnlySpan<int>)[-2, 2, -1, 1, 0])
         {
-            var height = 5f + 27f * MathF.Pow(i * 0.7549f % 1f, 1.6f);
-            var size = random.Range(0.7f, 1.2f) * (0.014f + height * 0.0014f);
-            AddCloud(shape, random, Quaternion.Euler(-height, i * GoldenAngle, 0f), size, strength: Scalar.Lerp(0.6f, 1f, height / 16f));
+            var radius = random.Range(0.7f, 1.15f) * (1f - 0.2f * Math.Abs(place));
+            var middle = new Vector2(place * 0.95f + random.Range(-0.2f, 0.2f), radius * (0.75f - 0.3f * Math.Abs(place)));
+            shape.Fan(Corners, corner =>
+            {
+                var (sin, cos) = float.SinCosPi(2f * corner / Corners + seed);
+                var point = new Vector3(middle.X + cos * radius * 1.2f, MathF.Max(0f, middle.Y + sin * radius), 0f);
+                return (point, 0.66f + 0.24f * point.Y);
+            });
         }
 
-        return shape.Build("Clouds");
+        return shape.Build("Cloud");
     }
 
     public static Mesh Stars()
@@ -33,7 +36,7 @@ internal static class SkyShapes
         {
             var direction = random.OnUnitSphere();
             direction.Y = MathF.Abs(direction.Y);
-            var (turn, size) = (Quaternion.LookRotation(direction), 0.0016f + 0.0026f * MathF.Pow(random.Value, 6f));
+            var (turn, size) = (Quaternion.LookRotation(direction), 0.0014f + 0.0016f * MathF.Pow(random.Value, 6f));
             var brightness = random.Range(0.35f, 1f) * Scalar.InverseLerp(0.03f, 0.25f, direction.Y);
             shape.Fan(4, corner => (turn * new Vector3(float.SinPi(corner / 2f) * size, float.CosPi(corner / 2f) * size, 1f), brightness));
         }
@@ -45,7 +48,7 @@ internal static class SkyShapes
     public static Mesh Ridges()
     {
         var (random, shape) = (new RandomSource(11), new Cutout());
-        foreach (var (top, strength) in new[] { (1f, 0.55f), (0.6f, 1f) })
+        foreach (var (top, strength) in new[] { (1f, 0.7f), (0.6f, 1f) })
         {
             var peaks = Enumerable.Range(0, RidgePeaks)
                 .Select(i => Quaternion.Euler(0f, (i + random.Range(-0.35f, 0.35f)) * 360f / RidgePeaks, 0f)
@@ -55,28 +58,11 @@ internal static class SkyShapes
             {
                 var (left, right) = (peaks[i], peaks[(i + 1) % RidgePeaks]);
                 Vector3[] corners = [left.Flat, left, right, right.Flat];
-                shape.Fan(4, corner => (corners[corner], corners[corner].Y / top * strength));
+                shape.Fan(4, corner => (corners[corner], MathF.Sqrt(corners[corner].Y / top) * strength));
             }
         }
 
         return shape.Build("Ridges");
-    }
-
-    /// <summary>A row of domes on one flat base, highest in the middle and shaded from below.</summary>
-    private static void AddCloud(Cutout shape, RandomSource random, Quaternion turn, float size, float strength)
-    {
-        const int Domes = 5, Corners = 8;
-        foreach (var place in (ReadOnlySpan<int>)[-2, 2, -1, 1, 0])
-        {
-            var radius = size * random.Range(0.8f, 1.2f) * (1.35f - 1.9f * Math.Abs(place) / Domes);
-            var middle = size * (place * 1.15f + random.Range(-0.2f, 0.2f));
-            shape.Fan(Corners, corner =>
-            {
-                var (sin, cos) = float.SinCosPi(corner / (Corners - 1f));
-                var point = new Vector3(middle - cos * radius * 1.35f, sin * radius, 1f);
-                return (turn * point, strength * (0.62f + 0.36f * point.Y / size));
-            });
-        }
     }
 
     private sealed class Cutout

@@ -6,6 +6,8 @@ namespace Vantorra.Desktop.Windowing;
 /// <summary>The program's one window, and the renderer that lives as long as it does.</summary>
 public sealed class Window : IDisposable
 {
+    public const int FramesPerSecond = 60;
+
     private const int DefaultWidth = 1280, DefaultHeight = 720, SmallestWidth = 640, SmallestHeight = 360;
 
     private readonly FramePainter painter;
@@ -17,6 +19,7 @@ public sealed class Window : IDisposable
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vantorra");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(flags.HasFlag(ConfigFlags.VSyncHint) ? FramesPerSecond : 0);
         painter = new FramePainter();
     }
 
@@ -32,6 +35,14 @@ public sealed class Window : IDisposable
 
     /// <summary>For taking pictures only.</summary>
     public static Window OpenHidden() => new(ConfigFlags.HiddenWindow);
+
+    /// <summary>F11 is the window's own key: it switches to the whole screen and back.</summary>
+    public void ReportInput(InputState input)
+    {
+        KeysAndMouse.Report(input, Size);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+    }
 
     /// <summary>Draws the world's frame, shows it, and collects the keys and mouse moves that have come in since.</summary>
     public void Show(World world)

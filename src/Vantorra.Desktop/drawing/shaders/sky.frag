@@ -4,8 +4,8 @@ uniform vec4 sky[5];
 #define haze sky[2].rgb
 #define sunColor sky[3].rgb
 #define sunStrength sky[3].a
-#define toSun sky[4].xyz
-#define perSunRadius sky[4].w
+#define sunPixel sky[4].xy
+#define sunRadius sky[4].z
 
 in vec3 ray;
 
@@ -13,15 +13,16 @@ out vec4 result;
 
 void main()
 {
-    vec3 direction = normalize(ray);
-    float low = 1.0 - clamp(direction.y * 1.45, 0.0, 1.0);
+    float height = ray.y * inversesqrt(dot(ray, ray));
+    float low = 1.0 - clamp(height * 1.45, 0.0, 1.0);
     vec3 color = mix(zenith, horizon, low * low);
 
-    float fromSun = distance(direction, toSun) * perSunRadius;
+    // Measured on the screen, because a wide lens would stretch the disc near the edges.
+    float fromSun = distance(gl_FragCoord.xy, sunPixel) / sunRadius;
     float halo = 0.6 / (1.0 + 0.3 * fromSun * fromSun);
-    color = mix(color, sunColor, sunStrength * max(halo, clamp((1.0 - fromSun) * 30.0, 0.0, 1.0)));
+    color = mix(color, sunColor, sunStrength * max(halo, clamp((1.0 - fromSun) * sunRadius, 0.0, 1.0)));
 
-    float hazy = 1.0 - clamp(direction.y * 7.0, 0.0, 1.0);
+    float hazy = 1.0 - clamp(height * 7.0, 0.0, 1.0);
     color = mix(color, haze, hazy * hazy);
 
     // A trace of noise hides the bands of so slow a gradient.
