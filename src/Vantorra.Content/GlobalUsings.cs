@@ -7,3 +7,4 @@ global using Vantorra.Content.Track;
 global using Vantorra.Content.Tuning;
 global using Vantorra.Content.Sounds;
 global using Vantorra.Content.Cars.Rig;
+global using Vantorra.Content.Scenes;

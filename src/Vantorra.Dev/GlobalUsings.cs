@@ -4,3 +4,4 @@ global using Vantorra.Desktop.Windowing;
 global using Vantorra.Dev;
 global using Vantorra.Dev.Benchmarks;
 global using Vantorra.Dev.Shots;
+global using Vantorra.Dev.Grounds;

@@ -3,9 +3,11 @@ namespace Vantorra.Dev.Headless;
 /// <summary>A make-believe machine with a throwaway data folder and a calendar. It outlives the worlds run on it.</summary>
 public sealed class Device : IDisposable
 {
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("vantorra-").FullName;
+    private readonly DirectoryInfo disk = Directory.CreateTempSubdirectory("vantorra-");
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string DataFolder => field ??= disk.CreateSubdirectory("data").FullName;
+
+    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public ManualClock Clock { get; } = new();
 
@@ -23,5 +25,19 @@ public sealed class Device : IDisposable
         WriteLog = writeLog,
     };
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    /// <summary>Goes over to a copy of the content that can be changed freely, and returns its folder.</summary>
+    public string CopyContent()
+    {
+        var copy = disk.CreateSubdirectory("content");
+        foreach (var folder in new DirectoryInfo(ContentFolder).EnumerateDirectories("*", SearchOption.AllDirectories))
+        {
+            var target = copy.CreateSubdirectory(Path.GetRelativePath(ContentFolder, folder.FullName));
+            foreach (var file in folder.EnumerateFiles())
+                file.CopyTo(Path.Combine(target.FullName, file.Name));
+        }
+
+        return ContentFolder = copy.FullName;
+    }
+
+    public void Dispose() => disk.Delete(recursive: true);
 }

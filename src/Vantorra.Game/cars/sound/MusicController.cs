@@ -30,8 +30,9 @@ public sealed class MusicController : Component, ISingle
         else
             Play(MenuTrack, loop: true);
 
-        // PENDING(audio): GameManager.Instance.OnTimeScaleChanged.Listen(this, OnTimeScaleChanged);
-        // PENDING(audio): LevelController.Instance.OnLevelLoaded.Listen(this, PlayGameMusic);
+        var game = GameManager.Instance;
+        game.OnTimeScaleChanged.Listen(this, OnTimeScaleChanged);
+        game.OnNewLevelControllerSet.Listen(this, () => LevelController.Instance.OnLevelLoaded.Listen(this, PlayGameMusic));
     }
 
     private static void SetVolume(float volume) =>
@@ -39,8 +40,8 @@ public sealed class MusicController : Component, ISingle
 
     private void OnTimeScaleChanged()
     {
-        // PENDING(audio): only while LevelController.Instance.GameState == GameState.Running
-        SetVolume(Time.Scale < SlowMotion ? 1f : GameVolume);
+        if (LevelController.InstanceOrNull is { GameState: GameState.Running })
+            SetVolume(Time.Scale < SlowMotion ? 1f : GameVolume);
     }
 
     private void PlayGameMusic()

@@ -40,13 +40,15 @@ public sealed class ObjectPool : Component, ISingle
     public void SetPlankBreaks(Vector3 position, float scale = 1f, bool playsound = true)
     {
         Break(PoolOf("Planks", PlankBreakPrefab), position, scale);
-        // PENDING(audio): if (playsound) SoundController.Instance.PlayBoxShatterSound();
+        if (playsound)
+            SoundController.Instance.PlayBoxShatterSound();
     }
 
     public void SetCrashBreaks(Vector3 position, float scale = 1f, bool playsound = true)
     {
         Break(PoolOf("CrashDebris", CrashBreakPrefab), position, scale);
-        // PENDING(audio): if (playsound) SoundController.Instance.PlayCrashSound(Rng.Range(0, 2));
+        if (playsound)
+            SoundController.Instance.PlayCrashSound(SoundController.Instance.Random.Range(0, 2));
     }
 
     public void SetSparks(Vector3 position) => PoolOf("Sparks", SparkPrefab).SetObject(position);
@@ -64,7 +66,7 @@ public sealed class ObjectPool : Component, ISingle
     private static void Explode(Pool pool, Vector3 position, float scale)
     {
         pool.SetObject(position).Transform.LocalScale = new Vector3(scale);
-        // PENDING(audio): SoundController.Instance.PlayExplosionSound();
+        SoundController.Instance.PlayExplosionSound();
     }
 
     private static void Break(Pool pool, Vector3 position, float scale)

@@ -18,7 +18,7 @@ internal static class DrivePreparation
         // PENDING(hud): GameUI.Instance.ShowLevelNameAtStart()
         if (game.IsHardLevel)
             level.HardLevelObjectsParent?.SetActive(true);
-        LevelController.SetMusicVolume(gameOn: true);
+        MusicController.Instance.SetGameVolume();
     }
 
     public static void SetMode(LevelController drive)

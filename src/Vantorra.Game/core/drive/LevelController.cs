@@ -220,7 +220,7 @@ public sealed class LevelController : Component, ISingle
         Scoring.ReportDistanceAndAirTime(PlayerCar);
         Rules.Settle(result);
         InputController.ResetInput();
-        SetMusicVolume(gameOn: false);
+        MusicController.Instance.SetFullVolume();
         OnGameFinished.Raise();
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.SaveProgress()
     }
@@ -243,7 +243,7 @@ public sealed class LevelController : Component, ISingle
     public void ResumeGame()
     {
         (GameState, GameResult) = (GameState.Running, GameResult.Tie);
-        SetMusicVolume(gameOn: true);
+        MusicController.Instance.SetGameVolume();
     }
 
     /// <summary>Call <see cref="GameManager.RestartLevel"/> next, which loads the level again.</summary>
@@ -275,11 +275,6 @@ public sealed class LevelController : Component, ISingle
         (level, levelRoot) = (null, null);
         // PENDING(hud): GameUI.Instance.PlayerHasPassedACheckpointDUringLevel = false; GameUI.Instance.SetCheckpointEnabled()
         OnDataReset.Raise();
-    }
-
-    public static void SetMusicVolume(bool gameOn)
-    {
-        // PENDING(audio): if (gameOn) MusicController.Instance.SetGameVolume(); else MusicController.Instance.SetFullVolume();
     }
 
     protected override void OnCreate() => QualityTuner.ApplyStoredChoice();

@@ -11,7 +11,7 @@ internal sealed class ScreenFlow(GameManager game)
     public void OpenMenu()
     {
         GameManager.SetNoLongerFirstStart();
-        // PENDING(audio): MusicController.Instance.SetFullVolume()
+        MusicController.Instance.SetFullVolume();
         ShowMenu(menu: true, scenery: true);
         ShowGameCamera(false);
         LevelController.InstanceOrNull?.ResetData();

@@ -1,0 +1,16 @@
+namespace Vantorra.Content.Scenes;
+
+/// <summary>What every drive needs. Levels and the menu are loaded on top of it.</summary>
+internal static class BaseScene
+{
+    public static void Build(Scene scene, GameSetup setup)
+    {
+        scene.AddRoot("Level controller").Add(new LevelController { DebugLevel = setup.DebugLevel });
+        scene.AddRoot("Effects").Add(SharedAssets.CreateObjectPool());
+        // PENDING(cameras): the game's camera
+        // PENDING(levels): the sky and the sun, which goes into GameManager.Instance.GameLights[0]
+
+        // PENDING(hud): the heads-up display in place of this
+        scene.AddRoot("Keys").Add(new StandInKeys { SkipsMenu = setup.SkipsMenu });
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vantorra.Content.Scenes;
+
+/// <summary>Everything that lasts as long as the program. Managers are created and started in the order written here.</summary>
+internal static class FirstScene
+{
+    public static void Build(Scene scene, GameSetup setup)
+    {
+        // The scene controller keeps this root, and so all below it, across scene loads.
+        var game = scene.AddRoot("Game");
+        var managers = game.AddChild("Managers");
+        PlayerDataManagers.AddTo(managers);
+        managers.Add(new LevelDataManager());
+        managers.Add(new AssetReferenceManager());
+        managers.Add(SharedAssets.CreateGameData());
+        managers.Add(new GameManager
+        {
+            DEBUG_TESTAUSTILA = setup.DebugLevel is not null,
+            DEBUG_SECOND_ROUND = setup.DebugSecondRound,
+            DEBUG_TEST_TOURNAMENT_TRACK = setup.DebugGhost,
+        });
+        GameSounds.AddControllersTo(managers);
+        // PENDING(online): the backend manager
+
+        // PENDING(shell): the LoadingScreenUI in place of this empty object; it begins switched on
+        var loadingScreen = game.AddChild("Loading screen");
+        managers.Add(new SceneController { LoadingScreenObject = loadingScreen });
+    }
+}

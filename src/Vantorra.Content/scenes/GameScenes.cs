@@ -1,0 +1,27 @@
+namespace Vantorra.Content.Scenes;
+
+/// <summary>The way into the game: make a world with the <see cref="Catalogue"/>, then <see cref="Start"/> it.</summary>
+public static class GameScenes
+{
+    /// <summary>A world in which the game boots during its first frames.</summary>
+    public static World CreateWorld(Host host)
+    {
+        // PENDING(shell): remove SkipsMenu
+        var world = new World(host, Catalogue(new GameSetup { SkipsMenu = true }));
+        Start(world);
+        return world;
+    }
+
+    public static void Start(World world) => world.Scenes.LoadReplacing(SceneNames.First);
+
+    public static SceneCatalogue Catalogue(GameSetup setup) => name => setup.OtherScenes?.Invoke(name) ?? name switch
+    {
+        SceneNames.First => scene => FirstScene.Build(scene, setup),
+        SceneNames.Base => scene => BaseScene.Build(scene, setup),
+        SceneNames.Menu => MenuScene.Build,
+        SceneNames.LoadingScreen => scene => scene.AddRoot("Reload").Add(new LoadingScreen()),
+        // PENDING(endless): SceneNames.EndlessLevel, whose LevelMetaData has the Name LevelMetaData.EndlessName
+        // PENDING(levels): the scene of the level file of this name, or null if there is none
+        _ => null,
+    };
+}

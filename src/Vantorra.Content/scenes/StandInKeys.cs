@@ -1,0 +1,31 @@
+namespace Vantorra.Content.Scenes;
+
+// PENDING(hud): delete this file
+/// <summary>Space returns to the checkpoint and R restarts.</summary>
+internal sealed class StandInKeys : Component
+{
+    public bool SkipsMenu { get; init; }
+
+    protected override void OnCreate()
+    {
+        if (SkipsMenu)
+            GameManager.Instance.OnMainMenuOpened.Listen(this, () => CallLater(0f, GameManager.Instance.LoadLevel));
+    }
+
+    protected override void OnFrame()
+    {
+        var drive = LevelController.Instance;
+        if (drive.GameState == GameState.Null)
+            return;
+
+        if (Input.WasPressed(Key.R) || (Input.WasPressed(Key.Space) && drive.IsGoalReached))
+        {
+            drive.OnRestart();
+            GameManager.Instance.RestartLevel();
+        }
+        else if (Input.WasPressed(Key.Space) && drive.GameState != GameState.NotStarted)
+        {
+            drive.SetCheckpointPressed();
+        }
+    }
+}
