@@ -70,6 +70,13 @@ internal static class Surfaces
         return light.Under(dark, 0.6f * Of((int)(height * layers), 1) + 0.4f * Within(height, layers)).Mottled(Blotches(uv, 32, 32), 0.05f);
     });
 
+    public static Material Soil(Color color) =>
+        Paint(gloss: 0f, uv => color.Mottled(Clouds(uv, 4), 0.09f).Mottled(Blotches(uv, 40, 40), 0.05f));
+
+    /// <summary>A road whose picture is the same all along it, with a bright band down each edge.</summary>
+    public static Material Lanes(Color tar, Color edge) =>
+        Paint(gloss: 0.08f, uv => tar.Under(edge, Inside(ToSeam(uv.X, 1f), 0.08f))) with { Tiling = Vector2.UnitX };
+
     public static Material Asphalt(Color tar, Color edgeLine, Color centreLine) => Paint(gloss: 0.08f, uv =>
     {
         var fromCentre = MathF.Abs(uv.X - 0.5f);

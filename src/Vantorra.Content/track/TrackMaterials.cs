@@ -17,6 +17,9 @@ public static class TrackMaterials
     /// <summary>By <see cref="MaterialType"/>.</summary>
     public static IReadOnlyList<Material> Stands => [.. Enum.GetValues<MaterialType>().Select(ForStand)];
 
+    /// <summary>A spiral has no thickness, so it is seen from both sides.</summary>
+    public static Material Spiral => field ??= Surfaces.Lanes(Color.Hex(0x454954), Warning) with { IsTwoSided = true };
+
     public static Material Of(Kind kind) => Ramps[(int)kind].Value;
 
     private static Material ForStand(MaterialType type) => type switch

@@ -55,7 +55,7 @@ internal sealed class GpuMesh : IGpuCopy
                 mesh.Vertices[i],
                 i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.Up,
                 i < mesh.Uv.Length ? mesh.Uv[i] : default,
-                i < mesh.Uv2.Length ? mesh.Uv2[i].X : 0f,
+                i < mesh.Uv2.Length ? mesh.Uv2[i].Y : 0f,
                 i < mesh.Colors.Length ? Vertex.Pack(mesh.Colors[i]) : uint.MaxValue);
         }
 

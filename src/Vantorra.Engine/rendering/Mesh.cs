@@ -25,7 +25,7 @@ public sealed class Mesh : IDisposable
 
     public Vector2[] Uv { get; init; } = [];
 
-    /// <summary>Its X blends a material's first texture (0) into its second (1).</summary>
+    /// <summary>The weights of a material's first texture (X) and its second (Y), which add up to 1.</summary>
     public Vector2[] Uv2 { get; init; } = [];
 
     public Color[] Colors { get; init; } = [];

@@ -108,7 +108,7 @@ public sealed class Messi
     }
 
     /// <summary>Lays a box under each stretch between two pairs of vertices, except the first: that is a deck's start face.</summary>
-    public void AddCollider(float width, float thickness, bool followLevelPath)
+    public void AddCollider(float width, float thickness, bool followLevelPath, PhysicsMaterial physicMaterial)
     {
         var vertices = Created.Mesh.Vertices;
         var count = vertices.Length - (followLevelPath ? 2 : 0);
@@ -118,9 +118,11 @@ public sealed class Messi
             var step = to - from;
             var up = followLevelPath ? Vector3.Up : step.Normalized.Turned(-90f, Vector3.Right);
             var box = Created.Object.AddChild("Collider", (from + to - up * thickness) / 2f, Quaternion.LookRotation(step, up));
-            // PENDING(track): box.Add(new BoxCollider { Size = new Vector3(width, thickness, step.Length()), Material = physicMaterial });
+            box.Add(new BoxCollider { Size = new Vector3(width, thickness, step.Length()), Material = physicMaterial });
         }
     }
+
+    public void RemoveShadows() => Created.CastsShadow = false;
 
     internal void AddTriangles(int firstVertex, params ReadOnlySpan<int> indices)
     {

@@ -29,6 +29,8 @@ internal sealed class CurvedLine
         fractions = Fractions(points);
     }
 
+    public float Length => points.Zip(points.Skip(1), Vector3.Distance).Sum();
+
     private int Last => points.Count - 1;
 
     /// <summary>The first of the nearest points.</summary>

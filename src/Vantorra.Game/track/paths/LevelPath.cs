@@ -34,6 +34,8 @@ public sealed class LevelPath : Component, ISingle
 
     public Vector3 LevelForward => (GoalPosition - StartPosition).Normalized;
 
+    public float LevelDistance => Line?.Length ?? (GoalPosition - StartPosition).Flat.Length();
+
     /// <summary>The player's progress on a curved level.</summary>
     public float PlayerPosition01 => player.Fraction;
 

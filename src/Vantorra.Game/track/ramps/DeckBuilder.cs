@@ -49,7 +49,7 @@ internal sealed class DeckBuilder
         return [top.CreateMesh(ramp.Object, "Ramp"), bottom.CreateMesh(ramp.Object, "RampBottom"), rightKerb.CreateMesh(ramp.Object, "Borders")];
     }
 
-    public void AddColliders() => top.AddCollider(deck.Width, deck.Thickness, ramp.ShouldFollowLevelPath);
+    public void AddColliders() => top.AddCollider(deck.Width, deck.Thickness, ramp.ShouldFollowLevelPath, ramp.RampData.PhysicMaterial);
 
     private Messi NewKerb()
     {

@@ -44,6 +44,8 @@ public sealed class RampData
 
     public required Template CoinPrefab { get; init; }
 
+    public PhysicsMaterial PhysicMaterial { get; init; } = PhysicsMaterial.Default;
+
     public KeyCurve GetCurve(RampCurve curve) => Curves[(int)curve];
 
     public Material GetMaterial(MaterialType material) => Materials[(int)material].Value;
