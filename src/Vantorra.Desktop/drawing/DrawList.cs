@@ -23,6 +23,9 @@ internal sealed class DrawList : IDisposable
 
     public DrawQueue Casters { get; }
 
+    /// <summary>Marks and blobs lie on a surface, so they are sorted as if behind all else that is translucent.</summary>
+    private Vector3 BeneathAll => view.Position + Vector3.Down * view.FarClip;
+
     public void Collect(Stage stage, in CameraView cameraView, in Frustum seen, ShadowMap? shadows)
     {
         (view, frustum) = (cameraView, seen);
@@ -44,6 +47,9 @@ internal sealed class DrawList : IDisposable
                     break;
                 case LineRenderer { Points.Count: > 1 } line when line.IsShownIn(view):
                     AddLine(line);
+                    break;
+                case BlobShadow blob when shadows is null && frustum.Touches(blob.Bounds) && blob.IsShownIn(view):
+                    AddBlob(blob);
                     break;
             }
         }
@@ -102,9 +108,14 @@ internal sealed class DrawList : IDisposable
         var first = quads.Count;
         quads.AddRibbon(CollectionsMarshal.AsSpan(line.Points), view.Position, frustum);
 
-        // Marks lie on a surface, so whatever else is translucent there is above them.
         var isMark = line.Points[^1].Normal != Vector3.Zero;
-        AddQuadsSince(first, line.Material, isMark ? view.Position + Vector3.Down * view.FarClip : line.Points[line.Points.Count / 2].Position);
+        AddQuadsSince(first, line.Material, isMark ? BeneathAll : line.Points[line.Points.Count / 2].Position);
+    }
+
+    private void AddBlob(BlobShadow blob)
+    {
+        if (blob.Cast() is var (pose, color))
+            Add(new Drawable { Mesh = assets.Meshes[Sprites.Quad], Pose = pose }, Sprites.Soft, color, new(BeneathAll, BeneathAll));
     }
 
     private void AddQuadsSince(int first, Material material, Vector3 middle)

@@ -36,11 +36,16 @@ internal static unsafe class MachineCheck
         var problem = new string(format) switch
         {
             "GLFW: Failed to initialize GLFW" => $"the display {Environment.GetEnvironmentVariable("DISPLAY")} cannot be opened.",
+            "GLFW: Failed to get primary monitor" => "the display has no screen to use.",
             "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => NoOpenGl,
-            "GLFW: Failed to get primary monitor" or "SYSTEM: Failed to initialize platform" => "the display has no screen to use.",
+            "GLFW: Error: %i Description: %s" when !Raylib.IsWindowReady() && IsAboutOpenGl(format, arguments) => NoOpenGl,
             _ => null,
         };
         if (problem is not null)
             Environment.Exit(ExitCode.Fail(problem));
     }
+
+    /// <summary>Errors in making a context begin with the name of the system's OpenGL layer: GLX, WGL or NSGL.</summary>
+    private static bool IsAboutOpenGl(sbyte* format, sbyte* arguments) =>
+        Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments).Split("Description: ")[^1].Contains("GL", StringComparison.Ordinal);
 }

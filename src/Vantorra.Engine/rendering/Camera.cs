@@ -26,8 +26,8 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 1000f;
 
-    /// <summary>One bit for each layer that is seen.</summary>
-    public int LayerMask { get; set; } = ~0;
+    /// <summary>The layers that are seen.</summary>
+    public LayerMask LayerMask { get; set; } = LayerMask.All;
 
     /// <summary>What shows where there is no sky.</summary>
     public Color ClearColor { get; set; } = Color.Hex(0xBFE3F5);

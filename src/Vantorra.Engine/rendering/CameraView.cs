@@ -8,7 +8,7 @@ public readonly record struct CameraView(
     float FieldOfView,
     float NearClip,
     float FarClip,
-    int LayerMask,
+    LayerMask LayerMask,
     Color ClearColor,
     bool ShowsSky)
 {

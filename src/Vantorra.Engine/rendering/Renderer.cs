@@ -12,7 +12,7 @@ public abstract class Renderer : Component
 
     /// <summary>False when its layer is masked out or its level of detail is not the one in use.</summary>
     public bool IsShownIn(in CameraView view) =>
-        (view.LayerMask & 1 << Object.Layer) != 0 && (LodGroup is not { IsActiveAndEnabled: true } || LodGroup.Shows(this, view));
+        view.LayerMask.Contains(Object.Layer) && (LodGroup is not { IsActiveAndEnabled: true } || LodGroup.Shows(this, view));
 
     protected override void OnEnable() => Stage.Current.Add(this);
 
