@@ -5,3 +5,4 @@ global using Vantorra.Dev;
 global using Vantorra.Dev.Benchmarks;
 global using Vantorra.Dev.Shots;
 global using Vantorra.Dev.Grounds;
+global using Vantorra.Dev.Bot;

@@ -7,6 +7,8 @@ internal static class BaseScene
     {
         scene.AddRoot("Level controller").Add(new LevelController { DebugLevel = setup.DebugLevel });
         scene.AddRoot("Effects").Add(SharedAssets.CreateObjectPool());
+        var skidmarks = scene.AddRoot("Skidmarks");
+        skidmarks.Add(new Skidmarks { Strip = skidmarks.Add(new LineRenderer()) });
         // PENDING(cameras): the game's camera
         // PENDING(levels): the sky and the sun, which goes into GameManager.Instance.GameLights[0]
 

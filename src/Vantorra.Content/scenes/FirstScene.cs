@@ -5,6 +5,8 @@ internal static class FirstScene
 {
     public static void Build(Scene scene, GameSetup setup)
     {
+        GamePhysics.SetUp();
+
         // The scene controller keeps this root, and so all below it, across scene loads.
         var game = scene.AddRoot("Game");
         var managers = game.AddChild("Managers");

@@ -27,8 +27,7 @@ public static class SharedAssets
         BulletHitPrefab = Unseen("Bullet hit"),
     };
 
-    // PENDING(cars): the car's template
-    private static AssetReference ReferenceTo(Car car) => new(car.ToString(), () => Unseen(car.ToString()));
+    private static AssetReference ReferenceTo(Car car) => new(car.ToString(), () => CarRig.Of(car));
 
     private static Template Unseen(string name) => new(name, _ => { });
 }
