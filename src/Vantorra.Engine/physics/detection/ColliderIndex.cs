@@ -60,12 +60,12 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>Refills a list with the colliders whose boxes meet a box, oldest first.</summary>
-    public void Find(Bounds box, List<PlacedCollider> found, bool onlyWithBody = false)
+    public void Find(Bounds box, List<PlacedCollider> found, bool onlyWithBody = false, float reachForBodies = 0f)
     {
-        var query = new JBoundingBox(box.Min, box.Max);
-        withBody.Query(candidates, query);
+        var wider = box.Grown(reachForBodies);
+        withBody.Query(candidates, new JBoundingBox(wider.Min, wider.Max));
         if (!onlyWithBody)
-            withoutBody.Query(candidates, query);
+            withoutBody.Query(candidates, new JBoundingBox(box.Min, box.Max));
         TakeCandidates(found);
     }
 

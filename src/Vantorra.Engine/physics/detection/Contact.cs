@@ -9,6 +9,9 @@ internal struct Contact
     /// <summary>Shapes this near each other count as touching.</summary>
     public const float Margin = 0.02f; // m
 
+    /// <summary>The cosine of the sharpest bend that still counts as one surface.</summary>
+    public const float Alike = 0.7f;
+
     // A shape that reaches no further than this under a triangle's plane is riding on it, not striking its edge.
     private const float RidingDepth = 0.08f; // m
 
@@ -38,20 +41,11 @@ internal struct Contact
         var offset = Piece.Center - mover.Center;
         if (Piece.IsTriangle && !MayReachFront(mover, offset, move))
             return false;
-        if (!NarrowPhase.Collision(mover, Piece, JQuaternion.Identity, offset, out var onMover, out var onOther, out var inward, out var depth))
+        if (!mover.Measure(Piece, out OnMover, out Normal, out Rank))
             return false;
-
-        (Rank, Approach) = (-depth, Vector3.Zero);
-        if (IsAhead)
-        {
-            if (Vector3.Dot(move, inward) < -depth
-                || !NarrowPhase.Sweep(mover, Piece, JQuaternion.Identity, offset, -move, out onMover, out onOther, out inward, out var time)
-                || time is <= 0f or > 1f)
-                return false;
-            (Rank, Approach) = (Margin + MathF.Max(time, 1e-4f), move * time);
-        }
-
-        (Normal, OnMover, OnOther) = (-(Vector3)inward, onMover, onOther);
+        OnOther = OnMover - Normal * Rank;
+        if (IsAhead && !Sweep(mover, offset, move))
+            return false;
         if (Piece.IsTriangle)
             PreferFace(mover, offset);
         return Normal.LengthSquared() > 0.5f;
@@ -60,6 +54,17 @@ internal struct Contact
     /// <summary>Whether this piece stays below the surface that another contact already holds the mover on.</summary>
     public readonly bool LiesUnder(in Contact support, Vector3 moverCenter) =>
         Vector3.Dot(Piece.Center - moverCenter - support.OnOther, support.Normal) + Piece.Reach(support.Normal) < 2f * Margin;
+
+    private bool Sweep(in Convex mover, Vector3 offset, Vector3 move)
+    {
+        if (-Vector3.Dot(move, Normal) < Rank
+            || !NarrowPhase.Sweep(mover, Piece, JQuaternion.Identity, offset, -move, out var point, out _, out var inward, out var time)
+            || time is <= 0f or > 1f)
+            return false;
+        (Rank, Approach) = (Margin + MathF.Max(time, 1e-4f), move * time);
+        (Normal, OnMover, OnOther) = (-(Vector3)inward, point, (Vector3)point + Approach);
+        return true;
+    }
 
     private readonly bool MayReachFront(in Convex mover, Vector3 offset, Vector3 move)
     {
@@ -75,11 +80,12 @@ internal struct Contact
         var lowest = mover.Furthest(-face);
         var fromPiece = lowest + Approach - offset;
         var depth = -Vector3.Dot(fromPiece, face);
-        if (!IsAhead && Piece.Covers(fromPiece) && Vector3.Dot(offset, face) < 0f)
+        var agreement = Vector3.Dot(Normal, face);
+        if (!IsAhead && agreement > Alike && Piece.Covers(fromPiece))
             (Normal, OnMover, OnOther, Rank) = (face, lowest, lowest + face * depth, MathF.Min(-depth, Margin));
-        else if (depth < RidingDepth)
+        else if (depth < RidingDepth && (IsAhead || agreement > Alike))
             Normal = face;
-        else if (Vector3.Dot(Normal, face) < -0.1f)
+        else if (agreement < -Alike)
             Normal = Vector3.Zero;
     }
 }

@@ -9,6 +9,7 @@ internal sealed class ContactFeed(Touches touches)
 {
     private const uint CenterPiece = uint.MaxValue;
     private const int SolvedSlotsShift = 4;
+    private const float SamePlane = 0.999f;
 
     private readonly List<Fed> fed = [];
     private CollisionManifold manifold;
@@ -17,17 +18,19 @@ internal sealed class ContactFeed(Touches touches)
     {
         var shape = mover.Shape;
         var arbiter = Open(solver, mover, contact.Other, (uint)contact.PieceNumber, shape.Center + contact.OnMover, contact.Normal);
-
-        // The patch is found where the two will meet, and then handed over with the gap that is still between them.
-        manifold.BuildManifold(
-            shape, contact.Piece, JQuaternion.Identity, JQuaternion.Identity, contact.Approach, contact.Piece.Center - shape.Center,
-            contact.OnMover + contact.Approach, contact.OnOther, -contact.Normal);
-        for (var i = 0; i < manifold.Count; i++)
+        if (shape.IsRound)
         {
-            var onMover = (Vector3)manifold.ManifoldA[i] - contact.Approach;
-            var gap = Vector3.Dot(onMover - (Vector3)manifold.ManifoldB[i], contact.Normal);
-            Register(solver, arbiter, shape.Center + onMover, contact.Normal, gap);
+            AddRound(solver, arbiter, shape, contact);
+            return;
         }
+
+        // The patch is found with the two pressed together, and then handed over with the gap that is still between them.
+        var shift = contact.Approach - contact.Normal * Contact.Margin;
+        manifold.BuildManifold(
+            shape, contact.Piece, JQuaternion.Identity, JQuaternion.Identity, shift, contact.Piece.Center - shape.Center,
+            contact.OnMover + shift, contact.OnOther, -contact.Normal);
+        for (var i = 0; i < manifold.Count; i++)
+            Register(solver, arbiter, shape.Center, (Vector3)manifold.ManifoldA[i] - shift, manifold.ManifoldB[i], contact.Normal);
     }
 
     /// <summary>
@@ -40,9 +43,10 @@ internal sealed class ContactFeed(Touches touches)
         var (length, radius) = (move.Length(), shape.InnerRadius);
         if (length <= radius / 2f || !other.Raycast(new Ray(shape.Center, move / length, length + radius), out var distance, out var normal))
             return;
-        var point = shape.Center - normal * radius;
+        var point = -normal * radius;
         var gap = -Vector3.Dot(move / length, normal) * distance - radius;
-        Register(solver, Open(solver, mover, other, CenterPiece, point, normal), point, normal, MathF.Max(0f, gap));
+        var arbiter = Open(solver, mover, other, CenterPiece, shape.Center + point, normal);
+        Register(solver, arbiter, shape.Center, point, point - normal * MathF.Max(0f, gap), normal);
     }
 
     public void Confirm(Jitter2.World solver)
@@ -64,6 +68,23 @@ internal sealed class ContactFeed(Touches touches)
         fed.Clear();
     }
 
+    /// <summary>A ball touches in one point. A capsule also rests on each end that has the piece close under it.</summary>
+    private void AddRound(Jitter2.World solver, Arbiter arbiter, in Convex shape, in Contact contact)
+    {
+        // The solver would carry last step's points round with the shape, into the air.
+        arbiter.Handle.Data.UsageMask = 0;
+        Register(solver, arbiter, shape.Center, contact.OnMover, contact.OnOther, contact.Normal);
+        if (shape.HalfLine == Vector3.Zero)
+            return;
+        foreach (var end in (ReadOnlySpan<Vector3>)[shape.HalfLine, -shape.HalfLine])
+        {
+            var down = new Ray(shape.Center + end + contact.Approach, -contact.Normal, 2f * shape.InnerRadius);
+            var onMover = end - contact.Normal * shape.InnerRadius;
+            if (contact.Other.Raycast(down, out var distance, out var normal) && Vector3.Dot(normal, contact.Normal) > SamePlane)
+                Register(solver, arbiter, shape.Center, onMover, down.At(distance) - shape.Center, contact.Normal);
+        }
+    }
+
     private Arbiter Open(Jitter2.World solver, PlacedCollider mover, PlacedCollider other, uint piece, Vector3 point, Vector3 normal)
     {
         var (own, others) = (mover.Body!.Solver!, other.Body?.Solver);
@@ -83,9 +104,10 @@ internal sealed class ContactFeed(Touches touches)
         return arbiter;
     }
 
-    private void Register(Jitter2.World solver, Arbiter arbiter, Vector3 onMover, Vector3 normal, float gap)
+    private void Register(Jitter2.World solver, Arbiter arbiter, Vector3 origin, Vector3 onMover, Vector3 onOther, Vector3 normal)
     {
-        solver.RegisterContact(arbiter, onMover, onMover - normal * gap, -normal);
+        var gap = Vector3.Dot(onMover - onOther, normal);
+        solver.RegisterContact(arbiter, origin + onMover, origin + onMover - normal * gap, -normal);
         fed[^1] = fed[^1] with { Gap = MathF.Min(fed[^1].Gap, gap) };
     }
 

@@ -72,7 +72,10 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
     {
         var shape = mover.Shape;
         var ownMove = MoveOf(mover, shape.Center);
-        index.Find(mover.Bounds.Swept(ownMove).Grown(Contact.Margin), near);
+
+        // Another body may be coming the other way. Of the two, the faster one is sure to find the slower.
+        var path = mover.Bounds.Swept(ownMove).Grown(Contact.Margin);
+        index.Find(path, near, reachForBodies: ownMove.Length());
         foreach (var other in near)
         {
             if (other.Collider.IsTrigger || !layers.MayMeet(mover, other) || touches.Between(mover, other) is { IsExamined: true })
@@ -102,7 +105,8 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
 
     /// <summary>
     /// A shape that slides along a surface strikes the edges of the next triangle, mesh or box, though they are flush with
-    /// it. Whatever lies under the plane of an earlier contact may therefore only push the same way as that contact.
+    /// it. Whatever lies under the plane of an earlier contact may therefore only push the same way as that contact,
+    /// and a triangle that bends gently up from it pushes with its face.
     /// </summary>
     private void SmoothSeams(Vector3 moverCenter)
     {
@@ -113,6 +117,8 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
             var isReal = true;
             foreach (ref readonly var support in contacts[..kept])
             {
+                if (contact.Piece.IsTriangle && Vector3.Dot(contact.Piece.FaceNormal, support.Normal) > Contact.Alike)
+                    contact.Normal = contact.Piece.FaceNormal;
                 if (!contact.LiesUnder(support, moverCenter))
                     continue;
                 isReal = !contact.IsAhead || (support.IsAhead && Vector3.Dot(contact.Normal, support.Normal) > SameDirection);

@@ -112,6 +112,8 @@ internal sealed class PlacedCollider : IDynamicTreeProxy, IPartitionedSetIndex
     public void CollectPieces(Bounds box, List<int> pieces)
     {
         pieces.Clear();
+        if (!Bounds.Intersects(box))
+            return;
         if (Triangles is null)
             pieces.Add(0);
         else if (toLocal.M44 != 0f)

@@ -13,7 +13,7 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
         {
             if (mover.Id == 0)
                 continue;
-            index.Find(mover.Bounds.Swept(-mover.Travel), near, onlyWithBody: mover.Body is null);
+            index.Find(mover.Bounds.Swept(-mover.Travel), near, onlyWithBody: mover.Body is null, mover.Travel.Length());
             foreach (var other in near)
             {
                 if ((mover.Collider.IsTrigger || other.Collider.IsTrigger) && layers.MayMeet(mover, other))

@@ -31,6 +31,11 @@ internal readonly struct Convex : ISupportMappable
 
     public bool IsTriangle => kind == Kind.Triangle;
 
+    public bool IsRound => kind == Kind.Round;
+
+    /// <summary>From a capsule's centre to the centre of one end.</summary>
+    public Vector3 HalfLine => a;
+
     /// <summary>Out of a triangle's front.</summary>
     public Vector3 FaceNormal => Vector3.Normalize(Vector3.Cross(b - a, c - a));
 
@@ -49,6 +54,8 @@ internal readonly struct Convex : ISupportMappable
         Kind.Box => MathF.Min(a.Length(), MathF.Min(b.Length(), c.Length())),
         _ => MathF.Min(Reach(a.Normalized), MathF.Min(Reach(b.Normalized), Reach(c.Normalized))) / 2f,
     };
+
+    private Convex Core => IsRound ? Capsule(Center, a, 0f) : this;
 
     public static Convex Sphere(Vector3 center, float radius) => Capsule(center, Vector3.Zero, radius);
 
@@ -98,6 +105,24 @@ internal readonly struct Convex : ISupportMappable
         return Vector3.Dot(Vector3.Cross(b - a, point - a), normal) >= 0f
             && Vector3.Dot(Vector3.Cross(c - b, point - b), normal) >= 0f
             && Vector3.Dot(Vector3.Cross(a - c, point - c), normal) >= 0f;
+    }
+
+    /// <summary>
+    /// This shape's point nearest to another or deepest in it, the way out, and the gap, which is negative in an overlap.
+    /// </summary>
+    public bool Measure(in Convex other, out Vector3 point, out Vector3 normal, out float gap)
+    {
+        // A curved surface gives an exact normal only when it is measured from the line inside it.
+        var (offset, rounding) = (other.Center - Center, radius + other.radius);
+        if (rounding > 0f && NarrowPhase.Distance(Core, other.Core, JQuaternion.Identity, offset, out var own, out _, out var inward, out gap))
+        {
+            (point, normal, gap) = (own + inward * radius, -(Vector3)inward, gap - rounding);
+            return true;
+        }
+
+        var isFound = NarrowPhase.Collision(this, other, JQuaternion.Identity, offset, out own, out _, out inward, out var depth);
+        (point, normal, gap) = (own, -(Vector3)inward, -depth);
+        return isFound;
     }
 
     public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);

@@ -1,0 +1,211 @@
+using static Vantorra.Tests.Engine.Physics.Rig;
+
+namespace Vantorra.Tests.Engine.Physics;
+
+public sealed class ContactTests : IDisposable
+{
+    private readonly Simulation simulation = new();
+
+    public static TheoryData<string, string> ShapesAndFloors
+    {
+        get
+        {
+            TheoryData<string, string> cases = [];
+            foreach (var shape in new[] { "box", "capsule", "sphere", "hull" })
+            {
+                foreach (var floor in new[] { "triangles", "meshes", "boxes" })
+                    cases.Add(shape, floor);
+            }
+
+            return cases;
+        }
+    }
+
+    public void Dispose() => simulation.Dispose();
+
+    [Theory]
+    [MemberData(nameof(ShapesAndFloors))]
+    public void A_dropped_body_comes_to_rest_and_falls_again_when_the_floor_goes(string shape, string floor)
+    {
+        Floor(floor);
+        var body = Body(new Vector3(2.4f, 2f, 0f), shape, roll: shape == "sphere" ? 0f : 10f);
+        simulation.Run(6f);
+
+        Assert.Equal(0.5f, body.Position.Y, 0.025f);
+        Near.Equal(Vector3.Zero, body.Velocity, 0.02f);
+        Assert.Equal("hit", body.Require<Witness>().Events[0]);
+
+        foreach (var ground in simulation.World.Scenes.FindAll<Collider>().Where(c => c.Body is null).ToList())
+            ground.Enabled = false;
+        simulation.Run(1f);
+        Assert.True(body.Position.Y < -3f);
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesAndFloors))]
+    public void Nothing_passes_through_a_thin_deck_at_130_metres_a_second(string shape, string floor)
+    {
+        Floor(floor, length: 300);
+        var random = new RandomSource(1);
+        for (var attempt = 0; attempt < 60; attempt++)
+        {
+            var body = Body(new Vector3(0f, random.Range(4f, 9f), 0f), shape, roll: random.Range(0f, 360f));
+            body.Locks = AxisLocks.PositionZ | AxisLocks.Pitch | AxisLocks.Yaw;
+            body.Velocity = Quaternion.Euler(0f, 0f, random.Range(0f, 80f)) * Vector3.Down * 130f;
+            body.AngularVelocity = Vector3.Forward * random.Range(-7f, 7f);
+            simulation.Steps(30);
+
+            Assert.True(body.Position.Y > 0.3f, $"Attempt {attempt} ended at {body.Position}.");
+            Assert.True(body.Velocity.Length() < 135f, $"Attempt {attempt} ended with {body.Velocity}.");
+            Assert.Contains("hit", body.Require<Witness>().Events);
+            body.Object.DestroyNow();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesAndFloors))]
+    public void A_sliding_body_never_catches_on_a_seam(string shape, string floor)
+    {
+        Floor(floor, length: 800);
+        foreach (var speed in new[] { 1.3f, 11f, 47f, 130f })
+        {
+            var body = Body(new Vector3(0.3f, 0.495f, 0f), shape, material: PhysicsMaterial.Frictionless);
+            body.Velocity = Vector3.Right * speed;
+            for (var step = 0; step < 250; step++)
+            {
+                simulation.Steps(1);
+                Near.Equal(Vector3.Right * speed, body.Velocity, 0.25f);
+            }
+
+            body.Object.DestroyNow();
+        }
+    }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("capsule")]
+    public void A_sliding_body_keeps_most_of_its_speed_round_a_loop(string shape)
+    {
+        var circle = Enumerable.Range(0, 100).Select(i => new Vector2(Scalar.SinDegrees(i * 3f), 1f - Scalar.CosDegrees(i * 3f)) * 20f);
+        At(Vector3.Zero).Add(new MeshCollider { Mesh = Strip(circle.Prepend(new Vector2(-50f, 0f))) });
+        var body = Body(new Vector3(-10f, 0.5f, 0f), shape, material: PhysicsMaterial.Frictionless);
+        body.Velocity = Vector3.Right * 60f;
+
+        simulation.RunUntil(() => body.Position is { X: < 0f, Y: > 38f }, timeout: 2f);
+
+        Assert.InRange(body.Velocity.Length(), 42f, 56f);
+    }
+
+    [Fact]
+    public void A_contact_is_reported_when_the_gap_has_closed_with_the_speed_of_the_impact()
+    {
+        Floor();
+        var body = Body(new Vector3(0f, 9.3f, 0f));
+        (body.UseGravity, body.Velocity) = (false, Vector3.Down * 100f);
+        body.Require<Witness>().OnHit = collision =>
+        {
+            Assert.Equal(0.5f, body.Position.Y, 0.05f);
+            Near.Equal(Vector3.Up * 100f, collision.RelativeVelocity, 0.1f);
+            Near.Equal(Vector3.Up, collision.Contacts[0].Normal);
+            Assert.Equal(0f, collision.Contacts[0].Point.Y, 0.05f);
+            Assert.True(collision.Impulse.Y > 500f);
+        };
+        simulation.Steps(20);
+        body.Velocity = Vector3.Up * 5f;
+        simulation.Steps(3);
+
+        Assert.Equal(["hit", "part"], body.Require<Witness>().Events);
+    }
+
+    [Fact]
+    public void A_near_miss_is_no_contact()
+    {
+        At(new Vector3(20f, -0.6f, 0f)).Add(new BoxCollider());
+        var body = Body(new Vector3(0f, 0.45f, 0f));
+        (body.UseGravity, body.Velocity) = (false, Vector3.Right * 130f);
+        simulation.Steps(20);
+
+        Assert.Empty(body.Require<Witness>().Events);
+        Assert.Equal(Vector3.Right * 130f, body.Velocity);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fast_bodies_meet_head_on_unless_their_layers_ignore_each_other(bool ignore)
+    {
+        var (left, right) = (Body(Vector3.Left * 21f, "sphere"), Body(Vector3.Right * 20f, "sphere"));
+        (left.Velocity, right.Velocity, right.Object.Layer) = (Vector3.Right * 130f, Vector3.Left * 130f, 3);
+        PhysicsWorld.SetLayersCollide(3, 0, !ignore);
+        simulation.Steps(20);
+
+        Assert.Equal(ignore, left.Position.X > right.Position.X);
+        Assert.Equal(0f, left.Velocity.X + right.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_sleeping_stack_stands_until_it_is_struck_and_rides_a_moving_platform()
+    {
+        var platform = Body(Vector3.Down * 0.5f);
+        platform.IsKinematic = true;
+        var stack = Enumerable.Range(0, 3).Select(i => Body(Vector3.Up * (0.5f + i))).ToList();
+        simulation.Run(4f);
+        Near.Equal(Vector3.Up * 2.5f, stack[2].Position, 0.06f);
+
+        platform.Require<Witness>().EachStep = () => platform.MovePosition(platform.Position + Vector3.Right * 0.01f);
+        simulation.Run(4f);
+        Near.Equal(Vector3.Right * 0.5f, platform.Velocity);
+        Near.Equal(new Vector3(2f, 2.5f, 0f), stack[2].Position, 0.15f);
+
+        platform.Require<Witness>().EachStep = null;
+        simulation.Run(4f);
+        Body(stack[2].Position + Vector3.Left * 6f, "sphere").Velocity = Vector3.Right * 60f;
+        simulation.Run(0.5f);
+        Assert.True(stack[2].Position.X > 6f);
+    }
+
+    [Fact]
+    public void A_thin_trigger_notices_a_body_at_any_speed()
+    {
+        var gate = At(Vector3.Right * 30f);
+        gate.Add(new BoxCollider { Size = new Vector3(0.01f, 9f, 9f), IsTrigger = true });
+        var witness = gate.Add(new Witness());
+        for (var speed = 40f; speed <= 130f; speed += 7.5f)
+        {
+            var body = Body(Vector3.Zero, "sphere");
+            (body.UseGravity, body.Velocity) = (false, Vector3.Right * speed);
+            simulation.Run(1f);
+            body.Teleport(Vector3.Zero, Quaternion.Identity);
+            simulation.Steps(2);
+
+            Assert.Equal(["enter", "exit"], witness.Events);
+            Assert.Equal(["enter", "exit"], body.Require<Witness>().Events);
+            witness.Events.Clear();
+            body.Object.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void Triggers_meet_triggers_tell_the_body_above_and_send_no_exit_when_switched_off()
+    {
+        var carrier = At(Vector3.Zero);
+        carrier.Add(new RigidBody { IsKinematic = true });
+        var witness = carrier.Add(new Witness());
+        carrier.AddChild("sensor").Add(new SphereCollider { IsTrigger = true });
+        var zone = At(Vector3.Right * 5f).Add(new BoxCollider { IsTrigger = true });
+        simulation.Steps(2);
+        Assert.Empty(witness.Events);
+
+        zone.Transform.Position = Vector3.Zero;
+        simulation.Steps(4);
+        Assert.Equal(3, witness.Stays);
+
+        zone.Object.SetActive(false);
+        simulation.Steps(2);
+        zone.Object.SetActive(true);
+        simulation.Steps(1);
+        carrier.Transform.Position = Vector3.Up * 3f;
+        simulation.Steps(1);
+        Assert.Equal(["enter", "enter", "exit"], witness.Events);
+    }
+}
