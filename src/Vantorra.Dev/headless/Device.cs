@@ -15,6 +15,12 @@ public sealed class Device : IDisposable
 
     public Platform Platform { get; init; } = Platform.PC;
 
+    /// <summary>The server that the game finds when it next starts. Without one it is offline.</summary>
+    public Task<Uri>? Server { get; set; }
+
+    /// <summary>Makes every reply arrive in the next frame, however fast the frames go.</summary>
+    public bool WaitsForServer { get; set; } = true;
+
     public Host CreateHost(Action<LogEntry> writeLog) => new()
     {
         Clock = Clock,
@@ -22,6 +28,7 @@ public sealed class Device : IDisposable
         DataFolder = DataFolder,
         ContentFolder = ContentFolder,
         Platform = Platform,
+        Server = Server,
         WriteLog = writeLog,
     };
 

@@ -29,6 +29,8 @@ public sealed class Simulation : IDisposable
     public void Step(float seconds = FrameTime)
     {
         Device.Clock.UtcNow += TimeSpan.FromSeconds(seconds);
+        if (Device.WaitsForServer)
+            World.State<ServerLink>().WaitForReplies();
         World.Advance(seconds);
         FrameEnded?.Invoke();
         ThrowOnErrors();

@@ -14,6 +14,9 @@ public sealed class Host
     /// <summary>Where the data that ships with the program lives.</summary>
     public required string ContentFolder { get; init; }
 
+    /// <summary>The server's address, known once it can be reached. Null on a machine with no network.</summary>
+    public Task<Uri>? Server { get; init; }
+
     public Platform Platform { get; init; } = Platform.PC;
 
     /// <summary>The size of the picture in pixels. It changes when the window is resized.</summary>

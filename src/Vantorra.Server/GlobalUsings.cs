@@ -1,0 +1,10 @@
+global using Dapper;
+global using Microsoft.AspNetCore.Builder;
+global using Microsoft.AspNetCore.Http;
+global using Microsoft.Extensions.DependencyInjection;
+global using Microsoft.Extensions.Logging;
+global using Vantorra.Protocol;
+global using Vantorra.Server.Accounts;
+global using Vantorra.Server.Hosting;
+global using Vantorra.Server.Services;
+global using Vantorra.Server.Storage;

@@ -1,0 +1,64 @@
+using System.Security.Cryptography;
+
+namespace Vantorra.Server.Accounts;
+
+/// <summary>Makes accounts, lets their secrets in, and empties them again.</summary>
+internal sealed class AccountService(Database database, Sessions sessions, ServerSettings settings)
+{
+    private const int IdDigits = 16;
+    private const int LongestName = 25;
+
+    public Task<LoginReply> Login(LoginRequest request)
+    {
+        RefusedException.Unless(request.TitleId == settings.TitleId, "This server is for another title.");
+        var hash = Credentials.HashOfSecret(request.Secret);
+        return database.Write(async transaction =>
+        {
+            var account = await transaction.OwnerOf(hash) ?? (request.Create
+                ? await Create(transaction, hash)
+                : throw new RefusedException(ErrorCode.AccountNotFound, "No account has this secret."));
+            return new LoginReply(account, await sessions.Open(transaction, account));
+        });
+    }
+
+    /// <summary>Whoever knows a secret may move it, by force, from the account that it opens now.</summary>
+    public Task<Nothing> Link(SecretRequest request, string account) => database.Write(async transaction =>
+    {
+        var hash = Credentials.HashOfSecret(request.Secret);
+        if (await transaction.OwnerOf(hash) is { } owner && (owner == account || !request.Force))
+            throw new RefusedException(ErrorCode.AccountAlreadyLinked, "This secret is linked already.");
+        await transaction.GiveSecret(hash, account);
+        return new Nothing();
+    });
+
+    /// <summary>Deletes the account's data and every way into it. Only the sessions that are open live on.</summary>
+    public Task<Nothing> Unlink(SecretRequest request, string account) => database.Write(async transaction =>
+    {
+        if (await transaction.OwnerOf(Credentials.HashOfSecret(request.Secret)) is { } owner && owner != account)
+            throw new RefusedException(ErrorCode.NotAllowed, "This secret is another account's.");
+        await transaction.Execute(
+            """
+            DELETE FROM secrets WHERE account = @account;
+            DELETE FROM codes WHERE account = @account;
+            UPDATE accounts SET display_name = NULL, email = NULL, pending_email = NULL, upload = NULL WHERE id = @account
+            """,
+            new { account });
+        return new Nothing();
+    });
+
+    public Task<Nothing> SetDisplayName(NameRequest request, string account)
+    {
+        RefusedException.Unless(request.Name.Length is > 0 and <= LongestName, $"A name has 1 to {LongestName} characters.");
+        return database.Execute("UPDATE accounts SET display_name = @Name WHERE id = @account", new { request.Name, account });
+    }
+
+    private static async Task<string> Create(Transaction transaction, string hash)
+    {
+        // Of two first logins at the same moment, the later one finds the other's account here.
+        var id = RandomNumberGenerator.GetHexString(IdDigits);
+        if (await transaction.Execute("INSERT INTO secrets VALUES (@hash, @id) ON CONFLICT DO NOTHING", new { hash, id }) == 0)
+            return (await transaction.OwnerOf(hash))!;
+        await transaction.Execute("INSERT INTO accounts (id) VALUES (@id)", new { id });
+        return id;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Hosting;
+
+namespace Vantorra.Server.Hosting;
+
+/// <summary>The server inside another program, on a free loopback port. It starts in the background.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private readonly Task<WebApplication> app;
+
+    public LocalServer(ServerSettings settings, TimeProvider clock, ILoggerProvider? log = null)
+    {
+        app = Task.Run(() => Start(settings, clock, log));
+        Address = AddressOnceStarted();
+    }
+
+    /// <summary>Completes when the server answers, and fails if it cannot start.</summary>
+    public Task<Uri> Address { get; }
+
+    public void Dispose() => Task.Run(Stop).Wait();
+
+    private static async Task<WebApplication> Start(ServerSettings settings, TimeProvider clock, ILoggerProvider? log)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        if (log is not null)
+            builder.Logging.AddProvider(log);
+
+        var started = GameServer.Build(builder, settings, clock);
+        await started.StartAsync();
+        return started;
+    }
+
+    private async Task<Uri> AddressOnceStarted() => new((await app.ConfigureAwait(false)).Urls.Single());
+
+    private async Task Stop()
+    {
+        await Task.WhenAny(app);
+        if (!app.IsCompletedSuccessfully)
+            return;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+        await app.Result.StopAsync(patience.Token);
+        await app.Result.DisposeAsync();
+    }
+
+    /// <summary>Leaves Ctrl+C and the other signals to the program that the server lives in.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vantorra.Server.Hosting;
+
+/// <summary>What an operator can set, under "Vantorra" in the ordinary ASP.NET Core settings.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>Holds the SQLite database, and the mail when there is no SMTP server.</summary>
+    public string DataFolder { get; set; } = "server-data";
+
+    /// <summary>A connection string, to use PostgreSQL in place of SQLite.</summary>
+    public string? PostgreSql { get; set; }
+
+    public string TitleId { get; set; } = Words.DefaultTitleId;
+
+    /// <summary>When, in UTC, the daily leaderboard becomes yesterday's.</summary>
+    public TimeSpan DailyChangeTime { get; set; } = TimeSpan.Zero;
+
+    /// <summary>The request header in which a proxy tells the caller's country.</summary>
+    public string? CountryHeader { get; set; }
+
+    /// <summary>From one address.</summary>
+    public int LoginsPerMinute { get; set; } = 120;
+
+    /// <summary>From one address.</summary>
+    public int MailsPerMinute { get; set; } = 5;
+
+    public SmtpSettings? Smtp { get; set; }
+}

@@ -1,0 +1,65 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Vantorra.Server.Services;
+
+/// <summary>JSON values by path. Anyone reads them, players write drives and profiles, and any other path is refused.</summary>
+internal sealed partial class CloudDatabase(Database database)
+{
+    private const string Number = "(0|[1-9][0-9]{0,8})";
+    private const string Version = "Versions/[0-9A-Z]{1,8}(\\.[0-9]{1,4}){0,3}";
+    private const string Daily = $"PROD/Multiplayer/Challenges/e{Number}/{Version}/lvl_{Number}";
+    private const string Tournament = $"PROD/Multiplayer/Tournaments/{Version}/l_{Number}";
+    private const int LongestDrive = 256 << 10; // characters
+    private const int LongestProfile = 4 << 10;
+    private const int MostSeedDrives = 60;
+
+    [GeneratedRegex($@"^({Daily}|{Tournament}/R_[0-5]/D_[0-9])\z")]
+    private static partial Regex DrivePath { get; }
+
+    [GeneratedRegex($@"^{Tournament}/ChildCount\z")]
+    private static partial Regex CountPath { get; }
+
+    [GeneratedRegex(@"^PROD/Multiplayer/Tournaments/Profiles/V_1/p_(0|[1-9][0-9]{0,2})\z")]
+    private static partial Regex ProfilePath { get; }
+
+    [GeneratedRegex(@"^PROD/(Stats/Settings|Config/FirstLevelTest)\z")]
+    private static partial Regex OperatorsPath { get; }
+
+    [GeneratedRegex($@"^((?<node>{Daily})/(?<member>T)|(?<node>PROD/Stats/Settings)/(?<member>[A-Za-z0-9]{{1,64}}))\z")]
+    private static partial Regex MemberPath { get; }
+
+    public async Task<NodeReply> Read(NodeRequest request)
+    {
+        var path = request.Path;
+        if (MemberPath.Match(path) is { Success: true } match)
+        {
+            var member = JsonText.Parse(await Stored(match.Groups["node"].Value) ?? "").Member(match.Groups["member"].Value);
+            return new NodeReply(member.ValueKind == JsonValueKind.Undefined ? null : member.GetRawText());
+        }
+
+        if (!DrivePath.IsMatch(path) && !CountPath.IsMatch(path) && !ProfilePath.IsMatch(path) && !OperatorsPath.IsMatch(path))
+            throw new RefusedException(ErrorCode.NotAllowed, "There is no such path.");
+
+        // PENDING(competition): where no player has stored a drive or a ChildCount, answer with the seed for that level
+        return new NodeReply(await Stored(path));
+    }
+
+    public Task<Nothing> Write(NodeWrite request)
+    {
+        var (path, json) = request;
+        var value = JsonText.Parse(json);
+        if (DrivePath.IsMatch(path))
+            RefusedException.Unless(json.Length <= LongestDrive && value.Member("T").AsInt() > 0, "That is not a drive, or it is too long.");
+        else if (CountPath.IsMatch(path))
+            RefusedException.Unless(value.AsInt() is >= 0 and <= MostSeedDrives, $"A count is from 0 to {MostSeedDrives}.");
+        else if (ProfilePath.IsMatch(path))
+            RefusedException.Unless(json.Length <= LongestProfile && value.ValueKind == JsonValueKind.String, "That is not a profile.");
+        else
+            throw new RefusedException(ErrorCode.NotAllowed, "Players cannot write to this path.");
+
+        return database.Execute("INSERT INTO nodes VALUES (@path, @json) ON CONFLICT (path) DO UPDATE SET json = @json", new { path, json });
+    }
+
+    private Task<string?> Stored(string path) => database.Find("SELECT json FROM nodes WHERE path = @path", new { path });
+}
