@@ -8,6 +8,7 @@ internal sealed class GameLoop(Window window, World world)
     private const float FrameTime = 1f / Window.FramesPerSecond;
     private const float TimerJitter = 0.04f * FrameTime;
 
+    private readonly DriveLog driveLog = new();
     private long? lastFrameStart;
     private bool hasFocus = true;
     private bool hasEverHadFocus;
@@ -21,6 +22,7 @@ internal sealed class GameLoop(Window window, World world)
         ReportFocus();
         world.Advance(TakeElapsedSeconds());
         window.Show(world);
+        driveLog.Update();
     }
 
     /// <summary>A window gets the focus some frames after it opens, or never without a window manager. That is no loss of it.</summary>

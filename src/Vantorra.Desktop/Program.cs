@@ -60,7 +60,7 @@ internal static class Program
     private static void Play(LaunchOptions options, LogFile log)
     {
         using var window = Window.Open();
-        using var world = new World(CreateHost(options, log, window.Size), _ => null);
+        using var world = GameScenes.CreateWorld(CreateHost(options, log, window.Size));
         using var speaker = new Speaker(AudioMixer.Current);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);

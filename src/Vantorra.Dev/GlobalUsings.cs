@@ -6,3 +6,4 @@ global using Vantorra.Dev.Benchmarks;
 global using Vantorra.Dev.Shots;
 global using Vantorra.Dev.Grounds;
 global using Vantorra.Dev.Bot;
+global using Vantorra.Desktop.Gpu;

@@ -1,20 +1,19 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Vantorra.Dev.Headless;
 
-/// <summary>An X server without a screen, for as long as this is not disposed.</summary>
+/// <summary>An X server without a monitor, for as long as this is not disposed.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private const int TerminateSignal = 15;
+    public const int Width = 1280, Height = 720;
 
     private readonly Process server;
+    private bool isLent;
 
-    /// <param name="endsWithFirstClient">Leaves no server behind even if this program is killed.</param>
-    public VirtualDisplay(bool endsWithFirstClient = false)
+    public VirtualDisplay(params string[] serverOptions)
     {
-        var arguments = $"-displayfd 1 -screen 0 1280x720x24 -nolisten tcp {(endsWithFirstClient ? "-terminate" : "-noreset")}";
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", .. serverOptions];
         try
         {
             server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -31,42 +30,22 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
-    /// <summary>Gives this process a display for one window if it has none.</summary>
-    public static IDisposable? UnlessThereIsOne() =>
-        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new Loan() : null;
-
-    /// <summary>Asks the server to end, so that it removes its socket.</summary>
-    public void Dispose()
+    /// <summary>Lends this process a display if it has none. It ends with its first window, even if this process is killed.</summary>
+    public static VirtualDisplay? UnlessThereIsOne()
     {
-        if (!server.HasExited)
-            _ = Signal(server.Id, TerminateSignal);
-        server.WaitForExit();
-        server.Dispose();
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return null;
+        var display = new VirtualDisplay("-terminate") { isLent = true };
+        Posix.SetVariable("DISPLAY", display.Name);
+        return display;
     }
 
-    [DllImport("libc", EntryPoint = "kill")]
-    private static extern int Signal(int process, int signal);
-
-    // Native code does not see what .NET does to its own copy of the environment.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
-
-    private sealed class Loan : IDisposable
+    public void Dispose()
     {
-        private readonly VirtualDisplay display = new(endsWithFirstClient: true);
-
-        public Loan() => Point(display.Name);
-
-        public void Dispose()
-        {
-            Point("");
-            display.Dispose();
-        }
-
-        private static void Point(string name)
-        {
-            Environment.SetEnvironmentVariable("DISPLAY", name);
-            _ = SetNativeVariable("DISPLAY", name, overwrite: 1);
-        }
+        if (isLent)
+            Posix.SetVariable("DISPLAY", "");
+        server.AskToEnd();
+        server.WaitForExit();
+        server.Dispose();
     }
 }

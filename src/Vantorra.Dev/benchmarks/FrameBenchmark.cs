@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Vantorra.Dev.Benchmarks;
+
+/// <summary>What it costs to play and draw a drive in a window of 1280 by 720, as fast as it goes.</summary>
+internal sealed class FrameBenchmark : IBenchmark
+{
+    private const int Frames = 900;
+    private const int WarmUpFrames = 300;
+
+    public string Name => "frame";
+
+    public IEnumerable<(string Figure, double Value)> Measure()
+    {
+        using var display = VirtualDisplay.UnlessThereIsOne();
+        using var window = Window.Open(waitsForDisplay: false);
+        using var player = Player.InMenu();
+
+        Drive(player, window, Quality.High, WarmUpFrames);
+        var low = Drive(player, window, Quality.Low, Frames);
+        var high = Drive(player, window, Quality.High, Frames);
+        var ownTimes = high.Select(frame => frame.OwnMs).Order().ToList();
+
+        yield return ("cpu_ms_p99", ownTimes[ownTimes.Count * 99 / 100]);
+        yield return ("fps_low", 1000 / low.Average(frame => frame.WholeMs));
+        yield return ("fps_high", 1000 / high.Average(frame => frame.WholeMs));
+        yield return ("all_cores_ms_low", low.Average(frame => frame.AllCoresMs));
+        yield return ("all_cores_ms_high", high.Average(frame => frame.AllCoresMs));
+        yield return ("drawing_bytes", high.Select(frame => frame.DrawingBytes).Order().ElementAt(high.Count / 2));
+        yield return ("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024.0);
+    }
+
+    private static List<FrameCost> Drive(Player player, Window window, int quality, int frames)
+    {
+        var costs = new List<FrameCost>(frames);
+        player.Enter(SceneController.FirstLevelIndex).Hold(Key.W);
+        while (costs.Count < frames && player.Drive.GameState != GameState.GameOver)
+            costs.Add(RunFrame(player.Game, window, quality));
+        player.Release(Key.W);
+        return costs;
+    }
+
+    private static FrameCost RunFrame(Simulation game, Window window, int quality)
+    {
+        var (allCores, driver, start) = (Environment.CpuUsage.TotalTime, DriverTime.Total, Stopwatch.GetTimestamp());
+        game.Step();
+        Quality.Level = quality;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        window.Show(game.World);
+
+        var whole = Stopwatch.GetElapsedTime(start);
+        return new FrameCost(
+            whole.TotalMilliseconds,
+            (whole - (DriverTime.Total - driver)).TotalMilliseconds,
+            (Environment.CpuUsage.TotalTime - allCores).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    /// <param name="AllCoresMs">Processor time with the driver's threads. A busy machine changes it less than the others.</param>
+    private readonly record struct FrameCost(double WholeMs, double OwnMs, double AllCoresMs, long DrawingBytes);
+}
