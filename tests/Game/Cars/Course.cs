@@ -43,6 +43,9 @@ internal sealed class Course(SceneObject level)
     /// <summary>A trigger as thin as paper across the road.</summary>
     public SceneObject Gate(string tag, float x) => Block(tag, new Vector3(x, 1f, 0f), new Vector3(0.05f, 40f, 10f), isTrigger: true);
 
+    public Transform Spot(float x, CarSpot spot) =>
+        level.AddChild("Spot", new Vector3(x, 1f, 0f), Quaternion.Euler(0f, 90f, 0f)).Add(spot).Transform;
+
     private Course Lay(float length, float degrees, int layer)
     {
         var (mesh, side, strips) = (new MeshBuilder(), Vector3.Forward * HalfWidth, Scalar.CeilToInt(length / StripLength));

@@ -53,12 +53,11 @@ internal sealed class ProvingGround : IDisposable
     {
         public void Build(LevelMetaData level)
         {
-            var root = level.Object;
             level.SpeedLimit = Limit;
-            var spot = root.AddChild("Start", Vector3.Up, Quaternion.Euler(0f, 90f, 0f));
-            spot.Add(new CarSpot { OverrideCar = true, OverrideCarType = Car });
-            root.Add(new LevelPath { Start = spot.Transform, Goal = root.AddChild("Goal", Vector3.Right * 3000f).Transform });
-            Lay(new Course(root));
+            var course = new Course(level.Object);
+            var start = course.Spot(0f, new CarSpot { OverrideCar = true, OverrideCarType = Car });
+            level.Object.Add(new LevelPath { Start = start, Goal = level.Object.AddChild("Goal", Vector3.Right * 3000f).Transform });
+            Lay(course);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Vantorra.Content.Cars.Rig;
 public static class CarRig
 {
     /// <summary>How far a resting car's position is above the road, whatever its size.</summary>
-    public const float RideHeight = 0.6f;
+    public const float RideHeight = 0.85f;
 
     private const float AirDrag = 0.02f;
     private const float FastestSpin = 12f; // rad/s
@@ -44,7 +44,7 @@ public static class CarRig
             WobblyBody = frame,
             CarCapsuleCollider = CarColliders.AddCapsule(frame.Object, size, Road),
             CarMeshCollider = CarColliders.AddWreck(solids, size),
-            CenterOfMass = size.Kind == CarKind.Monster ? Road + Vector3.Up * size.Rear.Radius : Vector3.Zero,
+            CenterOfMass = size.Kind == CarKind.Monster ? Road + Vector3.Up * (size.Rear.Radius + tuning.SuspensionTravel) : Vector3.Zero,
             VisualBody = visualBody.Transform,
             CarCurveRotationTransform = roll.Transform,
             DriftCenterPoint = pivot.Transform,

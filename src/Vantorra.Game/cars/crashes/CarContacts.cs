@@ -49,9 +49,11 @@ internal sealed class CarContacts(CarController car)
                 break;
             case Tags.KillZone or Tags.KillZoneBombUp:
                 car.SetDead(FailReason.KillZoned);
-                explodesAtNextContact = true;
-                if (trigger.Tag == Tags.KillZoneBombUp)
+
+                // Each of the car's colliders enters by itself, but the car is thrown only once.
+                if (trigger.Tag == Tags.KillZoneBombUp && !explodesAtNextContact)
                     car.RB.AddForce(Vector3.Up * BombUpSpeed, ForceMode.VelocityChange);
+                explodesAtNextContact = true;
                 break;
             case Tags.Lightning:
                 car.SetDead(FailReason.Electrified);

@@ -167,13 +167,13 @@ public sealed class CarController : Component
 
     public void SetName(string name) => PlayerName = name;
 
-    /// <summary>Each bonus is a fraction: 0.1 for a tenth more.</summary>
-    public void ApplyUpgrades(float powerBonus, float flipBonus, float speedBonus, float levelSpeedLimit)
+    /// <summary>Gives the player's car what has been bought for it, and a top speed to suit the level.</summary>
+    public void ApplyUpgrades(UpgradeBonuses bonuses, float levelSpeedLimit)
     {
-        EngineForce *= 1f + powerBonus;
-        FlipTorqueOnAir *= 1f + flipBonus;
-        FlipTorqueOnGround *= 1f + flipBonus;
-        MaxSpeedKMH = levelSpeedLimit * (1f + (1f + speedBonus) * Tuning.SpeedBoostMaxPercentage / 100f);
+        EngineForce *= 1f + bonuses.HorsePower;
+        FlipTorqueOnAir *= 1f + bonuses.FlipSpeed;
+        FlipTorqueOnGround *= 1f + bonuses.FlipSpeed;
+        MaxSpeedKMH = levelSpeedLimit * (1f + (1f + bonuses.TopSpeed) * Tuning.SpeedBoostMaxPercentage / 100f);
     }
 
     public WheelData GetWheel(int index) => WheelData[index];

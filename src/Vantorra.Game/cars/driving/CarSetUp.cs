@@ -35,7 +35,8 @@ internal static class CarSetUp
         if (car.IsPlayer)
         {
             level.OnCheckpointActivated.Listen(car, car.GotoCheckPoint);
-            car.Drivetrain.FitToPlayer(level.MaxSpeed);
+            // PENDING(garage): in place of default, GarageUI.InstanceOrNull?.GetUpgradeLevelBonuses(car.CarType) ?? default
+            car.ApplyUpgrades(default, level.MaxSpeed);
         }
 
         // A cop lies in wait, unseen, until its chase begins.

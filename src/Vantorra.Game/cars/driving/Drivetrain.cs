@@ -25,14 +25,6 @@ internal sealed class Drivetrain(CarController car)
     private Vector3 CarrierVelocity =>
         car.IsParentOverrided && car.Object.Parent?.GetInParents<RigidBody>() is { } carrier ? carrier.Velocity : Vector3.Zero;
 
-    /// <summary>Gives the player's car the upgrades bought for it, and a top speed to suit the level.</summary>
-    public void FitToPlayer(float levelSpeedLimit)
-    {
-        var (power, flip, speed) = (0f, 0f, 0f);
-        // PENDING(garage): when GarageUI exists, (power, flip, speed) = entries 0, 1 and 3 of GarageUI.GetUpgradeLevelBonuses(car.CarType)
-        car.ApplyUpgrades(power, flip, speed, levelSpeedLimit);
-    }
-
     public void UpdateGas()
     {
         var pedals = car.Pedals;

@@ -1,0 +1,179 @@
+namespace Vantorra.Tests.Game.Cars;
+
+public sealed class DrivingTests
+{
+    private static readonly Pedals Gas = new(Gas: true);
+
+    [Theory]
+    [InlineData(Car.Charger)]
+    [InlineData(Car.Mopo)]
+    [InlineData(Car.Gigamax)]
+    public void On_nitro_a_car_catches_on_no_seam_misses_no_trigger_and_stays_on_the_deck(Car type)
+    {
+        using var ground = new ProvingGround(course =>
+        {
+            for (var i = 0; i < 100; i++)
+                course.Straight(9f);
+            course.Loop(16f).Straight(200f).Gate(Tags.Goal, 1000f);
+        }, type, speedLimit: 250f);
+        var (car, fastest) = (ground.Player, 0f);
+        car.IsUsingNitroBoostMaxSpeed = true;
+
+        ground.HoldUntil(Gas, () =>
+        {
+            fastest = MathF.Max(fastest, ground.SpeedKMH);
+            Assert.InRange(ground.SpeedKMH, fastest - 1f, 400f);
+            Assert.InRange(car.Position.Y, CarRig.RideHeight - 0.05f, CarRig.RideHeight + 0.05f);
+            return car.Position.X > 860f;
+        });
+        Assert.InRange(fastest, 350f, 400f);
+
+        ground.HoldUntil(Gas, () => car.Position.Y > 25f);
+        ground.HoldUntil(Gas, () => car.Position.X > 990f);
+        Assert.InRange(ground.SpeedKMH, 300f, 400f);
+        ground.HoldUntil(Gas, () => car.IsGoalReached, timeout: 1f);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-90f)]
+    [InlineData(45f)]
+    [InlineData(180f)]
+    public void A_car_that_dives_at_400_kmh_does_not_pass_through_the_deck(float pitch)
+    {
+        using var ground = new ProvingGround(course => course.Straight(400f));
+        ground.Throw(new Vector3(20f, 20f, 0f), pitch, new Vector3(10f, -110f, 0f));
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            ground.Sim.Step();
+            Assert.InRange(ground.Player.Position.Y, 0f, 40f);
+        }
+    }
+
+    [Fact]
+    public void The_brake_stops_the_car_and_then_reverses_it()
+    {
+        using var ground = new ProvingGround(course => course.Straight(400f));
+        ground.DriveTo(100f);
+
+        ground.HoldUntil(new Pedals(Brake: true), () => !ground.Player.IsGoingForward, timeout: 1.5f);
+        Assert.InRange(ground.Player.Position.X, 114f, 122f);
+        ground.Sim.Run(1f);
+        Assert.InRange(ground.Player.Velocity.X, -10f, -5f);
+    }
+
+    [Fact]
+    public void Sand_weakens_the_engine_and_a_slow_zone_caps_the_speed()
+    {
+        using var road = new ProvingGround(course => course.Straight(400f));
+        using var sand = new ProvingGround(course => course.Straight(400f, Layers.Sand));
+        road.Hold(Gas, 1f);
+        sand.Hold(Gas, 1f);
+        Assert.InRange(sand.SpeedKMH / road.SpeedKMH, 0.55f, 0.7f);
+
+        road.Player.TemporaryOverrideMaxSpeed(true, 80f);
+        road.Hold(Gas, 3f);
+        Assert.InRange(road.SpeedKMH, 79f, 82f);
+    }
+
+    [Fact]
+    public void A_burnout_swings_the_body_on_the_spot_and_driving_off_hands_it_back()
+    {
+        using var ground = new ProvingGround(course => course.Straight(400f));
+        var car = ground.Player;
+
+        ground.Hold(new Pedals(Gas: true, Brake: true), 0.75f);
+        Assert.InRange(Vector3.Angle(car.VisualBody.Forward, car.Forward), 14f, 16f);
+        Assert.InRange(car.Position.X, -0.01f, 0.01f);
+
+        ground.Hold(Gas, 1.6f);
+        Assert.Same(car.WobblyFrame.Transform, car.VisualBody.Parent);
+        Assert.Equal(Quaternion.Identity, car.VisualBody.LocalRotation);
+    }
+
+    [Fact]
+    public void Two_flips_in_one_jump_pay_more_for_the_second_and_a_nod_pays_nothing()
+    {
+        using var ground = new ProvingGround(course => course.Straight(400f));
+        var reported = new List<(bool, int)>();
+        ground.Player.Require<CarFlips>().OnFlip.Bind((isBack, degree) => reported.Add((isBack, degree)));
+        ground.Throw(Vector3.Up * 400f, pitch: 0f);
+
+        ground.HoldUntil(new Pedals(FlipForward: true), () => ground.Player.Pitch < -60f);
+        ground.HoldUntil(new Pedals(FlipBackward: true), () => ground.Player.Pitch is > 0f and < 45f);
+        Assert.Empty(reported);
+
+        ground.HoldUntil(new Pedals(FlipBackward: true), () => reported.Count == 2, timeout: 2.2f);
+        Assert.Equal([(true, 1), (true, 2)], reported);
+        Assert.Equal(15, ground.Drive.Tally.FlipCoins);
+    }
+
+    [Fact]
+    public void An_auto_rotator_turns_a_flying_car_unless_the_player_steers()
+    {
+        static void Lay(Course course) => course.Block("", Vector3.Up * 200f, new Vector3(60f), isTrigger: true).Add(new CarAutoRotatorZone());
+        using var left = new ProvingGround(Lay);
+        using var steered = new ProvingGround(Lay);
+
+        left.Throw(Vector3.Up * 220f, pitch: 20f);
+        left.Hold(default, 1.3f);
+        steered.Throw(Vector3.Up * 220f, pitch: 20f);
+        steered.Hold(default, 0.1f);
+        steered.Hold(new Pedals(FlipBackward: true), 0.05f);
+        steered.Hold(default, 1.2f);
+
+        Assert.InRange(left.Player.Pitch, -32f, -28f);
+        Assert.InRange(steered.Player.Pitch, 10f, 50f);
+    }
+
+    [Theory]
+    [InlineData(Car.Charger)]
+    [InlineData(Car.Mopo)]
+    public void A_computer_driven_car_lands_a_jump_and_stops_past_the_goal(Car type)
+    {
+        using var ground = new ProvingGround(course =>
+        {
+            course.Straight(130f).Bend(25f, 25f).Gap(10f, -2f).Straight(300f).Gate(Tags.Goal, 260f);
+            course.Spot(15f, new CarSpot { IsPlayerCar = false, OverrideCar = true, OverrideCarType = type, AiName = "Rival" });
+        });
+        var rival = ground.Sim.World.Scenes.FindAll<CarController>().Single(car => !car.IsPlayer);
+
+        ground.Drive.StartImmediately();
+        ground.Sim.Run(11f);
+
+        Assert.Equal(("Rival", true, true), (rival.PlayerName, rival.IsAlive, rival.IsGoalReached));
+        Assert.InRange(rival.Position.X, 260f, 290f);
+        Assert.InRange(rival.RB.Velocity.Length(), 0f, 0.1f);
+    }
+
+    [Fact]
+    public void A_car_goes_along_with_a_moving_deck_and_presses_a_loose_one_down()
+    {
+        RigidBody ferry = null!, plank = null!;
+        using var ground = new ProvingGround(course =>
+        {
+            ferry = course.Block("", Vector3.Down / 2f, new Vector3(12f, 1f, 8f)).Add(new RigidBody { IsKinematic = true });
+            plank = course.Block("", new Vector3(100f, 0f, 0f), new Vector3(12f, 1f, 8f)).Add(new RigidBody { Mass = 5000f, UseGravity = false });
+            (ferry.Object.Layer, plank.Object.Layer) = (Layers.Moving, Layers.FreeBody);
+            ferry.Object.Add(new Ferry());
+        });
+
+        ground.Drive.StartImmediately();
+        ground.Sim.Run(2f);
+        Assert.InRange(ground.Player.Position.X - ferry.Position.X, -1.5f, 1.5f);
+
+        ground.Throw(new Vector3(100f, 1.4f, 0f), pitch: 0f);
+        ground.Sim.Run(0.5f);
+        Assert.InRange(plank.Velocity.Y, -3f, -1f);
+    }
+
+    private sealed class Ferry : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            if (LevelController.Instance.GameState.IsRunning())
+                Require<RigidBody>().MovePosition(Transform.Position + Vector3.Right * (8f * Time.PhysicsStep));
+        }
+    }
+}
