@@ -9,3 +9,4 @@ global using Vantorra.Content.Sounds;
 global using Vantorra.Content.Track;
 global using Vantorra.Content.Track.Gallery;
 global using Vantorra.Content.Tuning;
+global using Vantorra.Content.Screens.Kit;

@@ -36,6 +36,8 @@ public static class Placing
             if (widget.Rect.AnchorMin != widget.Rect.AnchorMax)
                 widget.At(Anchor.Center);
             widget.Rect.SizeDelta = new Vector2(width, height);
+            widget.Rect.IsSquare = false;
+            widget.Get<Text>()?.SizesItself = false;
             return widget;
         }
 

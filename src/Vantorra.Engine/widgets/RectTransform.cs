@@ -27,6 +27,9 @@ public sealed class RectTransform : Component
     /// <summary>In a row or column: this widget's share of the room that the others leave.</summary>
     public float Flex { get; set; }
 
+    /// <summary>In a row or column: as long as the line is thick.</summary>
+    public bool IsSquare { get; set; }
+
     public bool IgnoresLayout { get; set; }
 
     /// <summary>The bottom left corner's offset from its anchor.</summary>
@@ -46,7 +49,7 @@ public sealed class RectTransform : Component
     /// <summary>In this widget's own space, whose origin is the pivot.</summary>
     public Rect Area => Frame.Area;
 
-    public Vector2 Size => Area.Size;
+    public Vector2 Size => AnchorMin == AnchorMax ? SizeDelta : Area.Size;
 
     /// <summary>In pixels from the screen's bottom left corner.</summary>
     public Rect ScreenBounds => Frame.ScreenBounds;

@@ -11,6 +11,7 @@ public sealed class Text(string text = "") : Graphic
     private string? asString = text;
     private bool isUnread = true;
     private Vector2? setFor;
+    private ((Axis, float) For, float Length)? measured;
     private float fittedSize;
 
     public string Value
@@ -39,8 +40,11 @@ public sealed class Text(string text = "") : Graphic
 
     public Anchor Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>In a row or column the rectangle follows the words: its width, or its height if they wrap.</summary>
-    public bool SizesItself { get; set; }
+    /// <summary>In a row the width follows the words, and in a column the height.</summary>
+    public bool SizesItself { get; set; } = true;
+
+    /// <summary>Above 0, the font size is this share of the height of the row that it is in.</summary>
+    public float RowShare { get; set; }
 
     /// <summary>The size at which the words are drawn.</summary>
     public float FittedFontSize
@@ -93,14 +97,19 @@ public sealed class Text(string text = "") : Graphic
         return offset;
     }
 
-    internal void FitRectangle()
+    /// <summary>The length that the words ask for in a line of some thickness.</summary>
+    internal float LengthAlong(Axis axis, float thickness)
     {
-        if (!SizesItself)
-            return;
-        var rect = this.Rect;
-        Read().Set(FontSize, 1f, Wraps ? rect.Size.X : float.MaxValue);
-        setFor = null;
-        rect.SizeDelta = Wraps ? rect.SizeDelta with { Y = block.Size.Y } : rect.SizeDelta with { X = block.Size.X };
+        if (RowShare > 0f && thickness > 0f)
+            FontSize = thickness * RowShare;
+        Read();
+        if (measured?.For != (axis, thickness))
+        {
+            block.Set(FontSize, 1f, Wraps && axis == Axis.Vertical ? thickness : float.MaxValue);
+            (measured, setFor) = (((axis, thickness), block.Size[(int)axis]), null);
+        }
+
+        return measured.Value.Length;
     }
 
     internal override void Draw(WidgetMesh mesh, Rect area)
@@ -130,7 +139,7 @@ public sealed class Text(string text = "") : Graphic
         if (isUnread)
         {
             block.Read(CollectionsMarshal.AsSpan(characters), Style, AllowsTags);
-            (isUnread, setFor) = (false, null);
+            (isUnread, setFor, measured) = (false, null, null);
         }
 
         return block;

@@ -30,7 +30,6 @@ public abstract class Layout : Component
 
         foreach (var member in members)
         {
-            member.Get<Text>()?.FitRectangle();
             if (member.Get<Layout>() is { Enabled: true, FitsContent: true } inner)
                 inner.Arrange();
         }

@@ -16,6 +16,7 @@ public sealed class SoundController : Component, ISingle
     private readonly RisingPitch stars = new(step: 0.15f, window: 2f);
     private readonly List<AudioSource> sources = [];
     private int nextSource;
+    private long lastClickFrame = -1;
     private AudioSource? windSource;
 
     public SoundController() => EngineSoundMixer = new AudioGroup(SfxMixer);
@@ -59,7 +60,13 @@ public sealed class SoundController : Component, ISingle
     public void PlayVaried(AudioClip clip, float variation = Variation, float volume = 1f) =>
         PlayOneSfxClip(clip, Random.Range(1f - variation, 1f + variation), volume);
 
-    public void PlayGeneralButtonClickSound() => PlayVaried(Clips.UiButtonClickClip);
+    /// <summary>Once a frame, because a button and its handler may both ask for it.</summary>
+    public void PlayGeneralButtonClickSound()
+    {
+        if (lastClickFrame != Time.FrameCount)
+            PlayVaried(Clips.UiButtonClickClip);
+        lastClickFrame = Time.FrameCount;
+    }
 
     public void PlayButtonErrorSound() => PlayVaried(Clips.UiButtonErrorClip);
 
