@@ -5,8 +5,9 @@ internal sealed class FramePainter : IDisposable
 {
     private readonly GpuAssets assets = new();
     private readonly ScenePainter scene;
+    private readonly WidgetPainter widgets;
 
-    public FramePainter() => scene = new ScenePainter(assets);
+    public FramePainter() => (scene, widgets) = (new ScenePainter(assets), new WidgetPainter(assets));
 
     public void DrawToWindow(World world)
     {
@@ -24,6 +25,7 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        widgets.Dispose();
         scene.Dispose();
         assets.Dispose();
     }
@@ -60,15 +62,9 @@ internal sealed class FramePainter : IDisposable
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
 
-        DrawInterface(world.Host.ScreenSize);
+        widgets.Draw(world.Host.ScreenSize);
         using (DriverTime.Measure())
             Rlgl.DrawRenderBatchActive();
         assets.EndFrame();
-    }
-
-    /// <summary>The window library's flat drawing works here, in pixels from the top left corner.</summary>
-    private void DrawInterface(Vector2 screenSize)
-    {
-        // PENDING(widgets): draw the canvases here; assets.Textures[texture].Handle is a Texture on the card.
     }
 }

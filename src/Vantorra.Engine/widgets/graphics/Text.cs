@@ -109,7 +109,7 @@ public sealed class Text(string text = "") : Graphic
             (measured, setFor) = (((axis, thickness), block.Size[(int)axis]), null);
         }
 
-        return measured.Value.Length;
+        return measured!.Value.Length;
     }
 
     internal override void Draw(WidgetMesh mesh, Rect area)
