@@ -27,3 +27,7 @@ global using Vantorra.Game.Track.Ramps.Parameters;
 global using Vantorra.Game.Track.Roads;
 global using Vantorra.Game.Track.Stands;
 global using Vantorra.Game.Track.Structures;
+global using Vantorra.Game.LevelObjects.Actions;
+global using Vantorra.Game.LevelObjects.Conventions;
+global using Vantorra.Game.LevelObjects.Prizes;
+global using Vantorra.Game.LevelObjects.Skies;

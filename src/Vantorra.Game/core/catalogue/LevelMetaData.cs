@@ -8,7 +8,7 @@ public sealed class LevelMetaData : Component, ISingle
 
     private const float SecondsPerStar = 5f;
 
-    // PENDING(levels): public IReadOnlyList<Curve>? CurveOrderListOrNull { get; set; }
+    public IReadOnlyList<Curve>? CurveOrderListOrNull { get; set; }
 
     public int UniqueLevelIndex_DONT_TOUCH { get; set; } = -1;
 

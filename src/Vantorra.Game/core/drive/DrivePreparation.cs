@@ -45,6 +45,7 @@ internal static class DrivePreparation
             level.InitializeSecondRoundTargetTimes();
         }
 
-        // PENDING(levels): foreach (var coin in level.Object.GetAllInChildren<Coin>(includeInactive: true)) coin.Object.SetActive(false);
+        foreach (var coin in level.Object.GetAllInChildren<Coin>(includeInactive: true))
+            coin.Object.SetActive(false);
     }
 }

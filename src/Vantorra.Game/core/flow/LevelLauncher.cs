@@ -82,7 +82,7 @@ internal sealed class LevelLauncher(GameManager game)
 
     private void LeaveMenu()
     {
-        // PENDING(levels): SkyboxManager.IsSkyboxSet = false, so that the level sets its own sky
+        SkyboxManager.InstanceOrNull?.IsSkyboxSet = false;
         ScreenFlow.ShowGameCamera(true);
         game.ToggleMenuOff();
     }

@@ -39,7 +39,11 @@ public sealed class LevelPath : Component, ISingle
     /// <summary>The player's progress on a curved level.</summary>
     public float PlayerPosition01 => player.Fraction;
 
-    // PENDING(levels): LevelProgressPercentage01 => GetPercentageOnPath(LevelController.Instance.PlayerCar.Position, true)
+    public float LevelProgressPercentage01 => PlayerCar is { } car ? GetPercentageOnPath(car.Position, isPlayer: true) : 0f;
+
+    private static CarController? PlayerCar => LevelController.InstanceOrNull?.PlayerCar.OrNull();
+
+    private LevelMetaData? MetaData => Object.GetInParents<LevelMetaData>();
 
     private CurvedLine? Line
     {
@@ -57,7 +61,8 @@ public sealed class LevelPath : Component, ISingle
         (isInitialized, player) = (true, default);
         var curves = CurvesInOrder();
         line = curves.Length > 0 ? new CurvedLine(new PositionData(StartPosition, Start.Forward), curves, GoalPosition) : null;
-        // PENDING(levels): PlayerCar.SetCurveConstraints() on a curved level
+        if (line is not null)
+            PlayerCar?.SetCurveConstraints();
     }
 
     public float GetPercentageOnPath(Vector3 position, bool isPlayer)
@@ -67,7 +72,8 @@ public sealed class LevelPath : Component, ISingle
 
         var total = (GoalPosition - StartPosition).Flat.Length();
         var travelled = position - StartPosition;
-        // PENDING(levels): travelled = travelled.ProjectedOn(LevelForward) on a racing level
+        if (MetaData is { IsRacingLevel: true })
+            travelled = travelled.ProjectedOn(LevelForward);
         return total < 1f ? 0f : Scalar.Clamp01(travelled.Flat.Length() / total);
     }
 
@@ -101,11 +107,10 @@ public sealed class LevelPath : Component, ISingle
         GetPathPosition(position, isPlayer: false, isCheckpoint).Position;
 
     /// <summary>In degrees, positive in a left turn.</summary>
-    public float GetDriftAngle(float position01)
-    {
-        // PENDING(levels): the metadata's DriftingAngle on a drifting level
-        return Line?.CurveAt(position01) is { CurveRadius: <= WidestDriftRadius } curve ? Scalar.Sign(curve.CurveAngle) * 0f : 0f;
-    }
+    public float GetDriftAngle(float position01) =>
+        MetaData is { IsDriftingLevel: true } level && Line?.CurveAt(position01) is { CurveRadius: <= WidestDriftRadius } curve
+            ? Scalar.Sign(curve.CurveAngle) * level.DriftingAngle
+            : 0f;
 
     /// <summary>Points over half a metre apart that cover the distance, or none on a straight level.</summary>
     public Vector3[] GetPathStartingFromPosition(Vector3 position, float distance) => Line?.Stretch(position, distance) ?? [];
@@ -121,8 +126,21 @@ public sealed class LevelPath : Component, ISingle
         return Math.Max(order, 0);
     }
 
-    // PENDING(levels): listen to OnLevelLoaded and OnCheckpointActivated; feed the player's car each frame
     public void OnCheckpoint() => player = checkpoint;
+
+    protected override void OnStart()
+    {
+        this.RestoreAtCheckpoints(OnCheckpoint);
+        LevelController.InstanceOrNull?.OnLevelLoaded.Listen(this, InitializePath);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsCurvedLevel || PlayerCar is not { IsAlive: true } car || !LevelController.Instance.GameState.IsRunning())
+            return;
+        var place = GetPathPosition(car.Position, isPlayer: true);
+        car.CurvePathDEBUG(place.Angle, place.Position);
+    }
 
     private static Vector3 Onto(Plane plane, Vector3 point) => point - plane.Normal * Plane.DotCoordinate(plane, point);
 
@@ -134,7 +152,7 @@ public sealed class LevelPath : Component, ISingle
         return new Plane(normal, -Vector3.Dot(normal, StartPosition));
     }
 
-    // PENDING(levels): the metadata's CurveOrderListOrNull first
-    private Curve[] CurvesInOrder() =>
-        [.. Object.GetAllInChildren<Curve>().OrderBy(DistanceFromStart)];
+    private Curve[] CurvesInOrder() => MetaData?.CurveOrderListOrNull is { Count: > 0 } ordered
+        ? [.. ordered]
+        : [.. Object.GetAllInChildren<Curve>().OrderBy(DistanceFromStart)];
 }

@@ -1,0 +1,20 @@
+namespace Vantorra.Game.LevelObjects.Skies;
+
+/// <summary>A fog, with the time and the easing of the blend that leads to it.</summary>
+public sealed record FogParametersSO(LinearFog Fog, float TransitionTimeInSeconds = 1f, Ease Easing = default)
+{
+    /// <summary>Shows the blend from another fog after so many seconds, and says whether it has arrived.</summary>
+    public bool BlendFrom(LinearFog from, float elapsed)
+    {
+        if (elapsed >= TransitionTimeInSeconds)
+        {
+            Fog.Settle();
+            return true;
+        }
+
+        var t = Easing.At(elapsed / TransitionTimeInSeconds);
+        LinearFog.Current = new LinearFog(
+            Color.Lerp(from.Color, Fog.Color, t).WithAlpha(1f), Scalar.Lerp(from.Start, Fog.Start, t), Scalar.Lerp(from.End, Fog.End, t));
+        return false;
+    }
+}
