@@ -10,7 +10,7 @@ internal static class BaseScene
         var skidmarks = scene.AddRoot("Skidmarks");
         skidmarks.Add(new Skidmarks { Strip = skidmarks.Add(new LineRenderer()) });
         // PENDING(cameras): the game's camera
-        // PENDING(levels): the sky and the sun, which goes into GameManager.Instance.GameLights[0]
+        Scenery.AddSun(scene);
 
         // PENDING(hud): the heads-up display in place of this
         scene.AddRoot("Keys").Add(new StandInKeys { SkipsMenu = setup.SkipsMenu });

@@ -21,7 +21,6 @@ public static class GameScenes
         SceneNames.Menu => MenuScene.Build,
         SceneNames.LoadingScreen => scene => scene.AddRoot("Reload").Add(new LoadingScreen()),
         // PENDING(endless): SceneNames.EndlessLevel, whose LevelMetaData has the Name LevelMetaData.EndlessName
-        // PENDING(levels): the scene of the level file of this name, or null if there is none
-        _ => null,
+        _ => LevelFile.Find(name) is { } level ? level.Build : null,
     };
 }

@@ -8,7 +8,6 @@ public static class RampKit
         Curves = [KeyCurve.EaseInOut((0f, 0f), (0.5f, 1f), (1f, 0f))],
         Materials = TrackMaterials.Ramps,
         ArrowPrefabs = [ArrowSigns.Bulb, ArrowSigns.CityNeon],
-        // PENDING(levels): the coin's template
-        CoinPrefab = new Template("Coin", _ => { }),
+        CoinPrefab = Collectibles.Coin,
     };
 }

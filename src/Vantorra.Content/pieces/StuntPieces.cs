@@ -1,0 +1,87 @@
+namespace Vantorra.Content.Pieces;
+
+/// <summary>The pieces that put the car in the air, and catch it again.</summary>
+internal static class StuntPieces
+{
+    /// <summary>Curls up to its angle. The last metres are straight, so that the car leaves without spin.</summary>
+    [Piece("kicker")]
+    private static void Kicker(LevelBuilder level, LevelLine line)
+    {
+        const float LipShare = 0.3f;
+        var (length, angle) = (TrackPieces.Length(line, 20f), line.Number("angle", 1f, TrackPieces.Steepest) ?? 15f);
+        var curl = level.Track.Profile(length * (1f - LipShare), angle).Keys;
+        var lip = curl[1] with { Time = length, Value = curl[1].Value + curl[1].OutSlope * length * LipShare };
+        level.Lay(line, new Deck(level.Track.Cursor, new KeyCurve([.. curl, lip]))
+        {
+            Material = level.Look.Track.Kicker,
+            Support = Support.Scaffold,
+            HasEnds = true,
+            Arrows = 3,
+        });
+    }
+
+    /// <summary>Open air, with a river so many metres below the valley if it asks for one.</summary>
+    [Piece("gap")]
+    private static void Gap(LevelBuilder level, LevelLine line)
+    {
+        const float NarrowestRiver = 36f; // m
+        var from = level.LastStretch(line).End.Distance;
+        var length = TrackPieces.Length(line);
+        level.Track.Leap(length, TrackPieces.Rise(line) ?? 0f);
+        if (line.Number("river", 2f, 60f) is not { } depth)
+            return;
+        var spill = MathF.Max(NarrowestRiver - length, 4f) / 2f;
+        level.Track.Ravines.Add(new Ravine(from - spill, from + length + spill, depth));
+    }
+
+    /// <summary>A step down, off an edge.</summary>
+    [Piece("drop")]
+    private static void Drop(LevelBuilder level, LevelLine line)
+    {
+        level.LastStretch(line);
+        level.Track.Leap(line.Number("gap", 0.5f, TrackPieces.Longest) ?? 4f, -line.Value("height", 0.5f, TrackPieces.Highest));
+    }
+
+    /// <summary>Slopes away under a falling car for half of its length, then levels out.</summary>
+    [Piece("landing")]
+    private static void Landing(LevelBuilder level, LevelLine line)
+    {
+        var length = TrackPieces.Length(line, 50f);
+        var start = level.Track.Cursor with { Pitch = -(line.Number("angle", 0f, TrackPieces.Steepest) ?? 10f) };
+        var fall = start.Slope * length / 2f;
+        var profile = new KeyCurve(
+            new CurveKey(0f, 0f, start.Slope, start.Slope), new CurveKey(length / 2f, fall, start.Slope, start.Slope), new CurveKey(length, fall * 1.5f));
+        level.Lay(line, new Deck(start, profile) { HasEnds = true });
+    }
+
+    /// <summary>
+    /// Cars keep to one plane, so a ring cannot be closed. The car hops a slot into it, and at the end dives through that
+    /// same slot onto a chute that passes underneath.
+    /// </summary>
+    [Piece("loop")]
+    private static void Loop(LevelBuilder level, LevelLine line)
+    {
+        const float Turn = 315f; // degrees
+        const float HopDrop = 0.9f; // m
+        const float ChuteRadius = 30f; // m
+        const float ChuteTop = -1.6f; // m above the run-up
+        var (track, runUp) = (level.Track, level.LastStretch(line).End);
+        var radius = line.Value("radius", 13f, 30f, 15f);
+        if (MathF.Abs(runUp.Pitch) > 1f)
+            throw line.Error("a loop needs a level run-up");
+
+        // The ring's last tangent falls at 45 degrees, and must pass the end of the run-up with room to spare.
+        var slot = radius * MathF.Tan((360f - Turn) / 2f * Scalar.DegToRad) + 3f;
+        var ring = new Deck(runUp.Moved(slot, -HopDrop), radius, Turn) { Support = Support.Nothing, HasEnds = true };
+        var exit = ring.Stretch.End;
+        var fall = exit.Height - (runUp.Height + ChuteTop);
+        var chute = new Deck(exit.Moved(fall - 1.2f, -fall) with { Pitch = Turn - 360f }, ChuteRadius, 360f - Turn) { Support = Support.Legs };
+
+        level.Lay(line, ring);
+        level.Lay(line, chute);
+        level.Track.ReturnTo(new Stretch(ring.Stretch.Length, metres => metres < ring.Stretch.Length ? ring.Stretch.At(metres) : chute.Stretch.End));
+        var frame = level.Place("Loop frame", ring.Stretch.Start.Lifted(radius), track.DeckSide);
+        var width = track.DeckWidth;
+        level.OnceGroundIsKnown(ground => LoopFrame.Build(frame, radius, Turn, width, ground, level.Look.Track));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Vantorra.Content.Themes;
+
+/// <summary>Dresses a scene in a theme.</summary>
+public static class Scenery
+{
+    /// <summary>The fog measures straight ahead, so the corners of a wide picture see further.</summary>
+    private const float ReachBeyondFog = 1.25f;
+
+    /// <summary>The ground and its props, merged into chunks that the camera can skip.</summary>
+    public static void AddLand(SceneObject parent, ThemeLook look, Ground ground)
+    {
+        var land = parent.AddChild("Land");
+        foreach (var mesh in new GroundMeshes(ground, look.Ground, look.Sky.FogEnd * ReachBeyondFog).Chunks())
+            AddChunk(land, mesh, castsShadow: false);
+
+        var field = new PropField(ground);
+        foreach (var scatter in look.Props)
+            field.Strew(scatter);
+        foreach (var (mesh, isFar) in field.Chunks())
+            AddChunk(land, mesh, castsShadow: !isFar);
+    }
+
+    /// <summary>The "skybox" object, and the fog and light that go with it.</summary>
+    public static FogParameters AddSky(SceneObject parent, SkyLook look)
+    {
+        var skybox = parent.AddChild("Skybox");
+        skybox.Tag = SkyboxManager.SkyboxTag;
+        skybox.Add(new Sky
+        {
+            Zenith = look.Zenith,
+            Horizon = look.Horizon,
+            SunDirection = look.Disc,
+            SunColor = look.DiscColor,
+            SunSize = look.DiscSize,
+            Clouds = look.Clouds,
+            CloudColor = look.CloudColor,
+            Stars = look.Stars,
+            RidgeHeight = look.RidgeHeight,
+            RidgeColor = look.Ridge,
+        });
+
+        var weather = parent.AddChild("Weather", localRotation: Quaternion.Euler(look.SunAngles.X, look.SunAngles.Y, 0f));
+        return weather.Add(new FogParameters
+        {
+            FogColor = look.Fog,
+            StartDistance = look.FogStart,
+            EndDistance = look.FogEnd,
+            EnvironmentColors = new EnvironmentLight(look.Sunlight, look.SunIntensity, look.Ambient.Up, look.Ambient.Side, look.Ambient.Down),
+            DirectionalLightOrientationObject = weather,
+        });
+    }
+
+    /// <summary>The one sun that every level tunes to its theme, and what minds it and the sky.</summary>
+    internal static void AddSun(Scene scene)
+    {
+        var sun = scene.AddRoot("Directional Light");
+        sun.Transform.EulerAngles = new Vector3(45f, -40f, 0f);
+        sun.Add(new LightManager { Sun = sun.Add(new Light { Intensity = 1.2f }) });
+        var managers = scene.AddRoot("Sky and lights");
+        managers.Add(new SkyboxManager());
+        managers.Add(new SceneLightsToggler());
+    }
+
+    private static void AddChunk(SceneObject land, Mesh mesh, bool castsShadow)
+    {
+        var chunk = land.AddChild(mesh.Name);
+        chunk.Add(new MeshRenderer(chunk.Own(mesh)) { CastsShadow = castsShadow });
+    }
+}

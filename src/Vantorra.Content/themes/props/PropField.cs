@@ -1,0 +1,68 @@
+namespace Vantorra.Content.Themes.Props;
+
+/// <summary>Strews props over the ground and merges them into one mesh for each square of land.</summary>
+internal sealed class PropField(Ground ground)
+{
+    private const float NearChunk = 100f; // m
+    private const float FarChunk = 250f; // m
+    private const float GroveSize = 60f; // m
+    private const float CameraSideClearing = 60f; // m
+
+    private readonly Dictionary<(int X, int Z, bool IsFar), MeshBuilder> chunks = [];
+    private readonly RandomSource random = new(ground.Seed);
+
+    public IEnumerable<(Mesh Mesh, bool IsFar)> Chunks() => chunks.Select(chunk => (chunk.Value.Build("Props"), chunk.Key.IsFar));
+
+    public void Strew(Scatter scatter)
+    {
+        var belt = scatter.Belt;
+        Strew(scatter, belt.From, belt.To, scatter.Per100m);
+        if (belt.Surrounds)
+            Strew(scatter, -belt.From - CameraSideClearing, -belt.To - CameraSideClearing, scatter.Per100m / 3f);
+    }
+
+    private void Strew(Scatter scatter, float nearSide, float farSide, float per100m)
+    {
+        var (spacing, overrun) = (100f / per100m, scatter.Belt.Surrounds ? 600f : 220f);
+        for (var distance = ground.Floor.From - overrun / 2f; distance < ground.Floor.To + overrun; distance += spacing)
+        {
+            var side = random.Range(nearSide, farSide);
+            var point = ground.Route.PointAt(distance + random.Range(0f, spacing), side);
+            var isInGrove = Scalar.InverseLerp(0.35f, 0.6f, ground.Patchiness(point, GroveSize)) >= random.Value * scatter.Clumping;
+
+            // Inside a bend a belt runs into the track's other parts.
+            if (isInGrove && MathF.Abs(ground.Route.Locate(point).Side - side) < 1f)
+                Plant(scatter, point, ground.Route.TurnAt(distance));
+        }
+    }
+
+    private void Plant(Scatter scatter, Vector3 point, Quaternion facing)
+    {
+        var (model, scale) = (random.Pick(scatter.Prop.Variants), random.Range(scatter.MinScale, scatter.MaxScale));
+        if (FootOf(point, model.Bounds.Extents.X * scale * 0.7f, scatter.Belt.Surrounds) is not { } foot)
+            return;
+
+        var size = scatter.Belt.Surrounds ? FarChunk : NearChunk;
+        var key = (Scalar.FloorToInt(point.X / size), Scalar.FloorToInt((point.Z + NearChunk / 5f) / size), scatter.Belt.Surrounds);
+        if (!chunks.TryGetValue(key, out var chunk))
+            chunks[key] = chunk = new MeshBuilder();
+        var turn = facing * Quaternion.Euler(0f, random.Range(-scatter.Turn, scatter.Turn), 0f);
+        using (chunk.At(foot, turn, new Vector3(scale)))
+            chunk.Add(model, Color.White.Shaded(random.Range(0.92f, 1.06f)));
+    }
+
+    /// <summary>The lowest ground under a prop, so that no edge of it hangs in the air; none in water or on a near cliff.</summary>
+    private Vector3? FootOf(Vector3 point, float radius, bool isFar)
+    {
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        foreach (var direction in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward])
+        {
+            var edge = ground.At(point + direction * MathF.Max(radius, 2f));
+            if (edge.IsWater)
+                return null;
+            (lowest, highest) = (MathF.Min(lowest, edge.Position.Y), MathF.Max(highest, edge.Position.Y));
+        }
+
+        return isFar || highest - lowest < 2.5f ? point with { Y = lowest } : null;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vantorra.Dev.Shots;
+
+/// <summary>Every theme around the same short track, so that they can be compared.</summary>
+internal sealed class ThemeShots : IShotGroup
+{
+    private const string Track = """
+        start 150
+        kicker 22 angle=18
+        gap 40 river=12
+          arc 5
+        landing 60
+        goal
+        """;
+
+    public string Name => "themes";
+
+    public void Take(Photographer photographer)
+    {
+        foreach (var theme in Enum.GetValues<Theme>().Where(theme => photographer.Wants($"{theme}")))
+        {
+            var file = new LevelFile($"{theme}", $"theme {theme}\nspeed 130\n{Track}");
+            using var player = Player.InLevel(SceneController.FirstLevelIndex, file.InPlaceOfFirstLevel());
+            player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > 160f);
+            photographer.Shoot($"{theme}", player.Game.World);
+        }
+    }
+}
