@@ -3,7 +3,6 @@ namespace Vantorra.Desktop.Drawing;
 /// <summary>Draws the current world as one camera sees it: shadows, solids, the sky, then what is translucent.</summary>
 internal sealed unsafe class ScenePainter : IDisposable
 {
-    private readonly bool isThrifty = GraphicsDriver.IsSoftware();
     private readonly SurfacePainter surfaces;
     private readonly SkyPainter skyPainter;
     private readonly DrawList list;
@@ -13,7 +12,7 @@ internal sealed unsafe class ScenePainter : IDisposable
 
     public ScenePainter(GpuAssets assets)
     {
-        surfaces = new SurfacePainter(assets, isThrifty);
+        surfaces = new SurfacePainter(assets);
         skyPainter = new SkyPainter(assets, surfaces);
         list = new DrawList(assets, surfaces.Lamps);
         useMaterial = (in item) => surfaces.Use(item.Material, item.TextureOffset, item.IsLamplit);
@@ -33,7 +32,8 @@ internal sealed unsafe class ScenePainter : IDisposable
         shadows?.Draw(list.Casters);
 
         // A graphics card smooths edges for next to nothing.
-        var smooth = Quality.Level >= Quality.Medium || !isThrifty ? SmoothTargetOf((int)view.Size.X, (int)view.Size.Y) : null;
+        var isSmooth = Quality.Level >= Quality.Medium || !GraphicsDriver.IsSoftware;
+        var smooth = isSmooth ? SmoothTargetOf((int)view.Size.X, (int)view.Size.Y) : null;
         Begin(smooth?.Framebuffer ?? framebuffer, view);
         var lighting = Lighting.Of(view, stage, shadows);
         surfaces.SetLighting(lighting);
@@ -91,7 +91,7 @@ internal sealed unsafe class ScenePainter : IDisposable
     {
         if (Quality.Level < Quality.High || stage.Sun is not { Intensity: > 0f } sun)
             return null;
-        shadowMap ??= new ShadowMap(isThrifty ? 1536 : 4096);
+        shadowMap ??= new ShadowMap(GraphicsDriver.IsSoftware ? 1536 : 4096);
         shadowMap.Aim(view, sun.Transform.Forward);
         return shadowMap;
     }

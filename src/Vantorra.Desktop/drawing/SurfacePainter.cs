@@ -1,7 +1,7 @@
 namespace Vantorra.Desktop.Drawing;
 
 /// <summary>Readies the graphics card to draw with a material.</summary>
-internal sealed unsafe class SurfacePainter(GpuAssets assets, bool isThrifty) : IDisposable
+internal sealed unsafe class SurfacePainter(GpuAssets assets) : IDisposable
 {
     private readonly Dictionary<SurfaceFeatures, SurfaceProgram> programs = [];
     private Lighting lighting;
@@ -56,5 +56,5 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets, bool isThrifty) : 
         | If(material.IsLit && lighting.HasShadows, SurfaceFeatures.Shadowed)
         | If(material.IsLit && isLamplit, SurfaceFeatures.Lamplit)
         | If(material.Blend == BlendMode.Additive, SurfaceFeatures.Additive)
-        | If(isThrifty, SurfaceFeatures.Thrifty);
+        | If(GraphicsDriver.IsSoftware, SurfaceFeatures.Thrifty);
 }

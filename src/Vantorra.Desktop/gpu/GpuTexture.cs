@@ -41,5 +41,11 @@ internal sealed unsafe class GpuTexture : IGpuCopy
         version = texture.Version;
         Raylib.GenTextureMipmaps(ref handle);
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+        if (GraphicsDriver.IsSoftware || handle.Mipmaps == 1)
+            return;
+
+        // Decks are seen at a grazing angle, where they would blur.
+        Raylib.SetTextureFilter(handle, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(handle, TextureFilter.Anisotropic8X);
     }
 }

@@ -12,6 +12,7 @@ public static class CarRig
     private const float LargestSway = 3.5f; // degrees
     private const float SwayFrequency = 16f; // rad/s
     private const float SwayDampingRatio = 0.25f;
+    private const float BlobSpread = 1.7f; // its soft rim reaches past the body
 
     // The frame's weight sits above its hinge, so that it rocks back under gas and forward under the brake.
     private const float FrameWeightHeight = 0.45f;
@@ -54,6 +55,7 @@ public static class CarRig
         car.OverrideTireCompression(CarTunings.RestingCompression);
         body.Object.Add(new CarCollisionHandler());
         body.Object.Add(new CarFlips());
+        body.Object.Add(new BlobShadow { Size = BlobSize(size.Hull.Size), Ground = Layers.Ground });
         frame.Object.Add(new CollisionForward { Car = car });
         CarColliders.AddHead(solids, size).Add(new DriverCollisionListener { Car = car });
 
@@ -61,6 +63,8 @@ public static class CarRig
         AddTrailingFog(shell, car, size);
         // PENDING(models): dress new CarMounts(body.Object, shell, wheelModels) as carType
     }
+
+    private static Vector2 BlobSize(Vector3 hull) => new Vector2(hull.X, hull.Z) * BlobSpread;
 
     private static RigidBody AddMainBody(SceneObject root, CarMeasurements size, float mass) => root.AddChild("Body").Add(new RigidBody
     {
