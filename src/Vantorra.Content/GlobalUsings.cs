@@ -20,3 +20,4 @@ global using Vantorra.Content.Themes.Land;
 global using Vantorra.Content.Themes.Looks;
 global using Vantorra.Content.Themes.Places;
 global using Vantorra.Content.Themes.Props;
+global using Vantorra.Content.Flags;

@@ -7,3 +7,4 @@ global using Vantorra.Dev.Shots;
 global using Vantorra.Dev.Grounds;
 global using Vantorra.Dev.Bot;
 global using Vantorra.Desktop.Gpu;
+global using Vantorra.Dev.Checks;

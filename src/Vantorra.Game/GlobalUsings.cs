@@ -31,3 +31,4 @@ global using Vantorra.Game.LevelObjects.Actions;
 global using Vantorra.Game.LevelObjects.Conventions;
 global using Vantorra.Game.LevelObjects.Prizes;
 global using Vantorra.Game.LevelObjects.Skies;
+global using Vantorra.Game.Core.Diagnostics;

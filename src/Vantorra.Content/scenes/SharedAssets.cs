@@ -10,6 +10,7 @@ public static class SharedAssets
         CarReferences = [.. Enumerable.Range(0, (int)Car.NumberOfCars).Select(number => ReferenceTo((Car)number))],
         Materials = TrackMaterials.Stands,
         GhostMaterial = Ghost,
+        FlagSprites = CountryFlags.All,
     };
 
     // PENDING(effects): the ten effects

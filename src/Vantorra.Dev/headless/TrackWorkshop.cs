@@ -3,10 +3,7 @@ namespace Vantorra.Dev.Headless;
 /// <summary>A world that holds just what is needed to build track in it.</summary>
 public sealed class TrackWorkshop : IDisposable
 {
-    public TrackWorkshop() => new SceneObject("GameData").Add(new GameData
-    {
-        CarReferences = [], Materials = TrackMaterials.Stands, GhostMaterial = Material.Plain,
-    });
+    public TrackWorkshop() => new SceneObject("GameData").Add(SharedAssets.CreateGameData());
 
     public Simulation Simulation { get; } = new();
 

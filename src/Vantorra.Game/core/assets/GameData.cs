@@ -18,9 +18,11 @@ public sealed class GameData : Component, ISingle
 
     public required Material GhostMaterial { get; init; }
 
+    /// <summary>The last stands in for every country that has none.</summary>
+    public required IReadOnlyList<Flag> FlagSprites { get; init; }
+
     // PENDING(effects): CarEffects (CarEffectsReferences: Coin, SpeedLines, SpeedLinesDuringNitro, Dust, DesertDust, HeavyDesertDust, ElectricityDeath, ExhaustFlamesDefault, CarFlamesEffect)
     // PENDING(models): CarParts.Engines with GetCarEngine(index), and CheapAiCarTires with GetAiTires()
-    // PENDING(core): FlagSprites, GetRandomFlag(), GetFlagSprite(flag)
     // PENDING(shell): RateMeDialogPrefab with ShowRateMeDialog(), only while the main menu is active or GameManager.IsGarageOpen
     // PENDING(shell): CurrencyRewardPrefab, CurrencyRewardCoinPrefab with ShowCurrencyReward(parent, currency, amount, titleText, menuTopUIReference, onFinishedCallback), destroyed after 10 s
     // PENDING(online): NotLoggedInReminder with ShowNotLoggedInReminder(), and SomethingWentWrongPopup
@@ -29,6 +31,12 @@ public sealed class GameData : Component, ISingle
     // PENDING(rewards): Christmas-, LNY- and ValentineFreeOfferPopupPrefab with ShowLimitedTimeFreeOfferPopUp(type, seasonalEvent)
 
     public Material GetMaterial(MaterialType type) => Materials[(int)type];
+
+    /// <summary>The code of some country.</summary>
+    public string GetRandomFlag() => Rng.Source.Pick(FlagSprites).Code;
+
+    public Sprite GetFlagSprite(string? flag) =>
+        (FlagSprites.FirstOrDefault(known => known.Code.Equals(flag, StringComparison.OrdinalIgnoreCase)) ?? FlagSprites[^1]).Sprite;
 
     /// <inheritdoc cref="AssetReferenceManager.GetObject"/>
     public void GetCarPrefabAsync(Car car, Action<Template> onLoaded, Action? onFailed = null) =>

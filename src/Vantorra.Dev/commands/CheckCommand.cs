@@ -1,0 +1,22 @@
+using System.CommandLine;
+
+namespace Vantorra.Dev.Commands;
+
+/// <summary><c>./dev check</c></summary>
+internal sealed class CheckCommand : Command
+{
+    public CheckCommand()
+        : base("check", "Loads every scene, level, car and table, and names whatever is wrong or unused.") => SetAction(_ => Run());
+
+    private static int Run()
+    {
+        var inspector = new Inspector();
+        Parallel.ForEach(Discovery.All<ICheck>(), check => inspector.Try(check.GetType().Name, () => check.Run(inspector)));
+        UnusedComponents.Report(inspector);
+
+        foreach (var problem in inspector.Problems)
+            Console.WriteLine(problem);
+        Console.WriteLine($"problems: {inspector.Problems.Count}");
+        return inspector.Problems.Count == 0 ? 0 : 1;
+    }
+}
