@@ -42,7 +42,7 @@ internal static class ArrowSigns
     {
         mesh.Extrude(Arrow, Depth, Color.Hex(0xF6F3EA));
         mesh.Extrude(Array.ConvertAll(Arrow, point => point * new Vector2(0.92f, 0.82f)), Depth + 0.04f, Color.Hex(0x1668D8));
-        Posts(mesh, -1.2f, -0.2f);
+        Frame(mesh, new Vector2(1.65f, 1.1f), Color.Hex(0xC9CFD8));
     }
 
     private static void BulbLights(MeshBuilder mesh)
@@ -54,7 +54,7 @@ internal static class ArrowSigns
     private static void NeonBoard(MeshBuilder mesh)
     {
         mesh.Box(Vector3.Zero, new Vector3(3.2f, 1.7f, Depth), Color.Hex(0x191A30));
-        Posts(mesh, -1.1f, 1.1f);
+        Frame(mesh, new Vector2(1.65f, 0.9f), Color.Hex(0x6A6F9A));
     }
 
     private static void NeonLights(MeshBuilder mesh)
@@ -67,10 +67,14 @@ internal static class ArrowSigns
         }
     }
 
-    /// <summary>They reach as far up as down, because a reversed arrow stands on its head.</summary>
-    private static void Posts(MeshBuilder mesh, params float[] places)
+    /// <summary>It looks the same either way up, because a reversed arrow stands on its head.</summary>
+    private static void Frame(MeshBuilder mesh, Vector2 half, Color color)
     {
-        foreach (var x in places)
-            mesh.Box(Vector3.Right * x, new Vector3(0.12f, 2.6f, Depth * 0.7f), Color.Hex(0x3A3F4A));
+        const float bar = 0.11f;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            mesh.Box(Vector3.Right * (side * half.X), new Vector3(bar, 2f * half.Y + bar, bar), color);
+            mesh.Box(Vector3.Up * (side * half.Y), new Vector3(2f * half.X - bar, bar, bar), color);
+        }
     }
 }

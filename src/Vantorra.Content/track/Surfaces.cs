@@ -63,10 +63,10 @@ internal static class Surfaces
             .Under(joint, Inside(edge, 0.004f + 0.009f * Blotches(uv, 12, 12)));
     });
 
-    /// <summary>Rock or sand in wavy layers of two colours.</summary>
+    /// <summary>Rock or sand in wavy layers of two colours, which run along the way.</summary>
     public static Material Strata(Color light, Color dark, int layers, float waviness) => Paint(gloss: 0f, uv =>
     {
-        var height = Within(uv.Y + waviness * Clouds(uv, 3, 7), 1f);
+        var height = Within(uv.X + waviness * Clouds(uv, 3, 7), 1f);
         return light.Under(dark, 0.6f * Of((int)(height * layers), 1) + 0.4f * Within(height, layers)).Mottled(Blotches(uv, 32, 32), 0.05f);
     });
 

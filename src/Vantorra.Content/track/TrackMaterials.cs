@@ -38,9 +38,9 @@ public static class TrackMaterials
     {
         Kind.Plank => Surfaces.Planks(Color.Hex(0xD29A58), boards: 6),
         Kind.Steel => Surfaces.Plates(Color.Hex(0x8696A8), Rust, rusted: 0f),
-        Kind.WoodRailing => Surfaces.Planks(Color.Hex(0x86552F), boards: 1),
-        Kind.RustedSteel1 => Surfaces.Plates(Color.Hex(0xB5482E), Color.Hex(0x74361F), rusted: 0.45f),
-        Kind.RustedSteel2 => Surfaces.Plates(Color.Hex(0x2F8F9A), Rust, rusted: 0.38f),
+        Kind.WoodRailing => Surfaces.Planks(Color.Hex(0x9C6538), boards: 1),
+        Kind.RustedSteel1 => Surfaces.Plates(Color.Hex(0xD9573A), Color.Hex(0x9A4A2A), rusted: 0.42f),
+        Kind.RustedSteel2 => Surfaces.Plates(Color.Hex(0x3BA9B4), Rust, rusted: 0.38f),
         Kind.RustedSteel3 => Surfaces.Plates(Color.Hex(0xE0A62C), Rust, rusted: 0.38f),
         Kind.RustedSteel4 => Surfaces.Plates(Color.Hex(0x505866), Color.Hex(0x7C4628), rusted: 0.42f),
         Kind.AncientRock => Surfaces.Masonry(Color.Hex(0xCDB27C), Color.Hex(0x5C6136), courses: 4, blocks: 3),

@@ -18,7 +18,7 @@ internal sealed class TrackShots : IShotGroup
             var all = workshop.Build(exhibit).GetAllInChildren<MeshRenderer>().Where(shown => shown.Mesh.Vertices.Length > 0)
                 .Select(shown => shown.Bounds).Aggregate((sum, next) => sum.Including(next));
             var aboveGround = all with { Min = all.Min with { Y = 0f } };
-            var distance = MathF.Max(aboveGround.Size.Flat.Length() * 0.95f, aboveGround.Size.Y * 1.9f);
+            var distance = MathF.Max(aboveGround.Size.Flat.Length() * 1.05f, aboveGround.Size.Y * 2f);
             studio.Look(aboveGround.Center - ViewDirection * distance, aboveGround.Center);
             photographer.Shoot(exhibit.Name, workshop.Simulation.World);
         }

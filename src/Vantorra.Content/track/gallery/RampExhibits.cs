@@ -35,7 +35,7 @@ internal static class RampExhibits
         Exhibit("ramp-cylinder", Hill with { Material = NightCity }, Forks with { Type = SupportBeamType.Cylinder, Material = Steel },
             Extras(ArrowType.CityNeon, reversed: true)),
         new("ramp-side-mounts", SideMounts),
-        Exhibit("ramp-loop", Loop, Forks with { NumberOfOfStands = 6, VerticalBeamLenght = 30f }, Extras(ArrowType.Bulb, reversed: false)),
+        Exhibit("ramp-loop", Loop, Forks with { NumberOfOfStands = 4, VerticalBeamLenght = 30f, VerticalBeamAngle = 5f }, Extras(ArrowType.Bulb, reversed: false)),
         Exhibit("ramp-scaffold", Kicker, Scaffold with { ScaffoldingDiagonalPercentage01 = 0.5f }),
         Exhibit("ramp-scaffold-trimmed", Hill, Scaffold with { ScaffoldingTrimAboveStructure = true }),
         Exhibit("ramp-loop-scaffold", Loop, Scaffold with { ScaffoldingTrimAboveStructure = true }),

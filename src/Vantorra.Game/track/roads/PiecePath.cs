@@ -42,8 +42,7 @@ public sealed class PiecePath : Component
             entitiesOnPath.Add(entity, state = FindState(position));
 
         var index = state.PreviousPathIndex;
-        if (!Placed[index].IsBeside(position, state.PreviousPiecePosition))
-            index = Math.Clamp(Placed[index].IsAheadOf(position) ? index - 1 : index + 1, 0, Placed.Length - 1);
+        index = Math.Clamp(index + Placed[index].Overshoot(position, state.PreviousPiecePosition), 0, Placed.Length - 1);
 
         var piece = Placed[index];
         var (point, fraction) = piece.Nearest(position);

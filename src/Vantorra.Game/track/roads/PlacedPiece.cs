@@ -17,15 +17,14 @@ internal sealed record PlacedPiece(PathPiece Piece, Vector3 Start, Vector3 Start
     public Vector3 HeadingAt(float fraction) =>
         Piece.IsCircle ? StartDirection.Turned(Piece.Angle * fraction, Vector3.Up) : StartDirection;
 
-    public bool IsAheadOf(Vector3 position) => Vector3.Dot(position - Start, StartDirection) < 0f;
-
-    /// <summary>A bend is judged by the end that the position was last nearer to.</summary>
-    public bool IsBeside(Vector3 position, float lastFraction)
+    /// <summary>-1 for a position before this piece, 1 for one past it, and otherwise 0.</summary>
+    public int Overshoot(Vector3 position, float lastFraction)
     {
-        var isShortOfEnd = Vector3.Dot(position - End, HeadingAt(1f)) <= 0f;
-        if (Piece.IsCircle)
-            return lastFraction < 0.5f ? !IsAheadOf(position) : isShortOfEnd;
-        return !IsAheadOf(position) && isShortOfEnd;
+        // A long bend passes behind both of its own ends, so it is judged by the end that the position was last nearer to.
+        var (checksStart, checksEnd) = Piece.IsCircle ? (lastFraction < 0.5f, lastFraction >= 0.5f) : (true, true);
+        if (checksStart && Vector3.Dot(position - Start, StartDirection) < 0f)
+            return -1;
+        return checksEnd && Vector3.Dot(position - End, HeadingAt(1f)) >= 0f ? 1 : 0;
     }
 
     public (Vector3 Point, float Fraction) Nearest(Vector3 position)
