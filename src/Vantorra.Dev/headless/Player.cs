@@ -92,13 +92,16 @@ public sealed class Player : IDisposable
     /// <summary>Holds the gas until the drive is over, one way or the other.</summary>
     public Player HoldGasToTheEnd() => Hold(Key.W).WaitUntil(() => Drive.GameState == GameState.GameOver, timeout: 180f).Release(Key.W);
 
+    public Player QuitAndStartAgain() => Relaunch().WaitForLoading();
+
+    /// <summary>Quits and launches the game again, without running a frame of it.</summary>
     /// <param name="meanwhile">Happens while the game is not running.</param>
-    public Player QuitAndStartAgain(Action? meanwhile = null)
+    public Player Relaunch(Action? meanwhile = null)
     {
         Game.Dispose();
         meanwhile?.Invoke();
         Game = Launch();
-        return WaitForLoading();
+        return this;
     }
 
     public void Dispose()

@@ -1,0 +1,89 @@
+namespace Vantorra.Tests.Playthroughs;
+
+public sealed class SceneLoadingTests
+{
+    private static readonly Scenario Flat = new Scenario { Table = LevelTable.OfLength(2) }.WithLevels(level => level.Flat());
+
+    private static SceneController Scenes => SceneController.Instance;
+
+    [Fact]
+    public void The_menu_is_loaded_once_however_often_it_is_asked_for()
+    {
+        using var player = Player.FirstStart(Flat);
+        var loads = 0;
+        Scenes.OnMenuLoaded.Bind(() => loads++);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Scenes.LoadMenuScene();
+            player.Game.Step();
+        }
+
+        Assert.Equal((1, false), (loads, Scenes.IsLoadingScreenActive));
+    }
+
+    [Fact]
+    public void A_load_that_overtakes_another_leaves_one_level_and_restarts_leave_nothing_behind()
+    {
+        using var player = Player.InLevel(1, Flat).Wait(2f);
+        var before = player.Game.World.TakeCensus();
+
+        for (var frames = 0; frames < 6; frames++)
+        {
+            GameManager.Instance.LoadLevel(0);
+            player.Wait(frames * Simulation.FrameTime).Enter(1);
+        }
+
+        Assert.Equal(before, player.Wait(2f).Game.World.TakeCensus());
+        Assert.Equal(1, player.Drive.CurrentLevelIndex);
+    }
+
+    [Fact]
+    public void A_missing_level_shows_the_error_and_a_reload_gets_back_to_a_working_game()
+    {
+        using var player = Player.InMenu(new Scenario { Table = LevelTable.Arrange(new LevelData { Index = 397 }, new LevelData { Index = 999 }) });
+
+        var errors = player.Game.ErrorsOf(() =>
+        {
+            GameManager.Instance.LoadLevel(1);
+            player.Wait(1f);
+        });
+        Assert.Contains("\"999\"", Assert.Single(errors));
+        Assert.True(Scenes is { HasScriptError: true, IsLoadingScreenActive: true, IsReady: false });
+
+        Scenes.ReloadGameFromStart();
+        Assert.True(player.WaitForLoading().Single<GameManager>().IsMainMenuOpen);
+        Assert.Equal(GameState.NotStarted, player.Enter(397).Drive.GameState);
+    }
+
+    [Theory]
+    [InlineData("\"TwoStarTime\":[0,0]", "\"TwoStarTime\":[0]", "TwoStarTime")]
+    [InlineData("\"Theme\"", "\"Them\"", "Theme")]
+    [InlineData("\"GemReward\":[1,1]", "\"GemReward\":null", "GemReward")]
+    [InlineData("\"GlobalOrderNumber\":[0,1]", "\"GlobalOrderNumber\":[0,2]", "Row 1")]
+    [InlineData("}", "", "LevelsVurno")]
+    public void A_bad_level_table_is_named_and_stops_at_the_error_dialog(string good, string bad, string cause)
+    {
+        using var player = Player.AtLaunch(Flat);
+        var table = Path.Combine(player.Device.ContentFolder, "tables", "LevelsVurno.json");
+        File.WriteAllText(table, File.ReadAllText(table).Replace(good, bad));
+
+        var errors = player.Game.ErrorsOf(() => player.Wait(1f));
+
+        Assert.Contains(cause, Assert.Single(errors));
+        Assert.True(Scenes is { HasScriptError: true, IsLoadingScreenActive: true });
+    }
+
+    [Fact]
+    public void A_truncated_save_is_set_aside_and_the_game_starts_from_the_last_good_copy()
+    {
+        using var player = Player.InMenu(Flat with { LevelsWon = 1, Gems = 7 });
+        var save = Path.Combine(player.Device.DataFolder, "data.dat");
+
+        player.Relaunch(meanwhile: () => File.WriteAllBytes(save, File.ReadAllBytes(save)[..40]));
+
+        Assert.Single(player.Game.ErrorsOf(() => player.WaitForLoading()));
+        Assert.Equal((7, 1), (player.Progress.Gems, LevelDataManager.Instance.NumberOfLevelsCompleted));
+        Assert.Contains(Directory.GetFiles(player.Device.DataFolder), file => new FileInfo(file).Length == 40);
+    }
+}
