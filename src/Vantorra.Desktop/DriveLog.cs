@@ -1,6 +1,6 @@
 namespace Vantorra.Desktop;
 
-/// <summary>Notes in the log which level is on screen and how far the car has come, so that a fault there can be found again.</summary>
+/// <summary>Logs which level is on screen and how far the car has come, so that faults can be found again.</summary>
 public sealed class DriveLog
 {
     public const string Ready = "is ready to drive";
@@ -15,7 +15,8 @@ public sealed class DriveLog
     /// <summary>Call it once a frame has been shown.</summary>
     internal void Update()
     {
-        if (LevelController.InstanceOrNull is not { PlayerCar: { } car } drive || !car.Exists() || SceneController.Instance.IsLoadingScreenActive)
+        var drive = LevelController.InstanceOrNull;
+        if (drive?.PlayerCar.OrNull() is not { } car || SceneController.Instance.IsLoadingScreenActive)
         {
             state = GameState.Null;
             return;

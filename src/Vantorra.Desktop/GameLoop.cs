@@ -25,7 +25,7 @@ internal sealed class GameLoop(Window window, World world)
         driveLog.Update();
     }
 
-    /// <summary>A window gets the focus some frames after it opens, or never without a window manager. That is no loss of it.</summary>
+    /// <summary>A new window gets the focus late, or never without a window manager. That is no loss of it.</summary>
     private void ReportFocus()
     {
         hasEverHadFocus |= window.HasFocus;

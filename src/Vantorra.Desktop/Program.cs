@@ -83,11 +83,12 @@ internal static class Program
     };
 
     /// <summary>Ends the game as closing its window does, so that it saves. A second signal ends it at once.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = !world.WantsToQuit;
-        world.RequestQuit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !world.WantsToQuit;
+            world.RequestQuit();
+        });
 
     private static void OpenInBrowser(string url)
     {

@@ -49,7 +49,8 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>On a machine without a sound card, ALSA would print a page of complaints.</summary>
     private static void SilenceSoundLibrary()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
     }
 

@@ -62,17 +62,20 @@ internal sealed class DrawList : IDisposable
 
     public void Dispose() => quads.Dispose();
 
+    private static Bounds Spot(Vector3 point) => new(point, point);
+
     private static bool IsSolid(Material material, Color tint) => material.Blend == BlendMode.Opaque && tint.A >= 1f;
 
     private void AddMesh(MeshRenderer renderer, ShadowMap? shadows)
     {
         var (bounds, material) = (renderer.Bounds, renderer.Material);
         var isSeen = frustum.Touches(bounds, material.IsFogged);
-        var casts = shadows is not null && renderer.CastsShadow && IsSolid(material, renderer.Tint) && shadows.Frustum.Touches(bounds);
+        var casts = shadows is not null && renderer.CastsShadow && IsSolid(material, renderer.Tint)
+            && shadows.Frustum.Touches(bounds);
         if (!(isSeen || casts) || renderer.Tint.A <= 0f || renderer.Mesh.Indices.Length == 0 || !renderer.IsShownIn(view))
             return;
 
-        var item = new Drawable { Mesh = assets.Meshes[renderer.Mesh], Material = Material.Plain, Pose = renderer.Transform.LocalToWorld };
+        var item = new Drawable { Mesh = assets.Meshes[renderer.Mesh], Pose = renderer.Transform.LocalToWorld };
         if (casts)
             Casters.Add(item);
         if (isSeen)
@@ -91,7 +94,8 @@ internal sealed class DrawList : IDisposable
                 continue;
             if (emitter.Mesh is { } mesh)
             {
-                var pose = Matrix4x4.Pose(particle.Position, Quaternion.AngleAxis(particle.Angle, particle.Axis), new Vector3(particle.Size));
+                var turn = Quaternion.AngleAxis(particle.Angle, particle.Axis);
+                var pose = Matrix4x4.Pose(particle.Position, turn, new Vector3(particle.Size));
                 Add(new Drawable { Mesh = assets.Meshes[mesh], Pose = pose }, emitter.Material, particle.Color, bounds);
                 continue;
             }
@@ -115,13 +119,14 @@ internal sealed class DrawList : IDisposable
     private void AddBlob(BlobShadow blob)
     {
         if (blob.Cast() is var (pose, color))
-            Add(new Drawable { Mesh = assets.Meshes[Sprites.Quad], Pose = pose }, Sprites.Soft, color, new(BeneathAll, BeneathAll));
+            Add(new Drawable { Mesh = assets.Meshes[Sprites.Quad], Pose = pose }, Sprites.Soft, color, Spot(BeneathAll));
     }
 
     private void AddQuadsSince(int first, Material material, Vector3 middle)
     {
-        if (quads.Count > first)
-            Add(new Drawable { Quads = (first, quads.Count - first), Pose = Matrix4x4.Identity }, material, Color.White, new(middle, middle));
+        var run = new Drawable { Quads = (first, quads.Count - first), Pose = Matrix4x4.Identity };
+        if (run.Quads.Count > 0)
+            Add(run, material, Color.White, Spot(middle));
     }
 
     private void Add(Drawable item, Material material, Color tint, in Bounds bounds)

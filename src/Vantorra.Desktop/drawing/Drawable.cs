@@ -12,7 +12,7 @@ internal struct Drawable
     public float Depth;
     public bool IsLamplit;
 
-    public readonly bool IsMirrored => Vector3.Dot(Pose.X.AsVector3(), Vector3.Cross(Pose.Y.AsVector3(), Pose.Z.AsVector3())) < 0f;
+    public readonly bool IsMirrored => Pose.GetDeterminant() < 0f;
 
     /// <summary>Whether one draw can do both. A long mesh is drawn alone, since only a stretch of each copy is seen.</summary>
     public readonly bool BatchesWith(in Drawable other) =>

@@ -1,6 +1,6 @@
 namespace Vantorra.Desktop.Drawing;
 
-/// <summary>Draws a world's whole frame: the pictures its cameras asked for, the main camera's view, then the interface.</summary>
+/// <summary>Draws a whole frame: the pictures that cameras asked for, the main camera's view, then the interface.</summary>
 internal sealed class FramePainter : IDisposable
 {
     private readonly GpuAssets assets = new();

@@ -5,7 +5,7 @@ internal readonly struct Frustum
 {
     private readonly Sides sides;
 
-    /// <summary>It is open towards the viewer: a perspective's sides meet there anyway, and shadows fall from any height.</summary>
+    /// <summary>It is open towards the viewer: a camera's sides meet there anyway, and shadows fall from any height.</summary>
     public Frustum(in Matrix4x4 worldToClip, float visibility = float.MaxValue)
     {
         var clip = Matrix4x4.Transpose(worldToClip);

@@ -12,7 +12,8 @@ internal static class QuadShapes
         if (across == Vector3.Zero)
         {
             var (sin, cos) = MathF.SinCos(particle.Angle * Scalar.DegToRad);
-            (right, up) = (view.Rotation * new Vector3(cos, -sin, 0f) * radius, view.Rotation * new Vector3(sin, cos, 0f) * radius);
+            right = view.Rotation * new Vector3(cos, -sin, 0f) * radius;
+            up = view.Rotation * new Vector3(sin, cos, 0f) * radius;
         }
         else
         {
@@ -27,10 +28,12 @@ internal static class QuadShapes
         for (var i = 1; i < points.Length; i++)
         {
             var (from, to) = (points[i - 1], points[i]);
-            if (to.StartsStroke || !frustum.Touches(Bounds.Centered(from.Position, new Vector3(from.Width)).Including(to.Position)))
+            var bounds = Bounds.Centered(from.Position, new Vector3(from.Width)).Including(to.Position);
+            if (to.StartsStroke || !frustum.Touches(bounds))
                 continue;
             var normal = to.Normal == Vector3.Zero ? Vector3.Up : to.Normal;
-            quads.Add(from.Position, RightOf(points, i - 1, eye), from.Color, to.Position, RightOf(points, i, eye), to.Color, normal);
+            var (fromRight, toRight) = (RightOf(points, i - 1, eye), RightOf(points, i, eye));
+            quads.Add(from.Position, fromRight, from.Color, to.Position, toRight, to.Color, normal);
         }
     }
 

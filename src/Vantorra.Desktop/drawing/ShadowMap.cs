@@ -28,7 +28,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.DisableTexture();
 
-        Rlgl.FramebufferAttach(framebuffer, depths, Raylib_cs.FramebufferAttachType.Depth, Raylib_cs.FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer, depths, Raylib_cs.FramebufferAttachType.Depth, Raylib_cs.FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.EnableFramebuffer(framebuffer);
         Gl.DrawBuffer(Gl.Zero);
         Gl.ReadBuffer(Gl.Zero);

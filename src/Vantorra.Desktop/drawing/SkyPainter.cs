@@ -73,7 +73,7 @@ internal sealed class SkyPainter : IDisposable
         quad.Array.Draw(0, quad.IndexCount, 1);
     }
 
-    /// <summary>Any first few are spread evenly around. Each faces the screen, or a wide lens would tilt those at the edges.</summary>
+    /// <summary>Any first few are spread evenly. Each faces the screen, or a wide lens would tilt those at the edges.</summary>
     private void DrawClouds(Sky sky, in CameraView view)
     {
         var forward = view.Rotation * Vector3.Forward;

@@ -38,7 +38,7 @@ internal static class SkyShapes
             direction.Y = MathF.Abs(direction.Y);
             var (turn, size) = (Quaternion.LookRotation(direction), 0.0014f + 0.0016f * MathF.Pow(random.Value, 6f));
             var brightness = random.Range(0.35f, 1f) * Scalar.InverseLerp(0.03f, 0.25f, direction.Y);
-            shape.Fan(4, corner => (turn * new Vector3(float.SinPi(corner / 2f) * size, float.CosPi(corner / 2f) * size, 1f), brightness));
+            shape.Fan(4, corner => (turn * (Quaternion.Euler(0f, 0f, corner * 90f) * new Vector3(size, 0f, 1f)), brightness));
         }
 
         return shape.Build("Stars");
@@ -52,7 +52,7 @@ internal static class SkyShapes
         {
             var peaks = Enumerable.Range(0, RidgePeaks)
                 .Select(i => Quaternion.Euler(0f, (i + random.Range(-0.35f, 0.35f)) * 360f / RidgePeaks, 0f)
-                    * new Vector3(0f, top * (0.58f + 0.22f * float.SinPi(i * 22f / RidgePeaks + top * 5f) + random.Range(-0.2f, 0.2f)), 1f))
+                    * new Vector3(0f, top * (Swell(i, phase: top * 5f) + random.Range(-0.2f, 0.2f)), 1f))
                 .ToArray();
             for (var i = 0; i < RidgePeaks; i++)
             {
@@ -64,6 +64,9 @@ internal static class SkyShapes
 
         return shape.Build("Ridges");
     }
+
+    /// <summary>The slow rise and fall under a range's single peaks.</summary>
+    private static float Swell(int peak, float phase) => 0.58f + 0.22f * float.SinPi(peak * 22f / RidgePeaks + phase);
 
     private sealed class Cutout
     {

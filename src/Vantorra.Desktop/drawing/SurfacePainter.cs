@@ -29,7 +29,8 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets) : IDisposable
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        Gl.BlendFuncSeparate(Gl.SourceAlpha, material.Blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+        var behind = material.Blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, behind, Gl.Zero, Gl.One);
         return program.InstancesLocation;
     }
 

@@ -13,7 +13,8 @@ internal sealed class SurfaceProgram : IDisposable
     {
         var switches = Enum.GetValues<SurfaceFeatures>().Where(feature => (features & feature) != 0);
         program = new ShaderProgram("surface", switches.Select(feature => feature.ToString().ToUpperInvariant()));
-        at = (program.Locate("scene"), program.Locate("pixel"), program.Locate("lamps"), program.Locate("material"), program.Locate("instances"));
+        at = (program.Locate("scene"), program.Locate("pixel"), program.Locate("lamps"),
+            program.Locate("material"), program.Locate("instances"));
         program.BindSampler("firstTexture", FirstTextureSlot);
         program.BindSampler("secondTexture", SecondTextureSlot);
         program.BindSampler("shadowMap", ShadowSlot);

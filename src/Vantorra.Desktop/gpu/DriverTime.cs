@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vantorra.Desktop.Gpu;
 
-/// <summary>Adds up the time spent inside the graphics driver, so that a frame's own cost can be told from the driver's.</summary>
+/// <summary>Adds up the time spent inside the graphics driver, to tell it from a frame's own cost.</summary>
 public readonly struct DriverTime : IDisposable
 {
     private static long totalTicks;

@@ -3,7 +3,7 @@ using Texture = Vantorra.Engine.Rendering.Texture;
 
 namespace Vantorra.Desktop.Gpu;
 
-/// <summary>A texture on the graphics card, with smaller copies for the distance. Its first row is the picture's bottom.</summary>
+/// <summary>A texture on the graphics card, with smaller copies for the distance. Its bottom row comes first.</summary>
 internal sealed unsafe class GpuTexture : IGpuCopy
 {
     private readonly Texture texture;
@@ -13,7 +13,8 @@ internal sealed unsafe class GpuTexture : IGpuCopy
     public GpuTexture(Texture texture)
     {
         this.texture = texture;
-        handle = new Texture2D { Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        handle = new Texture2D { Width = texture.Width, Height = texture.Height, Mipmaps = 1 };
+        handle.Format = PixelFormat.UncompressedR8G8B8A8;
         fixed (byte* pixels = texture.Pixels)
             handle.Id = Rlgl.LoadTexture(pixels, handle.Width, handle.Height, handle.Format, 1);
         Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);

@@ -17,8 +17,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <summary>Sets a uniform of the program in use from a struct, or a run of structs, made of four-vectors.</summary>
     public static void Set<T>(int location, params ReadOnlySpan<T> values) where T : unmanaged
     {
+        var vectors = values.Length * sizeof(T) / sizeof(Vector4);
         fixed (T* data = values)
-            Rlgl.SetUniform(location, data, (int)Raylib_cs.ShaderUniformDataType.Vec4, values.Length * sizeof(T) / sizeof(Vector4));
+            Rlgl.SetUniform(location, data, (int)Raylib_cs.ShaderUniformDataType.Vec4, vectors);
     }
 
     public int Locate(string uniform) => Raylib.GetShaderLocation(shader, uniform);

@@ -15,7 +15,8 @@ internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2
     /// <summary>Tells the bound vertex array where each field lies in the bound buffer.</summary>
     public static unsafe void DescribeLayout()
     {
-        ReadOnlySpan<(int Count, uint Type, int Offset)> fields = [(3, Gl.Float, 0), (3, Gl.Float, 12), (3, Gl.Float, 24), (4, Gl.UnsignedByte, 36)];
+        ReadOnlySpan<(int Count, uint Type, int Offset)> fields =
+            [(3, Gl.Float, 0), (3, Gl.Float, 12), (3, Gl.Float, 24), (4, Gl.UnsignedByte, 36)];
         for (var i = 0; i < fields.Length; i++)
         {
             var (count, type, offset) = fields[i];

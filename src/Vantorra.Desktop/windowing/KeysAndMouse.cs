@@ -22,7 +22,8 @@ internal static class KeysAndMouse
             input.Type(char.ConvertFromUtf32(letter));
 
         // The mouse is measured in the window's units, which on a dense display are not its pixels.
-        var pointer = Raylib.GetMousePosition() / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        var windowSize = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var pointer = Raylib.GetMousePosition() / windowSize;
         input.MovePointer(new Vector2(pointer.X, 1f - pointer.Y) * screenSize);
         input.SetPointer(Raylib.IsMouseButtonDown(MouseButton.Left));
         input.TurnWheel(Raylib.GetMouseWheelMove());

@@ -6,7 +6,8 @@ namespace Vantorra.Desktop.Windowing;
 /// <summary>Finds out what is missing for a window before the window library crashes over it.</summary>
 internal static unsafe class MachineCheck
 {
-    private const string NoOpenGl = "OpenGL 3.3 is not available; install a graphics driver (on Debian: libgl1 libglx-mesa0 libgl1-mesa-dri).";
+    private const string NoOpenGl =
+        "OpenGL 3.3 is not available; install a graphics driver (on Debian: libgl1 libglx-mesa0 libgl1-mesa-dri).";
 
     public static void BeforeOpeningWindow()
     {
@@ -15,7 +16,7 @@ internal static unsafe class MachineCheck
         if (!NativeLibrary.TryLoad(GraphicsDriver.LibraryName, out _))
             throw new MachineException(NoOpenGl);
         if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out _))
-            throw new MachineException($"there is no window library for this kind of machine ({RuntimeInformation.RuntimeIdentifier}).");
+            throw new MachineException($"there is no window library for {RuntimeInformation.RuntimeIdentifier} machines.");
 
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -29,7 +30,7 @@ internal static unsafe class MachineCheck
             throw new MachineException($"display {name} cannot be used without the X11 library (on Debian: libx11-6).");
     }
 
-    /// <summary>When it cannot make a window, the library only warns and then crashes. This is the last moment to leave.</summary>
+    /// <summary>When it cannot make a window, the library only warns and then crashes. So we leave from here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
@@ -47,5 +48,5 @@ internal static unsafe class MachineCheck
 
     /// <summary>Errors in making a context begin with the name of the system's OpenGL layer: GLX, WGL or NSGL.</summary>
     private static bool IsAboutOpenGl(sbyte* format, sbyte* arguments) =>
-        Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments).Split("Description: ")[^1].Contains("GL", StringComparison.Ordinal);
+        Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments).Split("Description: ")[^1].Contains("GL");
 }

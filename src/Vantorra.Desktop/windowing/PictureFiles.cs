@@ -30,8 +30,9 @@ public static class PictureFiles
         {
             var (x, y) = (i % columns * (width + Gap) + Gap / 2, i / columns * rowHeight + Gap / 2);
             var image = Raylib.LoadImage(files[i]);
-            Raylib.ImageDraw(ref sheet, image, new Rectangle(0, 0, image.Width, image.Height), new Rectangle(x, y, width, height), Color.White);
-            Raylib.ImageDrawText(ref sheet, Path.GetFileNameWithoutExtension(files[i]), x, y + height + 1, CaptionHeight, Color.White);
+            var (whole, name) = (new Rectangle(0, 0, image.Width, image.Height), Path.GetFileNameWithoutExtension(files[i]));
+            Raylib.ImageDraw(ref sheet, image, whole, new Rectangle(x, y, width, height), Color.White);
+            Raylib.ImageDrawText(ref sheet, name, x, y + height + 1, CaptionHeight, Color.White);
             Raylib.UnloadImage(image);
         }
 

@@ -20,7 +20,11 @@ internal sealed class ShotsCommand : Command
         DefaultValueFactory = _ => new Vector2(1280, 720),
     };
 
-    private readonly Option<int> quality = new("--quality") { Description = "The quality level.", DefaultValueFactory = _ => Quality.High };
+    private readonly Option<int> quality = new("--quality")
+    {
+        Description = "The quality level.",
+        DefaultValueFactory = _ => Quality.High,
+    };
 
     public ShotsCommand()
         : base("shots", "Saves pictures of the game, and a contact sheet of each group.")

@@ -48,7 +48,7 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>The exit code, and what the program wrote to its error stream.</summary>
     public (int Code, string Complaints) WaitForExit() =>
-        process.WaitForExit(Patience) ? (process.ExitCode, complaints.Result) : throw new TimeoutException("The game did not end.");
+        process.WaitForExit(Patience) ? (process.ExitCode, complaints.Result) : throw new TimeoutException("It did not end.");
 
     public (int Code, string Complaints) Quit()
     {

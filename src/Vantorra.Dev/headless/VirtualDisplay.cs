@@ -14,13 +14,14 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(params string[] serverOptions)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", .. serverOptions];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            server = Process.Start(start)!;
         }
         catch (Win32Exception)
         {
-            throw new MachineException("there is no display, and Xvfb is not installed to stand in for one (./test installs it).");
+            throw new MachineException("there is no display, and no Xvfb to stand in for one (./test installs it).");
         }
 
         server.BeginErrorReadLine();
@@ -30,7 +31,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
-    /// <summary>Lends this process a display if it has none. It ends with its first window, even if this process is killed.</summary>
+    /// <summary>Lends this process a display if it has none. It ends with its first window, even in a crash.</summary>
     public static VirtualDisplay? UnlessThereIsOne()
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))

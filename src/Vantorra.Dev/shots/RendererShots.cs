@@ -32,7 +32,8 @@ internal sealed class RendererShots : IShotGroup
         (air.FogColor, air.FogMode, air.AmbientIntensity) = (sky.Horizon, FogMode.ExponentialSquared, 0.6f + 0.25f * sunlight);
         (studio.Sun.Color, studio.Sun.Intensity) = (Color.Lerp(sky.Horizon, Color.White, 0.4f), sunlight);
         studio.Sun.Transform.EulerAngles = new Vector3(22f, -55f, 0f);
-        Place("Lamp", new Vector3(-7f, 1.5f, -1f)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFF8A30), Intensity = 2f });
+        Place("Lamp", new Vector3(-7f, 1.5f, -1f))
+            .Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFF8A30), Intensity = 2f });
     }
 
     private static void Furnish(Studio studio)
@@ -57,8 +58,9 @@ internal sealed class RendererShots : IShotGroup
         Place("Glossy", new Vector3(-2f, 0f, 0f)).Add(new MeshRenderer(Ball, red with { Gloss = 0.9f }));
         Place("Glass", new Vector3(0.5f, 0f, -1f)).Add(new MeshRenderer(Ball) { Tint = new Color(0.4f, 0.8f, 1f, 0.5f) });
         Place("Flag", new Vector3(4f, 0f, 1f)).Add(new MeshRenderer(Flag));
-        Place("Mirrored flag", new Vector3(3.5f, 0f, 1f)).Add(new MeshRenderer(Flag)).Transform.LocalScale = new Vector3(-1f, 0.7f, 1f);
-        Place("Sign", new Vector3(0.5f, 3f, 2f)).Add(new MeshRenderer(Sprites.Quad, new Material { Texture = chequers, Tiling = new(2f) }));
+        Place("Mirrored flag", new Vector3(3.5f, 0f, 1f)).Add(new MeshRenderer(Flag)).Transform.LocalScale = new(-1f, 0.7f, 1f);
+        Place("Sign", new Vector3(0.5f, 3f, 2f))
+            .Add(new MeshRenderer(Sprites.Quad, new Material { Texture = chequers, Tiling = new(2f) }));
     }
 
     private static void AddEffects()
@@ -68,16 +70,18 @@ internal sealed class RendererShots : IShotGroup
             .Add(new ParticleEmitter { Rate = 20f, SizeOverLife = grow, ColorOverLife = ColorRamp.FadeOut });
         Place("Sparks", new Vector3(7f, 0f, 0f), upwards).Add(new ParticleEmitter
         {
-            Rate = 90f, StartSpeed = (6f, 10f), StartSize = 0.15f, StartColor = Color.Hex(0xFFB030), Gravity = 1f, Stretch = 0.08f, Material = Sprites.Glow,
+            Rate = 90f, StartSpeed = (6f, 10f), StartSize = 0.15f, StartColor = Color.Hex(0xFFB030),
+            Gravity = 1f, Stretch = 0.08f, Material = Sprites.Glow,
         });
         Place("Debris", new Vector3(9f, 0f, 3f), upwards).Add(new ParticleEmitter
         {
             Rate = 12f, StartSpeed = 9f, StartSize = 0.2f, Gravity = 1f, Spin = 400f, Mesh = Flag, Material = Material.Plain,
         });
 
+        var rubber = Color.Black.WithAlpha(0.5f);
         var marks = Place("Marks", Vector3.Zero).Add(new LineRenderer());
         for (var x = -8f; x < 8f; x += 0.5f)
-            marks.Points.Add(new LinePoint(new Vector3(x, 0f, -3f + MathF.Sin(x) / 2f), 0.4f, Color.Black.WithAlpha(0.5f)) { Normal = Vector3.Up });
+            marks.Points.Add(new LinePoint(new Vector3(x, 0f, -3f + MathF.Sin(x) / 2f), 0.4f, rubber) { Normal = Vector3.Up });
     }
 
     private static SceneObject Place(string name, Vector3 position, Quaternion? rotation = null)

@@ -3,7 +3,8 @@ namespace Vantorra.Dev.Shots;
 /// <summary>A floor at height 0, a sun, a sky and a camera in the current world, for looking at one thing by itself.</summary>
 internal sealed class Studio
 {
-    private static readonly Mesh FloorMesh = new MeshBuilder().Box(Vector3.Down, new Vector3(2000f, 2f, 2000f), Color.White).Build("Floor");
+    private static readonly Mesh FloorMesh =
+        new MeshBuilder().Box(Vector3.Down, new Vector3(2000f, 2f, 2000f), Color.White).Build("Floor");
 
     public Studio()
     {

@@ -1,6 +1,6 @@
 namespace Vantorra.Engine.Rendering;
 
-/// <summary>Looks along its object's forward axis. Of the enabled cameras, the one with the greatest depth fills the screen.</summary>
+/// <summary>Looks along its object's forward axis. Of the enabled cameras, the deepest fills the screen.</summary>
 public sealed class Camera : Component
 {
     /// <summary>The camera that fills the screen, or null while none is enabled. Among equals the latest wins.</summary>

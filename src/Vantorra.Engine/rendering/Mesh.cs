@@ -42,7 +42,8 @@ public sealed class Mesh : IDisposable
     public void Deform(Vector3[] vertices)
     {
         if (vertices.Length != Vertices.Length)
-            throw new ArgumentException($"Mesh \"{Name}\" has {Vertices.Length} vertices, not {vertices.Length}.", nameof(vertices));
+            throw new ArgumentException(
+                $"Mesh \"{Name}\" has {Vertices.Length} vertices, not {vertices.Length}.", nameof(vertices));
         Vertices = vertices;
         Normals = SmoothNormals(vertices, Indices);
         Bounds = Bounds.Around(vertices);

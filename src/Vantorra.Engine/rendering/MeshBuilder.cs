@@ -9,7 +9,7 @@ public sealed class MeshBuilder
     private Matrix4x4 frame = Matrix4x4.Identity;
     private bool isMirrored;
 
-    /// <summary>Places what is added until the result is disposed: <c>using (mesh.At(position)) …</c>. Placements nest.</summary>
+    /// <summary>Places what is added inside <c>using (mesh.At(position)) …</c>. Placements nest.</summary>
     public Placement At(Vector3 position, Quaternion? rotation = null, Vector3? scale = null)
     {
         var placement = new Placement(this, frame);

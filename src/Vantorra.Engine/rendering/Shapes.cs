@@ -13,7 +13,10 @@ public static class Shapes
             using (mesh.At(center, scale: size / 2f))
             {
                 var (x, z) = (topScale.X, topScale.Y);
-                return mesh.Loft(color, [new(-1, -1, -1), new(-1, -1, 1), new(1, -1, 1), new(1, -1, -1)], [new(-x, 1, -z), new(-x, 1, z), new(x, 1, z), new(x, 1, -z)]);
+                return mesh.Loft(
+                    color,
+                    [new(-1, -1, -1), new(-1, -1, 1), new(1, -1, 1), new(1, -1, -1)],
+                    [new(-x, 1, -z), new(-x, 1, z), new(x, 1, z), new(x, 1, -z)]);
             }
         }
 
@@ -83,5 +86,6 @@ public static class Shapes
     }
 
     private static Vector3[] Ring(float radius, float height, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => new Vector3(float.SinPi(2f * i / sides) * radius, height, float.CosPi(2f * i / sides) * radius))];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => new Vector3(float.SinPi(2f * i / sides) * radius, height, float.CosPi(2f * i / sides) * radius))];
 }

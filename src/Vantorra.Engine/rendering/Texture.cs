@@ -33,7 +33,8 @@ public sealed class Texture(int width, int height) : IDisposable
     public void SetPixel(int x, int y, Color color)
     {
         var at = (y * width + x) * 4;
-        (Pixels[at], Pixels[at + 1], Pixels[at + 2], Pixels[at + 3]) = (ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+        (Pixels[at], Pixels[at + 1], Pixels[at + 2], Pixels[at + 3]) =
+            (ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
     }
 
     public void Dispose() => IsDisposed = true;

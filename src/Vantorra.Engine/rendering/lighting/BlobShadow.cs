@@ -27,10 +27,11 @@ public sealed class BlobShadow : Renderer
         var height = Scalar.Clamp01((hit.Distance - RayLead) / Reach);
         var along = Vector3.Cross(Transform.Right, hit.Normal);
         var length = Scalar.Lerp(Size.X, Size.Y, Transform.Forward.ProjectedOnPlane(hit.Normal).Length());
-        var pose = Matrix4x4.Pose(hit.Point + hit.Normal * Lift, Quaternion.LookRotation(-hit.Normal, along), new Vector3(Size.X, length, 1f));
+        var flat = Quaternion.LookRotation(-hit.Normal, along);
+        var pose = Matrix4x4.Pose(hit.Point + hit.Normal * Lift, flat, new Vector3(Size.X, length, 1f));
         return (pose, Color.Black.WithAlpha(Darkness * (1f - height)));
     }
 
     private bool Probe(Vector3 direction, float distance, out RayHit hit) =>
-        PhysicsWorld.Raycast(Transform.Position - direction * RayLead, direction, out hit, distance + RayLead, Ground, ignoring: Object);
+        PhysicsWorld.Raycast(Transform.Position - direction * RayLead, direction, out hit, distance + RayLead, Ground, Object);
 }

@@ -225,12 +225,14 @@ public sealed class ParticleEmitter : Renderer
         if (!IsLocal)
         {
             origin = Transform.TransformPoint(origin) - emitterVelocity * age;
-            velocity = Transform.TransformDirection(velocity) * MathF.Abs(Transform.Scale.X) + emitterVelocity * InheritedVelocity;
+            velocity = Transform.TransformDirection(velocity) * MathF.Abs(Transform.Scale.X);
+            velocity += emitterVelocity * InheritedVelocity;
         }
 
         var color = Palette.Length > 0 ? StartColor * random.Pick(Palette) : StartColor;
         var axis = Mesh is null ? Vector3.Forward : random.OnUnitSphere();
         seeds.Add(new ParticleSeed(
-            now - age, Lifetime.Draw(random), origin, velocity, StartSize.Draw(random), color, StartAngle.Draw(random), Spin.Draw(random), axis));
+            now - age, Lifetime.Draw(random), origin, velocity,
+            StartSize.Draw(random), color, StartAngle.Draw(random), Spin.Draw(random), axis));
     }
 }

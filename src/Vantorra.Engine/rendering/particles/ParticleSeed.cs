@@ -1,8 +1,9 @@
 namespace Vantorra.Engine.Rendering;
 
-/// <summary>A particle at its birth. Its whole flight follows from this, so a world that nobody draws never computes it.</summary>
+/// <summary>A particle at its birth. Its whole flight follows from this, so only drawing has to work it out.</summary>
 internal readonly record struct ParticleSeed(
-    double BornAt, float Lifetime, Vector3 Origin, Vector3 Velocity, float Size, Color Color, float Angle, float Spin, Vector3 Axis)
+    double BornAt, float Lifetime, Vector3 Origin, Vector3 Velocity,
+    float Size, Color Color, float Angle, float Spin, Vector3 Axis)
 {
     public (Vector3 Position, Vector3 Velocity) Fly(float age, Vector3 acceleration, float drag)
     {
