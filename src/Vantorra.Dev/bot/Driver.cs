@@ -12,8 +12,8 @@ public sealed class Driver
     public Pedals Decide(CarController car, Intent intent)
     {
         if (car.IsAnyWheelOnGround || flight?.Car != car)
-            flight = car.IsAnyWheelOnGround ? null : new Flight(car, intent.Flips);
-        var lift = flight?.Steer() ?? Balance(car);
+            flight = car.IsAnyWheelOnGround ? null : new Flight(car);
+        var lift = flight?.Steer(intent.Flips) ?? Balance(car);
 
         var speed = car.RB.Velocity.Length() * Speeds.KmhPerMetrePerSecond * (car.IsGoingForward ? 1f : -1f);
         var wanted = intent.SpeedKMH ?? float.PositiveInfinity;

@@ -1,8 +1,7 @@
 namespace Vantorra.Dev.Bot;
 
 /// <summary>Steers one jump: as many of the wanted flips as there is time for, and then parallel to the landing.</summary>
-/// <param name="flips">Back flips count as positive and front flips as negative.</param>
-internal sealed class Flight(CarController car, int flips)
+internal sealed class Flight(CarController car)
 {
     private const float TimeToSteady = 0.12f;
     private const float PointOfNoReturn = 90f; // degrees
@@ -14,7 +13,8 @@ internal sealed class Flight(CarController car, int flips)
 
     public CarController Car => car;
 
-    public int Steer()
+    /// <summary>1 to lift the nose, -1 to lower it, or 0.</summary>
+    public int Steer(int flips)
     {
         pitch += Scalar.DeltaAngle(pitch, car.Pitch);
         var (landing, spin) = (Landing.Predict(car), Spin.Of(car));

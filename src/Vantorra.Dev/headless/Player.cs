@@ -92,6 +92,16 @@ public sealed class Player : IDisposable
     /// <summary>Holds the gas until the drive is over, one way or the other.</summary>
     public Player HoldGasToTheEnd() => Hold(Key.W).WaitUntil(() => Drive.GameState == GameState.GameOver, timeout: 180f).Release(Key.W);
 
+    /// <summary>Until every ramp stands and the car has settled on its springs.</summary>
+    public Player WaitForTrack() =>
+        WaitUntil(() => Game.World.Scenes.FindAll<RampCreator>().TrueForAll(ramp => ramp.IsRampCreated), timeout: 10f).Wait(1f);
+
+    /// <summary>Lets the bot drive, with returns to checkpoints if it must. Throws, saying why, unless it wins.</summary>
+    public Player DriveToGoal() =>
+        TryToReachGoal() is { IsWon: false } report ? throw new InvalidOperationException($"The bot did not win: {report}") : this;
+
+    public DriveReport TryToReachGoal(DriveStyle style = DriveStyle.Direct) => new Autopilot(WaitForTrack().Game, style).DriveToGoal();
+
     public Player QuitAndStartAgain() => Relaunch().WaitForLoading();
 
     /// <summary>Quits and launches the game again, without running a frame of it.</summary>

@@ -1,0 +1,117 @@
+namespace Vantorra.Dev.Bot;
+
+/// <summary>Plays the level that is loaded, by the keys alone. After a death it goes back and tries a little differently.</summary>
+public sealed class Autopilot
+{
+    private const float LongestDrive = 400f; // seconds
+    private const float LongestStandstill = 15f;
+    private const float PauseAfterDeath = 0.5f;
+    private const float ExtraPausePerTry = 0.6f; // so that moving hazards are met in another place
+    private const float ShortestJump = 0.6f;
+
+    // The share of the usual speed for each try from one checkpoint.
+    private static readonly float[] Paces = [1f, 1f, 0.92f, 1.08f, 0.84f, 0.76f, 0.68f];
+
+    private readonly Simulation game;
+    private readonly LevelController drive;
+    private readonly DriveStyle style;
+    private readonly RouteNotes notes;
+    private readonly Logbook log;
+    private readonly Driver driver = new();
+    private Vector3 checkpoint;
+    private int failedTries;
+    private float bestProgress;
+    private float secondsWithoutProgress;
+
+    public Autopilot(Simulation game, DriveStyle style = DriveStyle.Direct)
+    {
+        game.World.MakeCurrent();
+        (this.game, this.style, drive) = (game, style, LevelController.Instance);
+        var level = drive.MetaData ?? throw new InvalidOperationException("The bot needs a level to drive.");
+        (notes, log) = (new RouteNotes(level, style == DriveStyle.Detours), new Logbook(drive, level));
+        checkpoint = Car.GetCheckointPosition();
+    }
+
+    private CarController Car => drive.PlayerCar ?? throw new InvalidOperationException("The bot has no car to drive.");
+
+    private bool MayTryAgain => style != DriveStyle.GasOnly && failedTries + 1 < Paces.Length
+        && !drive.IsRacingLevel && GameManager.Instance is { IsTournament: false, IsEndless: false };
+
+    public DriveReport DriveToGoal()
+    {
+        for (var seconds = 0f; seconds < LongestDrive && !Car.IsGoalReached; seconds += Simulation.FrameTime)
+        {
+            if (Car.IsAlive && secondsWithoutProgress < LongestStandstill)
+            {
+                PressPedals();
+                game.Step();
+                continue;
+            }
+
+            log.NoteMishap(Car);
+            if (!MayTryAgain)
+                break;
+            ReturnToCheckpoint();
+        }
+
+        game.Input.SetPedals(default);
+        return log.Close(Car);
+    }
+
+    /// <summary>Sets the keys for the next frame.</summary>
+    public void PressPedals()
+    {
+        game.World.MakeCurrent();
+        WatchProgress();
+        if (log.Watch(Car) is { Seconds: > ShortestJump })
+            notes.EndJump();
+        game.Input.SetPedals(style == DriveStyle.GasOnly ? new Pedals(Gas: true) : driver.Decide(Car, Plan()));
+    }
+
+    private Intent Plan()
+    {
+        var intent = notes.Read(Car);
+        var speed = intent.SpeedKMH is { } hinted && float.IsFinite(hinted) ? hinted : (float?)null;
+        if (Paces[failedTries] != 1f)
+            speed = (speed ?? Car.MaxSpeedKMH) * Paces[failedTries];
+        return new Intent(speed, intent.Flips != 0 ? intent.Flips : FlipsForMissions());
+    }
+
+    private int FlipsForMissions()
+    {
+        if (!drive.IsSecondRoundLevel)
+            return 0;
+        var (wanted, done) = (drive.Missions, drive.Tally);
+        var turns = done.NumberOfTripleflipsDone < wanted._TripleFlips ? 3 : done.NumberOfDoubleflipsDone < wanted._DoubleFlips ? 2 : 1;
+        if (done.NumberOfFrontflipsDone < wanted._FrontFlips)
+            return -turns;
+        return done.NumberOfBackflipsDone < wanted._BackFlips || turns > 1 ? turns : 0;
+    }
+
+    private void WatchProgress()
+    {
+        if (Car.GetCheckointPosition() is var latest && Vector3.Distance(latest, checkpoint) > 10f)
+        {
+            (checkpoint, failedTries) = (latest, 0);
+            notes.MarkCheckpoint();
+        }
+
+        var progress = LevelPath.InstanceOrNull?.GetPercentageOnPath(Car.Position, isPlayer: true) ?? Car.Position.X;
+        var isGettingOn = progress > bestProgress + 0.001f;
+        bestProgress = isGettingOn ? progress : bestProgress;
+        secondsWithoutProgress = isGettingOn || notes.IsWaiting ? 0f : secondsWithoutProgress + Simulation.FrameTime;
+    }
+
+    private void ReturnToCheckpoint()
+    {
+        var lost = Car;
+        game.Input.SetPedals(default);
+        game.Run(PauseAfterDeath);
+        // PENDING(hud): press the checkpoint button in place of this call
+        drive.SetCheckpointPressed();
+        game.RunUntil(() => drive.PlayerCar != lost);
+
+        (checkpoint, bestProgress, secondsWithoutProgress) = (Car.GetCheckointPosition(), 0f, 0f);
+        notes.ReturnToCheckpoint(pause: failedTries++ * ExtraPausePerTry);
+    }
+}

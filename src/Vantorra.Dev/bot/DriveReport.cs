@@ -1,0 +1,15 @@
+namespace Vantorra.Dev.Bot;
+
+/// <summary>How one of the bot's drives went.</summary>
+public sealed record DriveReport(
+    bool IsWon,
+    float Seconds,
+    (int Taken, int Of) Coins,
+    (int Taken, int Of) Keys,
+    IReadOnlyList<Jump> Jumps,
+    IReadOnlyList<Mishap> Mishaps)
+{
+    public override string ToString() =>
+        $"{(IsWon ? "won " : "LOST")} {Seconds,5:0.0} s  coins {Coins.Taken}/{Coins.Of}  keys {Keys.Taken}/{Keys.Of}"
+        + string.Concat(Mishaps.CountBy(mishap => mishap.ToString()).Select(m => m.Value > 1 ? $"; {m.Value} x {m.Key}" : $"; {m.Key}"));
+}

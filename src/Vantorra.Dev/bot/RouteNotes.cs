@@ -1,0 +1,61 @@
+namespace Vantorra.Dev.Bot;
+
+/// <summary>Turns the hints that a car has passed in a level into what it should do now.</summary>
+internal sealed class RouteNotes(LevelMetaData level, bool takesDetours)
+{
+    private const float Reach = 12f; // metres past a hint within which it is noticed
+    private const float ReachFromStart = 80f;
+    private const float BrakingDeceleration = 45f; // m/s²
+    private const float StandingSpeed = 2f;
+
+    private readonly List<BotHint> hints =
+        [.. level.Object.GetAllInChildren<BotHint>().Where(hint => (hint.OnDetour ?? takesDetours) == takesDetours)];
+
+    private readonly List<BotHint> taken = [];
+    private (Intent Intent, int Taken) atCheckpoint;
+    private Intent intent;
+    private float secondsToWait;
+    private bool hasSetOff;
+
+    public bool IsWaiting => secondsToWait > 0f;
+
+    public Intent Read(CarController car)
+    {
+        foreach (var hint in hints)
+        {
+            if (IsDue(hint, car) && !taken.Contains(hint))
+                Take(hint);
+        }
+
+        hasSetOff = true;
+        if (IsWaiting && car.RB.Velocity.Flat.Length() < StandingSpeed)
+            secondsToWait -= Simulation.FrameTime;
+        return IsWaiting ? intent with { SpeedKMH = 0f } : intent;
+    }
+
+    public void EndJump() => intent = intent with { Flips = 0 };
+
+    public void MarkCheckpoint() => atCheckpoint = (intent, taken.Count);
+
+    public void ReturnToCheckpoint(float pause)
+    {
+        (intent, secondsToWait, hasSetOff) = (atCheckpoint.Intent, pause, atCheckpoint.Taken > 0);
+        taken.RemoveRange(atCheckpoint.Taken, taken.Count - atCheckpoint.Taken);
+    }
+
+    // A stop is begun early enough to end at its hint.
+    private bool IsDue(BotHint hint, CarController car)
+    {
+        var offset = car.Position - hint.Transform.Position;
+        var lead = hint.Wait > 0f ? car.RB.Velocity.LengthSquared() / (2f * BrakingDeceleration) : 0f;
+        return Vector3.Dot(offset.Flat, hint.Transform.Right.Flat.Normalized) > -lead
+            && offset.Flat.Length() < (hasSetOff ? Reach + lead : ReachFromStart);
+    }
+
+    private void Take(BotHint hint)
+    {
+        taken.Add(hint);
+        intent = new Intent(hint.SpeedKmh ?? intent.SpeedKMH, hint.Flips != 0 ? -hint.Flips : intent.Flips);
+        secondsToWait = MathF.Max(secondsToWait, hint.Wait);
+    }
+}

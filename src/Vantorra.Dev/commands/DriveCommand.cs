@@ -1,0 +1,71 @@
+using System.CommandLine;
+
+namespace Vantorra.Dev.Commands;
+
+/// <summary><c>./dev drive [INDEX…]</c></summary>
+internal sealed class DriveCommand : Command
+{
+    private readonly Argument<int[]> indexes = new("INDEX") { Description = "The levels to drive; all of them if none is named." };
+    private readonly Option<bool> gasOnly = new("--gas-only") { Description = "Only hold the gas, and give up at the first death." };
+    private readonly Option<bool> detours = new("--detours") { Description = "Follow the hints that lead to the hidden keys." };
+    private readonly Option<bool> hard = new("--hard") { Description = "Drive the hard variants." };
+    private readonly Option<Car?> car = new("--car") { Description = "Drive this car, and not the first that the level allows." };
+    private readonly Option<bool> everyCar = new("--every-car") { Description = "Drive each level in each car that it allows." };
+    private readonly Option<bool> jumps = new("--jumps") { Description = "List each jump under its level." };
+
+    public DriveCommand()
+        : base("drive", "Lets the bot drive levels by the four pedals, and prints a line for each.")
+    {
+        car.HelpName = "NAME";
+        Add(indexes);
+        foreach (var option in (Option[])[gasOnly, detours, hard, car, everyCar, jumps])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult request)
+    {
+        var (known, wanted) = (TestDrives.Levels(), request.GetValue(indexes) ?? []);
+        if (wanted.Except(known.Select(level => level.Index)).ToList() is [var unknown, ..])
+            return ExitCode.Fail($"there is no level {unknown}.");
+        if (request.GetValue(car) is < 0 or >= Car.NumberOfCars)
+            return ExitCode.Fail($"{request.GetValue(car)} is not a car.");
+
+        var isHard = request.GetValue(hard);
+        var style = request.GetValue(gasOnly) ? DriveStyle.GasOnly : request.GetValue(detours) ? DriveStyle.Detours : DriveStyle.Direct;
+        var runs = known
+            .Where(level => wanted.Length > 0 ? wanted.Contains(level.Index) : !isHard || level.HasHardLevelVariant)
+            .SelectMany(level => CarsFor(level, request), (level, kind) => (Level: level, Car: kind))
+            .ToList();
+
+        var won = 0;
+        var results = runs.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(run => Describe(run.Level, run.Car, () => TestDrives.Drive(run.Level, run.Car, style, isHard), request.GetValue(jumps)));
+        foreach (var (isWon, text) in results)
+        {
+            won += isWon ? 1 : 0;
+            Console.WriteLine(text);
+        }
+
+        Console.WriteLine($"levels: {runs.Count}\nwon: {won}");
+        return won == runs.Count ? ExitCode.Success : ExitCode.Failure;
+    }
+
+    // One broken level must not hide how the others went.
+    private static (bool IsWon, string Text) Describe(LevelData level, Car kind, Func<DriveReport> drive, bool listsJumps)
+    {
+        var title = $"{level.Index,7} {level.NameOrNull,-22} {kind,-10}";
+        try
+        {
+            var report = drive();
+            return (report.IsWon, $"{title} {report}" + string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}")));
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        {
+            return (false, $"{title} FAILED {error.Message}");
+        }
+    }
+
+    private IEnumerable<Car> CarsFor(LevelData level, ParseResult request) =>
+        request.GetValue(car) is { } chosen ? [chosen] : TestDrives.CarsAllowedIn(level).Take(request.GetValue(everyCar) ? int.MaxValue : 1);
+}
