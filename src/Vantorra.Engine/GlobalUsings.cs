@@ -1,8 +1,10 @@
 global using System.Numerics;
 global using Vantorra.Engine.Animation;
 global using Vantorra.Engine.Audio;
+global using Vantorra.Engine.Cameras;
 global using Vantorra.Engine.Controls;
 global using Vantorra.Engine.Maths;
+global using Vantorra.Engine.Network;
 global using Vantorra.Engine.Physics;
 global using Vantorra.Engine.Physics.Colliders;
 global using Vantorra.Engine.Physics.Detection;
@@ -21,4 +23,3 @@ global using Vantorra.Engine.Widgets.Interaction;
 global using Vantorra.Engine.Widgets.Layouts;
 global using Vantorra.Engine.Widgets.Lettering;
 global using Vantorra.Engine.Widgets.Sprites;
-global using Vantorra.Engine.Network;

@@ -9,7 +9,7 @@ internal static class BaseScene
         scene.AddRoot("Effects").Add(SharedAssets.CreateObjectPool());
         var skidmarks = scene.AddRoot("Skidmarks");
         skidmarks.Add(new Skidmarks { Strip = skidmarks.Add(new LineRenderer()) });
-        // PENDING(cameras): the game's camera
+        CameraRig.AddTo(scene);
         Scenery.AddSun(scene);
 
         // PENDING(hud): the heads-up display in place of this

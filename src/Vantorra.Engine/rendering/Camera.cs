@@ -34,6 +34,9 @@ public sealed class Camera : Component
 
     public bool ShowsSky { get; set; } = true;
 
+    /// <summary>A hint for devices that keep no depth unless asked. The desktop renderer always keeps it.</summary>
+    public bool WantsDepthTexture { get; set; }
+
     public int Depth { get; init; }
 
     /// <summary>How it sees the world on the screen right now.</summary>

@@ -14,7 +14,10 @@ internal static class DrivePreparation
         game.CoinRewardRitualTriggeredOnlyManually = true;
         game.GemRewardRitualTriggeredOnlyManually = true;
         game.ExperienceRewardRitualTriggeredOnlyManually = true;
-        // PENDING(cameras): the camera's least distance to the ground = level.Get<CustomDistanceToGround>()?.DistanceToGround, else CameraController.Instance.ResetDistanceToGround()
+        if (level.Get<CustomDistanceToGround>() is { } custom)
+            CameraController.Instance.SetDistanceToGround(custom.DistanceToGround);
+        else
+            CameraController.Instance.ResetDistanceToGround();
         // PENDING(hud): GameUI.Instance.ShowLevelNameAtStart()
         if (game.IsHardLevel)
             level.HardLevelObjectsParent?.SetActive(true);

@@ -3,10 +3,7 @@ namespace Vantorra.Game.Core.Flow;
 /// <summary>Switches the main menu, the garage, the store and the game's camera on and off together.</summary>
 internal sealed class ScreenFlow(GameManager game)
 {
-    public static void ShowGameCamera(bool isOn)
-    {
-        // PENDING(cameras): CameraController.InstanceOrNull?.Object.SetActive(isOn)
-    }
+    public static void ShowGameCamera(bool isOn) => CameraController.InstanceOrNull?.Object.SetActive(isOn);
 
     public void OpenMenu()
     {

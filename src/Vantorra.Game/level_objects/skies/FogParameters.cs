@@ -43,7 +43,8 @@ public sealed class FogParameters : Component
 
         Camera.Main?.ClearColor = FogColor;
         SkyboxManager.InstanceOrNull?.DoNotChangeSkyboxY = DoNotChangeSkyboxY;
-        // PENDING(cameras): CameraController.InstanceOrNull gets MinFov = MainCameraMinFov, MaxFov = MainCameraMaxFov, SpeedToReachMaxFovKMH = MainCameraMaxFovSpeed
+        if (CameraController.InstanceOrNull is { } camera)
+            (camera.MinFov, camera.MaxFov, camera.SpeedToReachMaxFovKMH) = (MainCameraMinFov, MainCameraMaxFov, MainCameraMaxFovSpeed);
         SetLight();
     }
 

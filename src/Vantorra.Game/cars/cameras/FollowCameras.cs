@@ -1,0 +1,87 @@
+namespace Vantorra.Game.Cars.Cameras;
+
+/// <summary>The two cameras that travel with the car: which of them is live, how wide they see and where they sit.</summary>
+internal sealed class FollowCameras(CameraController owner)
+{
+    private const float SlowestReversing = 5f; // m/s
+    private const float HeadingHalfLife = 1f / 60f; // s
+    private const float FieldOfViewRate = 30f; // degrees a second
+
+    private readonly VirtualCamera[] both = [owner.ForwardCamera, owner.BackwardCamera];
+    private readonly Vector3 originalFollowOffset = owner.ForwardCamera.FollowOffset;
+    private readonly Vector3 originalAimOffset = owner.ForwardCamera.AimOffset;
+    private readonly Transform target = owner.Object.Scene.AddRoot("CameraTarget").Transform;
+    private float speedFieldOfView = owner.MinFov;
+    private CameraOffsetZone? zone;
+
+    public void SnapTo(CarController car)
+    {
+        target.SetPose(car.Position, HeadingOf(car));
+        TrackCar();
+        LeaveAnyZone();
+        foreach (var camera in both)
+        {
+            (camera.FollowOffset, camera.AimOffset) = (originalFollowOffset, originalAimOffset);
+            camera.Snap();
+        }
+    }
+
+    public void TrackCar() => Track(target, owner.CarToFollow?.Transform);
+
+    public void Track(Transform? follow, Transform? lookAt)
+    {
+        foreach (var camera in both)
+            (camera.Follow, camera.LookAt) = (follow, lookAt);
+    }
+
+    /// <summary>The cameras stop where they are and only turn after the car.</summary>
+    public void StayBehind() => Track(follow: null, owner.ForwardCamera.LookAt);
+
+    public void Enter(CameraOffsetZone entered) => zone = entered;
+
+    public void Leave(CameraOffsetZone left) => zone = zone == left ? null : zone;
+
+    public void LeaveAnyZone() => zone = null;
+
+    public void Update(CarController car)
+    {
+        var turn = 1f - MathF.Pow(0.5f, Time.Delta / HeadingHalfLife);
+        target.SetPose(car.Position, Quaternion.Lerp(target.Rotation, HeadingOf(car), turn));
+        ChooseCamera();
+        UpdateFieldOfView(car);
+        UpdateOffsets();
+    }
+
+    public void ChooseCamera()
+    {
+        var isReversing = owner.CarToFollow is { IsGoingForward: false, IsAnyWheelOnGround: true } car
+            && car.Velocity.Length() >= SlowestReversing;
+        var live = CameraController.GetPriority(VirtualCameraType.Car);
+        (owner.ForwardCamera.Priority, owner.BackwardCamera.Priority) = isReversing ? (0, live) : (live, 0);
+    }
+
+    private static Quaternion HeadingOf(CarController car) => Quaternion.Euler(0f, car.CurrentYRotation, 0f);
+
+    private void UpdateFieldOfView(CarController car)
+    {
+        if (!owner.Director.IsBlending)
+        {
+            var speedShare = Scalar.InverseLerp(0f, owner.SpeedToReachMaxFovKMH, car.Velocity.Length() * Speeds.KmhPerMetrePerSecond);
+            var wanted = Scalar.Lerp(owner.MinFov, owner.MaxFov, speedShare);
+            speedFieldOfView = Scalar.MoveTowards(speedFieldOfView, wanted, FieldOfViewRate * Time.Delta);
+        }
+
+        foreach (var camera in both)
+            camera.FieldOfView = speedFieldOfView + (zone?.WeightedFovOffset ?? 0f);
+    }
+
+    private void UpdateOffsets()
+    {
+        var step = Time.Delta * (zone is { ShouldOverrideOffsetChangeSpeed: true } ? zone.OverridedOffsetChangeSpeed : owner.OffsetChangeSpeed);
+        foreach (var camera in both)
+        {
+            camera.FollowOffset = Vector3.MoveTowards(camera.FollowOffset, originalFollowOffset + (zone?.WeightedFollowOffset ?? default), step);
+            camera.AimOffset = Vector3.MoveTowards(camera.AimOffset, originalAimOffset + (zone?.WeightedAimOffset ?? default), step);
+        }
+    }
+}
