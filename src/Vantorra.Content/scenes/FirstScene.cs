@@ -21,7 +21,8 @@ internal static class FirstScene
             DEBUG_TEST_TOURNAMENT_TRACK = setup.DebugGhost,
         });
         GameSounds.AddControllersTo(managers);
-        // PENDING(online): the backend manager
+        managers.Add(new InternetChecker());
+        managers.Add(new PlayfabManager());
 
         // PENDING(shell): the LoadingScreenUI in place of this empty object; it begins switched on
         var loadingScreen = game.AddChild("Loading screen");

@@ -12,6 +12,9 @@ public sealed class SafeFile(string relativePath)
 
     public string FullPath { get; } = Path.Combine(World.Current.Host.DataFolder, relativePath);
 
+    /// <summary>Other users of the machine may not read it.</summary>
+    public bool IsPrivate { get; init; }
+
     private string LastGoodPath => FullPath + ".bak";
 
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
@@ -33,6 +36,8 @@ public sealed class SafeFile(string relativePath)
         var draft = FullPath + ".tmp";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
+            if (IsPrivate && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(stream.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }

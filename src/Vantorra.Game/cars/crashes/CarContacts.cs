@@ -80,7 +80,7 @@ internal sealed class CarContacts(CarController car)
                 break;
             case Tags.CircleSaw:
                 car.SetDead(FailReason.CircleSaw);
-                // PENDING(audio): CarSoundController plays its saw-hit sound
+                car.Get<CarSoundController>()?.PlayCircleSawHitSound();
                 ObjectPool.Instance.SetSparks(point);
                 break;
             case Tags.Spikes:

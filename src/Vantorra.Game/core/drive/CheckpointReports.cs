@@ -14,7 +14,7 @@ internal sealed class CheckpointReports
     {
         if (IsMuted || drive.PlayerCar is not { } car)
             return;
-        // PENDING(online): FirebaseAnalytics.SetCheckpointUsed(drive.CurrentGlobalOrderNumber, GetCheckpointIndex(drive, car.GetCheckointPosition()))
+        FirebaseAnalytics.SetCheckpointUsed(drive.CurrentGlobalOrderNumber, GetCheckpointIndex(drive, car.GetCheckointPosition()));
     }
 
     public void Reached(LevelController drive, Vector3 position)
@@ -22,7 +22,7 @@ internal sealed class CheckpointReports
         var index = GetCheckpointIndex(drive, position);
         if (IsMuted || !checkpointsReached.Add(index))
             return;
-        // PENDING(online): FirebaseAnalytics.SetCheckpointReached(drive.CurrentGlobalOrderNumber, index)
+        FirebaseAnalytics.SetCheckpointReached(drive.CurrentGlobalOrderNumber, index);
     }
 
     public void Reset() => checkpointsReached.Clear();

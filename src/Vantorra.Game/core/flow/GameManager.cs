@@ -110,7 +110,7 @@ public sealed class GameManager : Component, ISingle
     /// <summary>The camera sweeps over the level before the start.</summary>
     public bool ShouldShowStartShow { get; set; }
 
-    // PENDING(online): GatheringLevelStats, GatheringLevelStatsTracked, NotificationOpenedDataOn, FirebaseDB_SettingsHasBeenFetched, and TryToSendNotificationDataToFirebase(notificationWasPressed), which waits at most 9,999 frames for the settings and, if NotificationOpenedDataOn is 1, sends SendDataBaseEvent_PlayerPressedNotification or _PlayerStartedWithin30MinutesOfNotification
+    // PENDING(online): TryToSendNotificationDataToFirebase(notificationWasPressed), which waits at most 9,999 frames for RemoteSettings.Current.HasBeenFetched and, if NotificationOpenedDataOn, sends SendDataBaseEvent_PlayerPressedNotification or _PlayerStartedWithin30MinutesOfNotification
 
     /// <summary>True for the first to ask.</summary>
     public bool IsFirstStartOfTheSession() => Interlocked.Exchange(ref firstStartOfTheSession, false);

@@ -93,7 +93,8 @@ internal sealed class LevelLauncher(GameManager game)
 
         // A second round is driven in the scene of its first.
         SceneController.Instance.LoadLevel(Catalogue.GetIndex(globalOrderNumber) % LevelDataManager.SecondRoundLevelIndexOffset);
-        // PENDING(online): if (Catalogue.IsSecondRoundLevel(globalOrderNumber)) FirebaseAnalytics.SetLevelStarted(globalOrderNumber)
+        if (Catalogue.IsSecondRoundLevel(globalOrderNumber))
+            FirebaseAnalytics.SetLevelStarted(globalOrderNumber);
     }
 
     /// <summary>A cup's first round and a daily race cost a ticket until they have been won.</summary>

@@ -8,7 +8,7 @@ internal static class LevelStartReport
         var game = GameManager.Instance;
         if (game.IsCup)
         {
-            // PENDING(online): FirebaseAnalytics.SetCupRoundStarted(game.SelectedCupIndex, game.CurrentCupLevelIndex)
+            // PENDING(competition): FirebaseAnalytics.SetCupRoundStarted(the selected cup's CupID, game.CurrentCupLevelIndex)
         }
         else if (game.IsTournament)
         {
@@ -17,8 +17,9 @@ internal static class LevelStartReport
         else if (!game.IsEvent)
         {
             var globalOrderNumber = LevelDataManager.Instance.GetGlobalOrderNumber(levelIndex);
-            // PENDING(online): FirebaseAnalytics.SetLevelStarted(globalOrderNumber)
-            // PENDING(online): if (LevelDataManager.Instance.GetStarsFromLevel(globalOrderNumber) <= 0) FirebaseAnalytics.SetLevelStartedFirstTime(globalOrderNumber)
+            FirebaseAnalytics.SetLevelStarted(globalOrderNumber);
+            if (LevelDataManager.Instance.GetStarsFromLevel(globalOrderNumber) <= 0)
+                FirebaseAnalytics.SetLevelStartedFirstTime(globalOrderNumber);
         }
     }
 }

@@ -94,7 +94,7 @@ public sealed class SceneController : Component, ISingle
     protected override void OnCreate()
     {
         Object.Root.KeepAcrossScenes();
-        // PENDING(online): FirebaseCommon.Initialize(), not waited for
+        FirebaseCommon.Initialize();
     }
 
     protected override void OnStart() => Boot();
@@ -122,7 +122,7 @@ public sealed class SceneController : Component, ISingle
         GameManager.Instance.ToggleMenuOff();
         LevelStartReport.Send(FirstLevelIndex);
         LoadScene(FirstLevelIndex.ToString(), movesBar: false);
-        // PENDING(online): PlayfabLoginManager.CheckIfAccountExist()
+        PlayfabLoginManager.CheckIfAccountExist();
     }
 
     private void EnterMenu()

@@ -27,7 +27,7 @@ public sealed class CarDataManager : Component, ISingle
 
     private static List<int> OwnedItems => PlayfabDataManager.Instance.PlayerData.OwnedItems;
 
-    private static int KeysFound => PlayfabDataManager.Instance.PlayerData.SecretCollectibles.Values.Sum(keys => keys.Count);
+    private static int KeysFound => PlayfabDataManager.Instance.PlayerData.KeysFound;
 
     /// <summary>The standard part if the save names one that does not exist.</summary>
     public int GetCurrentCarPart(Car car, CarPart part) =>
@@ -81,7 +81,7 @@ public sealed class CarDataManager : Component, ISingle
         if (GetIsCarOpen(car))
             return;
         ProgressRecords.BuyItem(GetCarItemID(car));
-        // PENDING(online): FirebaseAnalytics.SetCarPurchased(car);
+        FirebaseAnalytics.SetCarPurchased(car);
         GameManager.InstanceOrNull?.NewCarUnlocked();
     }
 

@@ -30,6 +30,8 @@ public sealed class PlayerData
 
     public int NitroOffersCollected { get; set; }
 
+    internal int KeysFound => SecretCollectibles.Values.Sum(keys => keys.Count);
+
     /// <summary>Adds those that are not owned yet, in order.</summary>
     public void AddItems(IEnumerable<int> itemIds) => OwnedItems.AddRange(itemIds.Except(OwnedItems).ToList());
 

@@ -60,9 +60,9 @@ public sealed class PlayfabDataManager : Component, ISingle
         OnNitrosValueChanged.Raise();
     }
 
-    public void SetTitleData(string json)
+    public void SetTitleData(TitleData titleData)
     {
-        TitleData = JsonHelpers.DeserializeObject<TitleData>(json) ?? TitleData;
+        TitleData = titleData;
         if (TitleData.AdData?.IterstitialFrequencyInSeconds > ShortestAdInterval)
         {
             // PENDING(rewards): IronSourceManager.Instance.OnPlayfabTitleDataSet();
@@ -147,7 +147,7 @@ public sealed class PlayfabDataManager : Component, ISingle
     protected override void OnStart()
     {
         DeserializeSnapshotJson();
-        // PENDING(online): the country look-up (GetCountryCode), which sets Flag
+        CountryLookup.GetCountryCode(code => Flag = code);
     }
 
     protected override void OnQuit()

@@ -29,7 +29,7 @@ internal sealed class CupRules(LevelController drive) : DriveRules(drive)
     {
         Wallet.AddXP(ExperienceHelpers.ExperiencePerLevelFinish + (HasWonTheCup ? ExperienceHelpers.ExperiencePerCupFirstPlace : 0));
         Wallet.Coins += Drive.CoinsCombined;
-        // PENDING(online): FirebaseAnalytics.SetCupRoundFinished(Game.SelectedCupIndex, Game.CurrentCupLevelIndex)
+        // PENDING(competition): FirebaseAnalytics.SetCupRoundFinished(the selected cup's CupID, Game.CurrentCupLevelIndex, isLastRound)
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CompleteCups, 1)
     }
 

@@ -25,7 +25,9 @@ internal class LevelRules(LevelController drive) : DriveRules(drive)
         }
 
         Drive.StarResult = 0;
-        // PENDING(online): FirebaseAnalytics.SetLevelFailed(Drive.CurrentGlobalOrderNumber), and SetLevelFailedFirstTime if Drive.Level.CurrentRecord is not { Stars: > 0 }
+        FirebaseAnalytics.SetLevelFailed(Drive.CurrentGlobalOrderNumber);
+        if (Drive.Level.CurrentRecord is not { Stars: > 0 })
+            FirebaseAnalytics.SetLevelFailedFirstTime(Drive.CurrentGlobalOrderNumber);
     }
 
     private int RateFirstRound() => StarRating.ForLevel(

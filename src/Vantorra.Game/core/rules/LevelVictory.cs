@@ -53,9 +53,11 @@ internal sealed class LevelVictory(LevelController drive)
     private void ReportToAnalytics()
     {
         // PENDING(rewards): if IronSourceManager.IsDoubleRewardRewardedAdAvailable, the end-reward events "offered" and $"offered_{drive.StarResult}" and the rewarded-ad event "end_reward_lvl_offered" with level.LevelCode; else "capped" if IsDoubleRewardRewardAdCapped; else "no_ad_available"
-        // PENDING(online): FirebaseAnalytics.SetLevelFinished(level.GlobalOrderNumber), and SetLevelFinishedFirstTime if oldStars < 1
-        // PENDING(online): FirebaseAnalytics.SetAverageFps(drive.CurrentAvgFPS, level.GlobalOrderNumber)
-        // PENDING(online): FirebaseAnalytics.SetLevelOneStars, SetLevelTwoStars or SetLevelThreeStars by drive.StarResult
+        FirebaseAnalytics.SetLevelFiniehsd(level.GlobalOrderNumber);
+        if (oldStars < 1)
+            FirebaseAnalytics.SetLevelFinishedFirstTime(level.GlobalOrderNumber);
+        FirebaseAnalytics.SetAverageFps(drive.CurrentAvgFPS, level.GlobalOrderNumber);
+        FirebaseAnalytics.SetLevelStars(level.GlobalOrderNumber, drive.StarResult);
     }
 
     private void ReportToDailyTasks()

@@ -63,7 +63,7 @@ public static class PlayerPrefsHelper
         set
         {
             Preferences.SetBool(ShadowsKey, value);
-            // PENDING(online): if (value) FirebaseAnalytics.SetShadowsOn(); else FirebaseAnalytics.SetShadowsOff();
+            FirebaseAnalytics.SetShadows(value);
         }
     }
 

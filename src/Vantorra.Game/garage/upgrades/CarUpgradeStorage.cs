@@ -55,9 +55,8 @@ public sealed class CarUpgradeStorage(IReadOnlyDictionary<Car, CarIdToUpgrade> t
         var level = GetCurrentLevelForCarType(car) + 1;
         Player.AddItems(GetCarPartsAtLevel(car, level));
         Player.CarLevelData[car] = level;
-        // PENDING(online): FirebaseAnalytics.SetCarUpgradeBought(level + 1, car.GetName(), paidWith, paidByAd);
+        FirebaseAnalytics.SetCarUpgradeBought(level + 1, car, paidWith, paidByAd);
         PlayfabDataManager.Instance.SavePlayfabdataLocally();
-        // PENDING(online): FirebaseDB.SaveAccountData();
     }
 
     private CarIdToUpgrade Table(Car car) => tables.GetValueOrDefault(car, Empty);

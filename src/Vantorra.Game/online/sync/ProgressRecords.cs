@@ -45,6 +45,6 @@ public static class ProgressRecords
     private static void SaveAndSync()
     {
         Data.SavePlayfabdataLocally();
-        // PENDING(online): PlayfabManager.Instance.SyncIfNecessary();
+        PlayfabManager.InstanceOrNull?.SyncIfNecessary();
     }
 }
