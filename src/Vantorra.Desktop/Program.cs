@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vantorra.Server.Hosting;
 
 namespace Vantorra.Desktop;
 
@@ -60,7 +61,8 @@ internal static class Program
     private static void Play(LaunchOptions options, LogFile log)
     {
         using var window = Window.Open();
-        using var world = GameScenes.CreateWorld(CreateHost(options, log, window.Size));
+        using var ownServer = options.Server is null ? StartOwnServer(options, log) : null;
+        using var world = GameScenes.CreateWorld(CreateHost(options, log, window.Size, ownServer?.Address ?? Task.FromResult(options.Server!)));
         using var speaker = new Speaker(AudioMixer.Current);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
@@ -70,14 +72,24 @@ internal static class Program
             loop.RunFrame();
     }
 
-    // PENDING(online): hand options.Server and options.Link to the world, and start the built-in server when Server is null.
-    private static Host CreateHost(LaunchOptions options, LogFile log, Vector2 screenSize) => new()
+    private static LocalServer StartOwnServer(LaunchOptions options, LogFile log)
+    {
+        var server = new LocalServer(new ServerSettings { DataFolder = options.DataFolder }, TimeProvider.System);
+        server.Address.ContinueWith(
+            start => log.Write(new LogEntry(LogLevel.Warning, $"The built-in server did not start: {start.Exception!.GetBaseException().Message}")),
+            TaskContinuationOptions.OnlyOnFaulted);
+        return server;
+    }
+
+    // PENDING(online): hand options.Link to the world
+    private static Host CreateHost(LaunchOptions options, LogFile log, Vector2 screenSize, Task<Uri> server) => new()
     {
         Clock = TimeProvider.System,
         Seed = Random.Shared.Next(),
         DataFolder = options.DataFolder,
         ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
         ScreenSize = screenSize,
+        Server = server,
         WriteLog = log.Write,
         OpenUrl = OpenInBrowser,
     };

@@ -34,6 +34,9 @@ public sealed record Scenario
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The address of a <see cref="TestServer"/>, or of any other. Without one the player is offline.</summary>
+    public Task<Uri>? Server { get; init; }
+
     /// <summary>Every level's scene is built by this, on a root that already has its <see cref="LevelMetaData"/>.</summary>
     public Scenario WithLevels(Action<LevelMetaData> build) => this with
     {
@@ -47,7 +50,7 @@ public sealed record Scenario
 
     internal Device CreateDevice()
     {
-        var device = new Device { Platform = Platform, Seed = Seed };
+        var device = new Device { Platform = Platform, Seed = Seed, Server = Server };
         if (Table is null && TournamentTable is null && Files.Count == 0)
             return device;
 

@@ -14,10 +14,7 @@ public static class Helpers
 
     public static bool IsAndroid() => GetPlatform() == Platform.Android;
 
-    public static float GetGameVersion() =>
-        float.TryParse(typeof(Helpers).Assembly.GetName().Version?.ToString(2), CultureInfo.InvariantCulture, out var version)
-            ? version
-            : 0f;
+    public static float GetGameVersion() => float.Parse(VersionText.Version, CultureInfo.InvariantCulture);
 
     public static void OpenMarket() =>
         World.Current.Host.OpenUrl?.Invoke(GetPlatform() == Platform.iOS ? IosStorePage : AndroidStorePage);
