@@ -9,10 +9,10 @@ internal static class LevelSurvey
         return (LevelDataBaker.GetLevelDataFromJson(), LevelDataBaker.GetTournamentLevelsFromJson());
     }
 
-    public static IEnumerable<int> IndexesOfFiles()
+    public static int[] IndexesOfFiles()
     {
-        // PENDING(levels): the indexes of the level files
-        return [];
+        using var simulation = new Simulation();
+        return [.. LevelFile.Indexes];
     }
 
     /// <summary>Needs no row for the level in the shipped tables.</summary>
@@ -38,8 +38,8 @@ internal static class LevelSurvey
             OverrideHardLevelTargetTime = level.HardLevelTargetTime,
             IsRacingLevel = level.IsRacingLevel,
             IsTrainRacing = level.IsTrainRacing,
-            // PENDING(levels): NumberOfCoins = level.Object.GetAllInChildren<Coin>().Count,
-            // PENDING(objects): NumberOfSecretCollectibles = level.Object.GetAllInChildren<SecretCollectible>(includeInactive: true).Count,
+            NumberOfCoins = level.Object.GetAllInChildren<Coin>().Count,
+            NumberOfSecretCollectibles = level.Object.GetAllInChildren<SecretCollectible>(includeInactive: true).Count,
             GemReward = level.GemReward,
             LevelVersion = level.LevelVersion,
             Missions = level.Missions,
