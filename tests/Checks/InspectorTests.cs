@@ -18,7 +18,11 @@ public sealed class InspectorTests
         }));
 
         Assert.Equal(
-            ["FrameRateDisplay on Shelf/Level has no Label.", "Template Smoke: no fire", "The button Shelf/Level/Dead does nothing."],
+            [
+                "FrameRateDisplay on Shelf/Level has no Label.",
+                "Template Smoke: no fire",
+                "The button Shelf/Level/Dead does nothing.",
+            ],
             inspector.Problems);
         Assert.Equal((true, false), (inspector.HasSeen(typeof(LevelMetaData)), inspector.HasSeen(typeof(CarSpot))));
     }

@@ -25,7 +25,9 @@ public sealed class LevelLoopTests
         player.HoldGasToTheEnd().QuitAndStartAgain();
 
         Assert.True(GameManager.Instance.IsMainMenuOpen);
-        Assert.Equal((3, 2, 1, 800), (LevelDataManager.Instance.GetStarsFromLevel(0), player.Progress.Gems, player.Progress.Coins, player.Progress.XP));
+        Assert.Equal(
+            (3, 2, 1, 800),
+            (LevelDataManager.Instance.GetStarsFromLevel(0), player.Progress.Gems, player.Progress.Coins, player.Progress.XP));
         Assert.True(LevelDataManager.Instance.IsLevelOpen(1));
     }
 
@@ -39,7 +41,9 @@ public sealed class LevelLoopTests
         player.Enter(First);
         Assert.False(player.Drive.WasNewRecord);
         player.Press(Key.S).Wait(1f).HoldGasToTheEnd();
-        Assert.Equal((3, false, best), (player.Drive.StarResult, player.Drive.WasNewRecord, LevelDataManager.Instance.GetLevelRecordTime()));
+        Assert.Equal(
+            (3, false, best),
+            (player.Drive.StarResult, player.Drive.WasNewRecord, LevelDataManager.Instance.GetLevelRecordTime()));
         Assert.Equal((800, 1), (player.Progress.XP, player.Progress.Gems));
 
         LocalDataManager.Instance.CurrentCar = Car.Camaro;
@@ -87,7 +91,14 @@ public sealed class LevelLoopTests
         {
             level.V2OnlyObjectsParent = level.Flat().Object.AddChild("Second round only");
             level.V2OnlyObjectsParent.SetActive(false);
-            level.Missions = new() { _FrontFlips = 0, _DoubleFlips = 1, ThreeStarTime = starTime, TwoStarTime = starTime, OneStarTime = starTime };
+            level.Missions = new()
+            {
+                _FrontFlips = 0,
+                _DoubleFlips = 1,
+                ThreeStarTime = starTime,
+                TwoStarTime = starTime,
+                OneStarTime = starTime,
+            };
         }));
         Assert.True(player.Drive.MetaData!.V2OnlyObjectsParent!.IsActive);
 
@@ -95,7 +106,9 @@ public sealed class LevelLoopTests
         player.HoldGasToTheEnd();
 
         Assert.Equal(stars, player.Progress.PlayerData.LevelData.GetValueOrDefault(SecondRound)?.Stars ?? 0);
-        Assert.Equal(stars == 0, player.Drive is { GameResult: GameResult.Defeat, FailReason: FailReason.SecondRunStuntsNotFinished });
+        Assert.Equal(
+            stars == 0,
+            player.Drive is { GameResult: GameResult.Defeat, FailReason: FailReason.SecondRunStuntsNotFinished });
     }
 
     [Fact]
@@ -147,15 +160,20 @@ public sealed class LevelLoopTests
     [Fact]
     public void A_tournament_drives_its_own_row_whatever_the_map_has_selected()
     {
-        using var player = Player.InLevel(SecondRound, (TwoLevels with { TournamentTable = [new LevelData { Index = 382, TargetTime = 77f }] })
-            .WithLevels(level => level.Flat().Missions = new() { ThreeStarTime = 9f }));
+        var scenario = TwoLevels.WithLevels(level => level.Flat().Missions = new() { ThreeStarTime = 9f }) with
+        {
+            TournamentTable = [new LevelData { Index = 382, TargetTime = 77f }],
+        };
+        using var player = Player.InLevel(SecondRound, scenario);
 
         GameManager.Instance.SetTournament();
         SceneController.Instance.LoadLevel(382);
         player.WaitForLoading();
         GameManager.Instance.RestartLevel();
         player.WaitForLoading().WaitUntil(() => player.Drive.GameState.IsRunning());
-        Assert.Equal((382, 77f, false), (player.Drive.CurrentLevelIndex, player.Drive.TargetTimeInLevel, player.Drive.IsSecondRoundLevel));
+        Assert.Equal(
+            (382, 77f, false),
+            (player.Drive.CurrentLevelIndex, player.Drive.TargetTimeInLevel, player.Drive.IsSecondRoundLevel));
 
         player.Car.SetDead(FailReason.Crash);
         Assert.Equal(GameState.Running, player.Drive.GameState);
@@ -180,7 +198,11 @@ public sealed class LevelLoopTests
     [InlineData(Platform.Android, 50f, false, Quality.Low)]
     [InlineData(Platform.iOS, 32f, false, Quality.Low)]
     [InlineData(Platform.iOS, 40f, true, Quality.High)]
-    public void The_first_drive_decides_on_shadows_and_a_pause_does_not_count(Platform platform, float fps, bool shadows, int quality)
+    public void The_first_drive_decides_on_shadows_and_a_pause_does_not_count(
+        Platform platform,
+        float fps,
+        bool shadows,
+        int quality)
     {
         using var player = Player.InLevel(level => level.Flat(), new Scenario { Platform = platform });
         player.Drive.StartImmediately();
@@ -194,7 +216,9 @@ public sealed class LevelLoopTests
         Assert.Equal(fps, player.Drive.CurrentAvgFPS, tolerance: 0.1f);
 
         player.QuitAndStartAgain();
-        Assert.Equal((true, shadows, quality), (PlayerPrefsHelper.HasSetShadowsAndroid, PlayerPrefsHelper.UseShadowsAndroid, Quality.Level));
+        Assert.Equal(
+            (true, shadows, quality),
+            (PlayerPrefsHelper.HasSetShadowsAndroid, PlayerPrefsHelper.UseShadowsAndroid, Quality.Level));
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class SceneLoadingTests
     [Fact]
     public void A_missing_level_shows_the_error_and_a_reload_gets_back_to_a_working_game()
     {
-        using var player = Player.InMenu(new Scenario { Table = LevelTable.Arrange(new LevelData { Index = 397 }, new LevelData { Index = 999 }) });
+        using var player = Player.InMenu(
+            new Scenario { Table = LevelTable.Arrange(new LevelData { Index = 397 }, new LevelData { Index = 999 }) });
 
         var errors = player.Game.ErrorsOf(() =>
         {

@@ -19,7 +19,8 @@ public static class CountryFlags
 
     /// <summary>The last, a chequered flag, stands in for every country that is not here.</summary>
     public static IReadOnlyList<Flag> All { get; } =
-        [.. Europe().Concat(Americas()).Concat(AsiaAndPacific()).Concat(Africa()).Append(Chequered()).Select(design => design.ToFlag())];
+        [.. Europe().Concat(Americas()).Concat(AsiaAndPacific()).Concat(Africa()).Append(Chequered())
+            .Select(design => design.ToFlag())];
 
     private static FlagDesign Chequered() => Enumerable.Range(0, 24)
         .Where(square => (square % 6 + square / 6) % 2 == 0)
@@ -32,7 +33,8 @@ public static class CountryFlags
         Rows("at", Red, White, Red),
         Rows("by", Red, Red, Green).Hoist(White, 18).Line(Red, 6, 9, 0, 9, 100),
         Columns("be", Black, Gold, Red),
-        Rows("ba", Blue).Shape(Gold, 42, 0, 122, 0, 122, 100).Star(White, 7, 40, 18).Star(White, 7, 64, 48).Star(White, 7, 88, 78),
+        Rows("ba", Blue).Shape(Gold, 42, 0, 122, 0, 122, 100).Star(White, 7, 40, 18).Star(White, 7, 64, 48)
+            .Star(White, 7, 88, 78),
         Rows("bg", White, Green, Red),
         Rows("hr", Red, White, Blue).Patch(Red, 61, 30, 28, 36).Patch(White, 70, 39, 10, 9).Patch(White, 70, 56, 10, 9),
         Rows("cy", White).Shape(Orange, 42, 46, 76, 34, 112, 22, 94, 50, 62, 60).Line(Green, 6, 52, 70, 75, 80, 98, 70),
@@ -63,7 +65,8 @@ public static class CountryFlags
         Columns("ro", Navy, Gold, Red),
         Rows("ru", White, Blue, Red),
         Rows("rs", Red, Navy, White).Disc(Red, 17, 52).Star(White, 13, 52, points: 7),
-        Rows("sk", White, Blue, Red).Disc(White, 23, 46).Disc(Red, 20, 46).Line(White, 5, 46, 37, 46, 62).Line(White, 5, 36, 48, 56, 48),
+        Rows("sk", White, Blue, Red).Disc(White, 23, 46).Disc(Red, 20, 46).Line(White, 5, 46, 37, 46, 62)
+            .Line(White, 5, 36, 48, 56, 48),
         Rows("si", White, Blue, Red).Disc(Blue, 14, 38, 32).Shape(White, 28, 40, 38, 24, 48, 40),
         Rows("es", Red, Gold, Gold, Red).Disc(Wine, 12, 46),
         Rows("se", Blue).NordicCross(Gold),
@@ -107,13 +110,16 @@ public static class CountryFlags
     private static FlagDesign[] AsiaAndPacific() =>
     [
         Rows("am", Red, Blue, Orange),
-        Rows("au", Navy).Quarter(White, Red).Star(White, 14, 37, 76, 7).Star(White, 7, 112, 20).Star(White, 7, 112, 82).Star(White, 7, 132, 44),
+        Rows("au", Navy).Quarter(White, Red).Star(White, 14, 37, 76, 7).Star(White, 7, 112, 20).Star(White, 7, 112, 82)
+            .Star(White, 7, 132, 44),
         Rows("az", Sky, Red, Green).MoonAndStar(White, 14, 70),
         Rows("bh", Red).Hoist(White),
         Rows("bd", Pine).Disc(Red, 30, 68),
         Rows("kh", Blue, Red, Red, Blue).Shape(White, 48, 68, 56, 42, 65, 54, 75, 31, 85, 54, 94, 42, 102, 68),
-        Rows("cn", Red).Star(Gold, 16, 26, 27).Star(Gold, 5, 51, 10).Star(Gold, 5, 61, 21).Star(Gold, 5, 61, 36).Star(Gold, 5, 51, 46),
-        Rows("ge", White).Cross(Red).Star(Red, 12, 32, 20, 4).Star(Red, 12, 118, 20, 4).Star(Red, 12, 32, 80, 4).Star(Red, 12, 118, 80, 4),
+        Rows("cn", Red).Star(Gold, 16, 26, 27).Star(Gold, 5, 51, 10).Star(Gold, 5, 61, 21).Star(Gold, 5, 61, 36)
+            .Star(Gold, 5, 51, 46),
+        Rows("ge", White).Cross(Red).Star(Red, 12, 32, 20, 4).Star(Red, 12, 118, 20, 4).Star(Red, 12, 32, 80, 4)
+            .Star(Red, 12, 118, 80, 4),
         Rows("hk", Red).Star(White, 30).Disc(White, 16),
         Rows("in", Orange, White, Green).Disc(Navy, 13).Sun(White, 11),
         Rows("id", Red, White),
@@ -130,14 +136,16 @@ public static class CountryFlags
         Stripes("my", 14, Red, White).Canton(Navy, 75, 57).Moon(Gold, 19, 28, 28).Sun(Gold, 13, 50, 28),
         Columns("mn", Red, Blue, Red).Disc(Gold, 9, 25, 30).Patch(Gold, 14, 44, 22, 36),
         Rows("mm", Gold, Green, Red).Star(White, 38, y: 54),
-        Rows("nz", Navy).Quarter(White, Red).Star(Red, 8, 112, 20).Star(Red, 9, 112, 80).Star(Red, 8, 95, 46).Star(Red, 7, 130, 42),
+        Rows("nz", Navy).Quarter(White, Red).Star(Red, 8, 112, 20).Star(Red, 9, 112, 80).Star(Red, 8, 95, 46)
+            .Star(Red, 7, 130, 42),
         Rows("om", White, Red, Green).Hoist(Red, 40).Star(White, 10, 20, 18, 6),
         Rows("pk", Pine).Hoist(White, 38).MoonAndStar(White, 28, 92),
         Rows("ph", Blue, Red).Wedge(White, 72).Sun(Gold, 14, 25),
         Rows("qa", Wine).Hoist(White),
         Rows("sg", Red, White).MoonAndStar(White, 18, 34, 25),
         Rows("kr", White).Disc(Red, 24).Disc(Blue, 12, 87).Disc(Blue, 17, 75, 57).Disc(Red, 12, 63)
-            .Line(Black, 13, 24, 30, 36, 14).Line(Black, 13, 114, 14, 126, 30).Line(Black, 13, 24, 70, 36, 86).Line(Black, 13, 114, 86, 126, 70),
+            .Line(Black, 13, 24, 30, 36, 14).Line(Black, 13, 114, 14, 126, 30).Line(Black, 13, 24, 70, 36, 86)
+            .Line(Black, 13, 114, 86, 126, 70),
         Rows("lk", Gold).Patch(Pine, 6, 6, 18, 88).Patch(Orange, 24, 6, 18, 88).Patch(Wine, 48, 6, 96, 88).Sun(Gold, 24, 96),
         Rows("tw", Red).Canton(Navy, 75).Sun(White, 18, 37, 25),
         Rows("th", Red, White, Navy, Navy, White, Red),
@@ -162,7 +170,8 @@ public static class CountryFlags
         Rows("ga", Green, Gold, Blue),
         Rows("gh", Red, Gold, Pine).Star(Black, 17),
         Columns("gn", Red, Gold, Green),
-        Rows("ke", Black, White, Green).Patch(Red, -2, 36, 154, 28).Line(Black, 26, 75, 34, 75, 66).Line(Red, 16, 75, 30, 75, 70).Disc(White, 5),
+        Rows("ke", Black, White, Green).Patch(Red, -2, 36, 154, 28).Line(Black, 26, 75, 34, 75, 66)
+            .Line(Red, 16, 75, 30, 75, 70).Disc(White, 5),
         Rows("ly", Red, Black, Black, Green).MoonAndStar(White, 14, 72),
         Rows("mg", Red, Green).Hoist(White, 50),
         Columns("ml", Green, Gold, Red),
@@ -173,7 +182,8 @@ public static class CountryFlags
         Columns("sn", Green, Gold, Red).Star(Green),
         Rows("so", Sky).Star(White, 26),
         Rows("za", Red, Navy).Line(White, 33, 0, 0, 66, 50, 150, 50).Line(White, 33, 0, 100, 66, 50)
-            .Line(Pine, 20, 0, 0, 66, 50, 150, 50).Line(Pine, 20, 0, 100, 66, 50).Shape(Gold, -1, 13, 49, 50, -1, 87).Shape(Black, -1, 21, 38, 50, -1, 79),
+            .Line(Pine, 20, 0, 0, 66, 50, 150, 50).Line(Pine, 20, 0, 100, 66, 50).Shape(Gold, -1, 13, 49, 50, -1, 87)
+            .Shape(Black, -1, 21, 38, 50, -1, 79),
         Rows("sd", Red, White, Black).Wedge(Green, 50),
         Rows("tz", Green).Shape(Sky, 0, 101, 151, 0, 151, 101).Slash(Gold, 38).Slash(Black, 26),
         Rows("tn", Red).Disc(White, 26).MoonAndStar(Red, 19),

@@ -12,10 +12,12 @@ internal sealed record FlagDesign(string Code, Action<Drawing> Draw)
     private const float Overlap = 2f;
 
     /// <summary>Equal bands from the top down. Repeat a colour to widen it.</summary>
-    public static FlagDesign Rows(string code, params Color[] bands) => Banded(code, bands, at => Box(0f, at * Height, Width, Height));
+    public static FlagDesign Rows(string code, params Color[] bands) =>
+        Banded(code, bands, at => Box(0f, at * Height, Width, Height));
 
     /// <summary>Equal bands from left to right.</summary>
-    public static FlagDesign Columns(string code, params Color[] bands) => Banded(code, bands, at => Box(at * Width, 0f, Width, Height));
+    public static FlagDesign Columns(string code, params Color[] bands) =>
+        Banded(code, bands, at => Box(at * Width, 0f, Width, Height));
 
     public static FlagDesign Stripes(string code, int count, Color first, Color second) =>
         Rows(code, [.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? first : second)]);
@@ -44,7 +46,8 @@ internal sealed record FlagDesign(string Code, Action<Drawing> Draw)
     public FlagDesign Star(Color color, float radius = 15f, float x = MiddleX, float y = MiddleY, int points = 5) =>
         With(color, () => Figure.Star(x, y, radius, radius * (points > 5 ? 0.58f : 0.4f), points));
 
-    public FlagDesign Sun(Color color, float radius = 15f, float x = MiddleX, float y = MiddleY) => Star(color, radius, x, y, points: 12);
+    public FlagDesign Sun(Color color, float radius = 15f, float x = MiddleX, float y = MiddleY) =>
+        Star(color, radius, x, y, points: 12);
 
     public FlagDesign Moon(Color color, float radius = 22f, float x = MiddleX, float y = MiddleY) =>
         With(color, () => Figure.Circle(x, y, radius) - Figure.Circle(x + radius * 0.3f, y, radius * 0.8f));

@@ -27,5 +27,14 @@ internal static class FirstScene
         // PENDING(shell): the LoadingScreenUI in place of this empty object; it begins switched on
         var loadingScreen = game.AddChild("Loading screen");
         managers.Add(new SceneController { LoadingScreenObject = loadingScreen });
+        AddFrameRateLine(game.AddChild("Frame rate"));
+    }
+
+    private static void AddFrameRateLine(SceneObject overlay)
+    {
+        overlay.Add(new Canvas { SortOrder = short.MaxValue });
+        var line = new Text { FontSize = 28f, Color = new Color(0f, 0f, 0.5f), Alignment = Anchor.TopLeft, Enabled = false };
+        overlay.AddChild("Line").Add(line).Between(new Vector2(0.125f, 0.95f), Vector2.One);
+        overlay.Add(new FrameRateDisplay { Label = line });
     }
 }

@@ -3,7 +3,8 @@ namespace Vantorra.Content.Scenes;
 /// <summary>The models, materials, effects and popups that the whole game shares.</summary>
 public static class SharedAssets
 {
-    private static readonly Material Ghost = new() { Color = Color.Hex(0x9FE4FF).WithAlpha(0.35f), Blend = BlendMode.Translucent, Gloss = 0.6f };
+    private static readonly Material Ghost =
+        new() { Color = Color.Hex(0x9FE4FF).WithAlpha(0.35f), Blend = BlendMode.Translucent, Gloss = 0.6f };
 
     public static GameData CreateGameData() => new()
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Vantorra.Dev.Checks;
 
@@ -8,7 +9,8 @@ namespace Vantorra.Dev.Checks;
 public sealed class Inspector
 {
     private const int DeepestSetting = 4;
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly ConcurrentDictionary<string, bool> problems = new();
     private readonly ConcurrentDictionary<Type, bool> seen = new();
@@ -81,7 +83,7 @@ public sealed class Inspector
         var nullability = new NullabilityInfoContext();
         foreach (var property in component.GetType().GetProperties())
         {
-            if (property.IsDefined(typeof(System.Runtime.CompilerServices.RequiredMemberAttribute))
+            if (property.IsDefined(typeof(RequiredMemberAttribute))
                 && property.GetValue(component) is null
                 && nullability.Create(property).ReadState == NullabilityState.NotNull)
                 Report($"{component} has no {property.Name}.");

@@ -16,13 +16,14 @@ internal static class LevelSurvey
     }
 
     /// <summary>Needs no row for the level in the shipped tables.</summary>
-    public static Player Open(int index) => Player.InLevel(index, new Scenario { Table = LevelTable.Arrange(new LevelData { Index = index }) });
+    public static Player Open(int index) =>
+        Player.InLevel(index, new Scenario { Table = LevelTable.Arrange(new LevelData { Index = index }) });
 
     /// <summary>All of the row but its place on the map.</summary>
     public static LevelData Measure(Player player)
     {
         var level = player.Single<LevelMetaData>();
-        player.WaitUntil(() => level.Object.GetAllInChildren<RampCreator>().TrueForAll(ramp => ramp.IsRampCreated));
+        player.WaitUntil(() => player.Drive.AreRampsCreated);
         if (level.Missions.ThreeStarTime <= 0f)
             level.InitializeSecondRoundTargetTimes();
 

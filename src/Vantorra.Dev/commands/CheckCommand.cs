@@ -6,7 +6,8 @@ namespace Vantorra.Dev.Commands;
 internal sealed class CheckCommand : Command
 {
     public CheckCommand()
-        : base("check", "Loads every scene, level, car and table, and names whatever is wrong or unused.") => SetAction(_ => Run());
+        : base("check", "Loads every scene, level, car and table, and names whatever is wrong or unused.") =>
+            SetAction(_ => Run());
 
     private static int Run()
     {

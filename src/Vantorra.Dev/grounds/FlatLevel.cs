@@ -1,6 +1,8 @@
 namespace Vantorra.Dev.Grounds;
 
-/// <summary>The least that a level needs: a level floor at height 0 along +X, the player's car at the origin, and a goal.</summary>
+/// <summary>
+/// The least that a level needs: a level floor at height 0 along +X, the player's car at the origin, and a goal.
+/// </summary>
 public static class FlatLevel
 {
     private const float Runoff = 300f; // m, at both ends

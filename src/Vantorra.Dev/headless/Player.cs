@@ -37,7 +37,8 @@ public sealed class Player : IDisposable
     public static Player InMenu(Scenario? scenario = null) => new Player(scenario, hasPlayedBefore: true).WaitForLoading();
 
     /// <summary>Someone with the scenario's progress, standing at the start of a level, whether it is open or not.</summary>
-    public static Player InLevel(int levelIndex, Scenario? scenario = null, bool hard = false) => InMenu(scenario).Enter(levelIndex, hard);
+    public static Player InLevel(int levelIndex, Scenario? scenario = null, bool hard = false) =>
+        InMenu(scenario).Enter(levelIndex, hard);
 
     /// <summary>Someone standing at the start of a level made on the spot, which takes the first level's place.</summary>
     public static Player InLevel(Action<LevelMetaData> build, Scenario? scenario = null) =>
@@ -81,26 +82,32 @@ public sealed class Player : IDisposable
     }
 
     /// <inheritdoc cref="Simulation.RunUntil"/>
-    public Player WaitUntil(Func<bool> condition, float timeout = 60f, [CallerArgumentExpression(nameof(condition))] string description = "")
+    public Player WaitUntil(
+        Func<bool> condition,
+        float timeout = 60f,
+        [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         Game.RunUntil(condition, timeout, description);
         return this;
     }
 
-    public Player WaitForLoading() => WaitUntil(() => SceneController.InstanceOrNull is { IsLoadingScreenActive: false }, timeout: 10f);
+    public Player WaitForLoading() =>
+        WaitUntil(() => SceneController.InstanceOrNull is { IsLoadingScreenActive: false }, timeout: 10f);
 
     /// <summary>Holds the gas until the drive is over, one way or the other.</summary>
-    public Player HoldGasToTheEnd() => Hold(Key.W).WaitUntil(() => Drive.GameState == GameState.GameOver, timeout: 180f).Release(Key.W);
+    public Player HoldGasToTheEnd() =>
+        Hold(Key.W).WaitUntil(() => Drive.GameState == GameState.GameOver, timeout: 180f).Release(Key.W);
 
     /// <summary>Until every ramp stands and the car has settled on its springs.</summary>
-    public Player WaitForTrack() =>
-        WaitUntil(() => Game.World.Scenes.FindAll<RampCreator>().TrueForAll(ramp => ramp.IsRampCreated), timeout: 10f).Wait(1f);
+    public Player WaitForTrack() => WaitUntil(() => Drive.AreRampsCreated, timeout: 10f).Wait(1f);
 
     /// <summary>Lets the bot drive, with returns to checkpoints if it must. Throws, saying why, unless it wins.</summary>
-    public Player DriveToGoal() =>
-        TryToReachGoal() is { IsWon: false } report ? throw new InvalidOperationException($"The bot did not win: {report}") : this;
+    public Player DriveToGoal() => TryToReachGoal() is { IsWon: false } report
+        ? throw new InvalidOperationException($"The bot did not win: {report}")
+        : this;
 
-    public DriveReport TryToReachGoal(DriveStyle style = DriveStyle.Direct) => new Autopilot(WaitForTrack().Game, style).DriveToGoal();
+    public DriveReport TryToReachGoal(DriveStyle style = DriveStyle.Direct) =>
+        new Autopilot(WaitForTrack().Game, style).DriveToGoal();
 
     public Player QuitAndStartAgain() => Relaunch().WaitForLoading();
 

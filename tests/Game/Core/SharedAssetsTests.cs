@@ -77,5 +77,7 @@ public sealed class SharedAssetsTests : IDisposable
     [InlineData("00:01:05", 2, "1m 5s", "1m 5s")]
     [InlineData("00:00:00", 4, "0m 0s", "0s")]
     public void Countdowns_show_their_largest_units(string time, int parts, string counted, string brief) =>
-        Assert.Equal((counted, brief), (TimeSpan.Parse(time).GetTimeRemaingString(parts), TimeSpan.Parse(time).GetTimeRemaingString()));
+        Assert.Equal(
+            (counted, brief),
+            (TimeSpan.Parse(time).GetTimeRemaingString(parts), TimeSpan.Parse(time).GetTimeRemaingString()));
 }

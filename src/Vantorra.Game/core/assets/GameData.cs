@@ -36,9 +36,13 @@ public sealed class GameData : Component, ISingle
     public string GetRandomFlag() => Rng.Source.Pick(FlagSprites).Code;
 
     public Sprite GetFlagSprite(string? flag) =>
-        (FlagSprites.FirstOrDefault(known => known.Code.Equals(flag, StringComparison.OrdinalIgnoreCase)) ?? FlagSprites[^1]).Sprite;
+        (FlagSprites.FirstOrDefault(known => known.Code.Equals(flag, StringComparison.OrdinalIgnoreCase)) ?? FlagSprites[^1])
+        .Sprite;
 
     /// <inheritdoc cref="AssetReferenceManager.GetObject"/>
     public void GetCarPrefabAsync(Car car, Action<Template> onLoaded, Action? onFailed = null) =>
-        AssetReferenceManager.Instance.GetObject(CarReferences[(int)(car < Car.NumberOfCars ? car : Car.Charger)], onLoaded, onFailed);
+        AssetReferenceManager.Instance.GetObject(
+            CarReferences[(int)(car < Car.NumberOfCars ? car : Car.Charger)],
+            onLoaded,
+            onFailed);
 }

@@ -33,7 +33,8 @@ public sealed class ObjectPool : Component, ISingle
 
     // PENDING(shell): AnimatedUIInfoTextPrefab, and SetAnimatedUiInfoText(text, screenPosition, time) => PoolOf("InfoTexts", AnimatedUIInfoTextPrefab).GetObject().GetInChildren<AnimatedInfoUIText>(includeInactive: true).SetText(text, screenPosition, time)
 
-    public void SetExplosion(Vector3 position, float scale) => Explode(PoolOf("Explosions", ExplosionPrefab), position, 2f * scale);
+    public void SetExplosion(Vector3 position, float scale) =>
+        Explode(PoolOf("Explosions", ExplosionPrefab), position, 2f * scale);
 
     public void SetExplosion2(Vector3 position, float scale) => Explode(PoolOf("Explosions2", Explosion2Prefab), position, scale);
 

@@ -9,7 +9,8 @@ internal sealed class HardLevelList
     private readonly List<LevelData> levels;
     private int highestOpenHardIndex = -1;
 
-    public HardLevelList(IEnumerable<LevelData> rows) => levels = [.. rows.Where(row => row.HasHardLevelVariant && SecondRound.IsCopied(row))];
+    public HardLevelList(IEnumerable<LevelData> rows) =>
+        levels = [.. rows.Where(row => row.HasHardLevelVariant && SecondRound.IsCopied(row))];
 
     public int Count => levels.Count;
 

@@ -18,7 +18,8 @@ public static class LevelDataBaker
     public static LevelData[] GetLevelDataFromJson() =>
         Read<LevelDataVurnoFriendlyFormat>(MainTable, table => RequireMapOrder(table.ToRows()));
 
-    public static LevelData[] GetTournamentLevelsFromJson() => Read<SaveDataJsonFriendlyFormat>(TournamentTable, table => table.Levels);
+    public static LevelData[] GetTournamentLevelsFromJson() =>
+        Read<SaveDataJsonFriendlyFormat>(TournamentTable, table => table.Levels);
 
     /// <summary>Writes one column a line.</summary>
     public static void SaveLevelsVurnoData(string contentFolder, IReadOnlyList<LevelData> levels)
@@ -34,18 +35,22 @@ public static class LevelDataBaker
     private static string PathOf(string contentFolder, string table) => Path.Combine(contentFolder, "tables", $"{table}.json");
 
     private static void Write(string contentFolder, string table, string opening, IEnumerable<string> lines, string closing) =>
-        File.WriteAllText(PathOf(contentFolder, table), $"{opening}\n{string.Join(",\n", lines.Select(line => $"  {line}"))}\n{closing}\n");
+        File.WriteAllText(
+            PathOf(contentFolder, table),
+            $"{opening}\n{string.Join(",\n", lines.Select(line => $"  {line}"))}\n{closing}\n");
 
     private static LevelData[] Read<TLayout>(string table, Func<TLayout, LevelData[]> toRows)
     {
         var path = PathOf(World.Current.Host.ContentFolder, table);
         try
         {
-            return toRows(JsonSerializer.Deserialize<TLayout>(File.ReadAllText(path), Strict) ?? throw new InvalidDataException("It is null."));
+            var layout = JsonSerializer.Deserialize<TLayout>(File.ReadAllText(path), Strict);
+            return toRows(layout ?? throw new InvalidDataException("It is null."));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        catch (Exception error) when (
+            error is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
-            Log.Error($"The level table {path} could not be read: {exception.Message}");
+            Log.Error($"The level table {path} could not be read: {error.Message}");
             return [];
         }
     }

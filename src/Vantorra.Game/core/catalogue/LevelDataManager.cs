@@ -19,10 +19,12 @@ public sealed class LevelDataManager : Component, ISingle
 
     public int NumberOfLevels => CurrentLevels.Count;
 
-    public int NumberOfLevelsCompleted => PlayfabDataManager.Instance.PlayerData.LevelData.Values.Count(record => record.Stars > 0);
+    public int NumberOfLevelsCompleted =>
+        PlayfabDataManager.Instance.PlayerData.LevelData.Values.Count(record => record.Stars > 0);
 
     /// <summary>The player has neither seen the menu nor won the first level.</summary>
-    public bool IsNewPlayer => LocalDataManager.Instance.IsFirstStart && CurrentLevels is [{ NormalRecord: not { Stars: > 0 } }, ..];
+    public bool IsNewPlayer =>
+        LocalDataManager.Instance.IsFirstStart && CurrentLevels is [{ NormalRecord: not { Stars: > 0 } }, ..];
 
     public static string GetLevelDesignerName(LevelDesigner designer) => Enum.GetName(designer) ?? "";
 
@@ -40,6 +42,8 @@ public sealed class LevelDataManager : Component, ISingle
 
     /// <summary>The <see cref="LevelData.Index"/> under which the current level's records are kept.</summary>
     public int GetUniqueCurrentLevelNumber() => GetLevelData().Index;
+
+    public LevelData GetLastLevel() => CurrentLevels[^1];
 
     public int GetIndex(int globalOrderNumber) => CurrentLevels[globalOrderNumber].Index;
 
@@ -68,7 +72,8 @@ public sealed class LevelDataManager : Component, ISingle
     public int GetGlobalOrderNumberFromLevelCode(string code) =>
         CurrentLevels.FirstOrDefault(level => level.LevelCode == code)?.GlobalOrderNumber ?? 0;
 
-    public LevelData? GetMainLevelDataByColumnNumber(int column) => CurrentLevels.FirstOrDefault(level => level.ColumnNumber == column);
+    public LevelData? GetMainLevelDataByColumnNumber(int column) =>
+        CurrentLevels.FirstOrDefault(level => level.ColumnNumber == column);
 
     /// <summary>-1 after the last main level.</summary>
     public int GetNextMainLevel(int globalOrderNumber) =>
@@ -104,7 +109,8 @@ public sealed class LevelDataManager : Component, ISingle
     public bool IsLevelOpen(int globalOrderNumber, bool includeBetweenLocked = false) =>
         map.IsOpen(CurrentLevels[globalOrderNumber], includeBetweenLocked);
 
-    public bool GetIsLevelChosenBefore(int globalOrderNumber) => GetIndex(globalOrderNumber) <= LocalDataManager.Instance.MaxLevelChosenBefore;
+    public bool GetIsLevelChosenBefore(int globalOrderNumber) =>
+        GetIndex(globalOrderNumber) <= LocalDataManager.Instance.MaxLevelChosenBefore;
 
     public void SetIsLevelChosenBefore(int globalOrderNumber)
     {
@@ -128,7 +134,8 @@ public sealed class LevelDataManager : Component, ISingle
 
     public HardLevelData GetHardLevelData(int index) => hardLevels[index];
 
-    public HardLevelData GetHardLevelDataFromGlobalOrderNumber(int globalOrderNumber) => hardLevels.Describe(CurrentLevels[globalOrderNumber]);
+    public HardLevelData GetHardLevelDataFromGlobalOrderNumber(int globalOrderNumber) =>
+        hardLevels.Describe(CurrentLevels[globalOrderNumber]);
 
     public int GetNextHardLevelIndexFromId(int id, bool isNext) => hardLevels.PositionOf(id) + (isNext ? 1 : -1);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantorra.Game.Core.Catalogue;
 
 /// <summary>The column layout of the main level table: element i of every array describes row i.</summary>
@@ -68,7 +70,7 @@ public sealed record LevelDataVurnoFriendlyFormat(
 
     public LevelData[] ToRows() => [.. Enumerable.Range(0, Index.Length).Select(Row)];
 
-    private static T At<T>(T[] column, int row, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(column))] string name = "") =>
+    private static T At<T>(T[] column, int row, [CallerArgumentExpression(nameof(column))] string name = "") =>
         row < column.Length ? column[row] : throw new InvalidDataException($"\"{name}\" is shorter than \"Index\".");
 
     private LevelData Row(int i) => new()

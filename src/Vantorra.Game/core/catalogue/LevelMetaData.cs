@@ -89,7 +89,8 @@ public sealed class LevelMetaData : Component, ISingle
             HardLevelObjectsParent?.SetActive(false);
     }
 
-    protected override void OnStart() => V2OnlyObjectsParent?.SetActive(LevelController.InstanceOrNull is { IsSecondRoundLevel: true });
+    protected override void OnStart() =>
+        V2OnlyObjectsParent?.SetActive(LevelController.InstanceOrNull is { IsSecondRoundLevel: true });
 
     /// <summary>The flips that a level's second round asks for, and its star times in seconds.</summary>
     public sealed record SecondRoundLevelMissions

@@ -14,6 +14,7 @@ internal static class LevelRecords
         /// <summary>That of the hard variant while hard levels are being played.</summary>
         public Level? CurrentRecord => GameManager.Instance.IsHardLevel ? level.HardRecord : level.NormalRecord;
 
-        public int KeysLeft => level.NumberOfSecretCollectibles - (Player.SecretCollectibles.GetValueOrDefault(level.Index)?.Count ?? 0);
+        public int KeysLeft =>
+            level.NumberOfSecretCollectibles - (Player.SecretCollectibles.GetValueOrDefault(level.Index)?.Count ?? 0);
     }
 }

@@ -39,7 +39,8 @@ internal sealed class MapProgress(IReadOnlyList<LevelData> levels)
             || MainLevelBefore(level.GlobalOrderNumber)?.CurrentRecord is { Stars: > 0 };
     }
 
-    public LevelData? MainLevelBefore(int globalOrderNumber) => Before(globalOrderNumber).FirstOrDefault(level => !level.IsBonusLevel);
+    public LevelData? MainLevelBefore(int globalOrderNumber) =>
+        Before(globalOrderNumber).FirstOrDefault(level => !level.IsBonusLevel);
 
     public IEnumerable<LevelData> After(int globalOrderNumber) => levels.Skip(globalOrderNumber + 1);
 
@@ -48,12 +49,14 @@ internal sealed class MapProgress(IReadOnlyList<LevelData> levels)
 
     /// <summary>The global order number of the n-th open level that was never played, or -1.</summary>
     public int FindUnpassed(IEnumerable<LevelData> among, int howManyLevels, bool includeBonus) => among
-        .Where(level => (includeBonus || !level.IsBonusLevel) && level.NormalRecord is null && IsOpen(level, includeBetweenLocked: true))
+        .Where(level => (includeBonus || !level.IsBonusLevel) && level.NormalRecord is null)
+        .Where(level => IsOpen(level, includeBetweenLocked: true))
         .ElementAtOrDefault(Math.Max(0, howManyLevels - 1))?.GlobalOrderNumber ?? -1;
 
     /// <summary>The global order number of the first open level with something left to do, or -1.</summary>
     public int Find(IEnumerable<LevelData> among, LevelSelectionFilters filter) =>
-        among.FirstOrDefault(level => Matches(level, filter) && IsOpen(level, includeBetweenLocked: false))?.GlobalOrderNumber ?? -1;
+        among.FirstOrDefault(level => Matches(level, filter) && IsOpen(level, includeBetweenLocked: false))
+            ?.GlobalOrderNumber ?? -1;
 
     private static bool Matches(LevelData level, LevelSelectionFilters filter) => filter switch
     {

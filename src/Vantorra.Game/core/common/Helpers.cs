@@ -29,7 +29,8 @@ public static class Helpers
 
     public static bool RandomBool() => Rng.Value < 0.5f;
 
-    public static Vector3 RandomUnitVector() => new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized;
+    public static Vector3 RandomUnitVector() =>
+        new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized;
 
     /// <summary>The elements in a shuffled order.</summary>
     public static List<T> Randomize<T>(this IEnumerable<T> source) => [.. source.OrderBy(_ => Rng.Range(0, int.MaxValue))];
@@ -37,7 +38,7 @@ public static class Helpers
     public static string FormatRaceTime(float time, int decimalAmount) =>
         time.ToString("0." + new string('0', Math.Max(0, decimalAmount)), CultureInfo.InvariantCulture);
 
-    public static string GetColoredRichText(string text, Color color) =>
+    public static string GetColoredRichTextString(string text, Color color) =>
         $"<color=#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}>{text}</color>";
 
     private static int ToByte(float channel) => Scalar.RoundToInt(Scalar.Clamp01(channel) * byte.MaxValue);

@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Core.Diagnostics;
 
-/// <summary>A line with the smoothed frame time and frame rate, and the average rate since it appeared.</summary>
+/// <summary>Shows the smoothed and the average frame rate while <see cref="GameManager.SHOW_FPS_ON_SCREEN"/> is set.</summary>
 public sealed class FrameRateDisplay : Component
 {
     private const float Smoothing = 0.1f;
@@ -18,6 +18,8 @@ public sealed class FrameRateDisplay : Component
         deltaTime = cumulativeFpsCount == 0 ? Time.UnscaledDelta : Scalar.Lerp(deltaTime, Time.UnscaledDelta, Smoothing);
         var currentFps = 1f / deltaTime;
         averageFps += (currentFps - averageFps) / ++cumulativeFpsCount;
-        Label.Value = $"{deltaTime * 1000f:0.0} ms ({currentFps:0.} fps, {averageFps:0.} avg fps)";
+        Label.Enabled = GameManager.Instance.SHOW_FPS_ON_SCREEN;
+        if (Label.Enabled)
+            Label.Value = $"{deltaTime * 1000f:0.0} ms ({currentFps:0.} fps, {averageFps:0.} avg fps)";
     }
 }

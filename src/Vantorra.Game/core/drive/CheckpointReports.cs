@@ -14,7 +14,9 @@ internal sealed class CheckpointReports
     {
         if (IsMuted || drive.PlayerCar is not { } car)
             return;
-        FirebaseAnalytics.SetCheckpointUsed(drive.CurrentGlobalOrderNumber, GetCheckpointIndex(drive, car.GetCheckointPosition()));
+        FirebaseAnalytics.SetCheckpointUsed(
+            drive.CurrentGlobalOrderNumber,
+            GetCheckpointIndex(drive, car.GetCheckointPosition()));
     }
 
     public void Reached(LevelController drive, Vector3 position)

@@ -108,6 +108,8 @@ public sealed class LevelController : Component, ISingle
 
     public int CurrentGlobalOrderNumber => Level.GlobalOrderNumber;
 
+    public int TotalCoinsInLevel => Level.NumberOfCoins;
+
     public float TargetTimeInLevel => Level.GetTargetTime(Game.IsHardLevel);
 
     /// <summary>Null while no level is loaded.</summary>
@@ -135,9 +137,13 @@ public sealed class LevelController : Component, ISingle
 
     public LevelMetaData.SecondRoundLevelMissions Missions => MetaData?.Missions ?? Level.Missions;
 
+    public bool AreRampsCreated => LevelTransform.Object.GetAllInChildren<RampCreator>().TrueForAll(ramp => ramp.IsRampCreated);
+
     private static GameManager Game => GameManager.Instance;
 
     private DriveRules Rules => DriveRules.For(this);
+
+    public Vector3 GetOriginalOffsetOfLevel() => MetaData?.InitialOffset ?? Vector3.Zero;
 
     public void SetCar(CarController car)
     {
@@ -146,7 +152,9 @@ public sealed class LevelController : Component, ISingle
             OnPlayerCarSet.Raise();
     }
 
-    /// <summary>Prepares the loaded level once the player's car stands in it. Until the next reset, further calls do nothing.</summary>
+    /// <summary>
+    /// Prepares the loaded level once the player's car stands in it. Until the next reset, further calls do nothing.
+    /// </summary>
     public void StartLevel()
     {
         if (GameState != GameState.Null || MetaData is not { } metaData || levelRoot.Exists())

@@ -20,7 +20,8 @@ public sealed class RaceField
 
     public int DeadOpponents { get; internal set; }
 
-    public IEnumerable<CarController> OpponentsStillDriving => opponents.Where(car => car is { IsAlive: true, IsGoalReached: false });
+    public IEnumerable<CarController> OpponentsStillDriving =>
+        opponents.Where(car => car is { IsAlive: true, IsGoalReached: false });
 
     /// <summary>The place that the next car to drop out will take.</summary>
     public int LastOpenPlace => Places - DeadOpponents;

@@ -4,7 +4,8 @@ namespace Vantorra.Game.Core.Flow;
 internal static class CarPreload
 {
     // PENDING(garage): || GarageUI.InstanceOrNull is { IsLoadingCar: true }
-    private static bool MustWait => LevelController.InstanceOrNull is not { GameState: GameState.Null } || SceneController.Instance.IsLoadingScreenActive;
+    private static bool MustWait =>
+        LevelController.InstanceOrNull is not { GameState: GameState.Null } || SceneController.Instance.IsLoadingScreenActive;
 
     public static IEnumerator<Wait> Run()
     {

@@ -39,5 +39,6 @@ internal sealed class CupFlow(GameManager game, LevelLauncher launcher)
         // PENDING(competition): CupResults.ResetCupResultsForNewRace(the CupDataSO at game.SelectedCupIndex)
     }
 
-    private void LoadRound() => launcher.Load(LevelDataManager.Instance.GetGlobalOrderNumber(RoundLevelIndexes[game.CurrentCupLevelIndex]));
+    private void LoadRound() =>
+        launcher.Load(LevelDataManager.Instance.GetGlobalOrderNumber(RoundLevelIndexes[game.CurrentCupLevelIndex]));
 }

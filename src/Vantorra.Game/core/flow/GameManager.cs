@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Core.Flow;
 
-/// <summary>Knows what kind of race is chosen and which screen is up, and moves the player between menu, garage and level.</summary>
+/// <summary>
+/// Knows what kind of race is chosen and which screen is up, and moves the player between menu, garage and level.
+/// </summary>
 public sealed class GameManager : Component, ISingle
 {
     private static readonly DateTime StartDateOfTestDriveFeature = new(2022, 11, 14, 12, 0, 0);
@@ -31,13 +33,17 @@ public sealed class GameManager : Component, ISingle
     /// <summary>The sun of the levels, then that of the menu scenery. Each enters itself here when its scene is loaded.</summary>
     public Light?[] GameLights { get; } = new Light?[2];
 
-    /// <summary>Debug-level mode: <see cref="LevelController.DebugLevel"/> is driven at once, without menu or bookkeeping.</summary>
+    /// <summary>
+    /// Debug-level mode: <see cref="LevelController.DebugLevel"/> is driven at once, without menu or bookkeeping.
+    /// </summary>
     public bool DEBUG_TESTAUSTILA { get; init; }
 
     public bool DEBUG_SECOND_ROUND { get; init; }
 
     /// <summary>In debug-level mode, the player's best drive runs along as a ghost.</summary>
     public bool DEBUG_TEST_TOURNAMENT_TRACK { get; init; }
+
+    public bool SHOW_FPS_ON_SCREEN { get; set; }
 
     public Signal OnTimeScaleChanged { get; } = new();
 
@@ -91,6 +97,8 @@ public sealed class GameManager : Component, ISingle
     public bool IsStoreOpen { get; internal set; }
 
     public bool IsGameOn => !IsGarageOpen && !IsMainMenuOpen;
+
+    public UiState UiState => IsGarageOpen ? UiState.Garage : IsMainMenuOpen ? UiState.LevelSelection : UiState.InGame;
 
     /// <summary>Gains are counted up on screen only when a result screen asks for it.</summary>
     public bool CoinRewardRitualTriggeredOnlyManually { get; set; }
@@ -155,7 +163,8 @@ public sealed class GameManager : Component, ISingle
 
     public void OpenLoadingScreen() => screens.LeaveForLoadingScreen();
 
-    public void OnLevelButtonClicked(int globalOrderNumber, bool isHardLevel) => launcher.ChooseLevel(globalOrderNumber, isHardLevel);
+    public void OnLevelButtonClicked(int globalOrderNumber, bool isHardLevel) =>
+        launcher.ChooseLevel(globalOrderNumber, isHardLevel);
 
     public void OnLevelSelectEntered() => IsHardLevel = false;
 
@@ -171,7 +180,8 @@ public sealed class GameManager : Component, ISingle
     /// <summary>The tournament then has the scene controller load its level.</summary>
     public void SetTournament() => launcher.ChooseTournament();
 
-    public void OnCupRaceButtonClicked(int cupIndex, int firstLevelGlobalOrderNumber) => cups.Choose(cupIndex, firstLevelGlobalOrderNumber);
+    public void OnCupRaceButtonClicked(int cupIndex, int firstLevelGlobalOrderNumber) =>
+        cups.Choose(cupIndex, firstLevelGlobalOrderNumber);
 
     public void OnNextCupRaceStartPressed() => cups.StartNextRound();
 

@@ -9,7 +9,8 @@ public static class GameModeUnlockData
     public const int EndlessUnlockLevel = 25;
     public const int TournamentsUnlockLevel = 31;
 
-    public static int FirstLevelToUnlockAnyRacingMode => Math.Min(ChallengesUnlockLevel, Math.Min(CupsUnlockLevel, TournamentsUnlockLevel));
+    public static int FirstLevelToUnlockAnyRacingMode =>
+        Math.Min(ChallengesUnlockLevel, Math.Min(CupsUnlockLevel, TournamentsUnlockLevel));
 
     public static int GetUnlockLevel(GameMode mode) => mode switch
     {
@@ -22,5 +23,6 @@ public static class GameModeUnlockData
         _ => throw new NotImplementedException($"No unlock level is set for the mode {mode}."),
     };
 
-    public static bool IsUnlocked(GameMode mode) => LevelDataManager.Instance.GetLargestUnlockedColumnNumber() >= GetUnlockLevel(mode);
+    public static bool IsUnlocked(GameMode mode) =>
+        LevelDataManager.Instance.GetLargestUnlockedColumnNumber() >= GetUnlockLevel(mode);
 }

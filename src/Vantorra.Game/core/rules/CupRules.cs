@@ -27,7 +27,8 @@ internal sealed class CupRules(LevelController drive) : DriveRules(drive)
 
     public override void Settle(GameResult result)
     {
-        Wallet.AddXP(ExperienceHelpers.ExperiencePerLevelFinish + (HasWonTheCup ? ExperienceHelpers.ExperiencePerCupFirstPlace : 0));
+        var cupBonus = HasWonTheCup ? ExperienceHelpers.ExperiencePerCupFirstPlace : 0;
+        Wallet.AddXP(ExperienceHelpers.ExperiencePerLevelFinish + cupBonus);
         Wallet.Coins += Drive.CoinsCombined;
         // PENDING(competition): FirebaseAnalytics.SetCupRoundFinished(the selected cup's CupID, Game.CurrentCupLevelIndex, isLastRound)
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CompleteCups, 1)

@@ -33,8 +33,9 @@ internal class LevelRules(LevelController drive) : DriveRules(drive)
     private int RateFirstRound() => StarRating.ForLevel(
         Drive.GameTime,
         Drive.TargetTimeInLevel,
-        Game.IsHardLevel ? !Drive.HasUsedCheckpoint : Drive.Tally.CoinsCollected >= Drive.Level.NumberOfCoins);
+        Game.IsHardLevel ? !Drive.HasUsedCheckpoint : Drive.Tally.CoinsCollected >= Drive.TotalCoinsInLevel);
 
-    private int RateSecondRound() =>
-        Drive.Tally.AreSecondRoundMissionsCompleted(Drive.Missions) ? StarRating.ForSecondRound(Drive.GameTime, Drive.Missions) : 0;
+    private int RateSecondRound() => Drive.Tally.AreSecondRoundMissionsCompleted(Drive.Missions)
+        ? StarRating.ForSecondRound(Drive.GameTime, Drive.Missions)
+        : 0;
 }

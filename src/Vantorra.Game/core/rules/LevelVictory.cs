@@ -16,7 +16,8 @@ internal sealed class LevelVictory(LevelController drive)
     public void Settle()
     {
         if (Game.IsHardLevel)
-            PlayerPrefsHelper.SelectedHardLevelIndex = Catalogue.GetNextHardLevelIndexFromId(level.GlobalOrderNumber, isNext: true);
+            PlayerPrefsHelper.SelectedHardLevelIndex =
+                Catalogue.GetNextHardLevelIndexFromId(level.GlobalOrderNumber, isNext: true);
         ReportToAnalytics();
         if (!Game.DEBUG_TESTAUSTILA)
             Reward();
@@ -30,7 +31,8 @@ internal sealed class LevelVictory(LevelController drive)
         GameManager.SetNoLongerFirstStart();
         Catalogue.SetLargestColumnNumberIfBigger(level.ColumnNumber);
 
-        var earnsBonus = drive.StarResult == StarRating.Best && !Catalogue.IsThreeStarBonusCollected(car, level.GlobalOrderNumber);
+        var earnsBonus =
+            drive.StarResult == StarRating.Best && !Catalogue.IsThreeStarBonusCollected(car, level.GlobalOrderNumber);
         var hasImproved = earnsBonus || drive.WasNewRecord || drive.CoinsCombined > 0 || drive.StarResult > oldStars;
         if (!hasImproved)
             return;
@@ -40,7 +42,13 @@ internal sealed class LevelVictory(LevelController drive)
         var xp = ExperienceHelpers.ExperiencePerLevelFinish
             + (oldStars == 0 ? ExperienceHelpers.ExperiencePerLevelFinishedForTheFirstTime : 0)
             + (earnsBonus ? ExperienceHelpers.ExperiencePerLevelFinishedForTheFirstTimeWithThreeStars : 0);
-        ProgressRecords.SetLevelFinished(level.Index, Game.IsHardLevel, drive.StarResult, drive.GameTime, drive.CoinsCombined, xp);
+        ProgressRecords.SetLevelFinished(
+            level.Index,
+            Game.IsHardLevel,
+            drive.StarResult,
+            drive.GameTime,
+            drive.CoinsCombined,
+            xp);
     }
 
     private void GrantThreeStarBonus()
