@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Vantorra.Server.Hosting;
 
@@ -60,6 +61,10 @@ internal static class Program
 
     private static void Play(LaunchOptions options, LogFile log)
     {
+        // From its second start on, a build compiles its start-up code on another core while the window opens.
+        ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+        ProfileOptimization.StartProfile("startup.profile");
+
         using var window = Window.Open();
         using var ownServer = options.Server is null ? StartOwnServer(options, log) : null;
         using var world = GameScenes.CreateWorld(CreateHost(options, log, window.Size, ownServer?.Address ?? Task.FromResult(options.Server!)));

@@ -30,6 +30,8 @@ internal sealed class StartBenchmark : IBenchmark
         var watch = Stopwatch.StartNew();
         using var game = new GameProcess(device.DataFolder, Environment.GetEnvironmentVariable("DISPLAY"));
         game.WaitForLog(DriveLog.Ready);
+        watch.Stop();
+        game.Quit();
         return watch.Elapsed;
     }
 
