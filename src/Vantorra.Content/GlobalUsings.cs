@@ -22,3 +22,5 @@ global using Vantorra.Content.Themes.Props;
 global using Vantorra.Content.Track;
 global using Vantorra.Content.Track.Gallery;
 global using Vantorra.Content.Tuning;
+global using Vantorra.Content.Cars.Ornaments;
+global using Vantorra.Content.Effects;

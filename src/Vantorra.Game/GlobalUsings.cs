@@ -38,3 +38,6 @@ global using Vantorra.Game.Track.Roads;
 global using Vantorra.Game.Track.Stands;
 global using Vantorra.Game.Track.Structures;
 global using Vantorra.Protocol;
+global using Vantorra.Game.Cars.Effects;
+global using Vantorra.Game.Cars.Ornaments;
+global using Vantorra.Game.Cars.Visuals;

@@ -11,25 +11,10 @@ public static class SharedAssets
         CarReferences = [.. Enumerable.Range(0, (int)Car.NumberOfCars).Select(number => ReferenceTo((Car)number))],
         Materials = TrackMaterials.Stands,
         GhostMaterial = Ghost,
+        CarEffects = CarEffectTemplates.All,
+        CheapAiCarTires = WheelModels.CheapTire,
         FlagSprites = CountryFlags.All,
     };
 
-    // PENDING(effects): the ten effects
-    public static ObjectPool CreateObjectPool() => new()
-    {
-        ExplosionPrefab = Unseen("Explosion"),
-        Explosion2Prefab = Unseen("Small explosion"),
-        SparkPrefab = Unseen("Sparks"),
-        PlankBreakPrefab = Unseen("Planks"),
-        RocksBreakPrefab = Unseen("Rocks"),
-        ConcreteRocksBreakPrefab = Unseen("Concrete"),
-        CrashBreakPrefab = Unseen("Crash debris"),
-        CollectPrefab = Unseen("Collect"),
-        DustHitPrefab = Unseen("Dust hit"),
-        BulletHitPrefab = Unseen("Bullet hit"),
-    };
-
     private static AssetReference ReferenceTo(Car car) => new(car.ToString(), () => CarRig.Of(car));
-
-    private static Template Unseen(string name) => new(name, _ => { });
 }

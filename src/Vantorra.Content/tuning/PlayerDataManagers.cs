@@ -9,5 +9,6 @@ public static class PlayerDataManagers
         managers.Add(new LocalDataManager());
         managers.Add(new PlayfabDataManager { CarPartStorage = ItemCatalogue.Items });
         managers.Add(new CarDataManager { CarPartStorageSO = ItemCatalogue.Items });
+        managers.Add(new CarPartInfo { PartsOf = PartCatalogue.PartsOf });
     }
 }

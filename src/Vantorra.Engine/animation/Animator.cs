@@ -10,6 +10,7 @@ public sealed class Animator : Component
     private readonly List<Transition> transitions = [];
     private readonly List<string> triggers = [];
     private readonly HashSet<string> trueBools = [];
+    private readonly Dictionary<string, Action<float>> poses = [];
     private State? first;
     private State? current;
     private (Clip? Clip, float Time, float Seconds, float Elapsed) fade;
@@ -72,6 +73,15 @@ public sealed class Animator : Component
     public void ResetTrigger(string trigger) => triggers.Remove(trigger);
 
     public void SetBool(string name, bool value) => _ = value ? trueBools.Add(name) : trueBools.Remove(name);
+
+    /// <summary>Adds a pose that follows a number instead of the time.</summary>
+    public Animator OnFloat(string name, Action<float> pose)
+    {
+        poses.Add(name, pose);
+        return this;
+    }
+
+    public void SetFloat(string name, float value) => poses[name](value);
 
     public bool GetBool(string name) => trueBools.Contains(name);
 

@@ -75,6 +75,17 @@ public sealed class CarSpot : Component
         }
     }
 
+    private void FitParts(CarVisualsController visuals)
+    {
+        (CarPart Part, int Index)[] choices =
+        [
+            (CarPart.Engine, EngineIndex), (CarPart.Paintjob, PaintIndex), (CarPart.Spoiler, SpoilerIndex),
+            (CarPart.Tire, TireIndex), (CarPart.Exhaust, ExhaustIndex),
+        ];
+        foreach (var (part, index) in choices.Where(choice => choice.Index >= 0))
+            visuals.SetCarPart(part, index);
+    }
+
     private void Configure(CarController car, Car carType)
     {
         car.InitializeCar(IsPlayerCar, carType);
@@ -85,7 +96,7 @@ public sealed class CarSpot : Component
             car.EngineForce = EngineForce;
         if (MaxSpeedKMH > 0f)
             car.MaxSpeedKMH = MaxSpeedKMH;
-        // PENDING(models): write each of EngineIndex, PaintIndex, SpoilerIndex, TireIndex, ExhaustIndex that is 0 or more to the CarVisualsController, then SetVisuals()
+        FitParts(car.Visuals);
 
         car.Root.SetLayerRecursively(Layers.Car);
         if (!TouchKills)

@@ -55,7 +55,7 @@ public sealed class EveryCarTests
         ground.Hold(default, 2f);
         var returned = Assert.Single(ground.Sim.World.Scenes.FindAll<CarController>(includeInactive: true));
         Assert.Equal((true, type, false), (returned.IsAlive, returned.CarType, returned.IsAnyWheelOnAir));
-        Assert.Equal(2, ground.Sim.World.Scenes.FindAll<RigidBody>().Count);
+        Assert.Equal(2, ground.Sim.World.Scenes.FindAll<RigidBody>().Count(body => body.Get<WobbleHead>() is null));
         Near.Equal(new Vector3(740f, CarRig.RideHeight, 0f), returned.Position, 0.3f);
         Assert.True(lowest > -1f, $"The car sank to {lowest} m.");
     }

@@ -48,7 +48,7 @@ public sealed class CabinPanels
     private void AddShell()
     {
         var (mesh, color) = cabin.Color is { } own ? (body.Trim, own) : (body.Paint, Color.White);
-        Vector2[] sunk = [.. outline, new(cabin.Rear + 0.05f, belt - 0.25f), new(cabin.Front - 0.05f, belt - 0.25f)];
+        Vector2[] sunk = [.. outline, new(cabin.Rear + 0.05f, belt - 0.12f), new(cabin.Front - 0.05f, belt - 0.12f)];
         var rim = Array.ConvertAll(sunk, point => OnSide(point, -bevel * 1.5f));
         var flank = Array.ConvertAll(ConvexOutline.Bevel(sunk, bevel), point => OnSide(point, 0f));
         mesh.BothSides(side =>

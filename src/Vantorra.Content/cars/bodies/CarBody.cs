@@ -18,4 +18,16 @@ public sealed record CarBody(Mesh Paint, Mesh Trim, Mesh Lamps)
             detail(body);
         return new(PaintMap.Wrap(body.Paint.Build("Paint"), design), body.Trim.Build("Trim"), body.Lamps.Build("Lamps"));
     }
+
+    /// <summary>The painted mesh with a racer's side skirts added.</summary>
+    public Mesh WithRaceKit(CarDesign design)
+    {
+        if (design.Kind != CarKind.Ordinary)
+            return Paint;
+        var (front, rear) = (HullShape.OnArch(design.Front, HullShape.ArchSegments).X, HullShape.OnArch(design.Rear, 0).X);
+        var skirt = new Vector3(design.HalfWidth, design.Sill + 0.02f, (front + rear) / 2f);
+        var mesh = new MeshBuilder().Add(Paint)
+            .BothSides(side => side.TaperedBox(skirt, new(0.3f, 0.2f, front - rear), new(0.3f, 1f), Color.White.Shaded(0.25f)));
+        return PaintMap.Wrap(mesh.Build("Race paint"), design);
+    }
 }

@@ -134,6 +134,8 @@ public sealed class Fascias
     private void AddMarker(Color color)
     {
         var y = Math.Min(LampY + 0.05f, body.Hull.Section(z)[5].Y);
+        if (y < bottom + 0.14f)
+            return;
         var inner = z - outward * 0.2f;
         body.SidePatch(body.Lamps, color, 2, (z, y), (inner, y), (inner + outward * 0.04f, y - 0.11f), (z, y - 0.11f));
     }

@@ -82,7 +82,7 @@ public static class Gear
     public static Action<Bodywork> BusFittings => body =>
     {
         var (design, belt) = (body.Design, body.Design.TopAt(0f));
-        Touches.Spear(design.Cabin.Front, design.Tail + 0.3f, belt - 0.2f, CarColors.Rubber)(body);
+        Flourishes.Spear(design.Cabin.Front, design.Tail + 0.3f, belt - 0.2f, CarColors.Rubber)(body);
         foreach (var (z, y) in new[] { design.Cabin.Roof[0], design.Cabin.Roof[^1] })
             body.Lamps.BothSides(side => side.Sphere(new(0.7f, y + 0.06f, z), 0.12f, CarColors.TailLamp).Sphere(new(0.4f, y + 0.06f, z), 0.1f, CarColors.Amber));
         var sign = body.OnSide(0f, belt - 0.32f);

@@ -1,12 +1,12 @@
 using static Vantorra.Content.Cars.Bodies.Gear;
-using static Vantorra.Content.Cars.Bodies.Touches;
+using static Vantorra.Content.Cars.Bodies.Flourishes;
 
 namespace Vantorra.Content.Cars.Designs;
 
 /// <summary>Big, soft saloons and convertibles.</summary>
 internal static class Cruisers
 {
-    public static CarDesign Boulevard => new()
+    public static CarDesign SlowJam => new()
     {
         Profile = [(2.4f, 1.1f), (1.5f, 1.16f), (-1.4f, 1.16f), (-2.75f, 1.04f)],
         Cabin = new(0.75f, -0.85f, (0.42f, 1.62f)),
@@ -21,7 +21,7 @@ internal static class Cruisers
         Details = [Spear(0.9f, -0.9f, 0.52f), SpareWheel(-2.78f, 0.95f, Vector3.Back)],
     };
 
-    public static CarDesign Longshore => new()
+    public static CarDesign Squall => new()
     {
         Profile = [(2.6f, 1.04f), (2f, 1.2f), (0.6f, 1.26f), (-2.5f, 1.28f)],
         Cabin = new(0.7f, -2.42f, (0.15f, 1.84f), (-1.95f, 1.84f)) { Panes = 3 },
@@ -33,7 +33,7 @@ internal static class Cruisers
         Details = [Spear(0.85f, -0.85f, 0.76f)],
     };
 
-    public static CarDesign Starliner => new()
+    public static CarDesign Promenade => new()
     {
         Profile = [(2.45f, 1.18f), (1.6f, 1.26f), (-1.4f, 1.24f), (-2.6f, 1.12f)],
         Cabin = new(0.85f, -1.6f, (0.45f, 1.82f), (-0.15f, 1.9f), (-0.8f, 1.82f)) { Color = CarColors.Ivory },
@@ -47,7 +47,7 @@ internal static class Cruisers
         Details = [Fins(-0.9f, 0.62f), Spear(0.85f, -0.85f, 0.56f)],
     };
 
-    public static CarDesign Nightshift => new()
+    public static CarDesign NightFare => new()
     {
         Profile = [(2.45f, 1.2f), (1.5f, 1.28f), (-1.5f, 1.28f), (-2.55f, 1.22f)],
         Cabin = new(0.95f, -1.5f, (0.5f, 1.94f), (-1.1f, 1.94f)) { Lean = 0.22f },
@@ -61,7 +61,7 @@ internal static class Cruisers
         Details = [TaxiSign(0.1f)],
     };
 
-    public static CarDesign Patrol => new()
+    public static CarDesign Cop => new()
     {
         Profile = [(2.35f, 1.08f), (1.6f, 1.24f), (0.8f, 1.28f), (-1.5f, 1.32f), (-2.4f, 1.28f)],
         Cabin = new(0.95f, -1.6f, (0.3f, 1.86f), (-0.3f, 1.9f), (-0.95f, 1.85f)),

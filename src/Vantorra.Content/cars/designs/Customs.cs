@@ -1,11 +1,11 @@
-using static Vantorra.Content.Cars.Bodies.Touches;
+using static Vantorra.Content.Cars.Bodies.Flourishes;
 
 namespace Vantorra.Content.Cars.Designs;
 
 /// <summary>Shed-built specials.</summary>
 internal static class Customs
 {
-    public static CarDesign Anvil => new()
+    public static CarDesign Leadfoot => new()
     {
         Profile = [(2.45f, 1.06f), (2.1f, 1.28f), (1.3f, 1.38f), (0.4f, 1.36f), (-1.3f, 1.3f), (-2.1f, 1.08f), (-2.65f, 0.76f)],
         Cabin = new(0.6f, -1.75f, (0.25f, 1.74f), (-0.3f, 1.8f), (-0.95f, 1.7f)) { GlassEnd = -1.1f },
@@ -20,7 +20,7 @@ internal static class Customs
         Details = [Skirts, SidePipes, Gear.Visor],
     };
 
-    public static CarDesign Firecracker => new()
+    public static CarDesign Cinder => new()
     {
         Kind = CarKind.OpenWheeled,
         Profile = [(1.85f, 1.22f), (1.6f, 1.22f), (1.55f, 1f), (0.5f, 1.04f), (0.42f, 1.36f), (-1.45f, 1.46f), (-1.85f, 1.28f), (-2.05f, 0.95f)],
@@ -38,7 +38,7 @@ internal static class Customs
         Details = [Headers(1f)],
     };
 
-    public static CarDesign Icebox => new()
+    public static CarDesign Frostbite => new()
     {
         Kind = CarKind.OpenWheeled,
         Profile = [(2.05f, 1.2f), (1.7f, 1.32f), (0.1f, 1.38f), (-1.2f, 1.38f), (-1.8f, 1.2f), (-2.25f, 0.8f)],
@@ -55,7 +55,7 @@ internal static class Customs
         Details = [Pontoons, Gills(0.75f, 0.98f, 4)],
     };
 
-    public static CarDesign Motorbike => new()
+    public static CarDesign Mopo => new()
     {
         Kind = CarKind.Bike,
         Profile = [(0.85f, 1.45f), (0.1f, 1.45f), (-0.3f, 1.32f), (-1.35f, 1.36f)],

@@ -1,4 +1,4 @@
-using static Vantorra.Content.Cars.Bodies.Touches;
+using static Vantorra.Content.Cars.Bodies.Flourishes;
 
 namespace Vantorra.Content.Cars.Designs;
 
@@ -17,7 +17,7 @@ internal static class MuscleCars
         Details = [Scoop(1.6f), Gills(0.55f, 0.9f, 2)],
     };
 
-    public static CarDesign Hothead => new()
+    public static CarDesign Rattler => new()
     {
         Profile = [(2.3f, 1.08f), (1.5f, 1.22f), (0.4f, 1.25f), (-1.3f, 1.32f), (-2.15f, 1.28f)],
         Cabin = new(0.45f, -1.5f, (-0.05f, 1.8f), (-0.55f, 1.84f), (-1f, 1.78f)),
@@ -42,7 +42,7 @@ internal static class MuscleCars
         Details = [Louvres, Intake(0.1f, -0.7f, 0.8f, 0.3f)],
     };
 
-    public static CarDesign Skyhook => new()
+    public static CarDesign DustDevil => new()
     {
         Profile = [(2.3f, 0.92f), (1.5f, 1.2f), (0.6f, 1.25f), (-1.4f, 1.28f), (-2.55f, 1.22f)],
         Cabin = new(0.7f, -1.6f, (0.2f, 1.8f), (-0.85f, 1.8f)) { Color = CarColors.Rubber },
@@ -56,7 +56,7 @@ internal static class MuscleCars
         Details = [NoseCone],
     };
 
-    public static CarDesign Ruckus => new()
+    public static CarDesign Buckaroo => new()
     {
         Profile = [(2.3f, 1.14f), (1.7f, 1.3f), (0.6f, 1.36f), (-1.4f, 1.44f), (-2.25f, 1.44f)],
         Cabin = new(0.8f, -1.95f, (0.05f, 1.86f), (-0.5f, 1.9f), (-1f, 1.82f)) { GlassEnd = -1.25f, Lean = 0.42f },
@@ -88,7 +88,7 @@ internal static class MuscleCars
         Details = [Scoop(1.7f, 0.8f, 0.28f), SidePipes],
     };
 
-    public static CarDesign Moonshine => new()
+    public static CarDesign Moonshiner => new()
     {
         Profile = [(2.5f, 0.98f), (2.1f, 1.14f), (0.4f, 1.24f), (-1.4f, 1.27f), (-2.3f, 1.16f)],
         Cabin = new(0.45f, -1.7f, (-0.25f, 1.74f), (-0.85f, 1.75f)) { Panes = 1, GlassEnd = -1f },

@@ -1,11 +1,11 @@
-using static Vantorra.Content.Cars.Bodies.Touches;
+using static Vantorra.Content.Cars.Bodies.Flourishes;
 
 namespace Vantorra.Content.Cars.Designs;
 
 /// <summary>Two-seaters with swelling wings.</summary>
 internal static class SportsCars
 {
-    public static CarDesign Swordfish => new()
+    public static CarDesign Sandshark => new()
     {
         Profile = [(2.6f, 0.8f), (1.6f, 1.02f), (0.2f, 1.16f), (-1.3f, 1.2f), (-2f, 1.14f), (-2.25f, 1.24f)],
         Cabin = new(0.25f, -1.2f, (-0.35f, 1.66f), (-0.95f, 1.66f)) { Panes = 1, Lean = 0.4f },
@@ -34,7 +34,7 @@ internal static class SportsCars
         Details = [Fins(-1.4f, 0.22f), Gills(0.65f, 0.8f, 2), Scoop(1.5f, 0.45f, 0.08f)],
     };
 
-    public static CarDesign Razorbill => new()
+    public static CarDesign Razorfin => new()
     {
         Profile = [(2.45f, 0.8f), (1.9f, 1.04f), (0.4f, 1.2f), (-1.4f, 1.36f), (-2.2f, 1.36f)],
         Cabin = new(0.55f, -2f, (-0.3f, 1.68f), (-0.85f, 1.7f)) { Panes = 1, GlassEnd = -1.3f, Lean = 0.5f, Color = CarColors.Rubber },
@@ -50,7 +50,7 @@ internal static class SportsCars
         Details = [Vents(1.7f, 1.2f, 0f, 0.3f), Gills(0.72f, 0.72f, 2)],
     };
 
-    public static CarDesign Rattler => new()
+    public static CarDesign Fang => new()
     {
         Profile = [(2.35f, 0.86f), (1.9f, 1.1f), (0.8f, 1.24f), (-0.2f, 1.22f), (-1.4f, 1.3f), (-2.1f, 1.16f)],
         Cabin = new(0.1f, -1.15f, (-0.35f, 1.62f)),
@@ -82,7 +82,7 @@ internal static class SportsCars
         Details = [Gills(0.72f, 0.75f, 2)],
     };
 
-    public static CarDesign Baron => new()
+    public static CarDesign Chancellor => new()
     {
         Profile = [(2.6f, 1.08f), (2.1f, 1.22f), (0f, 1.3f), (-1.5f, 1.3f), (-2f, 1.2f), (-2.3f, 0.98f)],
         Cabin = new(-0.05f, -1.85f, (-0.45f, 1.74f), (-0.85f, 1.79f), (-1.25f, 1.7f)) { Panes = 1, Lean = 0.4f },
@@ -99,7 +99,7 @@ internal static class SportsCars
         Details = [Gills(0.8f, 0.72f, 4), Vents(1.3f, 0.8f, 0.3f, 0.55f)],
     };
 
-    public static CarDesign Pebble => new()
+    public static CarDesign Bullfrog => new()
     {
         Profile = [(2.1f, 0.82f), (1.6f, 1.04f), (0.8f, 1.2f), (-1.2f, 1.26f), (-1.8f, 1.14f), (-2.15f, 0.94f)],
         Cabin = new(0.85f, -1.9f, (0.35f, 1.74f), (-0.15f, 1.82f), (-0.8f, 1.7f)) { GlassEnd = -1.2f, Lean = 0.38f },
@@ -116,12 +116,12 @@ internal static class SportsCars
         Spoiler = SpoilerStyle.Hoop,
     };
 
-    public static CarDesign Afterdark => new()
+    public static CarDesign Nightwatch => new()
     {
         Profile = [(2.6f, 0.78f), (1.7f, 1.08f), (0.6f, 1.2f), (-2.35f, 1.3f)],
         Cabin = new(0.65f, -1.95f, (-0.2f, 1.7f), (-0.85f, 1.7f)) { Panes = 1, GlassEnd = -0.9f, Lean = 0.42f },
         Roundness = 0.35f,
-        Paint = new(0x232A4A, 0xB45CFF, Liveries.Pinstripe),
+        Paint = new(0x232F6B, 0xC77DFF, Liveries.Pinstripe),
         Grille = GrilleStyle.Slot,
         Lamps = LampStyle.Strip,
         TailLamps = LampStyle.Strip,

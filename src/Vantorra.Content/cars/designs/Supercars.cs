@@ -1,5 +1,5 @@
 using static Vantorra.Content.Cars.Bodies.Gear;
-using static Vantorra.Content.Cars.Bodies.Touches;
+using static Vantorra.Content.Cars.Bodies.Flourishes;
 
 namespace Vantorra.Content.Cars.Designs;
 
@@ -23,7 +23,7 @@ internal static class Supercars
         EngineZ = -1.45f,
     };
 
-    public static CarDesign Guillotine => Wedge with { Spoiler = SpoilerStyle.Hoop, Details = [Intake(0.3f, -0.65f, 0.8f, 0.45f), Snorkel(-0.4f)] };
+    public static CarDesign Splinter => Wedge with { Spoiler = SpoilerStyle.Hoop, Details = [Intake(0.3f, -0.65f, 0.8f, 0.45f), Snorkel(-0.4f)] };
 
     public static CarDesign Prowl => Wedge with
     {
@@ -65,7 +65,7 @@ internal static class Supercars
         Details = [Strakes(0.7f, -0.7f, 0.78f), Vents(-0.8f, -1.5f, 0f, 0.6f)],
     };
 
-    public static CarDesign Enduro => Wedge with
+    public static CarDesign AllNighter => Wedge with
     {
         Profile = [(2.4f, 0.62f), (1.8f, 0.84f), (0.9f, 1f), (-0.6f, 1.1f), (-1.5f, 1.18f), (-2.3f, 1.04f), (-2.6f, 1.14f)],
         Cabin = new(1f, -1.6f, (0.4f, 1.48f), (0f, 1.56f), (-0.5f, 1.5f)) { Panes = 1, Lean = 0.8f, GlassEnd = -0.55f },
@@ -80,7 +80,7 @@ internal static class Supercars
         Details = [DorsalFin],
     };
 
-    public static CarDesign Sovereign => Wedge with
+    public static CarDesign Overkill => Wedge with
     {
         Profile = [(2.3f, 0.92f), (1.9f, 1.1f), (1f, 1.22f), (-1.2f, 1.4f), (-1.9f, 1.32f), (-2.3f, 1.12f)],
         Cabin = new(1.1f, -1.85f, (0.35f, 1.68f), (-0.15f, 1.76f), (-0.8f, 1.7f)) { Panes = 1, Lean = 0.5f, GlassEnd = -0.6f, Color = CarColors.Rubber },
@@ -100,11 +100,11 @@ internal static class Supercars
     public static CarDesign Glitch => Wedge with
     {
         Profile = [(2.5f, 0.7f), (1.7f, 1.02f), (-0.6f, 1.3f), (-2.3f, 1.48f)],
-        Cabin = new(1.6f, -2.1f, (0.1f, 1.72f), (-0.3f, 1.76f)) { Panes = 1, Lean = 0.6f, GlassEnd = -0.7f, Color = CarColors.Gunmetal },
+        Cabin = new(1.6f, -2.1f, (0.1f, 1.72f), (-0.3f, 1.76f)) { Panes = 1, Lean = 0.6f, GlassEnd = -0.7f },
         Front = new(1.5f),
         Rear = new(-1.5f, 0.6f, 0.58f),
         Roundness = 0f,
-        Paint = new(0x2B2F45, 0xFF2E9A, Liveries.Bolt),
+        Paint = new(0x39406B, 0xFF2E9A, Liveries.Bolt),
         Lamps = LampStyle.Strip,
         TailLamps = LampStyle.Strip,
         Rims = RimStyle.Neon,

@@ -1,5 +1,5 @@
 using static Vantorra.Content.Cars.Bodies.Gear;
-using static Vantorra.Content.Cars.Bodies.Touches;
+using static Vantorra.Content.Cars.Bodies.Flourishes;
 
 namespace Vantorra.Content.Cars.Designs;
 
@@ -36,7 +36,7 @@ internal static class Trucks
         Details = [Spear(0.8f, -0.8f, 0.95f)],
     };
 
-    public static CarDesign OldFaithful => new()
+    public static CarDesign Grandpa => new()
     {
         Kind = CarKind.OpenWheeled,
         Profile = [(2.15f, 1.3f), (1.85f, 1.52f), (0.7f, 1.58f), (-0.55f, 1.56f), (-0.62f, 1.36f), (-2.3f, 1.36f)],
@@ -55,11 +55,11 @@ internal static class Trucks
         Details = [Pontoons, Stakes, Visor],
     };
 
-    public static CarDesign Barnstormer => new()
+    public static CarDesign BigGrandpa => new()
     {
         Kind = CarKind.Monster,
         Profile = [(2.2f, 1.75f), (1.85f, 2f), (0.7f, 2.06f), (-0.55f, 2.04f), (-0.62f, 1.86f), (-2.3f, 1.86f)],
-        Cabin = OldFaithful.Cabin with { Roof = [(0.5f, 2.6f), (0.1f, 2.72f), (-0.4f, 2.62f)] },
+        Cabin = Grandpa.Cabin with { Roof = [(0.5f, 2.6f), (0.1f, 2.72f), (-0.4f, 2.62f)] },
         Front = new(1.42f, 0.72f, 0.62f),
         Rear = new(-1.42f, 0.72f, 0.62f),
         HalfWidth = 0.98f,
@@ -104,7 +104,7 @@ internal static class Trucks
         Details = [RollBar],
     };
 
-    public static CarDesign BigRig => new()
+    public static CarDesign Landslide => new()
     {
         Kind = CarKind.Monster,
         Profile = [(2.55f, 2.2f), (0.9f, 2.32f), (-1f, 2.32f), (-1.06f, 1.62f), (-2.5f, 1.62f)],

@@ -108,6 +108,17 @@ public static class PartModels
             .Slab(0f, 0.24f, pink, (-0.1f, 0.25f), (0.32f, 0.72f), (0.3f, 0.92f), (0.1f, 1.02f), (-0.1f, 0.86f), (-0.3f, 1.02f), (-0.5f, 0.92f), (-0.52f, 0.72f));
     }
 
+    public static void Pennant(PartWork part)
+    {
+        part.Trim.Tube(0.015f, Chrome, Vector3.Down * 0.1f, new(0f, 1.25f, -0.12f));
+        for (var square = 0; square < 12; square++)
+        {
+            var (row, column) = Math.DivRem(square, 4);
+            var at = new Vector3(0.03f * MathF.Sin(column * 2f), 1.18f - row * 0.13f, -0.18f - column * 0.13f);
+            part.Trim.Box(at, new(0.04f, 0.13f, 0.13f), (row + column) % 2 == 0 ? Ivory : Shadow);
+        }
+    }
+
     private static void AddRack(MeshBuilder trim) => trim.BothSides(side =>
     {
         foreach (var z in (float[])[0.32f, -0.32f])

@@ -56,13 +56,13 @@ public static class CarRig
         body.Object.Add(new CarCollisionHandler());
         body.Object.Add(new CarFlips());
         body.Object.Add(new CarSoundController { Sounds = CarSounds.Of(carType) });
-        body.Object.Add(new BlobShadow { Size = BlobSize(size.Hull.Size), Ground = Layers.Ground });
+        body.Object.AddChild("Shadow").Add(new BlobShadow { Size = BlobSize(size.Hull.Size), Ground = Layers.Ground });
         frame.Object.Add(new CollisionForward { Car = car });
         CarColliders.AddHead(solids, size).Add(new DriverCollisionListener { Car = car });
 
         var shell = roll.AddChild("Shell");
         AddTrailingFog(shell, car, size);
-        // PENDING(models): dress new CarMounts(body.Object, shell, wheelModels) as carType
+        CarDressing.Dress(carType, new CarMounts(body.Object, shell, wheelModels));
     }
 
     private static Vector2 BlobSize(Vector3 hull) => new Vector2(hull.X, hull.Z) * BlobSpread;

@@ -16,6 +16,7 @@ public sealed class ParticleEmitter : Renderer
     private double now;
     private float runTime;
     private float owed;
+    private bool isLocal;
     private Vector3? lastPosition;
 
     /// <summary>Particles a second.</summary>
@@ -40,7 +41,7 @@ public sealed class ParticleEmitter : Renderer
     public EmitterShape Shape { get; init; } = NarrowCone;
 
     /// <summary>Whether particles are carried along by the emitter or left behind in the world.</summary>
-    public bool IsLocal { get; init; }
+    public bool IsLocal { get => isLocal; init => isLocal = value; }
 
     public Spread Lifetime { get; set; } = 1f;
 
@@ -130,6 +131,20 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>Stops emitting and lets the living particles die out.</summary>
     public void Stop() => IsEmitting = false;
+
+    /// <summary>Changes <see cref="IsLocal"/>, leaving the living particles where they are.</summary>
+    public void SetLocal(bool local)
+    {
+        if (local == isLocal)
+            return;
+        isLocal = local;
+        foreach (ref var seed in CollectionsMarshal.AsSpan(seeds))
+        {
+            seed = local
+                ? seed with { Origin = Transform.InverseTransformPoint(seed.Origin), Velocity = Transform.InverseTransformDirection(seed.Velocity) }
+                : seed with { Origin = Transform.TransformPoint(seed.Origin), Velocity = Transform.TransformDirection(seed.Velocity) };
+        }
+    }
 
     public void Clear() => seeds.Clear();
 

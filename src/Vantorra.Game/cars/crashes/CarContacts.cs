@@ -94,7 +94,7 @@ internal sealed class CarContacts(CarController car)
         car.SetDead(FailReason.Spikes);
         if (car.IsAlive)
             return;
-        // PENDING(effects): CarEffectController.StopAllEffects()
+        car.CarEffects.StopAllEffects();
         car.Pose.StealBody();
         // PENDING(objects): with a DeathRollerSparks in the hazard's parents, roller.AddCar(car.DriftCenterPoint, point, car.IsPlayer), then car.Hide() unless car.IsTournamentAiCar
     }

@@ -73,7 +73,7 @@ internal sealed class CarDeath(CarController car)
                 PlayExplosion();
                 break;
             case FailReason.Electrified:
-                // PENDING(effects): CarEffectController.SetElectricityDeathEffect()
+                car.CarEffects.SetElectricityDeathEffect();
                 Sounds.PlayElectricDeathSound();
                 Wreck();
                 break;

@@ -38,6 +38,8 @@ public sealed class CarController : Component
     public required Transform[] WheelModels { get; init; }
     public Vector3 CenterOfMass { get; init; }
     public Collider? CarMeshCollider { get; init; }
+    public CarEffectController CarEffects => field ??= Require<CarEffectController>();
+    public CarVisualsController Visuals => field ??= Require<CarVisualsController>();
     public SceneObject WobblyFrame => WobblyBody.Object;
     public bool IsBike => Wheels.Length == 2;
     public float WheelRadius => RadiusOf(Wheels.Length - 1);
@@ -145,7 +147,7 @@ public sealed class CarController : Component
     internal bool IsMonster => Tuning.IsItMonsterCar || CarType.IsMonsterCar();
     internal float Speed => RB.Velocity.Length();
     internal float SpeedKMH => Speed * Speeds.KmhPerMetrePerSecond;
-    internal int EngineLevel => 0; // PENDING(models): Get<CarVisualsController>()?.CurrentEngine ?? 0
+    internal int EngineLevel => Visuals.CurrentEngine;
     internal WheelData RearWheel => WheelData[IsBike ? 1 : 2];
     internal GameState? LevelState => LevelController.InstanceOrNull?.GameState;
     internal LevelMetaData? MetaData => LevelController.InstanceOrNull?.MetaData.OrNull();

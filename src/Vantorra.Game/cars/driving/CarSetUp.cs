@@ -5,7 +5,10 @@ internal static class CarSetUp
 {
     public static void Initialize(CarController car, int[]? parts)
     {
-        // PENDING(models): parts is not null || car.IsPlayer ? visuals.Initialize(car.CarType, parts) : visuals.SetCarPart(CarPart.Tire, 0)
+        if (parts is not null || car.IsPlayer)
+            car.Visuals.Initialize(car.CarType, parts);
+        else
+            car.Visuals.SetCarPart(CarPart.Tire, 0);
         if (!car.IsTournamentAiCar)
             return;
         var level = LevelController.Instance;

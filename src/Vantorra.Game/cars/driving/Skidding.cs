@@ -44,7 +44,12 @@ internal sealed class Skidding(CarController car)
 
     public void SetWheelFlames()
     {
-        // PENDING(effects): var isFireMode = effects.UseFireMode && LevelController.Instance.HasFlippedAfterCheckPoint; when not, car.FlameWheelTimeLeft = 0; for each wheel i, effects.SetCarFlameAtIndex(i, (isFireMode && car.FlameWheelTimeLeft > 0f && car.GetWheel(i).IsOnGround) || (effects.UseFlameWheels && IsSkidding && CanSkid(i)))
+        var effects = car.CarEffects;
+        if (!effects.UseFireMode || LevelController.InstanceOrNull is not { HasFlippedAfterCheckPoint: true })
+            car.FlameWheelTimeLeft = 0f;
+        var burnsWhenSkidding = effects.UseFlameWheels && IsSkidding;
+        for (var i = 0; i < car.Wheels.Length; i++)
+            effects.SetCarFlameAtIndex(i, (car.FlameWheelTimeLeft > 0f && car.GetWheel(i).IsOnGround) || (burnsWhenSkidding && CanSkid(i)));
     }
 
     private bool CanSkid(int wheel) => car.GetWheel(wheel).IsOnGround && Side switch

@@ -21,8 +21,11 @@ public sealed class GameData : Component, ISingle
     /// <summary>The last stands in for every country that has none.</summary>
     public required IReadOnlyList<Flag> FlagSprites { get; init; }
 
-    // PENDING(effects): CarEffects (CarEffectsReferences: Coin, SpeedLines, SpeedLinesDuringNitro, Dust, DesertDust, HeavyDesertDust, ElectricityDeath, ExhaustFlamesDefault, CarFlamesEffect)
-    // PENDING(models): CarParts.Engines with GetCarEngine(index), and CheapAiCarTires with GetAiTires()
+    public required CarEffectsReferences CarEffects { get; init; }
+
+    /// <summary>The simple tyre of computer-driven cars.</summary>
+    public required Template CheapAiCarTires { get; init; }
+
     // PENDING(shell): RateMeDialogPrefab with ShowRateMeDialog(), only while the main menu is active or GameManager.IsGarageOpen
     // PENDING(shell): CurrencyRewardPrefab, CurrencyRewardCoinPrefab with ShowCurrencyReward(parent, currency, amount, titleText, menuTopUIReference, onFinishedCallback), destroyed after 10 s
     // PENDING(online): NotLoggedInReminder with ShowNotLoggedInReminder(), and SomethingWentWrongPopup

@@ -1,7 +1,7 @@
 namespace Vantorra.Content.Cars.Bodies;
 
 /// <summary>The panels, vents and brightwork that set one car apart from the next.</summary>
-public static class Touches
+public static class Flourishes
 {
     public static Action<Bodywork> Scoop(float z, float width = 0.6f, float height = 0.15f) => body =>
     {
@@ -89,7 +89,7 @@ public static class Touches
                 Vector3 At(float x, float beyond) => HullShape.OnArch(axle, i, beyond) is var p ? new(x, i == HullShape.ArchSegments ? design.Sill : p.Y, p.X) : default;
                 return new[] { At(inner, -0.02f), At(inner, swell), At(outer - 0.16f, swell), At(outer, swell * 0.5f), At(outer, -0.02f) };
             });
-            body.Paint.BothSides(side => side.Loft(Color.White, [.. rings.Reverse()]));
+            body.Paint.BothSides(side => side.Loft(Color.White, [.. rings]));
         }
 
         var length = design.Front.Z - design.Rear.Z - design.Front.Radius - design.Rear.Radius - 0.2f;
