@@ -8,7 +8,7 @@ internal static class DrivePreparation
     public static void SetScene(LevelController drive, LevelMetaData level)
     {
         var game = GameManager.Instance;
-        // PENDING(hud): GameUI.Instance.SetEvent(game.IsEvent); the race's start must not call StartLevel, which is under way or follows with the car
+        // PENDING(hud): GameUI.Instance.SetEvent(game.IsEvent)
         // PENDING(hud): GameUI.Instance.ShowTournamentGameOverScreen(false), ShowTournamentCrashScreen(false); in a tournament hide the coin and key counters
         // PENDING(hud): GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound)
         game.CoinRewardRitualTriggeredOnlyManually = true;

@@ -157,7 +157,7 @@ public sealed class LevelController : Component, ISingle
     /// </summary>
     public void StartLevel()
     {
-        if (GameState != GameState.Null || MetaData is not { } metaData || levelRoot.Exists())
+        if (GameState != GameState.Null || levelRoot.Exists() || PlayerCar is null || MetaData is not { } metaData)
             return;
         (level, levelRoot) = (Level, metaData.Object);
         DrivePreparation.SetScene(this, metaData);
