@@ -77,7 +77,7 @@ internal sealed class DrawList : IDisposable
 
         var item = new Drawable { Mesh = assets.Meshes[renderer.Mesh], Pose = renderer.Transform.LocalToWorld };
         if (casts)
-            Casters.Add(item);
+            Casters.Add(item with { Material = Material.Plain });
         if (isSeen)
             Add(item with { TextureOffset = renderer.TextureOffset }, material, renderer.Tint, bounds);
     }
