@@ -25,7 +25,7 @@ public sealed class Collision
     /// <summary>The other's velocity less this one's, just before they met.</summary>
     public Vector3 RelativeVelocity { get; private set; }
 
-    /// <summary>The push that this side received during the step, in newton seconds.</summary>
+    /// <summary>The push that this side received, from the whole impact or during the step, in newton seconds.</summary>
     public Vector3 Impulse { get; private set; }
 
     /// <summary>Up to four points, and none when the contact ends.</summary>

@@ -36,7 +36,13 @@ public sealed class ContactTests : IDisposable
         Assert.Equal("hit", body.Require<Witness>().Events[0]);
 
         foreach (var ground in simulation.World.Scenes.FindAll<Collider>().Where(c => c.Body is null).ToList())
-            ground.Enabled = false;
+        {
+            if (floor == "boxes")
+                ground.Transform.Position += Vector3.Down * 50f;
+            else
+                ground.Enabled = false;
+        }
+
         simulation.Run(1f);
         Assert.True(body.Position.Y < -3f);
     }
@@ -108,7 +114,7 @@ public sealed class ContactTests : IDisposable
             Near.Equal(Vector3.Up * 100f, collision.RelativeVelocity, 0.1f);
             Near.Equal(Vector3.Up, collision.Contacts[0].Normal);
             Assert.Equal(0f, collision.Contacts[0].Point.Y, 0.05f);
-            Assert.True(collision.Impulse.Y > 500f);
+            Assert.Equal(100f * body.Mass, collision.Impulse.Y, 5000f);
         };
         simulation.Steps(20);
         body.Velocity = Vector3.Up * 5f;

@@ -6,14 +6,14 @@ public static class CameraRig
     private const float BlendTime = 1.1f; // s
 
     // Close beside the car and a little behind it, so that the road ahead runs into the picture instead of off its edge.
-    private static readonly Vector3 FollowOffset = new(10.5f, 3.8f, -4.6f);
-    private static readonly Vector3 AimOffset = new(0f, 1f, 2.4f);
+    private static readonly Vector3 FollowOffset = new(10f, 3.4f, -4.6f);
+    private static readonly Vector3 AimOffset = new(0f, 1.2f, 2.2f);
 
     // The faster the car, the further the camera trails, and the more it looks down the road.
     private static readonly CameraDamping Damping = new(new Vector3(0.3f, 0.4f, 0.2f), Horizontal: 0.1f, Vertical: 0.2f);
 
     // From low by the front bumper, along the flank, to where the follow camera waits.
-    private static readonly Vector3[] StartPath = [new(4.5f, 0.7f, 8f), new(8f, 1.3f, 4.5f), new(10.2f, 2.5f, 0f), FollowOffset];
+    private static readonly Vector3[] StartPath = [new(5.8f, 0.8f, 4.4f), new(8f, 1.3f, 2.4f), new(9.6f, 2.3f, -1f), FollowOffset];
 
     internal static void AddTo(Scene scene)
     {

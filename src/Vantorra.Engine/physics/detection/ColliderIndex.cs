@@ -30,8 +30,8 @@ internal sealed class ColliderIndex
 
     public void Remove(PlacedCollider collider)
     {
-        if (collider.Tree is not null && !collider.Collider.IsTrigger && Attached.Count > 0)
-            Vacated.Add(collider.Bounds);
+        if (collider.Tree is not null)
+            Vacate(collider, collider.Bounds);
         MoveTo(null, collider);
     }
 
@@ -41,8 +41,11 @@ internal sealed class ColliderIndex
             return;
         foreach (var collider in stale)
         {
+            var before = collider.Bounds;
             if (!collider.Update())
                 continue;
+            if (collider.Tree == withoutBody && !collider.HasMoved)
+                Vacate(collider, before);
             MoveTo(collider.Body is null ? withoutBody : withBody, collider);
             if (!collider.HasMoved)
                 Moved.Add(collider);
@@ -81,6 +84,12 @@ internal sealed class ColliderIndex
         withBody.Query(candidates, ray.Origin, ray.Direction);
         withoutBody.Query(candidates, ray.Origin, ray.Direction);
         TakeCandidates(found);
+    }
+
+    private void Vacate(PlacedCollider collider, Bounds place)
+    {
+        if (!collider.Collider.IsTrigger && Attached.Count > 0)
+            Vacated.Add(place);
     }
 
     private void TakeCandidates(List<PlacedCollider> found)

@@ -51,7 +51,7 @@ internal sealed class ContactFeed(Touches touches)
 
     public void Confirm(Jitter2.World solver)
     {
-        foreach (var (touch, key, mover, gap) in fed)
+        foreach (var (touch, key, mover, closing, gap) in fed)
         {
             if (!solver.GetArbiter(key.Key1, key.Key2, out var arbiter))
                 continue;
@@ -60,12 +60,21 @@ internal sealed class ContactFeed(Touches touches)
             for (var i = 0; i < slots.Length; i++)
             {
                 var wasSolved = ((data.UsageMask | (data.UsageMask >> SolvedSlotsShift)) & (1u << i)) != 0;
-                if (wasSolved && (slots[i].Impulse > 0f || gap < Contact.Margin))
-                    touch.AddPoint(mover, (Vector3)arbiter.Body1.Position + (Vector3)slots[i].RelativePosition1, -(Vector3)slots[i].Normal, slots[i].Impulse);
+                if (!wasSolved || (slots[i].Impulse <= 0f && gap >= Contact.Margin))
+                    continue;
+                var point = arbiter.Body1.Position + slots[i].RelativePosition1;
+                touch.AddPoint(mover, point, -(Vector3)slots[i].Normal, WholeBlow(slots[i].Impulse, closing, gap));
             }
         }
 
         fed.Clear();
+    }
+
+    /// <summary>The step that closes a gap takes off only part of the speed, but the report is of the whole impact.</summary>
+    private static float WholeBlow(float impulse, float closingSpeed, float gap)
+    {
+        var speedTaken = closingSpeed - gap / Time.PhysicsStep;
+        return gap > Contact.Margin && speedTaken > 0f ? impulse * closingSpeed / speedTaken : impulse;
     }
 
     /// <summary>A ball touches in one point. A capsule also rests on each end that has the piece close under it.</summary>
@@ -89,7 +98,8 @@ internal sealed class ContactFeed(Touches touches)
     {
         var (own, others) = (mover.Body!.Solver!, other.Body?.Solver);
         var touch = touches.Examine(mover, other);
-        touch.NoteApproach(mover, (others?.VelocityAt(point) ?? Vector3.Zero) - own.VelocityAt(point));
+        var approach = (others?.VelocityAt(point) ?? Vector3.Zero) - own.VelocityAt(point);
+        touch.NoteApproach(mover, approach);
 
         var key = new ArbiterKey((ulong)mover.Id, ((ulong)other.Id << 32) | piece);
         var otherNative = others?.Native ?? solver.NullBody;
@@ -100,7 +110,7 @@ internal sealed class ContactFeed(Touches touches)
         arbiter.Handle.Data.Restitution = mover.Collider.Material.BouncinessOn(other.Collider.Material);
         if (other.Body is { IsKinematic: false } && !otherNative.IsActive)
             otherNative.SetActivationState(true);
-        fed.Add(new Fed(touch, key, mover, float.PositiveInfinity));
+        fed.Add(new Fed(touch, key, mover, Vector3.Dot(approach, normal), float.PositiveInfinity));
         return arbiter;
     }
 
@@ -111,5 +121,5 @@ internal sealed class ContactFeed(Touches touches)
         fed[^1] = fed[^1] with { Gap = MathF.Min(fed[^1].Gap, gap) };
     }
 
-    private readonly record struct Fed(Touch Touch, ArbiterKey Key, PlacedCollider Mover, float Gap);
+    private readonly record struct Fed(Touch Touch, ArbiterKey Key, PlacedCollider Mover, float ClosingSpeed, float Gap);
 }

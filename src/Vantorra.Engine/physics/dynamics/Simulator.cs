@@ -71,7 +71,10 @@ internal sealed class Simulator : IDisposable
     {
         Colliders.Refresh();
         if (solver is null)
+        {
+            Colliders.ForgetMoves();
             return;
+        }
 
         contacts.WakeBodiesNearMovedColliders();
         foreach (var body in bodies)

@@ -1,0 +1,112 @@
+namespace Vantorra.Tests.Game.Cars;
+
+public sealed class CameraTests
+{
+    private static CameraController Controller => CameraController.Instance;
+
+    private static VirtualCamera? Live => Controller.Director.LiveCamera;
+
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    public void The_car_stays_large_and_steady_in_the_picture_from_the_opening_ride_to_top_speed(float framesPerSecond)
+    {
+        using var player = Player.InLevel(level => level.Flat(3000f).SpeedLimit = 200f);
+        Assert.Equal(Controller.CartCamera, Live);
+        player.Hold(Key.W);
+        List<Vector3> spots = [];
+        for (var frame = 0; frame < 14f * framesPerSecond; frame++)
+        {
+            player.Game.Step(1f / framesPerSecond);
+            spots.Add(Controller.Camera.WorldToScreen(player.Car.Position));
+        }
+
+        Assert.Equal((Controller.ForwardCamera, 60f), (Live, Controller.Camera.FieldOfView));
+        Assert.False(Controller.CartCamera.Object.IsActive);
+        Assert.All(spots, spot => Assert.True(spot is { X: > 300f and < 800f, Y: > 200f and < 450f, Z: > 5f and < 16f }, $"{spot}"));
+        Assert.All(spots.Zip(spots.Skip(1)).TakeLast(60), pair => Near.Equal(pair.First, pair.Second, 0.7f));
+        Assert.InRange(Controller.Camera.WorldToScreen(player.Car.Position + Vector3.Right * 60f).X, 640f, 1280f);
+    }
+
+    [Fact]
+    public void Reversing_changes_camera_a_death_leaves_it_behind_and_a_checkpoint_cuts_back()
+    {
+        using var player = Player.InLevel(level => level.Flat(3000f).AddCheckpoint(20f));
+        player.Hold(Key.W).Wait(1f).Release(Key.W).Hold(Key.S).WaitUntil(() => Live == Controller.BackwardCamera);
+        Assert.InRange(player.Car.Velocity.X, -6f, -5f);
+
+        player.Release(Key.S).Hold(Key.W).WaitUntil(() => player.Car.Position.X > 200f).Release(Key.W);
+        player.Car.SetDead(FailReason.Crash);
+        var lastPlace = player.Wait(0.1f).Single<CameraController>().Transform.Position;
+        player.Wait(1f);
+        Assert.Equal(lastPlace, Controller.Transform.Position);
+
+        Controller.ShakeCamera(20f, time: 9f);
+        player.Drive.SetCheckpointPressed();
+        player.Wait(0.05f);
+        Assert.InRange(Vector3.Distance(player.Car.Position, Controller.Transform.Position), 8f, 14f);
+        Assert.Equal(0f, Controller.ForwardCamera.Noise!.Amplitude);
+        player.Wait(0.5f);
+        Assert.True(Controller.Director.DefaultBlendTime > 0f && Controller.ForwardCamera.Damping != default);
+    }
+
+    [Fact]
+    public void A_levels_own_ride_and_zones_take_the_camera_and_give_it_back()
+    {
+        using var player = Player.On(new CameraGround()).Wait(0.2f);
+        var (ride, zone) = (Find<OverridedStartCameraRun>(), Find<CameraZone>());
+        var offset = Controller.ForwardCamera.FollowOffset;
+        Assert.Equal(ride.CartCamera, Live);
+
+        player.Hold(Key.W).WaitUntil(() => Live == zone.Cam).Wait(0.55f);
+        Assert.False(ride.IsOn || Controller.Director.IsBlending);
+        Near.Equal(player.Car.Position + new Vector3(0f, 6f, -30f), Controller.Transform.Position);
+
+        player.WaitUntil(() => player.Car.Position.X > CameraGround.OffsetZoneX);
+        Assert.False(zone.Cam.Object.IsActive);
+        Assert.Equal((offset + Vector3.Right * 5f, 68f), (Live!.FollowOffset, Controller.Camera.FieldOfView));
+
+        player.Wait(4.5f);
+        Assert.Equal((offset, 60f), (Live.FollowOffset, Controller.Camera.FieldOfView));
+    }
+
+    [Fact]
+    public void An_offset_zone_in_which_a_car_died_works_for_the_next()
+    {
+        using var player = Player.On(new CameraGround()).Wait(0.2f);
+        var offset = Controller.ForwardCamera.FollowOffset;
+        for (var life = 0; life < 2; life++)
+        {
+            player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > CameraGround.OffsetZoneX).Release(Key.W);
+            Assert.NotEqual(offset, Controller.ForwardCamera.FollowOffset);
+            player.Car.SetDead(FailReason.Crash);
+            player.Wait(0.1f).Drive.SetCheckpointPressed();
+            player.Wait(0.2f);
+            Assert.Equal(offset, Controller.ForwardCamera.FollowOffset);
+        }
+    }
+
+    [Fact]
+    public void The_small_cameras_follow_set_the_fog_and_shake()
+    {
+        using var player = Player.On(new CameraGround()).Wait(0.2f).Hold(Key.W).Wait(0.5f);
+        Near.Equal(player.Car.Position + new Vector3(-8f, 2f, 0f), Find<CameraFollow>().Transform.Position, 0.6f);
+        Assert.Equal(80f, Atmosphere.Current.FogEnd);
+
+        var (slammed, faded) = (Controller.ForwardCamera.Noise!, Find<CameraZone>().Cam.Noise!);
+        Find<ShakeCamera>().Object.SetActive(true);
+        Find<CinemachineCameraShakeTriggerer>().ShakeCamera();
+        Assert.Equal((20f, 2f), (slammed.Amplitude, faded.Amplitude));
+        player.Wait(0.25f);
+        Assert.Equal(0f, slammed.Amplitude);
+        Assert.Equal(1f, faded.Amplitude, 0.01f);
+
+        Find<CinemachineCameraShakeTriggerer>().ShakeCameraAccordingToCarPart((CarPart)2);
+        Assert.Equal(5f, faded.Amplitude);
+        player.Wait(0.35f);
+        Assert.Equal(0f, faded.Amplitude);
+    }
+
+    private static T Find<T>() where T : class => World.Current.Scenes.Find<T>(includeInactive: true)!;
+}
