@@ -68,7 +68,8 @@ public sealed class CameraDirectorTests : IDisposable
     [Fact]
     public void A_cart_covers_its_path_at_an_even_pace()
     {
-        var path = new SceneObject("Path").Add(new DollyPath { Waypoints = [Vector3.Zero, Vector3.Right * 3f, Vector3.Right * 10f] });
+        var path = new SceneObject("Path").Add(
+            new DollyPath { Waypoints = [Vector3.Zero, Vector3.Right * 3f, Vector3.Right * 10f] });
         path.Transform.Position = Vector3.Up;
         var cart = new SceneObject("Cart").Add(new DollyCart { Path = path });
         Fixed(Vector3.Zero, priority: 1).Follow = cart.Transform;

@@ -36,7 +36,8 @@ internal sealed class PhysicsBenchmark : IBenchmark
         for (var i = 0; i < 200; i++)
             AddBox(level, new Vector3(i * DeckLength + 5f, 0.5f, 3f), new RigidBody());
         simulation.Run(3f);
-        AddBox(level, Vector3.Up * 1.5f, new RigidBody { UseGravity = false, Velocity = Vector3.Right * 50f }).Add(new WheelFans());
+        AddBox(level, Vector3.Up * 1.5f, new RigidBody { UseGravity = false, Velocity = Vector3.Right * 50f }).Add(
+            new WheelFans());
 
         watch.Restart();
         for (var i = 0; i < Steps; i++)
@@ -49,8 +50,10 @@ internal sealed class PhysicsBenchmark : IBenchmark
 
     private static Mesh Deck() => new(
         "Deck",
-        [.. Enumerable.Range(0, 2 * QuadsPerDeck + 2).Select(i => new Vector3(i / 2 * DeckLength / QuadsPerDeck, 0f, i % 2 * 10f - 5f))],
-        [.. Enumerable.Range(0, QuadsPerDeck).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => 2 * quad + corner))]);
+        [.. Enumerable.Range(0, 2 * QuadsPerDeck + 2)
+            .Select(i => new Vector3(i / 2 * DeckLength / QuadsPerDeck, 0f, i % 2 * 10f - 5f))],
+        [.. Enumerable.Range(0, QuadsPerDeck)
+            .SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => 2 * quad + corner))]);
 
     private sealed class WheelFans : Component
     {

@@ -11,11 +11,14 @@ public sealed class CameraGround : IProvingGround
         var root = level.Flat(length: 2000f).Object;
         var ride = root.AddChild("Opening ride");
         var cart = CameraRig.AddCart(ride, [new Vector3(60f, 20f, -30f), new Vector3(20f, 8f, -20f), new Vector3(-4f, 4f, -11f)]);
-        ride.Add(new OverridedStartCameraRun { Cart = cart, CartCamera = CameraRig.AddCartCamera(ride, cart), DisableGameUIWhileRunning = true });
+        ride.Add(new OverridedStartCameraRun { Cart = cart, CartCamera = CameraRig.AddCartCamera(ride, cart),
+            DisableGameUIWhileRunning = true });
 
         var zone = AddVolume(root, ZoneX, length: 80f);
-        var zoneCamera = zone.AddChild("Camera").Add(new VirtualCamera { FollowOffset = new Vector3(0f, 6f, -30f), Noise = new CameraNoise() });
-        zone.Add(new CameraZone { Cam = zoneCamera, ShouldFollowPlayer = true, ShouldLookAtPlayer = true, CustomEnterTime = 0.5f });
+        var zoneCamera = zone.AddChild("Camera").Add(
+            new VirtualCamera { FollowOffset = new Vector3(0f, 6f, -30f), Noise = new CameraNoise() });
+        zone.Add(
+            new CameraZone { Cam = zoneCamera, ShouldFollowPlayer = true, ShouldLookAtPlayer = true, CustomEnterTime = 0.5f });
         AddVolume(root, OffsetZoneX, length: 120f).Add(new CameraOffsetZone { FovOffset = 8f, EnterTime = 0.5f });
 
         AddShakes(root, zoneCamera);
@@ -47,6 +50,7 @@ public sealed class CameraGround : IProvingGround
 
         var follower = root.AddChild("Chase camera").Add(new CameraFollow { Offset = new Vector3(0f, 2f, -8f) });
         follower.Object.Add(new Camera { Depth = -1 });
-        LevelController.Instance.OnPlayerCarSet.Listen(follower, () => follower.CarToFollow = LevelController.Instance.PlayerCar?.Transform);
+        LevelController.Instance.OnPlayerCarSet.Listen(
+            follower, () => follower.CarToFollow = LevelController.Instance.PlayerCar?.Transform);
     }
 }

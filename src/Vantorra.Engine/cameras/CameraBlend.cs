@@ -1,6 +1,8 @@
 namespace Vantorra.Engine.Cameras;
 
-/// <summary>The way to one virtual camera from whatever was shown before it, which may be another blend still under way.</summary>
+/// <summary>
+/// The way to one virtual camera from whatever was shown before it, which may be another blend still under way.
+/// </summary>
 internal sealed class CameraBlend(VirtualCamera to, CameraBlend? from, float duration)
 {
     private float elapsed;

@@ -1,6 +1,8 @@
 namespace Vantorra.Engine.Cameras;
 
-/// <summary>Gives its object's <see cref="Camera"/> the view of the foremost virtual camera, and blends when that changes.</summary>
+/// <summary>
+/// Gives its object's <see cref="Camera"/> the view of the foremost virtual camera, and blends when that changes.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     private Camera camera = null!;

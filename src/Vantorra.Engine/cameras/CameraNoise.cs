@@ -12,7 +12,8 @@ public sealed class CameraNoise
     internal static Quaternion Turn(float amplitude, float time)
     {
         var phase = time * Frequency * MathF.Tau;
-        return Quaternion.Euler(new Vector3(Wave(phase), Wave(phase * 0.83f + 2f), Wave(phase * 0.61f + 4f)) * (amplitude * DegreesPerAmplitude));
+        return Quaternion.Euler(
+            new Vector3(Wave(phase), Wave(phase * 0.83f + 2f), Wave(phase * 0.61f + 4f)) * (amplitude * DegreesPerAmplitude));
     }
 
     private static float Wave(float phase) => 0.65f * MathF.Sin(phase) + 0.35f * MathF.Sin(phase * 1.618f + 1f);

@@ -13,7 +13,9 @@ public sealed class DollyPath : Component
         get => controls;
         set
         {
-            controls = value.Count > 0 ? [.. value] : throw new ArgumentException("A dolly path needs a waypoint.", nameof(value));
+            controls = value.Count > 0
+                ? [.. value]
+                : throw new ArgumentException("A dolly path needs a waypoint.", nameof(value));
             distances = new float[(value.Count - 1) * SamplesPerStretch + 1];
             for (var i = 1; i < distances.Length; i++)
                 distances[i] = distances[i - 1] + Vector3.Distance(Sample(i - 1), Sample(i));
@@ -29,5 +31,6 @@ public sealed class DollyPath : Component
         return Transform.TransformPoint(Sample(sample));
     }
 
-    private Vector3 Sample(float sample) => controls.Length == 1 ? controls[0] : CatmullRom.Point(controls, sample / (distances.Length - 1));
+    private Vector3 Sample(float sample) =>
+        controls.Length == 1 ? controls[0] : CatmullRom.Point(controls, sample / (distances.Length - 1));
 }

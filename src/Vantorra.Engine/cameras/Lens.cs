@@ -4,5 +4,6 @@ namespace Vantorra.Engine.Cameras;
 public readonly record struct Lens(float FieldOfView, float NearClip = 0.3f, float FarClip = 1000f)
 {
     internal static Lens Lerp(Lens from, Lens to, float t) => new(
-        float.Lerp(from.FieldOfView, to.FieldOfView, t), float.Lerp(from.NearClip, to.NearClip, t), float.Lerp(from.FarClip, to.FarClip, t));
+        float.Lerp(from.FieldOfView, to.FieldOfView, t), float.Lerp(from.NearClip, to.NearClip, t),
+        float.Lerp(from.FarClip, to.FarClip, t));
 }

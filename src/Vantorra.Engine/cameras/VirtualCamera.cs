@@ -120,7 +120,8 @@ public sealed class VirtualCamera : Component
         {
             var now = PitchAndYaw(Transform.Forward);
             lag.X = CameraDamping.Lag(before.X - now.X, aim.X - before.X, Damping.Vertical, Time.Delta);
-            lag.Y = CameraDamping.Lag(Scalar.DeltaAngle(now.Y, before.Y), Scalar.DeltaAngle(before.Y, aim.Y), Damping.Horizontal, Time.Delta);
+            lag.Y = CameraDamping.Lag(
+                Scalar.DeltaAngle(now.Y, before.Y), Scalar.DeltaAngle(before.Y, aim.Y), Damping.Horizontal, Time.Delta);
         }
 
         lastAim = aim;

@@ -1,6 +1,8 @@
 namespace Vantorra.Engine.Physics;
 
-/// <summary>How a surface grips and bounces. Two surfaces average their values, but one without friction slides on anything.</summary>
+/// <summary>
+/// How a surface grips and bounces. Two surfaces average their values, but one without friction slides on anything.
+/// </summary>
 public sealed record PhysicsMaterial(float Friction = 0.6f, float Bounciness = 0f)
 {
     public static PhysicsMaterial Default { get; } = new();

@@ -33,6 +33,7 @@ public static class PhysicsWorld
         Simulator.Queries.RaycastAll(new Ray(origin, direction.Normalized, maxDistance), mask ?? LayerMask.All);
 
     /// <summary>The colliders, triggers included, that reach into a sphere. Pass a list to have it refilled.</summary>
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? mask = null, List<Collider>? found = null) =>
+    public static List<Collider> OverlapSphere(
+        Vector3 center, float radius, LayerMask? mask = null, List<Collider>? found = null) =>
         Simulator.Queries.Overlap(Convex.Sphere(center, radius), mask ?? LayerMask.All, found ?? []);
 }

@@ -143,7 +143,9 @@ public sealed class RigidBody : Component
     /// <summary>Jumps there at once, keeping the velocity and meeting nothing on the way.</summary>
     public void Teleport(Vector3 position, Quaternion rotation) => Pose.Jump(new Pose(Finite(position), rotation.Normalized));
 
-    /// <summary>A kinematic body travels there during the next step, with the velocity that takes. Others are put there.</summary>
+    /// <summary>
+    /// A kinematic body travels there during the next step, with the velocity that takes. Others are put there.
+    /// </summary>
     public void MovePosition(Vector3 position)
     {
         if (IsKinematic)

@@ -139,15 +139,16 @@ public abstract class Component : Entity
 
     internal void NotifyFocus(bool hasFocus) => Guard.Run(this, c => c.OnFocusChanged(hasFocus), this);
 
-    internal void NotifyTouch(Collision collision, bool isTrigger, TouchStage stage) => Guard.Run((this, collision), (isTrigger, stage) switch
-    {
-        (true, TouchStage.Enter) => static t => t.Item1.OnTriggerEnter(t.collision.Collider),
-        (true, TouchStage.Stay) => static t => t.Item1.OnTriggerStay(t.collision.Collider),
-        (true, _) => static t => t.Item1.OnTriggerExit(t.collision.Collider),
-        (false, TouchStage.Enter) => static t => t.Item1.OnCollisionEnter(t.collision),
-        (false, TouchStage.Stay) => static t => t.Item1.OnCollisionStay(t.collision),
-        _ => static t => t.Item1.OnCollisionExit(t.collision),
-    }, this);
+    internal void NotifyTouch(Collision collision, bool isTrigger, TouchStage stage) =>
+        Guard.Run((listener: this, collision), (isTrigger, stage) switch
+        {
+            (true, TouchStage.Enter) => static t => t.listener.OnTriggerEnter(t.collision.Collider),
+            (true, TouchStage.Stay) => static t => t.listener.OnTriggerStay(t.collision.Collider),
+            (true, _) => static t => t.listener.OnTriggerExit(t.collision.Collider),
+            (false, TouchStage.Enter) => static t => t.listener.OnCollisionEnter(t.collision),
+            (false, TouchStage.Stay) => static t => t.listener.OnCollisionStay(t.collision),
+            _ => static t => t.listener.OnCollisionExit(t.collision),
+        }, this);
 
     internal void NotifyQuit()
     {

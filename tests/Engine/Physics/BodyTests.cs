@@ -85,7 +85,8 @@ public sealed class BodyTests : IDisposable
     {
         var (car, frame) = (Weightless(), Body(Vector3.Up));
         frame.Mass = 50f;
-        frame.Object.Add(new HingeJoint { ConnectedBody = car, Anchor = Vector3.Down, Axis = Vector3.Forward, Swing = JointAxis.Limited(5f) });
+        frame.Object.Add(
+            new HingeJoint { ConnectedBody = car, Anchor = Vector3.Down, Axis = Vector3.Forward, Swing = JointAxis.Limited(5f) });
         car.Velocity = frame.Velocity = Vector3.Right * 100f;
         car.AngularVelocity = Vector3.Forward * 5f;
         simulation.Run(1f);
@@ -124,11 +125,13 @@ public sealed class BodyTests : IDisposable
         At(Vector3.Up * 2f).Add(new BoxCollider { IsTrigger = true });
         At(Vector3.Up * 4f).Add(new CapsuleCollider()).Object.Layer = 5;
         At(Vector3.Up * 9f).Add(new BoxCollider());
-        float Drop(Vector3 from, LayerMask mask) => PhysicsWorld.Raycast(from, Vector3.Down, out var hit, 99f, mask) ? hit.Distance : -1f;
+        float Drop(Vector3 from, LayerMask mask) =>
+            PhysicsWorld.Raycast(from, Vector3.Down, out var hit, 99f, mask) ? hit.Distance : -1f;
 
         Assert.Equal(4f, Drop(Vector3.Up * 9f, LayerMask.All), 0.01f);
         Assert.Equal(9f, Drop(Vector3.Up * 9f, LayerMask.AllBut(5)));
-        Assert.Equal([10.5f, 15f, 20f], PhysicsWorld.RaycastAll(Vector3.Up * 20f, Vector3.Down).Select(h => MathF.Round(h.Distance, 2)));
+        Assert.Equal(
+            [10.5f, 15f, 20f], PhysicsWorld.RaycastAll(Vector3.Up * 20f, Vector3.Down).Select(h => MathF.Round(h.Distance, 2)));
         Assert.False(PhysicsWorld.Raycast(Vector3.Down, Vector3.Up, out _, 2f));
 
         deck.Transform.LocalScale = new Vector3(-9f, 1f, 1f);
@@ -157,7 +160,8 @@ public sealed class BodyTests : IDisposable
             using var own = new Simulation();
             Floor("meshes");
             string[] shapes = ["box", "capsule", "sphere", "hull"];
-            var pile = Enumerable.Range(0, 12).Select(i => Body(new Vector3(i * 0.3f, 2f + i * 3f, 0f), shapes[i % 4], i * 9f)).ToList();
+            var pile =
+                Enumerable.Range(0, 12).Select(i => Body(new Vector3(i * 0.3f, 2f + i * 3f, 0f), shapes[i % 4], i * 9f)).ToList();
             for (var frame = 0; frame < 5f * framesPerSecond; frame++)
                 own.Step(1f / framesPerSecond);
             own.Step(0.001f);
@@ -180,7 +184,8 @@ public sealed class BodyTests : IDisposable
             {
                 var anchor = car.Transform.TransformPoint(wheel);
                 if (PhysicsWorld.Raycast(anchor, Vector3.Down, out var hit, 1f, ignoring: car.Object))
-                    car.AddForceAtPosition(Vector3.Up * ((1f - hit.Distance) * 30000f - car.VelocityAt(anchor).Y * 3000f), anchor);
+                    car.AddForceAtPosition(
+                        Vector3.Up * ((1f - hit.Distance) * 30000f - car.VelocityAt(anchor).Y * 3000f), anchor);
             }
         };
         simulation.Run(3f);

@@ -92,7 +92,8 @@ public sealed class ContactTests : IDisposable
     [InlineData("capsule")]
     public void A_sliding_body_keeps_most_of_its_speed_round_a_loop(string shape)
     {
-        var circle = Enumerable.Range(0, 100).Select(i => new Vector2(Scalar.SinDegrees(i * 3f), 1f - Scalar.CosDegrees(i * 3f)) * 20f);
+        var circle = Enumerable.Range(0, 100).Select(
+            i => new Vector2(Scalar.SinDegrees(i * 3f), 1f - Scalar.CosDegrees(i * 3f)) * 20f);
         At(Vector3.Zero).Add(new MeshCollider { Mesh = Strip(circle.Prepend(new Vector2(-50f, 0f))) });
         var body = Body(new Vector3(-10f, 0.5f, 0f), shape, material: PhysicsMaterial.Frictionless);
         body.Velocity = Vector3.Right * 60f;

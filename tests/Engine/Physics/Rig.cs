@@ -31,7 +31,8 @@ internal static class Rig
     public static void Floor(string kind = "triangles", int length = 100)
     {
         if (kind == "triangles")
-            At(Vector3.Zero).Add(new MeshCollider { Mesh = Strip(Enumerable.Range(-50, length + 1).Select(x => new Vector2(x, 0f))) });
+            At(Vector3.Zero).Add(
+                new MeshCollider { Mesh = Strip(Enumerable.Range(-50, length + 1).Select(x => new Vector2(x, 0f))) });
         for (var x = -50; x < length - 50 && kind != "triangles"; x += 5)
         {
             var size = new Vector3(5f, 0.2f, 10f);

@@ -24,7 +24,8 @@ public sealed class CameraTests
 
         Assert.Equal((Controller.ForwardCamera, 60f), (Live, Controller.Camera.FieldOfView));
         Assert.False(Controller.CartCamera.Object.IsActive);
-        Assert.All(spots, spot => Assert.True(spot is { X: > 300f and < 800f, Y: > 200f and < 450f, Z: > 5f and < 16f }, $"{spot}"));
+        Assert.All(
+            spots, spot => Assert.True(spot is { X: > 300f and < 800f, Y: > 200f and < 450f, Z: > 5f and < 16f }, $"{spot}"));
         Assert.All(spots.Zip(spots.Skip(1)).TakeLast(60), pair => Near.Equal(pair.First, pair.Second, 0.7f));
         Assert.InRange(Controller.Camera.WorldToScreen(player.Car.Position + Vector3.Right * 60f).X, 640f, 1280f);
     }

@@ -13,7 +13,8 @@ public static class CameraRig
     private static readonly CameraDamping Damping = new(new Vector3(0.3f, 0.4f, 0.2f), Horizontal: 0.1f, Vertical: 0.2f);
 
     // From low by the front bumper, along the flank, to where the follow camera waits.
-    private static readonly Vector3[] StartPath = [new(5.8f, 0.8f, 4.4f), new(8f, 1.3f, 2.4f), new(9.6f, 2.3f, -1f), FollowOffset];
+    private static readonly Vector3[] StartPath =
+        [new(5.8f, 0.8f, 4.4f), new(8f, 1.3f, 2.4f), new(9.6f, 2.3f, -1f), FollowOffset];
 
     internal static void AddTo(Scene scene)
     {
@@ -25,8 +26,8 @@ public static class CameraRig
         var director = main.Add(new CameraDirector { DefaultBlendTime = BlendTime });
         var controller = main.Add(new CameraController
         {
-            ForwardCamera = AddFollowCamera(rig, "Forward", Vector3.One),
-            BackwardCamera = AddFollowCamera(rig, "Backward", new Vector3(1.15f, 1f, -0.4f)),
+            ForwardCamera = rig.AddChild("Forward").Add(FollowCamera(Vector3.One)),
+            BackwardCamera = rig.AddChild("Backward").Add(FollowCamera(new Vector3(1.15f, 1f, -0.4f))),
             CartCamera = AddCartCamera(rig, cart),
             Cart = cart,
             StartCameraAimOffsets = [new Vector3(0f, 0.3f, 0.4f), AimOffset],
@@ -37,19 +38,20 @@ public static class CameraRig
     }
 
     public static DollyCart AddCart(SceneObject parent, IReadOnlyList<Vector3> waypoints) =>
-        parent.AddChild("Cart").Add(new DollyCart { Path = parent.AddChild("Track").Add(new DollyPath { Waypoints = waypoints }) });
+        parent.AddChild("Cart").Add(
+            new DollyCart { Path = parent.AddChild("Track").Add(new DollyPath { Waypoints = waypoints }) });
 
     public static VirtualCamera AddCartCamera(SceneObject parent, DollyCart cart) =>
         parent.AddChild("Cart camera").Add(new VirtualCamera { Priority = 0, Follow = cart.Transform });
 
-    private static VirtualCamera AddFollowCamera(SceneObject rig, string name, Vector3 offsetScale) => rig.AddChild(name).Add(new VirtualCamera
+    private static VirtualCamera FollowCamera(Vector3 offsetScale) => new()
     {
         FollowOffset = FollowOffset,
         AimOffset = AimOffset,
         OffsetScale = offsetScale,
         Damping = Damping,
         Noise = new CameraNoise(),
-    });
+    };
 
     private static SceneObject AddSnow(SceneObject camera)
     {

@@ -58,7 +58,8 @@ internal struct Contact
     private bool Sweep(in Convex mover, Vector3 offset, Vector3 move)
     {
         if (-Vector3.Dot(move, Normal) < Rank
-            || !NarrowPhase.Sweep(mover, Piece, JQuaternion.Identity, offset, -move, out var point, out _, out var inward, out var time)
+            || !NarrowPhase.Sweep(
+                mover, Piece, JQuaternion.Identity, offset, -move, out var point, out _, out var inward, out var time)
             || time is <= 0f or > 1f)
             return false;
         (Rank, Approach) = (Margin + MathF.Max(time, 1e-4f), move * time);

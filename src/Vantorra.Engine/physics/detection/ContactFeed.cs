@@ -17,7 +17,8 @@ internal sealed class ContactFeed(Touches touches)
     public void Add(Jitter2.World solver, PlacedCollider mover, in Contact contact)
     {
         var shape = mover.Shape;
-        var arbiter = Open(solver, mover, contact.Other, (uint)contact.PieceNumber, shape.Center + contact.OnMover, contact.Normal);
+        var arbiter = Open(
+            solver, mover, contact.Other, (uint)contact.PieceNumber, shape.Center + contact.OnMover, contact.Normal);
         if (shape.IsRound)
         {
             AddRound(solver, arbiter, shape, contact);
@@ -30,7 +31,8 @@ internal sealed class ContactFeed(Touches touches)
             shape, contact.Piece, JQuaternion.Identity, JQuaternion.Identity, shift, contact.Piece.Center - shape.Center,
             contact.OnMover + shift, contact.OnOther, -contact.Normal);
         for (var i = 0; i < manifold.Count; i++)
-            Register(solver, arbiter, shape.Center, (Vector3)manifold.ManifoldA[i] - shift, manifold.ManifoldB[i], contact.Normal);
+            Register(
+                solver, arbiter, shape.Center, (Vector3)manifold.ManifoldA[i] - shift, manifold.ManifoldB[i], contact.Normal);
     }
 
     /// <summary>
@@ -41,7 +43,8 @@ internal sealed class ContactFeed(Touches touches)
     {
         var shape = mover.Shape;
         var (length, radius) = (move.Length(), shape.InnerRadius);
-        if (length <= radius / 2f || !other.Raycast(new Ray(shape.Center, move / length, length + radius), out var distance, out var normal))
+        if (length <= radius / 2f
+            || !other.Raycast(new Ray(shape.Center, move / length, length + radius), out var distance, out var normal))
             return;
         var point = -normal * radius;
         var gap = -Vector3.Dot(move / length, normal) * distance - radius;
@@ -94,7 +97,8 @@ internal sealed class ContactFeed(Touches touches)
         }
     }
 
-    private Arbiter Open(Jitter2.World solver, PlacedCollider mover, PlacedCollider other, uint piece, Vector3 point, Vector3 normal)
+    private Arbiter Open(
+        Jitter2.World solver, PlacedCollider mover, PlacedCollider other, uint piece, Vector3 point, Vector3 normal)
     {
         var (own, others) = (mover.Body!.Solver!, other.Body?.Solver);
         var touch = touches.Examine(mover, other);

@@ -60,7 +60,8 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
         index.Find(place.Grown(4f * Contact.Margin), near, onlyWithBody: true);
         foreach (var other in near)
         {
-            if (other.Body is not { IsKinematic: false, Solver: { } body } || (cause is not null && !layers.MayMeet(cause, other)))
+            if (other.Body is not { IsKinematic: false, Solver: { } body }
+                || (cause is not null && !layers.MayMeet(cause, other)))
                 continue;
             if (cause?.Body is null)
                 body.Disturb();
@@ -78,7 +79,8 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
         index.Find(path, near, reachForBodies: ownMove.Length());
         foreach (var other in near)
         {
-            if (other.Collider.IsTrigger || !layers.MayMeet(mover, other) || touches.Between(mover, other) is { IsExamined: true })
+            if (other.Collider.IsTrigger || !layers.MayMeet(mover, other)
+                || touches.Between(mover, other) is { IsExamined: true })
                 continue;
             var move = ownMove - MoveOf(other, shape.Center);
             other.CollectPieces(mover.Bounds.Swept(move).Grown(Contact.Margin), pieces);

@@ -22,7 +22,9 @@ internal sealed class PlacedCollider : IDynamicTreeProxy, IPartitionedSetIndex
 
     public Collider Collider { get; }
 
-    /// <summary>Counts up in the order of switching on, and gives everything that is found a repeatable order. 0 while off.</summary>
+    /// <summary>
+    /// Counts up in the order of switching on, and gives everything that is found a repeatable order. 0 while off.
+    /// </summary>
     public int Id { get; private set; }
 
     public RigidBody? Body { get; private set; }
@@ -141,7 +143,8 @@ internal sealed class PlacedCollider : IDynamicTreeProxy, IPartitionedSetIndex
         if (Triangles is null)
             return Shape.Raycast(ray, out distance, out normal);
         var local = new Ray(
-            Vector3.TransformNormal(ray.Origin - toWorld.Translation, toLocal), Vector3.TransformNormal(ray.Direction, toLocal), ray.Length);
+            Vector3.TransformNormal(ray.Origin - toWorld.Translation, toLocal), Vector3.TransformNormal(ray.Direction, toLocal),
+            ray.Length);
         if (!Triangles.Raycast(local, out distance, out normal))
             return false;
         normal = Vector3.Normalize(Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)));

@@ -67,7 +67,8 @@ internal sealed class Touches
     }
 
     private static bool HasStirred(PlacedCollider collider, Touch touch) =>
-        touch.IsTrigger ? collider.HasMoved : collider.IsAwake || (collider.HasMoved && collider.Body is not { IsKinematic: false });
+        touch.IsTrigger ? collider.HasMoved : collider.IsAwake || (collider.HasMoved
+            && collider.Body is not { IsKinematic: false });
 
     private void Tell(Touch touch, PlacedCollider listener, TouchStage stage)
     {

@@ -1,6 +1,8 @@
 namespace Vantorra.Engine.Physics.Dynamics;
 
-/// <summary>A body's centre and how easily it moves along the world's axes and turns about its own: 0 where it is locked.</summary>
+/// <summary>
+/// A body's centre and how easily it moves along the world's axes and turns about its own: 0 where it is locked.
+/// </summary>
 internal readonly record struct MassProperties(Vector3 Center, float Mass, Vector3 InverseInertia, AxisLocks Locks)
 {
     private const float ThinnestSide = 0.05f; // m
@@ -9,7 +11,9 @@ internal readonly record struct MassProperties(Vector3 Center, float Mass, Vecto
 
     public Vector3 FreeTurns => new(Free(AxisLocks.Pitch), Free(AxisLocks.Yaw), Free(AxisLocks.Roll));
 
-    /// <summary>Spreads the mass evenly through the boxes around the solid colliders, or a metre cube if there are none.</summary>
+    /// <summary>
+    /// Spreads the mass evenly through the boxes around the solid colliders, or a metre cube if there are none.
+    /// </summary>
     public static MassProperties Of(RigidBody body, Vector3? center)
     {
         var toBody = Matrix4x4.CreateTranslation(-body.Transform.Position)

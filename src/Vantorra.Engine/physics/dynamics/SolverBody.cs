@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Vantorra.Engine.Physics.Dynamics;
 
-/// <summary>A body's counterpart in the solver: it is handed the pose and velocity before a step and gives them back after.</summary>
+/// <summary>
+/// A body's counterpart in the solver: it is handed the pose and velocity before a step and gives them back after.
+/// </summary>
 internal sealed class SolverBody
 {
     private const float Step = Time.PhysicsStep;

@@ -16,7 +16,8 @@ internal readonly struct Convex : ISupportMappable
     private readonly float radius;
     private readonly Hull? hull;
 
-    private Convex(Kind kind, Vector3 center, Vector3 a, Vector3 b = default, Vector3 c = default, float radius = 0f, Hull? hull = null) =>
+    private Convex(
+        Kind kind, Vector3 center, Vector3 a, Vector3 b = default, Vector3 c = default, float radius = 0f, Hull? hull = null) =>
         (this.kind, Center, this.a, this.b, this.c, this.radius, this.hull) = (kind, center, a, b, c, radius, hull);
 
     private enum Kind
@@ -41,7 +42,8 @@ internal readonly struct Convex : ISupportMappable
 
     public Bounds Bounds => kind switch
     {
-        Kind.Round or Kind.Box => Bounds.Centered(Center, 2f * (Vector3.Abs(a) + Vector3.Abs(b) + Vector3.Abs(c) + new Vector3(radius))),
+        Kind.Round or Kind.Box =>
+            Bounds.Centered(Center, 2f * (Vector3.Abs(a) + Vector3.Abs(b) + Vector3.Abs(c) + new Vector3(radius))),
         _ => new Bounds(
             Center - new Vector3(Reach(Vector3.Left), Reach(Vector3.Down), Reach(Vector3.Back)),
             Center + new Vector3(Reach(Vector3.Right), Reach(Vector3.Up), Reach(Vector3.Forward))),
@@ -59,17 +61,20 @@ internal readonly struct Convex : ISupportMappable
 
     public static Convex Sphere(Vector3 center, float radius) => Capsule(center, Vector3.Zero, radius);
 
-    public static Convex Capsule(Vector3 center, Vector3 halfLine, float radius) => new(Kind.Round, center, halfLine, radius: radius);
+    public static Convex Capsule(Vector3 center, Vector3 halfLine, float radius) =>
+        new(Kind.Round, center, halfLine, radius: radius);
 
     public static Convex Box(Vector3 center, Quaternion rotation, Vector3 halfSize)
     {
         halfSize = Vector3.Max(halfSize, new Vector3(1e-4f));
         return new Convex(
-            Kind.Box, center, rotation * Vector3.Right * halfSize.X, rotation * Vector3.Up * halfSize.Y, rotation * Vector3.Forward * halfSize.Z);
+            Kind.Box, center, rotation * Vector3.Right * halfSize.X, rotation * Vector3.Up * halfSize.Y,
+            rotation * Vector3.Forward * halfSize.Z);
     }
 
     public static Convex Around(Hull hull, in Matrix4x4 matrix) => new(
-        Kind.Hull, Vector3.Transform(hull.Center, matrix), matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3(), hull: hull);
+        Kind.Hull, Vector3.Transform(hull.Center, matrix), matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3(),
+        hull: hull);
 
     public static Convex Triangle(Vector3 first, Vector3 second, Vector3 third)
     {
@@ -114,7 +119,8 @@ internal readonly struct Convex : ISupportMappable
     {
         // A curved surface gives an exact normal only when it is measured from the line inside it.
         var (offset, rounding) = (other.Center - Center, radius + other.radius);
-        if (rounding > 0f && NarrowPhase.Distance(Core, other.Core, JQuaternion.Identity, offset, out var own, out _, out var inward, out gap))
+        if (rounding > 0f
+            && NarrowPhase.Distance(Core, other.Core, JQuaternion.Identity, offset, out var own, out _, out var inward, out gap))
         {
             (point, normal, gap) = (own + inward * radius, -(Vector3)inward, gap - rounding);
             return true;
@@ -129,7 +135,8 @@ internal readonly struct Convex : ISupportMappable
 
     /// <summary>Whether the other, moved along a straight line, would touch this anywhere on the way.</summary>
     public bool IsCrossedBy(in Convex other, Vector3 move) =>
-        NarrowPhase.Sweep(this, other, JQuaternion.Identity, other.Center - Center, move, out _, out _, out _, out var time) && time <= 1f;
+        NarrowPhase.Sweep(this, other, JQuaternion.Identity, other.Center - Center, move, out _, out _, out _, out var time)
+            && time <= 1f;
 
     public Vector3 ClosestPoint(Vector3 point)
     {
@@ -165,7 +172,8 @@ internal readonly struct Convex : ISupportMappable
         var exit = ray.Length;
         foreach (var axis in (ReadOnlySpan<Vector3>)[a, b, c])
         {
-            var (start, rate, half) = (Vector3.Dot(ray.Origin - Center, axis), Vector3.Dot(ray.Direction, axis), axis.LengthSquared());
+            var (start, rate, half) =
+                (Vector3.Dot(ray.Origin - Center, axis), Vector3.Dot(ray.Direction, axis), axis.LengthSquared());
             if (rate == 0f)
             {
                 if (MathF.Abs(start) > half)

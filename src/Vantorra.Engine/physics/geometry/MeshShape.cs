@@ -13,7 +13,8 @@ internal sealed class MeshShape
     private readonly int[] indices;
     private readonly int version;
 
-    private MeshShape(Mesh mesh) => (vertices, indices, version, Bounds) = (mesh.Vertices, mesh.Indices, mesh.Version, mesh.Bounds);
+    private MeshShape(Mesh mesh) =>
+        (vertices, indices, version, Bounds) = (mesh.Vertices, mesh.Indices, mesh.Version, mesh.Bounds);
 
     public Bounds Bounds { get; }
 

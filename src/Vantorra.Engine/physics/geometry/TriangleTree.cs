@@ -61,7 +61,8 @@ internal sealed class TriangleTree
     {
         (distance, normal) = (ray.Length, Vector3.Zero);
         var tiny = new Vector3(1e-20f);
-        var rates = Vector3.One / Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(ray.Direction), tiny), tiny, ray.Direction);
+        var rates = Vector3.One / Vector3.ConditionalSelect(
+            Vector3.LessThan(Vector3.Abs(ray.Direction), tiny), tiny, ray.Direction);
         for (var i = 0; i < nodes.Length;)
         {
             ref readonly var node = ref nodes[i];
@@ -99,7 +100,9 @@ internal sealed class TriangleTree
             <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, length));
     }
 
-    /// <summary>Nodes lie in the order of a walk, each knowing the one after its own branch, so a search needs no stack.</summary>
+    /// <summary>
+    /// Nodes lie in the order of a walk, each knowing the one after its own branch, so a search needs no stack.
+    /// </summary>
     private void Split(int first, int count)
     {
         var index = nodeCount++;
@@ -163,7 +166,8 @@ internal sealed class TriangleTree
             var turned = Vector3.Cross(fromA, toB);
             var (u, v) = (Vector3.Dot(fromA, across) / facing, Vector3.Dot(ray.Direction, turned) / facing);
             var distance = Vector3.Dot(toC, turned) / facing;
-            return u >= -EdgeSlack && v >= -EdgeSlack && u + v <= 1f + EdgeSlack && distance >= 0f ? distance : float.PositiveInfinity;
+            return u >= -EdgeSlack && v >= -EdgeSlack && u + v <= 1f + EdgeSlack
+                && distance >= 0f ? distance : float.PositiveInfinity;
         }
     }
 }

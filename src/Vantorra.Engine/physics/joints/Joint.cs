@@ -59,7 +59,8 @@ public abstract class Joint : Component
         // Constraints take the pose that they are made in as their rest.
         var atRest = ConnectedPose.ToWorld(rest!.Value);
         own.PutNativeAt(atRest);
-        link = new JointLink(solver, own, other, atRest.Position + atRest.Rotation * (Anchor * Transform.Scale), atRest.Rotation * Frame());
+        link = new JointLink(
+            solver, own, other, atRest.Position + atRest.Rotation * (Anchor * Transform.Scale), atRest.Rotation * Frame());
         Constrain(link);
         own.PutNativeAt(own.Body.Pose.Current);
     }

@@ -16,7 +16,9 @@ public readonly record struct JointAxis(float Min, float Max, float Spring = 0f,
 
     internal bool IsSprung => !IsLocked && Spring + Damper > 0f;
 
-    /// <summary>With <see cref="Bias"/>, the spring and damper as a soft constraint, which is stable however stiff they are.</summary>
+    /// <summary>
+    /// With <see cref="Bias"/>, the spring and damper as a soft constraint, which is stable however stiff they are.
+    /// </summary>
     internal float Softness => 1f / (Damper + Spring * Time.PhysicsStep);
 
     internal float Bias => Spring * Time.PhysicsStep * Softness;

@@ -100,7 +100,9 @@ internal sealed class JointLink(Jitter2.World solver, SolverBody own, SolverBody
     }
 
     private static AngularLimit Limit(JointAxis axis) =>
-        axis.IsFree ? AngularLimit.Full : AngularLimit.FromDegree(MathF.Max(axis.Min, -WidestLimit), MathF.Min(axis.Max, WidestLimit));
+        axis.IsFree
+            ? AngularLimit.Full
+            : AngularLimit.FromDegree(MathF.Max(axis.Min, -WidestLimit), MathF.Min(axis.Max, WidestLimit));
 
     private Vector3 Direction(int axis) => frame * Vector3.Zero.WithElement(axis, 1f);
 

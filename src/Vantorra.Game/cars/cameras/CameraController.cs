@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Cars.Cameras;
 
-/// <summary>Directs the camera during a level: the opening ride, the follow cameras, the level's own cameras and shakes.</summary>
+/// <summary>
+/// Directs the camera during a level: the opening ride, the follow cameras, the level's own cameras and shakes.
+/// </summary>
 public sealed class CameraController : Component, ISingle
 {
     private const float LatestStartRide = 1f; // s of game time

@@ -64,7 +64,8 @@ public sealed class CameraZone : Component
         damping = Cam.Damping;
 
         LevelController.Instance.OnPlayerCarSet.Listen(this, OnPlayerCarSet);
-        LevelController.Instance.OnPlayerCarParentedStatusChanged.Listen(this, isCarried => Cam.Damping = isCarried ? default : damping);
+        LevelController.Instance.OnPlayerCarParentedStatusChanged.Listen(
+            this, isCarried => Cam.Damping = isCarried ? default : damping);
         StartRoutine(WatchForMissedExit());
     }
 
@@ -94,7 +95,8 @@ public sealed class CameraZone : Component
             DisableCamera();
     }
 
-    private bool IsPlayer(Collider other) => UseFasterTriggerCheck ? other == Car?.CarCapsuleCollider : Helpers.IsPlayerCar(other);
+    private bool IsPlayer(Collider other) =>
+        UseFasterTriggerCheck ? other == Car?.CarCapsuleCollider : Helpers.IsPlayerCar(other);
 
     private void DisableCamera()
     {

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Cars.Cameras;
 
-/// <summary>A stand-alone camera that sets how far the fog lets it see, and takes up a place beside the car for the start show.</summary>
+/// <summary>
+/// A stand-alone camera that sets how far the fog lets it see, and takes up a place beside the car for the start show.
+/// </summary>
 public sealed class CarCamera : Component
 {
     private const float UsualFogEnd = 210f; // m

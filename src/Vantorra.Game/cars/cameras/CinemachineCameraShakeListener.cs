@@ -9,7 +9,8 @@ public sealed class CinemachineCameraShakeListener : Component
 
     public required VirtualCamera Vcam { get; init; }
 
-    protected override void OnCreate() => noise = Vcam.Noise ?? throw new InvalidOperationException($"{Vcam} has no noise to shake with.");
+    protected override void OnCreate() =>
+        noise = Vcam.Noise ?? throw new InvalidOperationException($"{Vcam} has no noise to shake with.");
 
     protected override void OnEnable()
     {

@@ -12,5 +12,6 @@ public sealed class CinemachineCameraShakeTriggerer : Component
 
     public void ShakeCameraAccordingToCarPart(CarPart part) => Raise(CarPartShakeProperties[(int)part]);
 
-    private static void Raise(CameraShakeValues shake) => GameManager.Instance.CinemachineCameraShakeEvent(shake.Intensity, shake.Duration);
+    private static void Raise(CameraShakeValues shake) =>
+        GameManager.Instance.CinemachineCameraShakeEvent(shake.Intensity, shake.Duration);
 }

@@ -66,7 +66,8 @@ internal sealed class FollowCameras(CameraController owner)
     {
         if (!owner.Director.IsBlending)
         {
-            var speedShare = Scalar.InverseLerp(0f, owner.SpeedToReachMaxFovKMH, car.Velocity.Length() * Speeds.KmhPerMetrePerSecond);
+            var speedShare = Scalar.InverseLerp(
+                0f, owner.SpeedToReachMaxFovKMH, car.Velocity.Length() * Speeds.KmhPerMetrePerSecond);
             var wanted = Scalar.Lerp(owner.MinFov, owner.MaxFov, speedShare);
             speedFieldOfView = Scalar.MoveTowards(speedFieldOfView, wanted, FieldOfViewRate * Time.Delta);
         }
@@ -80,8 +81,10 @@ internal sealed class FollowCameras(CameraController owner)
         var step = Time.Delta * (zone is { ShouldOverrideOffsetChangeSpeed: true } ? zone.OverridedOffsetChangeSpeed : owner.OffsetChangeSpeed);
         foreach (var camera in both)
         {
-            camera.FollowOffset = Vector3.MoveTowards(camera.FollowOffset, originalFollowOffset + (zone?.WeightedFollowOffset ?? default), step);
-            camera.AimOffset = Vector3.MoveTowards(camera.AimOffset, originalAimOffset + (zone?.WeightedAimOffset ?? default), step);
+            camera.FollowOffset = Vector3.MoveTowards(
+                camera.FollowOffset, originalFollowOffset + (zone?.WeightedFollowOffset ?? default), step);
+            camera.AimOffset = Vector3.MoveTowards(
+                camera.AimOffset, originalAimOffset + (zone?.WeightedAimOffset ?? default), step);
         }
     }
 }
