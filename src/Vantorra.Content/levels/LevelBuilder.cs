@@ -58,11 +58,17 @@ public sealed class LevelBuilder
     /// <summary>Builds a deck and moves the cursor to its end. The line may change its looks.</summary>
     public void Lay(LevelLine line, Deck deck)
     {
+        var (ramp, styled) = (Parent.AddChild(line.Piece), deck.StyledBy(line, Track));
+        Advance(line, styled.Stretch);
+        OnceGroundIsKnown(ground => Ramps.Build(ramp, styled, Track, Look.Track, ground));
+    }
+
+    /// <summary>Moves the cursor over a stretch that the piece makes solid itself.</summary>
+    public void Advance(LevelLine line, Stretch stretch)
+    {
         if (Start is null || Goal is not null)
             throw line.Error($"{line.Piece} must come between the start and the goal");
-        var (ramp, styled) = (Parent.AddChild(line.Piece), deck.StyledBy(line, Track));
-        Track.Advance(styled.Stretch);
-        OnceGroundIsKnown(ground => Ramps.Build(ramp, styled, Track, Look.Track, ground));
+        Track.Advance(stretch);
     }
 
     /// <summary>The ground follows the whole track, so whatever stands on it has to wait for the last line.</summary>

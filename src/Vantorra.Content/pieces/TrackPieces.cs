@@ -20,31 +20,15 @@ internal static class TrackPieces
 
     /// <summary>Up and down again, or a dip when the height is negative.</summary>
     [Piece("hill")]
-    private static void Hill(LevelBuilder level, LevelLine line)
-    {
-        var (length, height, count) = (Length(line), line.Number("height", -Highest, Highest) ?? 3f, line.Count("count", 1, 20) ?? 1);
-        var keys = Enumerable.Range(0, 2 * count + 1).Select(i =>
-            new CurveKey(length * i / (2 * count), i % 2 * height, OutSlope: i == 0 ? level.Track.Cursor.Slope : 0f));
-        LayFromCursor(level, line, new KeyCurve([.. keys]));
-    }
+    private static void Hill(LevelBuilder level, LevelLine line) => LayFromCursor(level, line, Hills(level, line, Length(line)));
 
-    /// <summary>Turns the whole route, to the left (away from the camera) for a positive angle.</summary>
-    [Piece("bend")]
-    private static void Bend(LevelBuilder level, LevelLine line)
+    /// <summary>A hill of the profile that all ramps share.</summary>
+    [Piece("hump")]
+    private static void Hump(LevelBuilder level, LevelLine line)
     {
-        var (track, start) = (level.Track, level.Track.Cursor);
-        var (degrees, radius) = (line.Value("angle", -270f, 270f), line.Number("radius", 30f, 2000f) ?? 120f);
-        if (MathF.Abs(degrees) < 5f)
-            throw line.Error("a bend must turn by 5 degrees or more");
-        if (track.Lanes > 1 || level.Branches.Count > 0 || level.Parent != level.Root)
-            throw line.Error("a bend turns the whole level, so it cannot have lanes, be on a branch or be for one variant only");
-
-        var bend = level.Place("Curve", start);
-        bend.AddChild("Start");
-        level.MetaData.CurveOrderListOrNull =
-            [.. level.MetaData.CurveOrderListOrNull ?? [], bend.Add(new Curve { CurveAngle = degrees, CurveRadius = radius })];
-        var length = track.Route.Bend(start.Distance, degrees, radius);
-        level.Lay(line, new Deck(start, track.Profile(length, rise: Rise(line))) { FollowsPath = true });
+        var size = new Vector2(Length(line), line.Number("height", 0.1f, Highest) ?? 2f);
+        var keys = RampKit.Data.GetCurve(RampData.RampCurve.EsimerkkiCurve).Keys.Select(key => (key.Time * size.X, key.Value * size.Y));
+        level.Lay(line, new Deck(level.Track.Cursor, KeyCurve.EaseInOut([.. keys])) { HasSharedProfile = true });
     }
 
     [Piece("width")]
@@ -69,6 +53,14 @@ internal static class TrackPieces
     public static float Length(LevelLine line, float? fallback = null) => line.Value("length", Shortest, Longest, fallback);
 
     public static float? Rise(LevelLine line) => line.Number("rise", -Highest, Highest);
+
+    public static KeyCurve Hills(LevelBuilder level, LevelLine line, float length)
+    {
+        var (height, count) = (line.Number("height", -Highest, Highest) ?? 3f, line.Count("count", 1, 20) ?? 1);
+        var keys = Enumerable.Range(0, 2 * count + 1).Select(i =>
+            new CurveKey(length * i / (2 * count), i % 2 * height, OutSlope: i == 0 ? level.Track.Cursor.Slope : 0f));
+        return new KeyCurve([.. keys]);
+    }
 
     private static void LayFromCursor(LevelBuilder level, LevelLine line, KeyCurve profile) =>
         level.Lay(line, new Deck(level.Track.Cursor, profile));

@@ -1,6 +1,6 @@
 namespace Vantorra.Dev.Shots;
 
-/// <summary>The track gallery, an exhibit a picture.</summary>
+/// <summary>The track gallery, an exhibit a picture, and each kind of track as a player sees it.</summary>
 internal sealed class TrackShots : IShotGroup
 {
     private static readonly Vector3 ViewDirection = new Vector3(0.3f, -0.36f, 1f).Normalized;
@@ -8,6 +8,17 @@ internal sealed class TrackShots : IShotGroup
     public string Name => "track";
 
     public void Take(Photographer photographer)
+    {
+        TakeGallery(photographer);
+        foreach (var (name, lines) in TrackTour.Sections.Where(section => photographer.Wants($"drive-{section.Key}")))
+        {
+            using var player = Player.InLevel(SceneController.FirstLevelIndex, TrackTour.Through(lines).InPlaceOfFirstLevel());
+            player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > 95f);
+            photographer.Shoot($"drive-{name}", player.Game.World);
+        }
+    }
+
+    private static void TakeGallery(Photographer photographer)
     {
         foreach (var exhibit in TrackGallery.Exhibits.Where(exhibit => photographer.Wants(exhibit.Name)))
         {

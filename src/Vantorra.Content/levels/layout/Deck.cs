@@ -19,6 +19,12 @@ public sealed record Deck
 
     public bool FollowsPath { get; init; }
 
+    /// <summary>The length along the level path, where that is not the route.</summary>
+    public float? PathLength { get; init; }
+
+    /// <summary>The profile is the one in the ramps' shared list.</summary>
+    public bool HasSharedProfile { get; init; }
+
     /// <summary>In place of the theme's own.</summary>
     public RampData.MaterialType? Material { get; init; }
 
@@ -33,12 +39,18 @@ public sealed record Deck
 
     internal float Width { get; private init; }
 
+    internal ArrowType? Signs { get; private init; }
+
+    internal bool PointsBackwards { get; private init; }
+
     internal Deck StyledBy(LevelLine line, TrackLayout track) => this with
     {
         Width = track.DeckWidth,
         Material = line.Choice<RampData.MaterialType>("deck") ?? Material,
         Support = line.Choice<Support>("on") ?? Support,
         Arrows = line.Count("arrows", 0, 20) ?? Arrows,
+        Signs = line.Choice<ArrowType>("signs"),
+        PointsBackwards = line.Flag("backwards"),
         Coins = line.Count("coins", 0, 50) ?? Coins,
     };
 }

@@ -3,7 +3,8 @@ namespace Vantorra.Content.Levels.Layout;
 /// <summary>Turns a level's decks into ramps in the theme's materials, with supports that reach the ground.</summary>
 internal static class Ramps
 {
-    private const float Thickness = 0.6f; // m
+    public const float Thickness = 0.6f; // m
+
     private const float StandSpacing = 20f; // m
     private const float ForkAngle = 13f; // degrees
     private const float Footing = 2f; // m below the ground
@@ -20,10 +21,10 @@ internal static class Ramps
             ShouldFollowLevelPath = deck.FollowsPath,
             RampParams = new RampParameters
             {
-                RampType = deck.Circle is null ? RampType.Curve : RampType.Circle,
+                RampType = deck.HasSharedProfile ? RampType.ListItem : deck.Circle is null ? RampType.Curve : RampType.Circle,
                 CustomCurve = deck.Profile,
                 CircleData = deck.Circle ?? new Circle(),
-                Length = deck.Stretch.Length,
+                Length = deck.PathLength ?? deck.Stretch.Length,
                 Height = heights.Max() - heights.Min(),
                 Width = deck.Width,
                 Thickness = Thickness,
@@ -60,6 +61,7 @@ internal static class Ramps
             {
                 Support.Scaffold => SupportBeamType.ConstructionScaffolding,
                 Support.Mounts => SupportBeamType.SideMount,
+                Support.Cylinder => SupportBeamType.Cylinder,
                 _ => SupportBeamType.AFork,
             },
             NumberOfOfStands = count,
@@ -86,7 +88,8 @@ internal static class Ramps
         Arrows = new ArrowParameters
         {
             CreateArrows = deck.Arrows > 0,
-            Type = look.Arrows,
+            Type = deck.Signs ?? look.Arrows,
+            ReverseArrowDirection = deck.PointsBackwards,
             NumberOfArrows = deck.Arrows,
             StartPosition01 = 0.5f / Math.Max(deck.Arrows, 1),
             DistanceBetweenArrows = deck.Stretch.Length / Math.Max(deck.Arrows, 1),

@@ -4,6 +4,9 @@ namespace Vantorra.Content.Levels.Layout;
 public enum Support
 {
     Forks,
+
+    /// <summary>Looks like forks. For real drums, put a <c>stand</c> under a deck on nothing.</summary>
+    Cylinder,
     Legs,
     Scaffold,
 

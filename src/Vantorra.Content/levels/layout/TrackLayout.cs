@@ -68,6 +68,10 @@ public sealed class TrackLayout
         Pass(new Stretch(length, metres => from.Moved(metres, rise * metres / length)));
     }
 
+    /// <summary>Holds the valley's floor down along a stretch, whatever the clearance.</summary>
+    public void KeepGroundBelow(Stretch stretch, float height) =>
+        groundCeiling.AddRange(stretch.Points(GroundSampleSpacing).Select(point => new Vector2(point.Distance, height)));
+
     internal void ReturnTo(Stretch stretch) => Last = lastDeck = stretch;
 
     internal Ground ShapeGround(GroundLook look, int seed) => new(Route, new ValleyFloor(groundCeiling), Ravines, look, seed);

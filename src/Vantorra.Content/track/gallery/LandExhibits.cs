@@ -48,7 +48,7 @@ internal static class LandExhibits
         root.AddChild("Terrain", Corner).Add(new TerrainCreator
         {
             TerrainParams = Hills.Value.GetTerrainData(triSize: 2.5f),
-            LowTerrainParams = Landforms.Surface(Color.Hex(0x74B84C), Color.Hex(0x9C8F7C), Size.Z) with { LowTerrainGridSize = 30f },
+            LowTerrainParams = Landforms.Surface(Theme.Forest, Size.Z) with { LowTerrainGridSize = 30f },
             HoleParams = new() { HoleColliders = holes },
         });
     }

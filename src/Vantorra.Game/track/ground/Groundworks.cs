@@ -4,7 +4,7 @@ namespace Vantorra.Game.Track.Ground;
 public sealed class Groundworks : Component
 {
     /// <summary>A level keeps its seed, and so looks the same on every visit.</summary>
-    public required int Seed { get; init; }
+    public int Seed { get; init; }
 
     protected override void OnStart()
     {

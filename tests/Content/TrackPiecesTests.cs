@@ -1,0 +1,75 @@
+namespace Vantorra.Tests.Content;
+
+public sealed class TrackPiecesTests
+{
+    public static TheoryData<string> Sections => [.. TrackTour.Sections.Keys];
+
+    [Theory]
+    [MemberData(nameof(Sections))]
+    public void A_car_crosses_every_kind_of_track_without_catching_on_it(string section)
+    {
+        using var player = Open(TrackTour.Sections[section]);
+        player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > 40f);
+        var slowest = float.MaxValue;
+
+        player.WaitUntil(() =>
+        {
+            slowest = MathF.Min(slowest, player.Car.RB.Velocity.Length() * Speeds.KmhPerMetrePerSecond);
+            return player.Drive.GameState == GameState.GameOver;
+        });
+
+        Assert.True(player.Car.IsAlive, $"Crashed at {player.Car.Position}.");
+        Assert.InRange(slowest, 70f, 130f);
+    }
+
+    [Fact]
+    public void A_car_that_creeps_over_the_lip_falls_through_the_hole()
+    {
+        using var player = Open("terrain 100 hole=20");
+
+        player.WaitUntil(() =>
+        {
+            player.Game.Input.SetKey(Key.W, player.Car.RB.Velocity.X < 8f);
+            return !player.Car.IsAlive;
+        });
+
+        Assert.InRange(player.Car.Position.X, 90f, 110f);
+        Assert.True(player.Car.Position.Y < -3.5f, $"Stopped at {player.Car.Position}.");
+    }
+
+    [Fact]
+    public void Loading_a_level_again_gives_the_same_land_and_keeps_nothing_of_the_last_visit()
+    {
+        using var player = Open($"{TrackTour.Sections["terrain"]}\n{TrackTour.Sections["road"]}\n{TrackTour.Sections["planks"]}");
+        (Census, Vector3[]) Visit()
+        {
+            var level = player.Enter(SceneController.FirstLevelIndex).Wait(0.5f).Single<LevelPath>().Object;
+            Assert.Equal(14, level.GetInChildren<DecorationSpawner>()!.Object.Children.Count);
+            var land = level.GetAllInChildren<Groundworks>().SelectMany(site => site.Object.GetAllInChildren<MeshRenderer>());
+            return (player.Game.World.TakeCensus(), [.. land.Select(shown => shown.Bounds.Center)]);
+        }
+
+        var (first, second) = (Visit(), Visit());
+
+        Assert.Equal(first.Item1, second.Item1);
+        Assert.Equal(first.Item2, second.Item2);
+    }
+
+    [Theory]
+    [InlineData("stand astand count=9", "do not fit")]
+    [InlineData("stand straightsteelstructure joined=9", "cannot be joined")]
+    [InlineData("terrain 50 hole=20", "over 68 m")]
+    [InlineData("road 20 turn=90", "cannot turn")]
+    [InlineData("swerve 50 side=9", "from -2 to 2")]
+    public void A_piece_that_cannot_be_built_is_refused_with_its_line(string line, string problem)
+    {
+        using var simulation = new Simulation();
+
+        var error = Assert.Throws<LevelFileException>(() => new Template("Level", root => TrackTour.Through(line).Build(root)).Instantiate());
+
+        Assert.Contains(problem, error.Message);
+        Assert.Contains("5", error.Message[..16]);
+    }
+
+    private static Player Open(string lines) => Player.InLevel(SceneController.FirstLevelIndex, TrackTour.Through(lines).InPlaceOfFirstLevel());
+}
