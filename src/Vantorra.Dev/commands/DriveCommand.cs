@@ -54,7 +54,7 @@ internal sealed class DriveCommand : Command
     // One broken level must not hide how the others went.
     private static (bool IsWon, string Text) Describe(LevelData level, Car kind, Func<DriveReport> drive, bool listsJumps)
     {
-        var title = $"{level.Index,7} {level.NameOrNull,-22} {kind,-10}";
+        var title = $"{level.Index,7} {level.NameOrNull,-22} {kind,-19}";
         try
         {
             var report = drive();

@@ -3,24 +3,28 @@ namespace Vantorra.Content.Cars.Rig;
 /// <summary>A car's solid shape, in the space of its <see cref="CarMeasurements"/>.</summary>
 internal static class CarColliders
 {
-    // Clearances above the road at rest, which keep nose and tail off the deck in a loop.
-    private const float HullClearance = 0.3f; // over the suspension's travel
+    // With the springs fully pressed this much is left under the hull, which keeps nose and tail off the deck in a loop.
+    private const float HullClearance = 0.3f;
     private const float CapsuleInset = 0.15f;
     private const float HeadRadius = 0.2f;
     private const float OpenRoofDrop = 0.25f;
 
-    private static readonly PhysicsMaterial Paintwork = new(Friction: 0.1f);
+    // Levels leave room for this, so the tallest cars stick out of their colliders a little.
+    private const float TallestSolid = 2.7f;
+
+    private static readonly PhysicsMaterial Paintwork = new(Friction: 0.2f);
 
     public static void AddHull(SceneObject holder, CarMeasurements size, CarTuning tuning)
     {
         var floor = MathF.Max(size.Hull.Min.Y, tuning.SuspensionTravel + HullClearance);
         var hull = new Bounds(size.Hull.Min with { Y = floor }, size.Hull.Max with { Y = MathF.Max(size.Hull.Max.Y, floor + 0.2f) });
-        holder.Add(Box(hull, PhysicsMaterial.Frictionless));
+        holder.Add(Box(hull, Paintwork));
 
         // In an open car it is the driver's head that stands out.
         var roof = holder.AddChild("Roof");
         roof.Tag = Tags.Roof;
-        roof.Add(Box(size.Roof with { Max = size.Roof.Max - Vector3.Up * (size.IsOpen ? OpenRoofDrop : 0f) }, Paintwork));
+        var top = MathF.Max(TopOf(size) - (size.IsOpen ? OpenRoofDrop : 0f), size.Roof.Min.Y + 0.1f);
+        roof.Add(Box(size.Roof with { Max = size.Roof.Max with { Y = top } }, Paintwork));
 
         // When the springs run out, the car glides on a ball at each axle and loses no speed.
         var stroke = tuning.SuspensionTravel * (1f - CarTunings.RestingCompression);
@@ -34,7 +38,7 @@ internal static class CarColliders
 
     public static SceneObject AddHead(SceneObject holder, CarMeasurements size)
     {
-        var height = size.Roof.Max.Y - HeadRadius - (size.IsOpen ? 0f : CapsuleInset);
+        var height = TopOf(size) - HeadRadius - (size.IsOpen ? 0f : CapsuleInset);
         var head = holder.AddChild("DriverHead", size.DriverHead with { Y = height });
         head.Add(new SphereCollider { Radius = HeadRadius });
         return head;
@@ -62,6 +66,8 @@ internal static class CarColliders
         wreck.Enabled = false;
         return holder.Add(wreck);
     }
+
+    private static float TopOf(CarMeasurements size) => MathF.Min(size.Roof.Max.Y, TallestSolid);
 
     private static BoxCollider Box(Bounds bounds, PhysicsMaterial material) =>
         new() { Center = bounds.Center, Size = bounds.Size, Material = material };
