@@ -22,7 +22,7 @@ public sealed class CarController : Component
         (Rays, Suspension, Ground, Skidding, Drivetrain) = (new(this), new(this), new(this), new(this), new(this));
         (PlaneLock, RampExit, Pose, Burnout, Drift, Roll) = (new(this), new(this), new(this), new(this), new(this), new(this));
         (Hold, Ai, TakeOver, Checkpoints, Death, Contacts) = (new(this), new(this), new(this), new(this), new(this), new(this));
-        step = new CarStep(this);
+        (Chassis, step) = (new(this), new(this));
     }
 
     // What the car is built of.
@@ -140,10 +140,9 @@ public sealed class CarController : Component
     internal CheckpointReturn Checkpoints { get; }
     internal CarDeath Death { get; }
     internal CarContacts Contacts { get; }
+    internal Chassis Chassis { get; }
 
-    /// <summary>Where the root belongs while no carrier has it.</summary>
-    internal SceneObject? Container { get; private set; }
-    internal bool IsParentOverrided { get; private set; }
+    internal bool IsParentOverrided => Chassis.IsCarried;
     internal bool IsMonster => Tuning.IsItMonsterCar || CarType.IsMonsterCar();
     internal float Speed => RB.Velocity.Length();
     internal float SpeedKMH => Speed * Speeds.KmhPerMetrePerSecond;
@@ -203,12 +202,7 @@ public sealed class CarController : Component
 
     public void SetOverrided(bool isOverrided) => TakeOver.Set(isOverrided);
 
-    public void SetParentOverrided(bool isCarried)
-    {
-        IsParentOverrided = isCarried;
-        if (!isCarried)
-            Root.SetParent(Container);
-    }
+    public void SetParentOverrided(bool isCarried) => Chassis.SetCarried(isCarried);
 
     public void TemporaryOverrideMaxSpeed(bool isOverrided, float valueKMH) => Drivetrain.ZoneMaxSpeed = isOverrided ? valueKMH : null;
 
@@ -229,41 +223,21 @@ public sealed class CarController : Component
             Suspension.PoseWheel(i, Scalar.Clamp01(compression01));
     }
 
-    /// <summary>Moves the main body and takes the frame along, so that the hinge between them feels nothing.</summary>
-    public void Place(Vector3 position, Quaternion rotation)
-    {
-        var (frame, turn) = (WobblyFrame.Transform, rotation * Transform.Rotation.Inverted);
-        frame.SetPose(position + turn * (frame.Position - Position), turn * frame.Rotation);
-        Transform.SetPose(position, rotation);
-    }
+    /// <inheritdoc cref="Chassis.Place"/>
+    public void Place(Vector3 position, Quaternion rotation) => Chassis.Place(position, rotation);
 
-    /// <summary>Switches the whole car off, also a body that is riding a train.</summary>
-    public void Hide()
-    {
-        Object.SetParent(Root);
-        Root.SetActive(false);
-    }
+    /// <inheritdoc cref="Chassis.Hide"/>
+    public void Hide() => Chassis.Hide();
 
-    /// <summary>Destroys the whole car, with whatever has been torn off it.</summary>
-    public void Remove()
-    {
-        foreach (var wheel in WheelModels)
-            wheel.Object.Destroy();
-        DriftCenterPoint.Object.Destroy();
-        Hide();
-        Root.Destroy();
-    }
+    /// <inheritdoc cref="Chassis.Remove"/>
+    public void Remove() => Chassis.Remove();
 
     internal bool IsRearWheel(int index) => index >= Wheels.Length / 2;
 
     internal float RadiusOf(int wheel) =>
         (IsRearWheel(wheel) ? Tuning.RearWheelRadius : Tuning.FrontWheelRadius) * (IsGarageCar ? Tuning.GarageTireScaler : 1f);
 
-    protected override void OnStart()
-    {
-        Container = Root.Parent;
-        CarSetUp.Start(this);
-    }
+    protected override void OnStart() => CarSetUp.Start(this);
 
     protected override void OnPhysicsStep() => step.Run();
 

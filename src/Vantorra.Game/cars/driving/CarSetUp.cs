@@ -18,6 +18,7 @@ internal static class CarSetUp
 
     public static void Start(CarController car)
     {
+        car.Chassis.Container = car.Root.Parent;
         car.CurvePathDEBUG(car.Transform.EulerAngles.Y, car.Position);
         car.Checkpoints.StartHere();
         // PENDING(traffic): car.IsCop = car.Object.GetInParents<CopCar>() is not null

@@ -59,7 +59,6 @@ internal sealed class CheckpointReturn(CarController car)
 
     private void Rebuild(Template template)
     {
-        isReturning = false;
         if (!car.Exists())
             return;
         if (car.IsParentOverrided)
@@ -70,7 +69,7 @@ internal sealed class CheckpointReturn(CarController car)
         if (latest.OrNull() is { UseCheckPointTransformPosition: true } marker)
             position = InDrivingPlane(marker.Transform.Position) + marker.CheckPointTransformOffset;
         // PENDING(endless): when GameManager.IsEndless, (position, rotation) = (EndlessNewLife.GetLatestGapLocation(), Quaternion.Euler(0f, 90f, 0f))
-        var successor = CarController.In(template.Instantiate(position, rotation, car.Container));
+        var successor = CarController.In(template.Instantiate(position, rotation, car.Chassis.Container));
         successor.Checkpoints.latest = latest;
         successor.InitializeCar(car.IsPlayer, car.CarType, parts: null, car.IsTournamentAiCar);
         successor.SetName(car.PlayerName);
