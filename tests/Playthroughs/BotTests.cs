@@ -51,7 +51,8 @@ public sealed class BotTests
             landing 100 angle=14
             """);
         var secondsStanding = 0f;
-        player.Game.FrameEnded += () => secondsStanding += player.Car is { Position.X: > 50f, Velocity.X: < 2f } ? Simulation.FrameTime : 0f;
+        player.Game.FrameEnded += () =>
+            secondsStanding += player.Car is { Position.X: > 50f, Velocity.X: < 2f } ? Simulation.FrameTime : 0f;
 
         var report = player.TryToReachGoal();
 
@@ -120,5 +121,6 @@ public sealed class BotTests
     }
 
     private static Player In(string pieces, string header = "") => Player.InLevel(
-        First, new LevelFile("test", $"theme Arizona\nspeed 140\n{header}\nclearance 12\nstart 40\n{pieces}\ngoal").InPlaceOfFirstLevel());
+        First,
+        new LevelFile("test", $"theme Arizona\nspeed 140\n{header}\nclearance 12\nstart 40\n{pieces}\ngoal").InPlaceOfFirstLevel());
 }

@@ -28,7 +28,8 @@ internal sealed class SimulationBenchmark : IBenchmark
         var (clock, bytes, frames) = (new Stopwatch(), 0L, 0);
 
         // The frame that ends the drive saves the game, and is not part of driving.
-        while (LevelPath.Instance.GetDistanceToGoal(player.Car.Position) > 15f && player.Car.IsAlive && frames * Simulation.FrameTime < LongestDrive)
+        while (LevelPath.Instance.GetDistanceToGoal(player.Car.Position) > 15f && player.Car.IsAlive
+            && frames * Simulation.FrameTime < LongestDrive)
         {
             bot.PressPedals();
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,6 +1,8 @@
 namespace Vantorra.Dev.Bot;
 
-/// <summary>Plays the level that is loaded, by the keys alone. After a death it goes back and tries a little differently.</summary>
+/// <summary>
+/// Plays the level that is loaded, by the keys alone. After a death it goes back and tries a little differently.
+/// </summary>
 public sealed class Autopilot
 {
     private const float LongestDrive = 400f; // seconds
@@ -82,7 +84,8 @@ public sealed class Autopilot
         if (!drive.IsSecondRoundLevel)
             return 0;
         var (wanted, done) = (drive.Missions, drive.Tally);
-        var turns = done.NumberOfTripleflipsDone < wanted._TripleFlips ? 3 : done.NumberOfDoubleflipsDone < wanted._DoubleFlips ? 2 : 1;
+        var turns =
+            done.NumberOfTripleflipsDone < wanted._TripleFlips ? 3 : done.NumberOfDoubleflipsDone < wanted._DoubleFlips ? 2 : 1;
         if (done.NumberOfFrontflipsDone < wanted._FrontFlips)
             return -turns;
         return done.NumberOfBackflipsDone < wanted._BackFlips || turns > 1 ? turns : 0;

@@ -11,5 +11,6 @@ public sealed record DriveReport(
 {
     public override string ToString() =>
         $"{(IsWon ? "won " : "LOST")} {Seconds,5:0.0} s  coins {Coins.Taken}/{Coins.Of}  keys {Keys.Taken}/{Keys.Of}"
-        + string.Concat(Mishaps.CountBy(mishap => mishap.ToString()).Select(m => m.Value > 1 ? $"; {m.Value} x {m.Key}" : $"; {m.Key}"));
+        + string.Concat(
+            Mishaps.CountBy(mishap => mishap.ToString()).Select(m => m.Value > 1 ? $"; {m.Value} x {m.Key}" : $"; {m.Key}"));
 }

@@ -30,7 +30,8 @@ public sealed class Driver
         if (car.IsFrontWheelOnGround == car.IsRearWheelOnGround)
             return 0;
         var ground = Array.Find(car.WheelData, static wheel => wheel.IsOnGround)!.GroundNormal;
-        var tilt = Scalar.DeltaAngle(Landing.SlopeOf(ground, car.LevelPathForward), car.Pitch + Spin.Of(car).Rate * TiltLookAhead);
+        var tilt =
+            Scalar.DeltaAngle(Landing.SlopeOf(ground, car.LevelPathForward), car.Pitch + Spin.Of(car).Rate * TiltLookAhead);
         return MathF.Abs(tilt) > LargestTilt ? -MathF.Sign(tilt) : 0;
     }
 }

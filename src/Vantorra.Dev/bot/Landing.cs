@@ -10,12 +10,16 @@ public readonly record struct Landing(float Seconds, float Slope)
     /// <summary>Follows the car's arc until it meets something. With nothing below, the guess is level ground far away.</summary>
     public static Landing Predict(CarController car)
     {
-        var (position, velocity, heading) = (car.Position + Vector3.Down * CarRig.RideHeight, car.RB.Velocity, car.LevelPathForward);
+        var (position, velocity, heading) =
+            (car.Position + Vector3.Down * CarRig.RideHeight, car.RB.Velocity, car.LevelPathForward);
         for (var seconds = 0f; seconds < LookAhead; seconds += Stride)
         {
             var move = (velocity + PhysicsWorld.Gravity * (Stride / 2f)) * Stride;
             if (PhysicsWorld.Raycast(position, move.Normalized, out var hit, move.Length(), Layers.Ground))
-                return new Landing(seconds + Stride * hit.Distance / move.Length(), SlopeToMeet(car, SlopeOf(hit.Normal, heading)));
+            {
+                var slope = SlopeToMeet(car, SlopeOf(hit.Normal, heading));
+                return new Landing(seconds + Stride * hit.Distance / move.Length(), slope);
+            }
 
             position += move;
             velocity = (velocity + PhysicsWorld.Gravity * Stride) * (1f - car.RB.Drag * Stride);
@@ -25,7 +29,8 @@ public readonly record struct Landing(float Seconds, float Slope)
         return new Landing(LookAhead, 0f);
     }
 
-    public static float SlopeOf(Vector3 normal, Vector3 heading) => MathF.Atan2(-Vector3.Dot(normal, heading), normal.Y) * Scalar.RadToDeg;
+    public static float SlopeOf(Vector3 normal, Vector3 heading) =>
+        MathF.Atan2(-Vector3.Dot(normal, heading), normal.Y) * Scalar.RadToDeg;
 
     // A wall or a ceiling is worth meeting wheels first only if the car nearly does so already, as in a loop with a gap.
     private static float SlopeToMeet(CarController car, float slope) =>

@@ -40,6 +40,7 @@ internal sealed class Logbook(LevelController drive, LevelMetaData level)
         if (car.IsGoalReached && !isWon)
             mishaps.Add(new Mishap(drive.FailReason, car.Position, TakeOff: null));
         var keysFound = keys.Count(key => !key.Exists() || !key.Object.IsActive);
-        return new DriveReport(isWon, drive.GameTime, (drive.Tally.CoinsCollected, coins), (keysFound, keys.Count), jumps, mishaps);
+        return new DriveReport(
+            isWon, drive.GameTime, (drive.Tally.CoinsCollected, coins), (keysFound, keys.Count), jumps, mishaps);
     }
 }

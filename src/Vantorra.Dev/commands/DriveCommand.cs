@@ -5,8 +5,10 @@ namespace Vantorra.Dev.Commands;
 /// <summary><c>./dev drive [INDEX…]</c></summary>
 internal sealed class DriveCommand : Command
 {
-    private readonly Argument<int[]> indexes = new("INDEX") { Description = "The levels to drive; all of them if none is named." };
-    private readonly Option<bool> gasOnly = new("--gas-only") { Description = "Only hold the gas, and give up at the first death." };
+    private readonly Argument<int[]> indexes =
+        new("INDEX") { Description = "The levels to drive; all of them if none is named." };
+    private readonly Option<bool> gasOnly =
+        new("--gas-only") { Description = "Only hold the gas, and give up at the first death." };
     private readonly Option<bool> detours = new("--detours") { Description = "Follow the hints that lead to the hidden keys." };
     private readonly Option<bool> hard = new("--hard") { Description = "Drive the hard variants." };
     private readonly Option<Car?> car = new("--car") { Description = "Drive this car, and not the first that the level allows." };
@@ -32,7 +34,8 @@ internal sealed class DriveCommand : Command
             return ExitCode.Fail($"{request.GetValue(car)} is not a car.");
 
         var isHard = request.GetValue(hard);
-        var style = request.GetValue(gasOnly) ? DriveStyle.GasOnly : request.GetValue(detours) ? DriveStyle.Detours : DriveStyle.Direct;
+        var style =
+            request.GetValue(gasOnly) ? DriveStyle.GasOnly : request.GetValue(detours) ? DriveStyle.Detours : DriveStyle.Direct;
         var runs = known
             .Where(level => wanted.Length > 0 ? wanted.Contains(level.Index) : !isHard || level.HasHardLevelVariant)
             .SelectMany(level => CarsFor(level, request), (level, kind) => (Level: level, Car: kind))
@@ -40,7 +43,8 @@ internal sealed class DriveCommand : Command
 
         var won = 0;
         var results = runs.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(run => Describe(run.Level, run.Car, () => TestDrives.Drive(run.Level, run.Car, style, isHard), request.GetValue(jumps)));
+            .Select(run =>
+                Describe(run.Level, run.Car, () => TestDrives.Drive(run.Level, run.Car, style, isHard), request.GetValue(jumps)));
         foreach (var (isWon, text) in results)
         {
             won += isWon ? 1 : 0;
@@ -58,7 +62,8 @@ internal sealed class DriveCommand : Command
         try
         {
             var report = drive();
-            return (report.IsWon, $"{title} {report}" + string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}")));
+            return (report.IsWon, $"{title} {report}"
+                + string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}")));
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException)
         {
@@ -67,5 +72,7 @@ internal sealed class DriveCommand : Command
     }
 
     private IEnumerable<Car> CarsFor(LevelData level, ParseResult request) =>
-        request.GetValue(car) is { } chosen ? [chosen] : TestDrives.CarsAllowedIn(level).Take(request.GetValue(everyCar) ? int.MaxValue : 1);
+        request.GetValue(car) is { } chosen
+            ? [chosen]
+            : TestDrives.CarsAllowedIn(level).Take(request.GetValue(everyCar) ? int.MaxValue : 1);
 }

@@ -52,7 +52,9 @@ public sealed class CarSpot : Component
     private Car ChooseCar()
     {
         // PENDING(garage): if (IsPlayerCar && TestDrive.IsTestDriving) return TestDrive.TestDriveCar
-        return OverrideCar && (!IsPlayerCar || GameManager.Instance.DEBUG_TESTAUSTILA) ? OverrideCarType : LocalDataManager.Instance.CurrentCar;
+        return OverrideCar && (!IsPlayerCar || GameManager.Instance.DEBUG_TESTAUSTILA)
+            ? OverrideCarType
+            : LocalDataManager.Instance.CurrentCar;
     }
 
     private void Build(Template template, Car carType, bool firstTry)

@@ -15,7 +15,8 @@ internal sealed class Course(SceneObject level)
 
     public Course Straight(float length, int layer = Layers.Platform) => Lay(length, 0f, layer);
 
-    public Course Bend(float radius, float degrees) => Lay(radius * MathF.Abs(degrees) * Scalar.DegToRad, degrees, Layers.Platform);
+    public Course Bend(float radius, float degrees) =>
+        Lay(radius * MathF.Abs(degrees) * Scalar.DegToRad, degrees, Layers.Platform);
 
     public Course Gap(float length, float rise, float landingSlope = 0f)
     {
@@ -41,7 +42,8 @@ internal sealed class Course(SceneObject level)
     }
 
     /// <summary>A trigger as thin as paper across the road.</summary>
-    public SceneObject Gate(string tag, float x) => Block(tag, new Vector3(x, 1f, 0f), new Vector3(0.05f, 40f, 10f), isTrigger: true);
+    public SceneObject Gate(string tag, float x) =>
+        Block(tag, new Vector3(x, 1f, 0f), new Vector3(0.05f, 40f, 10f), isTrigger: true);
 
     public Transform Spot(float x, CarSpot spot) =>
         level.AddChild("Spot", new Vector3(x, 1f, 0f), Quaternion.Euler(0f, 90f, 0f)).Add(spot).Transform;

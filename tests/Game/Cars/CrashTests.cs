@@ -11,9 +11,11 @@ public sealed class CrashTests
     [InlineData(Tags.KillZone, true, FailReason.KillZoned, false)]
     [InlineData(Tags.KillZoneBombUp, true, FailReason.KillZoned, false)]
     [InlineData(Tags.Lightning, true, FailReason.Electrified, true)]
-    public void Driving_into_a_hazard_kills_once_and_continuing_leaves_no_debris(string tag, bool isTrigger, FailReason reason, bool losesTires)
+    public void Driving_into_a_hazard_kills_once_and_continuing_leaves_no_debris(
+        string tag, bool isTrigger, FailReason reason, bool losesTires)
     {
-        using var ground = new ProvingGround(course => course.Straight(300f).Block(tag, new Vector3(60f, 2f, 0f), new Vector3(4f), isTrigger));
+        using var ground =
+            new ProvingGround(course => course.Straight(300f).Block(tag, new Vector3(60f, 2f, 0f), new Vector3(4f), isTrigger));
         var (car, deaths) = (ground.Player, 0);
         car.OnCarDied.Bind(() => deaths++);
 
@@ -26,7 +28,8 @@ public sealed class CrashTests
 
         ground.Drive.SetCheckpointPressed();
         ground.Sim.Run(0.5f);
-        Assert.Equal([ground.Player.RB, ground.Player.WobblyBody], ground.Sim.World.Scenes.FindAll<RigidBody>(includeInactive: true));
+        Assert.Equal([ground.Player.RB, ground.Player.WobblyBody],
+            ground.Sim.World.Scenes.FindAll<RigidBody>(includeInactive: true));
     }
 
     [Fact]
@@ -56,7 +59,8 @@ public sealed class CrashTests
     {
         SceneObject wagon = null!;
         using var ground = new ProvingGround(course =>
-            wagon = course.Straight(300f).Block(Tags.TrainCar, new Vector3(40f, 2f, 0f), new Vector3(30f, 6f, 8f), isTrigger: true));
+            wagon =
+                course.Straight(300f).Block(Tags.TrainCar, new Vector3(40f, 2f, 0f), new Vector3(30f, 6f, 8f), isTrigger: true));
         ground.DriveTo(35f);
         Assert.Same(wagon, ground.Player.Object.Parent);
 

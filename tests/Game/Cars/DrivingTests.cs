@@ -112,7 +112,8 @@ public sealed class DrivingTests
     [Fact]
     public void An_auto_rotator_turns_a_flying_car_unless_the_player_steers()
     {
-        static void Lay(Course course) => course.Block("", Vector3.Up * 200f, new Vector3(60f), isTrigger: true).Add(new CarAutoRotatorZone());
+        static void Lay(Course course) =>
+            course.Block("", Vector3.Up * 200f, new Vector3(60f), isTrigger: true).Add(new CarAutoRotatorZone());
         using var left = new ProvingGround(Lay);
         using var steered = new ProvingGround(Lay);
 
@@ -154,7 +155,8 @@ public sealed class DrivingTests
         using var ground = new ProvingGround(course =>
         {
             ferry = course.Block("", Vector3.Down / 2f, new Vector3(12f, 1f, 8f)).Add(new RigidBody { IsKinematic = true });
-            plank = course.Block("", new Vector3(100f, 0f, 0f), new Vector3(12f, 1f, 8f)).Add(new RigidBody { Mass = 5000f, UseGravity = false });
+            plank = course.Block("", new Vector3(100f, 0f, 0f), new Vector3(12f, 1f, 8f))
+                .Add(new RigidBody { Mass = 5000f, UseGravity = false });
             (ferry.Object.Layer, plank.Object.Layer) = (Layers.Moving, Layers.FreeBody);
             ferry.Object.Add(new Ferry());
         });

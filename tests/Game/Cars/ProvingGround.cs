@@ -56,7 +56,8 @@ internal sealed class ProvingGround : IDisposable
             level.SpeedLimit = Limit;
             var course = new Course(level.Object);
             var start = course.Spot(0f, new CarSpot { OverrideCar = true, OverrideCarType = Car });
-            level.Object.Add(new LevelPath { Start = start, Goal = level.Object.AddChild("Goal", Vector3.Right * 3000f).Transform });
+            level.Object.Add(
+                new LevelPath { Start = start, Goal = level.Object.AddChild("Goal", Vector3.Right * 3000f).Transform });
             Lay(course);
         }
     }

@@ -17,7 +17,8 @@ internal static class CarColliders
     public static void AddHull(SceneObject holder, CarMeasurements size, CarTuning tuning)
     {
         var floor = MathF.Max(size.Hull.Min.Y, tuning.SuspensionTravel + HullClearance);
-        var hull = new Bounds(size.Hull.Min with { Y = floor }, size.Hull.Max with { Y = MathF.Max(size.Hull.Max.Y, floor + 0.2f) });
+        var hull =
+            new Bounds(size.Hull.Min with { Y = floor }, size.Hull.Max with { Y = MathF.Max(size.Hull.Max.Y, floor + 0.2f) });
         holder.Add(Box(hull, Paintwork));
 
         // In an open car it is the driver's head that stands out.
@@ -62,7 +63,8 @@ internal static class CarColliders
     public static Collider AddWreck(SceneObject holder, CarMeasurements size)
     {
         var shell = size.Hull with { Min = size.Hull.Min with { Y = MathF.Min(size.Hull.Min.Y, 0.3f) } };
-        var wreck = Box(Bounds.Centered(shell.Center, shell.Size + new Vector3(0.05f)), new PhysicsMaterial(Friction: 1f, Bounciness: 0.3f));
+        var wreck = Box(
+            Bounds.Centered(shell.Center, shell.Size + new Vector3(0.05f)), new PhysicsMaterial(Friction: 1f, Bounciness: 0.3f));
         wreck.Enabled = false;
         return holder.Add(wreck);
     }

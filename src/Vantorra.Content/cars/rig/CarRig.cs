@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Cars.Rig;
 
-/// <summary>Builds any car's template from its measurements and its handling: two bodies, a hinge, colliders and wheels.</summary>
+/// <summary>
+/// Builds any car's template from its measurements and its handling: two bodies, a hinge, colliders and wheels.
+/// </summary>
 public static class CarRig
 {
     /// <summary>How far a resting car's position is above the road, whatever its size.</summary>
@@ -27,7 +29,7 @@ public static class CarRig
         var tuning = CarTunings.Of(handling, size);
         (root.Tag, root.Layer) = (Tags.CarMain, Layers.Car);
 
-        var body = AddMainBody(root, size, handling.Mass);
+        var body = AddMainBody(root.AddChild("Body"), size, handling.Mass);
         var frame = AddFrame(root, body);
         var visualBody = frame.Object.AddChild("VisualBody");
         var roll = visualBody.AddChild("Roll", Road);
@@ -45,7 +47,8 @@ public static class CarRig
             WobblyBody = frame,
             CarCapsuleCollider = CarColliders.AddCapsule(frame.Object, size, Road),
             CarMeshCollider = CarColliders.AddWreck(solids, size),
-            CenterOfMass = size.Kind == CarKind.Monster ? Road + Vector3.Up * (size.Rear.Radius + tuning.SuspensionTravel) : Vector3.Zero,
+            CenterOfMass =
+                size.Kind == CarKind.Monster ? Road + Vector3.Up * (size.Rear.Radius + tuning.SuspensionTravel) : Vector3.Zero,
             VisualBody = visualBody.Transform,
             CarCurveRotationTransform = roll.Transform,
             DriftCenterPoint = pivot.Transform,
@@ -67,7 +70,7 @@ public static class CarRig
 
     private static Vector2 BlobSize(Vector3 hull) => new Vector2(hull.X, hull.Z) * BlobSpread;
 
-    private static RigidBody AddMainBody(SceneObject root, CarMeasurements size, float mass) => root.AddChild("Body").Add(new RigidBody
+    private static RigidBody AddMainBody(SceneObject holder, CarMeasurements size, float mass) => holder.Add(new RigidBody
     {
         Mass = mass * (1f - FrameShareOfMass),
         GyrationRadius = CarTunings.GyrationRadius(size),
@@ -102,10 +105,12 @@ public static class CarRig
     }
 
     // An anchor is where its hub would be with the spring fully pressed.
-    private static Transform[] AddWheelAnchors(SceneObject parent, string name, Vector3 origin, CarMeasurements size, CarTuning tuning)
+    private static Transform[] AddWheelAnchors(
+        SceneObject parent, string name, Vector3 origin, CarMeasurements size, CarTuning tuning)
     {
         var lift = Vector3.Up * (tuning.SuspensionTravel * (1f - CarTunings.RestingCompression));
-        return [.. size.Hubs.Select((hub, i) => parent.AddChild(name, origin + hub + lift, Quaternion.Euler(0f, i % 2 * 180f, 0f)).Transform)];
+        return [.. size.Hubs.Select((hub, i) =>
+            parent.AddChild(name, origin + hub + lift, Quaternion.Euler(0f, i % 2 * 180f, 0f)).Transform)];
     }
 
     private static void AddTrailingFog(SceneObject shell, CarController car, CarMeasurements size)

@@ -39,7 +39,8 @@ public static class CarTunings
             SpringConstant = massPerWheel * SpringAcceleration,
             Damping = massPerWheel * DampingRate * travel,
             EngineForce = handling.Power,
-            ForceCurve = KeyCurve.Linear((0f, 0.7f + 0.3f * handling.Grip), (30f, 1f), (100f, 0.85f), (180f, 0.55f), (350f, 0.3f)),
+            ForceCurve =
+                KeyCurve.Linear((0f, 0.7f + 0.3f * handling.Grip), (30f, 1f), (100f, 0.85f), (180f, 0.55f), (350f, 0.3f)),
             MaxSpeedKMH = 150f,
             SpeedBoostMaxPercentage = handling.TopSpeedBonus,
             BrakingFactor = 0.3f + 0.25f * handling.Grip,

@@ -108,7 +108,8 @@ internal sealed class CarContacts(CarController car)
         }
 
         var body = car.RB;
-        body.AddForceAtPosition((car.Position - point).Normalized * car.Tuning.CarCrashExplosionForce, point, ForceMode.VelocityChange);
+        body.AddForceAtPosition(
+            (car.Position - point).Normalized * car.Tuning.CarCrashExplosionForce, point, ForceMode.VelocityChange);
 
         var scatter = Quaternion.Euler(0f, Rng.Range(-KnockScatter, KnockScatter), Rng.Range(-KnockScatter, KnockScatter));
         var spin = scatter * Vector3.Forward * (car.Tuning.CarCrashExplosionTorque * Scalar.Sign(point.Z - car.Position.Z));

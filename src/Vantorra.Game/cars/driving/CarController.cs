@@ -192,7 +192,8 @@ public sealed class CarController : Component
 
     public void ReleaseHold() => Hold.ReleaseHold();
 
-    public void SetAiCarCommands(bool isGasDown, bool isBrakeDown) => Ai.Commands = Ai.Commands with { Gas = isGasDown, Brake = isBrakeDown };
+    public void SetAiCarCommands(bool isGasDown, bool isBrakeDown) =>
+        Ai.Commands = Ai.Commands with { Gas = isGasDown, Brake = isBrakeDown };
 
     public void SetAiBrake() => Ai.IsBrakeOn = true;
 
@@ -204,7 +205,8 @@ public sealed class CarController : Component
 
     public void SetParentOverrided(bool isCarried) => Chassis.SetCarried(isCarried);
 
-    public void TemporaryOverrideMaxSpeed(bool isOverrided, float valueKMH) => Drivetrain.ZoneMaxSpeed = isOverrided ? valueKMH : null;
+    public void TemporaryOverrideMaxSpeed(bool isOverrided, float valueKMH) =>
+        Drivetrain.ZoneMaxSpeed = isOverrided ? valueKMH : null;
 
     /// <summary>Frees the car from the world's axes, so that it can follow a bending road.</summary>
     public void SetCurveConstraints() => Hold.SetConstraints(AxisLocks.Yaw | AxisLocks.Roll);
@@ -213,7 +215,8 @@ public sealed class CarController : Component
     public void CurvePathDEBUG(float yAngle, Vector3 position) => (PlaneLock.Heading, PlaneLock.Origin) = (yAngle, position);
 
     public void ResetCarOrientation(Vector3? newPosition = null, Vector3? newForward = null) => CurvePathDEBUG(
-        newForward is { } forward ? Quaternion.LookRotation(forward).EulerAngles.Y : CurrentYRotation, newPosition ?? PlaneLock.Origin);
+        newForward is { } forward ? Quaternion.LookRotation(forward).EulerAngles.Y : CurrentYRotation,
+        newPosition ?? PlaneLock.Origin);
 
     public void SetLevelPathOffset(float offset) => PlaneLock.Offset = offset;
 

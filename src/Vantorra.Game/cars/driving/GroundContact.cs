@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Cars.Driving;
 
-/// <summary>Knows what kind of ground a car is on, presses on ground that gives way, and goes along with ground that moves.</summary>
+/// <summary>
+/// Knows what kind of ground a car is on, presses on ground that gives way, and goes along with ground that moves.
+/// </summary>
 internal sealed class GroundContact(CarController car)
 {
     private const float MovingSpeed = 0.1f;
@@ -19,7 +21,8 @@ internal sealed class GroundContact(CarController car)
 
     public Vector3 PlatformVelocity { get; private set; }
 
-    public bool IsMoving => Vector3.Abs(PlatformVelocity) is { X: >= MovingSpeed } or { Y: >= MovingSpeed } or { Z: >= MovingSpeed };
+    public bool IsMoving =>
+        Vector3.Abs(PlatformVelocity) is { X: >= MovingSpeed } or { Y: >= MovingSpeed } or { Z: >= MovingSpeed };
 
     public float RelativeSpeed => MathF.Min(car.Speed, (car.RB.Velocity - PlatformVelocity).Length());
 

@@ -29,6 +29,6 @@ internal sealed class RampExit(CarController car)
 
     private static bool IsPressed(WheelData wheel) => wheel is { IsOnGround: true, Compression: > PressedCompression };
 
-    private bool IsRampBelowFront() =>
-        PhysicsWorld.Raycast(car.Wheels[0].Position, -car.Wheels[0].Up, out _, car.Rays.Reach(0) + ExtraFrontReach, WheelRays.AllButCars);
+    private bool IsRampBelowFront() => PhysicsWorld.Raycast(
+        car.Wheels[0].Position, -car.Wheels[0].Up, out _, car.Rays.Reach(0) + ExtraFrontReach, WheelRays.AllButCars);
 }

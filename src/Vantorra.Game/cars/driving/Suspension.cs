@@ -63,7 +63,8 @@ internal sealed class Suspension(CarController car)
     private (Vector3 Force, float CompressionRate) Press(int index, in RayHit hit)
     {
         var (wheel, radius, travel) = (car.GetWheel(index), car.RadiusOf(index), Tuning.SuspensionTravel);
-        var compression = 1f - (travel < ShortTravel ? hit.Distance / (radius + travel) : MathF.Max(hit.Distance - radius, 0f) / travel);
+        var compression =
+            1f - (travel < ShortTravel ? hit.Distance / (radius + travel) : MathF.Max(hit.Distance - radius, 0f) / travel);
         var rate = (compression - wheel.Compression) / Time.PhysicsStep;
 
         var strength = SpringForce(index, compression, rate);

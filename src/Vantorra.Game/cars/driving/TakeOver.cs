@@ -49,7 +49,8 @@ internal sealed class TakeOver(CarController car)
         if (!isCorrectingAngle)
             return;
         var pivot = car.DriftCenterPoint;
-        pivot.LocalRotation = Quaternion.RotateTowards(pivot.LocalRotation, Quaternion.Identity, CorrectionRate * Time.PhysicsStep);
+        pivot.LocalRotation =
+            Quaternion.RotateTowards(pivot.LocalRotation, Quaternion.Identity, CorrectionRate * Time.PhysicsStep);
         if (Quaternion.Angle(pivot.LocalRotation, Quaternion.Identity) < CorrectedAngle)
             (pivot.LocalRotation, isCorrectingAngle) = (Quaternion.Identity, false);
     }

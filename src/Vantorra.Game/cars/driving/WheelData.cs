@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Cars.Driving;
 
-/// <summary>What one wheel stands on and how far its spring is pressed. In the air the ground values are the last ones met.</summary>
+/// <summary>
+/// What one wheel stands on and how far its spring is pressed. In the air the ground values are the last ones met.
+/// </summary>
 public sealed class WheelData
 {
     internal const int NoSkid = -1;

@@ -21,7 +21,8 @@ internal sealed class WheelRays(CarController car)
         nearest = default;
         foreach (var turn in turns)
         {
-            if (PhysicsWorld.Raycast(origin, turn * down, out var hit, reach, Layers.Ground) && (!isFound || hit.Distance < nearest.Distance))
+            if (PhysicsWorld.Raycast(origin, turn * down, out var hit, reach, Layers.Ground)
+                && (!isFound || hit.Distance < nearest.Distance))
                 (nearest, isFound) = (hit, true);
         }
 
