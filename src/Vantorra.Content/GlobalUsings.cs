@@ -24,3 +24,4 @@ global using Vantorra.Content.Track.Gallery;
 global using Vantorra.Content.Tuning;
 global using Vantorra.Content.Cars.Ornaments;
 global using Vantorra.Content.Effects;
+global using Vantorra.Content.Screens.Common;

@@ -21,6 +21,7 @@ internal static class FirstScene
             DEBUG_TEST_TOURNAMENT_TRACK = setup.DebugGhost,
         });
         GameSounds.AddControllersTo(managers);
+        managers.Add(new BackStack());
         managers.Add(new InternetChecker());
         managers.Add(new PlayfabManager());
 

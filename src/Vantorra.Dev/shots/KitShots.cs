@@ -12,6 +12,8 @@ internal sealed class KitShots : IShotGroup
         photographer.Shoot("widgets", _ => Widgets(NewScreen()), seconds: 1f);
         photographer.Shoot("icons", _ => AllIcons(NewScreen()), seconds: 1f);
         photographer.Shoot("dialog", _ => Dialog(), seconds: 1f);
+        photographer.Shoot("window", _ => Window(), seconds: 1f);
+        photographer.Shoot("themes", _ => Themes(NewScreen()));
         photographer.Shoot("sign", Sign);
     }
 
@@ -105,6 +107,31 @@ internal sealed class KitShots : IShotGroup
         dialog.Body.Paragraph("Beat 24.50 s to win the last star.").Along(Anchor.Bottom, 50);
         dialog.Buttons.IconButton("Retry", Icons.Restart, Palette.Orange);
         dialog.Buttons.Button("Continue", Palette.Green);
+    }
+
+    private static void Window()
+    {
+        var window = Popups.Window.Instantiate();
+        window.SetupUiWindow("Double up", "A bigger prize", "Watch a short video to double what you have won.", Icons.Gift);
+        window.SetRewardTexts("100", "200", isGem: true);
+        window.BuyButton.Object.SetActive(true);
+        window.BuyButton.Enabled = false;
+    }
+
+    private static void Themes(Canvas screen)
+    {
+        screen.Backdrop();
+        var grid = screen.Grid(140, 140, columns: 8);
+        foreach (var theme in Enum.GetValues<Theme>())
+            grid.Icon(ThemePictures.Table.GetBasicLevelSpriteByTheme(theme)).Style = Finishes.Card;
+        foreach (var theme in Enum.GetValues<Theme>()[..8])
+            grid.Icon(ThemePictures.Table.GetSecondRoundLevelSpriteByTheme(theme)).Style = Finishes.Card;
+        foreach (var difficulty in Enum.GetValues<Difficulty>())
+        {
+            var table = DifficultyIcons.Table;
+            grid.Icon(table.GetSpriteByDifficulty(difficulty))
+                .Label(table.GetTextByDifficulty(difficulty)).Tinted(table.GetColorByDifficulty(difficulty)).Along(Anchor.Bottom, 28);
+        }
     }
 
     private static void Sign(Studio studio)

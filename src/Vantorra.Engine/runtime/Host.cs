@@ -22,6 +22,9 @@ public sealed class Host
     /// <summary>The size of the picture in pixels. It changes when the window is resized.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>The pixels at the left and right edges that a notch hides. A window has none.</summary>
+    public (float Left, float Right) UnsafeMargins { get; set; }
+
     /// <summary>The keys and the pointer, which the host presses and moves between frames.</summary>
     public InputState Input { get; } = new();
 

@@ -31,7 +31,7 @@ public static class Containers
         public Image Pill(string name, Color? color = null) => parent.Shape(color ?? Palette.Glass, Finishes.Pill).Named(name);
 
         /// <summary>Dims what lies behind and keeps the pointer from it.</summary>
-        public Image Scrim(float alpha = 0.72f) => parent.Plate("Scrim", Palette.Ink.WithAlpha(alpha), PanelStyle.Flat);
+        public Image Scrim(float alpha = 0.78f) => parent.Plate("Scrim", Palette.Ink.WithAlpha(alpha), PanelStyle.Flat);
 
         /// <summary>An opaque gradient behind a screen that has no scenery.</summary>
         public Image Backdrop(Color? top = null, Color? bottom = null) =>

@@ -36,13 +36,13 @@ public static class Icons
         .Fill(Box(23, 33, 54, 34, 4).Edge(2.5f).Turned(-18), Shine).Fill(Figure.Star(50, 51, 13, 6).Grown(1).Turned(-18), White));
 
     public static Sprite Nitro { get; } = Draw(art => art
-        .Fill((Box(43, 8, 14, 20) + Box(36, 3, 28, 10, 4)).Turned(28), White, Steel)
+        .Fill((Box(43, 10, 14, 20) + Box(37, 6, 26, 10, 4)).Turned(28), White, Steel)
         .Fill((Box(30, 22, 40, 60, 19) + Box(30, 50, 40, 42, 8)).Turned(28), Cyan, Color.Hex(0x1A6BFF))
         .Fill(Bolt.Scaled(0.54f).Moved(0, 9).Turned(24), White));
 
-    public static Sprite Experience { get; } = Draw(art => art
-        .Fill(Figure.Star(50, 50, 41, 33, points: 8).Grown(3), Cyan, Color.Hex(0x1A7BFF))
-        .Fill(Letters("XP", 50, 52, 37).Grown(4), Ink).Fill(Letters("XP", 50, 50, 37).Grown(1), White));
+    public static Sprite Experience { get; } = new(art => art
+        .Fill(Figure.Star(50, 50, 41, 33, points: 8).Grown(3), Cyan, Color.Hex(0x1A7BFF)).Outline(Ink, OutlineWidth)
+        .Fill(Letters("XP", 50, 52, 37).Grown(3.5f), Ink).Fill(Letters("XP", 50, 50, 37).Grown(1), White));
 
     public static Sprite Star { get; } = Draw(art => art
         .Fill(StarShape, Gold, Amber).Fill(StarShape.Grown(-8), Gold.Lighter(0.55f), Yellow));
@@ -152,9 +152,9 @@ public static class Icons
 
     public static Sprite Restart { get; } = Glyph(TurningArrow(15).Mirrored());
 
-    public static Sprite FrontFlip { get; } = Glyph(TurningArrow(10) + SmallCar.Turned(25));
+    public static Sprite FrontFlip { get; } = Flip(TurningArrow(9), 25);
 
-    public static Sprite BackFlip { get; } = Glyph(TurningArrow(10).Mirrored() + SmallCar.Turned(-25));
+    public static Sprite BackFlip { get; } = Flip(TurningArrow(9).Mirrored(), -25);
 
     public static Sprite ArrowRight { get; } = Glyph(Arrow);
 
@@ -219,8 +219,6 @@ public static class Icons
 
     private static Figure FlameShape => Circle(50, 63, 30) + Polygon(54, 7, 77, 50, 50, 70, 21, 56, 25, 27, 37, 39).Grown(1);
 
-    private static Figure SmallCar => Box(29, 47, 42, 12, 4) + Box(37, 38, 22, 14, 5) + Both(Circle(39, 60, 6));
-
     private static Figure Thumb => Box(9, 44, 17, 44, 4) + Box(33, 40, 56, 48, 13) + Line(19, 43, 50, 55, 19);
 
     private static Figure Awning =>
@@ -239,6 +237,11 @@ public static class Icons
 
     /// <summary>A white sign in the house style.</summary>
     public static Sprite Glyph(Figure figure) => Draw(art => art.Fill(figure, White, Mist.Lighter(0.45f)));
+
+    private static Sprite Flip(Figure arrow, float pitch) => Draw(art => art
+        .Fill(Circle(50, 52, 34), Ink).Fill(arrow, White, Mist)
+        .Fill(Polygon(29, 51, 36, 49, 41, 41, 54, 41, 61, 49, 71, 52, 71, 58, 29, 58).Grown(2).Turned(pitch), Gold, Amber)
+        .Fill(Both(Circle(38, 61, 8)).Turned(pitch), Ink).Fill(Both(Circle(38, 61, 5.5f)).Turned(pitch), White));
 
     private static Figure Both(Figure half) => half + half.Mirrored();
 

@@ -9,10 +9,10 @@ public static class Palette
     /// <summary>Hollows: bars, lists and fields.</summary>
     public static readonly Color Well = Color.Hex(0x1A1E5C);
 
-    public static readonly Color Panel = Color.Hex(0x2F3AA6);
+    public static readonly Color Panel = Color.Hex(0x3646C4);
 
     /// <summary>Cards and rows that lie on a panel.</summary>
-    public static readonly Color Card = Color.Hex(0x4A5BDB);
+    public static readonly Color Card = Color.Hex(0x5468EE);
 
     /// <summary>What floats over the scene and must not hide it.</summary>
     public static readonly Color Glass = Ink.WithAlpha(0.68f);

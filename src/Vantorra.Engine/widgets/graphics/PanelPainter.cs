@@ -43,6 +43,7 @@ internal readonly ref struct PanelPainter
 
         var bottom = style.FadeTo is { } other ? other.WithAlpha(other.A * color.A) : color.Shaded(style.Shade);
         Solid(new Shape(face, radius, color, bottom), style.Blur);
+        mesh.DropSprite();
         if (style.Gloss > 0f)
             Shine(face, radius, color.A);
         if (style.Border > 0f)

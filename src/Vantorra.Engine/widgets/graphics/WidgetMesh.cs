@@ -58,6 +58,9 @@ public sealed class WidgetMesh
             StartBatch(picture);
     }
 
+    /// <summary>Goes on in plain colour, for the trim over a sprite.</summary>
+    internal void DropSprite() => spriteArea = null;
+
     internal void Add(Vector2 point, Color color)
     {
         if (spriteArea is { } area)

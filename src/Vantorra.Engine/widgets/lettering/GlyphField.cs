@@ -45,7 +45,7 @@ internal sealed class GlyphField
     {
         var at = (point - Area.Min) * TexelsPerEm - new Vector2(0.5f);
         if (at.X < 0f || at.Y < 0f || at.X >= Width - 1 || at.Y >= Height - 1)
-            return Range / 2f;
+            return Range / 2f + Vector2.Distance(point, Vector2.Clamp(point, Area.Min, Area.Max));
         var (i, across, up) = ((int)at.Y * Width + (int)at.X, at.X % 1f, at.Y % 1f);
         var value = float.Lerp(float.Lerp(Values[i], Values[i + 1], across), float.Lerp(Values[i + Width], Values[i + Width + 1], across), up);
         return (0.5f - value / 255f) * Range;

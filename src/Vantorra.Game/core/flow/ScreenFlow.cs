@@ -62,7 +62,7 @@ internal sealed class ScreenFlow(GameManager game)
     public void LeaveForLoadingScreen()
     {
         game.IsGarageOpen = false;
-        // PENDING(shell): BackStack.Clear()
+        BackStack.Instance.Clear();
     }
 
     public void ToggleStore(bool isOpen)
@@ -97,7 +97,7 @@ internal sealed class ScreenFlow(GameManager game)
 
     private static void OnGarageShown()
     {
-        // PENDING(garage): BackStack.AddToBackStack(the garage's root)
+        // PENDING(garage): BackStack.Instance.AddToBackStack(the garage's root, close: () => GameManager.Instance.ToggleGarage(false))
         // PENDING(garage): if (!MainMenuUI.Instance.CheckShouldShowRateMeDialog()) GarageUI.Instance.CheckIfShouldShowNitroDealPopup()
         // PENDING(rewards): IronSourceManager.Instance.SetGarageOpenedToCheckIfShouldShowInitialAd()
     }

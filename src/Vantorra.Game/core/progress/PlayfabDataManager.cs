@@ -21,9 +21,9 @@ public sealed class PlayfabDataManager : Component, ISingle
 
     public Signal OnNitrosValueChanged { get; } = new();
 
-    public int Coins { get; set => SetBalance(ref field, value, OnCoinsValueChanged); }
+    public int Coins { get; set => SetBalance(ref field, value, OnCoinsValueChanged, GameEvents.Current.CoinsChanged); }
 
-    public int Gems { get; set => SetBalance(ref field, value, OnGemsValueChanged); }
+    public int Gems { get; set => SetBalance(ref field, value, OnGemsValueChanged, GameEvents.Current.GemsChanged); }
 
     public int Tickets { get; set => SetBalance(ref field, value, OnTicketsValueChanged); }
 
@@ -156,10 +156,11 @@ public sealed class PlayfabDataManager : Component, ISingle
             JsonifySnapshotData();
     }
 
-    private void SetBalance(ref int balance, int value, Signal changed)
+    private void SetBalance(ref int balance, int value, Signal changed, GameEvent? channel = null)
     {
         balance = Math.Max(0, value);
         changed.Raise();
+        channel?.Raise();
         SavePlayfabdataLocally();
     }
 }

@@ -1,0 +1,8 @@
+namespace Vantorra.Game.Garage.Prices;
+
+/// <summary>What a price button is for. The name is its caption.</summary>
+public enum BuyButtonType
+{
+    Buy,
+    Upgrade,
+}

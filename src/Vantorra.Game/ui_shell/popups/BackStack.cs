@@ -1,0 +1,45 @@
+namespace Vantorra.Game.UiShell.Popups;
+
+/// <summary>Remembers the panels that were opened, so that the back key and back buttons close the last one still open.</summary>
+public sealed class BackStack : Component, ISingle
+{
+    private readonly Stack<(SceneObject Panel, Action? Close)> backStack = new();
+    private long claimedFrame = -1;
+
+    public static BackStack Instance => World.Current.Single<BackStack>();
+
+    /// <summary>A back step has closed a panel.</summary>
+    public Signal OnBackButtonPressed { get; } = new();
+
+    /// <summary>Late, so that a screen with back steps of its own can claim the key first.</summary>
+    protected override int ExecutionOrder => 1000;
+
+    /// <param name="close">For a panel that takes more to leave than switching it off.</param>
+    public void AddToBackStack(SceneObject panel, Action? close = null) => backStack.Push((panel, close));
+
+    public void Clear() => backStack.Clear();
+
+    /// <summary>Says that this frame's press of the back key has been dealt with.</summary>
+    public void ClaimBackKey() => claimedFrame = Time.FrameCount;
+
+    public void GoBackOneStepIfStacksExist()
+    {
+        while (backStack.TryPop(out var entry))
+        {
+            if (entry.Panel.OrNull() is not { IsActiveInHierarchy: true })
+                continue;
+            if (entry.Close is null)
+                entry.Panel.SetActive(false);
+            else
+                entry.Close();
+            OnBackButtonPressed.Raise();
+            return;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape) && claimedFrame != Time.FrameCount && !GameManager.Instance.IsGameOn)
+            BackStackNavigator.GoBackOneStepOnBackStack();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Vantorra.Tests.Game.UiShell;
+
+public sealed class PopupTests
+{
+    [Fact]
+    public void The_back_key_closes_the_last_open_panel_and_does_nothing_in_a_level()
+    {
+        using var player = Player.InMenu();
+        var stack = player.Single<BackStack>();
+        var (first, second, closed) = (new SceneObject("First"), new SceneObject("Second"), new SceneObject("Closed"));
+        var ownCloses = 0;
+        stack.AddToBackStack(first, close: () => ownCloses++);
+        foreach (var panel in new[] { second, second, closed })
+            stack.AddToBackStack(panel);
+        closed.DestroyNow();
+
+        player.Press(Key.Escape);
+        Assert.Equal((false, 0), (second.IsActive, ownCloses));
+        player.Press(Key.Escape);
+        Assert.Equal((true, 1), (first.IsActive, ownCloses));
+
+        player.Enter(SceneController.FirstLevelIndex);
+        var inLevel = new SceneObject("In level");
+        stack.AddToBackStack(inLevel);
+        player.Press(Key.Escape);
+        Assert.True(inLevel.IsActive);
+    }
+
+    [Fact]
+    public void A_windows_price_button_refuses_the_poor_and_charges_once()
+    {
+        using var player = Player.InMenu();
+        var (bought, refused) = (0, 0);
+        player.Progress.Gems = 5;
+        var window = Popups.Window.Instantiate();
+        window.SetupUiWindow("Double up", "A bigger prize", "Pay a few gems to double what you have won.", Icons.Gift);
+        window.SetRewardTexts("100", "200", isGem: false);
+        window.BuyButton.Object.SetActive(true);
+        window.BuyButton.InitializeButton(10, Currency.Gem, handlePurchase: true, () => bought++, onNotEnoughFunds: () => refused++);
+
+        player.Game.Click("Buy");
+        player.Progress.Gems = 25;
+        player.Game.Click("Buy");
+        player.Game.Click("Buy");
+
+        Assert.Equal((1, 1, 15), (refused, bought, player.Progress.Gems));
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Wait(2f).Game));
+    }
+}
