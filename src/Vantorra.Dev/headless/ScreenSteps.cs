@@ -8,38 +8,16 @@ public static class ScreenSteps
     extension(Player player)
     {
         /// <summary>Every text on the screen, from back to front.</summary>
-        public IReadOnlyList<string> Texts => [.. player.Shown<Text>().Select(shown => ((Text)shown.Widget).PlainText)];
+        public IReadOnlyList<string> Texts => player.Looking(() => ScreenView.Texts);
 
         /// <summary>Whether some text on the screen contains these words, in any case.</summary>
         public bool Sees(string words) => player.Texts.Any(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
-        public Player WaitToSee(string words) => player.WaitOnScreen(() => player.Sees(words), $"\"{words}\" is on the screen");
-
-        /// <summary>Waits until a control with this label or object name is usable and not covered, and clicks it.</summary>
-        public Player Click(string name) => player.PressDown(name).LetGo();
-
-        /// <summary>Like <see cref="Click"/>, but keeps the pointer down.</summary>
-        public Player PressDown(string name)
-        {
-            player.WaitOnScreen(() => player.Reach(name) is not null, $"\"{name}\" can be clicked");
-            player.Game.Input.MovePointer(player.Reach(name)!.Value);
-            player.Game.Input.SetPointer(true);
-            return player.Wait(Simulation.FrameTime);
-        }
-
-        public Player LetGo()
-        {
-            player.Game.Input.SetPointer(false);
-            return player.Wait(2f * Simulation.FrameTime);
-        }
-
-        public bool CanClick(string name) => player.Reach(name) is not null;
-
-        private Player WaitOnScreen(Func<bool> condition, string description)
+        public Player WaitToSee(string words)
         {
             try
             {
-                return player.WaitUntil(condition, Patience, description);
+                return player.WaitUntil(() => player.Sees(words), Patience, $"\"{words}\" is on the screen");
             }
             catch (TimeoutException timeout)
             {
@@ -47,21 +25,38 @@ public static class ScreenSteps
             }
         }
 
-        private List<ShownWidget> Shown<T>()
+        public bool CanClick(string name) => player.Looking(() => ScreenView.Find(name)) is not null;
+
+        /// <summary>Waits until a control with this label or object name is usable and not covered, and clicks it.</summary>
+        public Player Click(string name) => player.PressDown(name).LetGo();
+
+        /// <summary>Like <see cref="Click"/>, but keeps the pointer down.</summary>
+        public Player PressDown(string name) => player.Doing(game =>
         {
-            player.Game.World.MakeCurrent();
-            return [.. WidgetStage.Current.Survey().Where(shown => shown.Widget is T && !shown.VisibleBounds.IsEmpty)];
+            game.PointAt(name);
+            game.SetPointer(isDown: true);
+        });
+
+        public Player LetGo() => player.Doing(game => game.SetPointer(isDown: false)).Wait(Simulation.FrameTime);
+
+        /// <summary>By canvas units.</summary>
+        public Player Drag(string name, Vector2 by, bool fling = false) => player.Doing(game => game.Drag(name, by, fling));
+
+        public Player Scroll(string name, float notches) => player.Doing(game => game.Scroll(name, notches));
+
+        /// <summary>Replaces what is in a field.</summary>
+        public Player Type(string name, string text) => player.Doing(game => game.Type(name, text));
+
+        private Player Doing(Action<Simulation> step)
+        {
+            step(player.Game);
+            return player;
         }
 
-        private Vector2? Reach(string name) => player.Shown<Control>()
-            .Where(shown => shown.Widget is Control { IsUsable: true } control && IsCalled(control, name))
-            .Where(shown => WidgetStage.Current.TopAt(shown.VisibleBounds.Center)?.GetInParents<Control>() == shown.Widget)
-            .Select(shown => (Vector2?)shown.VisibleBounds.Center)
-            .LastOrDefault();
+        private T Looking<T>(Func<T> look)
+        {
+            player.Game.World.MakeCurrent();
+            return look();
+        }
     }
-
-    private static bool IsCalled(Control control, string name) => control.Object.GetAllInChildren<Text>()
-        .Select(text => text.PlainText)
-        .Append(control.Object.Name)
-        .Contains(name, StringComparer.OrdinalIgnoreCase);
 }

@@ -38,10 +38,10 @@ public sealed class PopupTests
         window.BuyButton.Object.SetActive(true);
         window.BuyButton.InitializeButton(10, Currency.Gem, handlePurchase: true, () => bought++, onNotEnoughFunds: () => refused++);
 
-        player.Game.Click("Buy");
+        player.Click("Buy");
         player.Progress.Gems = 25;
-        player.Game.Click("Buy");
-        player.Game.Click("Buy");
+        player.Click("Buy");
+        player.Click("Buy");
 
         Assert.Equal((1, 1, 15), (refused, bought, player.Progress.Gems));
         Assert.Empty(LayoutAudit.AtAllSizes(player.Wait(2f).Game));
