@@ -48,6 +48,16 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void One_press_of_a_key_clicks_only_the_uppermost_button()
+    {
+        var top = screen.Button("Top").OnKey(Key.Enter);
+        top.Clicked.Bind(() => top.Hidden());
+        screen.Button("Below", onClick: () => calls.Add("below")).OnKey(Key.Enter).Object.SiblingIndex = 0;
+        game.Tap(Key.Enter);
+        Assert.Equal((false, 0), (top.Object.IsActive, calls.Count));
+    }
+
+    [Fact]
     public void A_held_button_is_let_go_when_it_is_switched_off()
     {
         var pedal = screen.Button("Gas");

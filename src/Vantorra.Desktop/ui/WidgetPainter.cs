@@ -21,7 +21,8 @@ internal sealed unsafe class WidgetPainter : IDisposable
         this.assets = assets;
         screenLocation = program.Locate("screen");
         program.BindSampler("glyphs", GlyphSlot);
-        glyphs = new Texture2D { Width = GlyphAtlas.Side, Height = GlyphAtlas.Side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+        glyphs = new Texture2D { Width = GlyphAtlas.Side, Height = GlyphAtlas.Side, Mipmaps = 1,
+            Format = PixelFormat.UncompressedGrayscale };
         glyphs.Id = Rlgl.LoadTexture(null, glyphs.Width, glyphs.Height, glyphs.Format, 1);
         Raylib.SetTextureFilter(glyphs, TextureFilter.Bilinear);
 
@@ -30,7 +31,8 @@ internal sealed unsafe class WidgetPainter : IDisposable
         ReadOnlySpan<int> floatsPerAttribute = [4, 4, 3];
         for (var i = 0; i < floatsPerAttribute.Length; i++)
         {
-            Rlgl.SetVertexAttribute((uint)i, floatsPerAttribute[i], (int)Gl.Float, false, sizeof(WidgetVertex), i * sizeof(Vector4));
+            Rlgl.SetVertexAttribute(
+                (uint)i, floatsPerAttribute[i], (int)Gl.Float, false, sizeof(WidgetVertex), i * sizeof(Vector4));
             Rlgl.EnableVertexAttribute((uint)i);
         }
 

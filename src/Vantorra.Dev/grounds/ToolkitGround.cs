@@ -16,8 +16,10 @@ public sealed class ToolkitGround : IProvingGround
         var safe = screen.Child("Safe area", new SafeAreaHandler());
         var line = safe.Label("").Skinned(UiTextType.CoinAmount).At(Anchor.TopRight, -20, -70).Sized(300, 40);
         var corner = line.Object.Add(new UITopRightTextContainer { Label = line });
-        screen.Object.Add(new GameEventListener { Event = GameEvents.Current.CoinsChanged, Response = () => corner.SetVisible(true) });
-        screen.Object.Add(new TimedBoundEvents { BoundEvents = [(1f, () => corner.SetVisible(true)), (2f, () => corner.SetText("Three seconds"))] });
+        screen.Object.Add(
+            new GameEventListener { Event = GameEvents.Current.CoinsChanged, Response = () => corner.SetVisible(true) });
+        screen.Object.Add(new TimedBoundEvents { BoundEvents = [(1f, () => corner.SetVisible(true)),
+            (2f, () => corner.SetText("Three seconds"))] });
 
         AddButtons(safe.Row().At(0, 60).Sized(700, 80));
         AddList(safe);
@@ -29,12 +31,14 @@ public sealed class ToolkitGround : IProvingGround
         var (late, pop, slot) = (row.Button("Late"), row.Button("Pop"), row.Box("Slot").Sized(220, 68));
         var looks = slot.Object.Add(new ButtonActiveAndInactiveController
         {
-            ButtonActiveParent = slot.Button("Open", Palette.Green, () => Popups.Window.Instantiate().Object.Destroy(2f)).Hidden().Object,
+            ButtonActiveParent = slot.Button("Open", Palette.Green, () => Popups.Window.Instantiate().Object.Destroy(2f))
+                .Hidden().Object,
             ButtonInactiveParent = slot.Button("Locked", Palette.Steel, LockedButton.OnButtonPressed).Object,
         });
         late.Clicked.Bind(() => looks.SetButtonIsActive(true));
 
-        var (scale, helper) = (pop.Object.Add(new TweenAnimation_Scale { ScalingContainer = pop.Object }), pop.Object.Add(new UIHelper()));
+        var (scale, helper) =
+            (pop.Object.Add(new TweenAnimation_Scale { ScalingContainer = pop.Object }), pop.Object.Add(new UIHelper()));
         pop.Clicked.Bind(() => scale.Play());
         pop.Clicked.Bind(() => helper.SetImageColor(Palette.Orange));
         row.Object.Add(new AppearAfterSecondsFromEnable { SecondsToAppear = 3f, GameObjectsToAppear = [late.Object] });
@@ -53,12 +57,15 @@ public sealed class ToolkitGround : IProvingGround
             card.Clicked.Bind(() => focus.MoveToTargetRectTransform(card.Rect));
             cards.Add(card.Object.Add(new LeanTweenAnimator
             {
-                ListOfHiddenAnimationSequences = [new(LeanTweenAnimationType.Scale, card.Object, new LeanTweenAnimatorState(0f, 0f, 0f, Smooth))],
-                ListOfAppearAnimationSequences = [new(LeanTweenAnimationType.Scale, card.Object, new LeanTweenAnimatorState(0f, 1f, 0.2f, Smooth))],
+                ListOfHiddenAnimationSequences =
+                    [new(LeanTweenAnimationType.Scale, card.Object, new LeanTweenAnimatorState(0f, 0f, 0f, Smooth))],
+                ListOfAppearAnimationSequences =
+                    [new(LeanTweenAnimationType.Scale, card.Object, new LeanTweenAnimatorState(0f, 1f, 0.2f, Smooth))],
             }));
         }
 
-        var enabler = list.Object.Add(new UIViewAnimationEnabler { OtherLeanTweenAnimators = cards, AnimationOtherAppearDelay = 0.05f });
+        var enabler = list.Object.Add(
+            new UIViewAnimationEnabler { OtherLeanTweenAnimators = cards, AnimationOtherAppearDelay = 0.05f });
         var area = parent.Child("Swipe", new DragArea()).At(0, -200).Sized(700, 100);
         area.Object.Add(new SwipeHandler { SwipeArea = area }).OnSwipeLeft.Bind(enabler.HideAndAppearAnimators);
     }

@@ -1,6 +1,8 @@
 namespace Vantorra.Dev.Headless;
 
-/// <summary>Finds the texts on a screen at rest that are cut off, off the screen, too small to read or on top of each other.</summary>
+/// <summary>
+/// Finds the texts on a screen at rest that are cut off, off the screen, too small to read or on top of each other.
+/// </summary>
 public static class LayoutAudit
 {
     private const float SmallestLegible = 12f; // canvas units
@@ -72,7 +74,8 @@ public static class LayoutAudit
         return null;
     }
 
-    private static Rect InkOf(ShownWidget shown) => ((Text)shown.Widget).InkIn(shown.Frame.Area).Inset(Tolerance).Transformed(shown.Frame.ToScreen);
+    private static Rect InkOf(ShownWidget shown) =>
+        ((Text)shown.Widget).InkIn(shown.Frame.Area).Inset(Tolerance).Transformed(shown.Frame.ToScreen);
 
     private static string Describe(ShownWidget shown) => $"\"{((Text)shown.Widget).PlainText}\" ({shown.Widget.Object})";
 }

@@ -77,7 +77,8 @@ public static class PointerSteps
         public void Type(string name, string text)
         {
             game.Click(name);
-            var field = ScreenView.Find(name)?.Control as InputField ?? throw new InvalidOperationException($"\"{name}\" is no field.");
+            var field = ScreenView.Find(name)?.Control as InputField ?? throw new InvalidOperationException(
+                $"\"{name}\" is no field.");
             game.Tap(Key.End);
             for (var left = field.Value.Length; left > 0; left--)
                 game.Tap(Key.Backspace);

@@ -9,7 +9,8 @@ public static class ScreenView
         [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.03f, 0.03f)];
 
     /// <summary>From back to front.</summary>
-    public static IReadOnlyList<string> Texts => [.. Shown<Text>().Select(shown => ((Text)shown.Widget).PlainText).Where(text => text != "")];
+    public static IReadOnlyList<string> Texts =>
+        [.. Shown<Text>().Select(shown => ((Text)shown.Widget).PlainText).Where(text => text != "")];
 
     /// <summary>Every control that would answer a click now, with a pixel at which to click it.</summary>
     public static IReadOnlyList<(Control Control, Vector2 Pixel)> Reachable => [.. Reach(Shown<Control>())];
@@ -29,14 +30,16 @@ public static class ScreenView
         {
             Control { IsUsable: false } control => $"{control.Object} is disabled",
             Control control => $"{control.Object} is covered by {WidgetStage.Current.TopAt(shown.VisibleBounds.Center)}",
-            _ => World.Current.Scenes.FindAll<Control>(includeInactive: true).FirstOrDefault(control => IsCalled(control, name)) is { } hidden
+            _ => World.Current.Scenes.FindAll<Control>(includeInactive: true)
+                .FirstOrDefault(control => IsCalled(control, name)) is { } hidden
                 ? $"{hidden.Object} is hidden or off the screen"
                 : "no control has that name or label",
         };
     }
 
     internal static List<ShownWidget> Shown<T>() =>
-        [.. WidgetStage.Current.Survey().Where(shown => shown.Widget is T && shown.Alpha > FaintestLegible && !shown.VisibleBounds.IsEmpty)];
+        [.. WidgetStage.Current.Survey().Where(
+            shown => shown.Widget is T && shown.Alpha > FaintestLegible && !shown.VisibleBounds.IsEmpty)];
 
     private static IEnumerable<(Control, Vector2)> Reach(IEnumerable<ShownWidget> controls) => controls
         .Where(shown => shown.Widget is Control { IsUsable: true })

@@ -130,13 +130,15 @@ internal sealed class KitShots : IShotGroup
         {
             var table = DifficultyIcons.Table;
             grid.Icon(table.GetSpriteByDifficulty(difficulty))
-                .Label(table.GetTextByDifficulty(difficulty)).Tinted(table.GetColorByDifficulty(difficulty)).Along(Anchor.Bottom, 28);
+                .Label(table.GetTextByDifficulty(difficulty)).Tinted(table.GetColorByDifficulty(difficulty))
+                    .Along(Anchor.Bottom, 28);
         }
     }
 
     private static void Sign(Studio studio)
     {
-        var sign = new SceneObject("Sign").Add(new WorldText("Big <color=yellow>JUMP</color> ahead") { Style = TypeScale.Racing });
+        var sign = new SceneObject("Sign")
+            .Add(new WorldText("Big <color=yellow>JUMP</color> ahead") { Style = TypeScale.Racing });
         sign.Transform.SetPose(new Vector3(0f, 2f, 0f), Quaternion.Euler(new Vector3(0f, 20f, 0f)));
     }
 }

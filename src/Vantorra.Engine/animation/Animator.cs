@@ -159,7 +159,8 @@ public sealed class Animator : Component
     {
         var weight = fade.Elapsed < fade.Seconds ? fade.Elapsed / fade.Seconds : 1f;
         if (weight < 1f && fade.Clip is { } left)
-            left.Pose(left is { Loops: true, Length: > 0f } ? (fade.Time + fade.Elapsed) % left.Length : fade.Time + fade.Elapsed);
+            left.Pose(left is { Loops: true, Length: > 0f } ? (fade.Time + fade.Elapsed) % left.Length : fade.Time
+                + fade.Elapsed);
         clip.Pose(time, weight);
     }
 
@@ -188,7 +189,8 @@ public sealed class Animator : Component
     {
         foreach (var transition in transitions)
         {
-            if (transition.Value == GetBool(transition.Parameter) && transition.Leaves(CurrentState) && transition.To != CurrentState)
+            if (transition.Value == GetBool(transition.Parameter) && transition.Leaves(CurrentState)
+                && transition.To != CurrentState)
             {
                 CrossFade(transition.To, transition.FadeSeconds);
                 return;

@@ -36,7 +36,8 @@ public sealed class PopupTests
         window.SetupUiWindow("Double up", "A bigger prize", "Pay a few gems to double what you have won.", Icons.Gift);
         window.SetRewardTexts("100", "200", isGem: false);
         window.BuyButton.Object.SetActive(true);
-        window.BuyButton.InitializeButton(10, Currency.Gem, handlePurchase: true, () => bought++, onNotEnoughFunds: () => refused++);
+        window.BuyButton.InitializeButton(
+            10, Currency.Gem, handlePurchase: true, () => bought++, onNotEnoughFunds: () => refused++);
 
         player.Click("Buy");
         player.Progress.Gems = 25;

@@ -61,7 +61,8 @@ public static class Buttons
 
     /// <summary>A row over the part of a button above its lip.</summary>
     public static LineLayout Face(this Button button) =>
-        button.Row(8f).Named("Face").Between(new Vector2(0f, 0.24f), new Vector2(1f, 0.85f), new Vector2(16f, 0f), new Vector2(-16f, 0f));
+        button.Row(8f).Named("Face")
+            .Between(new Vector2(0f, 0.24f), new Vector2(1f, 0.85f), new Vector2(16f, 0f), new Vector2(-16f, 0f));
 
     /// <inheritdoc cref="Button.IsWiredLater"/>
     public static Button WiredLater(this Button button)

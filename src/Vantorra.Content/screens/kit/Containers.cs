@@ -4,7 +4,8 @@ namespace Vantorra.Content.Screens.Kit;
 public static class Containers
 {
     /// <summary>Makes an object the root of a screen.</summary>
-    public static Canvas AsScreen(this SceneObject root, int sortOrder = SortOrders.Screen) => root.Add(new Canvas { SortOrder = sortOrder });
+    public static Canvas AsScreen(this SceneObject root, int sortOrder = SortOrders.Screen) =>
+        root.Add(new Canvas { SortOrder = sortOrder });
 
     extension(Component parent)
     {
@@ -56,7 +57,8 @@ public static class Containers
             var content = viewport.Box("Content").Along(axis == Axis.Vertical ? Anchor.Top : Anchor.Left, 0f);
             var view = viewport.Object.Add(new ScrollView { Content = content, Axis = axis });
             viewport.Object.Add(new ClipArea());
-            viewport.Object.Add(new ScrollThumb(view, viewport.Shape(Palette.White.WithAlpha(0.4f), Finishes.Pill).Named("Thumb")));
+            viewport.Object.Add(
+                new ScrollThumb(view, viewport.Shape(Palette.White.WithAlpha(0.4f), Finishes.Pill).Named("Thumb")));
             return view;
         }
 
@@ -65,7 +67,8 @@ public static class Containers
             Holding(parent.Scroller(name, axis), new LineLayout(axis) { Spacing = spacing });
 
         public ScrollView ScrollGrid(string name, float cellWidth, float cellHeight, float spacing = 12f) =>
-            Holding(parent.Scroller(name, Axis.Vertical), new GridLayout(new Vector2(cellWidth, cellHeight)) { Spacing = spacing });
+            Holding(parent.Scroller(name, Axis.Vertical),
+                new GridLayout(new Vector2(cellWidth, cellHeight)) { Spacing = spacing });
 
         private Image Plate(string name, Color color, PanelStyle style) =>
             parent.Child(name, new Image { Color = color, Style = style, BlocksPointer = true });

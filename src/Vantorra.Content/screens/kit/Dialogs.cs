@@ -8,7 +8,8 @@ public static class Dialogs
 
     /// <summary>Makes an object the root of a dialog. With a closing action it gets a cross in its corner.</summary>
     public static DialogView AsDialog(
-        this SceneObject root, string title, float width = 620f, float height = 400f, Action? onClose = null, Color? accent = null)
+        this SceneObject root, string title, float width = 620f, float height = 400f, Action? onClose = null, Color? accent =
+            null)
     {
         var canvas = root.AsScreen(SortOrders.Dialog);
         canvas.Scrim().Appears(Entrance.Fade);

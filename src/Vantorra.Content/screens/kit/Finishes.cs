@@ -8,7 +8,8 @@ public static class Finishes
         Radius = 24f, Border = 4f, BorderColor = Palette.Ink, Shade = 0.76f, Lip = 9f, Shadow = 14f,
     };
 
-    public static readonly PanelStyle Card = new() { Radius = 16f, Border = 3f, BorderColor = Palette.Ink, Shade = 0.84f, Lip = 6f };
+    public static readonly PanelStyle Card =
+        new() { Radius = 16f, Border = 3f, BorderColor = Palette.Ink, Shade = 0.84f, Lip = 6f };
 
     public static readonly PanelStyle Button = Card with { Lip = 8f, Gloss = 0.3f, Shadow = 5f, Shade = 0.86f };
 

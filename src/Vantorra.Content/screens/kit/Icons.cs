@@ -27,7 +27,8 @@ public static class Icons
         .Fill(Polygon(32, 40, 68, 40, 50, 90), Pink.Lighter(0.2f), Pink).Fill(Polygon(68, 40, 92, 40, 50, 90), Shadow));
 
     public static Sprite Key { get; } = Draw(art => art
-        .Fill((Circle(22, 50, 22) + Line(13, 36, 50, 94, 50) + Line(11, 91, 52, 91, 67) + Line(11, 73, 52, 73, 64) - Circle(20, 50, 8))
+        .Fill((Circle(22, 50, 22) + Line(13, 36, 50, 94, 50) + Line(11, 91, 52, 91, 67)
+            + Line(11, 73, 52, 73, 64) - Circle(20, 50, 8))
             .Moved(0, -2).Turned(-45), Gold, Amber)
         .Fill(Arc(28, 68, 16, -80, -10, 3.5f), White));
 
@@ -81,7 +82,8 @@ public static class Icons
 
     public static Sprite Fuel { get; } = Draw(art => art
         .Fill(Line(13, 22, 17, 32, 27), Yellow)
-        .Fill(Polygon(22, 38, 44, 15, 78, 15, 78, 87, 22, 87).Grown(5) - Line(8, 52, 24, 71, 24), Red.Lighter(0.15f), Red.Shaded(0.8f))
+        .Fill(Polygon(22, 38, 44, 15, 78, 15, 78, 87, 22, 87).Grown(5) - Line(8, 52, 24, 71, 24), Red.Lighter(0.15f),
+            Red.Shaded(0.8f))
         .Fill(Circle(50, 67, 13) + Polygon(50, 40, 61, 60, 39, 60), White));
 
     public static Sprite AdVideo { get; } = Draw(art => art
@@ -108,7 +110,8 @@ public static class Icons
         .Fill(Both(Line(9, 32, 11, 32, 24)), White).Fill(Figure.Star(50, 66, 19, 9).Grown(1), Orange));
 
     public static Sprite Infinity { get; } = Draw(art => art.Fill(
-        Both(Arc(28, 50, 16, 140, 400, 12)) + Line(12, 38.3f, 37.7f, 61.7f, 62.3f) + Line(12, 38.3f, 62.3f, 61.7f, 37.7f), White, Cyan));
+        Both(Arc(28, 50, 16, 140, 400, 12)) + Line(12, 38.3f, 37.7f, 61.7f, 62.3f) + Line(12, 38.3f, 62.3f, 61.7f, 37.7f), White,
+            Cyan));
 
     public static Sprite Skull { get; } = Draw(art => art
         .Fill(Box(13, 9, 74, 66, 32) + Box(30, 60, 40, 32, 8), White, Mist)
@@ -121,7 +124,8 @@ public static class Icons
 
     public static Sprite Gift { get; } = Draw(art => art
         .Fill(Both(Oval(36, 20, 13, 8).Turned(25, 36, 20).Edge(7)), Gold).Fill(Box(17, 44, 66, 48, 6), Pink, Purple)
-        .Fill(Box(10, 31, 80, 20, 5), Pink.Lighter(0.25f)).Fill(Box(42, 29, 16, 63), Gold, Amber).Fill(Box(17, 51, 66, 5), Shadow));
+        .Fill(Box(10, 31, 80, 20, 5), Pink.Lighter(0.25f)).Fill(Box(42, 29, 16, 63), Gold, Amber)
+            .Fill(Box(17, 51, 66, 5), Shadow));
 
     public static Sprite Flame { get; } = Draw(art => art
         .Fill(FlameShape, Orange, Red).Fill(FlameShape.Scaled(0.5f).Moved(0, 17), White, Yellow));
@@ -192,7 +196,8 @@ public static class Icons
     public static Sprite ThumbDown { get; } = Glyph(Thumb.Turned(180));
 
     public static Sprite Sound { get; } = Glyph(
-        Polygon(12, 39, 27, 39, 46, 21, 46, 79, 27, 61, 12, 61).Grown(4) + Arc(48, 50, 19, 55, 125, 8) + Arc(48, 50, 38, 50, 130, 8));
+        Polygon(12, 39, 27, 39, 46, 21, 46, 79, 27, 61, 12, 61)
+            .Grown(4) + Arc(48, 50, 19, 55, 125, 8) + Arc(48, 50, 38, 50, 130, 8));
 
     public static Sprite Music { get; } = Glyph(
         Circle(26, 76, 15) + Circle(70, 67, 15) + Line(9, 36.5f, 76, 36.5f, 24) + Line(9, 80.5f, 67, 80.5f, 14)
@@ -202,7 +207,8 @@ public static class Icons
 
     public static Sprite Mail { get; } = Glyph(Box(8, 20, 84, 60, 9) - Line(6, 12, 27, 50, 56, 88, 27));
 
-    public static Sprite Pencil { get; } = Glyph((Polygon(40, 6, 60, 6, 60, 74, 50, 96, 40, 74).Grown(2) - Box(0, 20, 100, 5)).Turned(45));
+    public static Sprite Pencil { get; } =
+        Glyph((Polygon(40, 6, 60, 6, 60, 74, 50, 96, 40, 74).Grown(2) - Box(0, 20, 100, 5)).Turned(45));
 
     public static Sprite Ranking { get; } = Glyph(Box(37, 16, 26, 70, 4) + Box(8, 40, 25, 46, 4) + Box(67, 54, 25, 32, 4));
 
@@ -222,7 +228,8 @@ public static class Icons
     private static Figure Thumb => Box(9, 44, 17, 44, 4) + Box(33, 40, 56, 48, 13) + Line(19, 43, 50, 55, 19);
 
     private static Figure Awning =>
-        Polygon(17, 13, 83, 13, 92, 40, 8, 40) + Union([.. Enumerable.Range(0, 5).Select(i => Circle(16.4f + i * 16.8f, 41, 8.4f))]);
+        Polygon(17, 13, 83, 13, 92, 40, 8, 40)
+            + Union([.. Enumerable.Range(0, 5).Select(i => Circle(16.4f + i * 16.8f, 41, 8.4f))]);
 
     public static Sprite Of(Currency currency) => currency switch
     {
@@ -246,5 +253,6 @@ public static class Icons
     private static Figure Both(Figure half) => half + half.Mirrored();
 
     private static Figure TurningArrow(float width) =>
-        Arc(50, 52, 39 - width / 2f, 100, 385, width) + Polygon(50, 6 + width / 5f, 68, 20, 50, 32 + width / 5f).Grown(2).Turned(25, 50, 52);
+        Arc(50, 52, 39 - width / 2f, 100, 385, width) + Polygon(50, 6 + width / 5f, 68, 20, 50, 32 + width / 5f).Grown(2)
+            .Turned(25, 50, 52);
 }

@@ -56,7 +56,8 @@ public static class Inputs
         /// <summary>A strip of tabs with the first one on, 56 high. It reports the index that the player picks.</summary>
         public TabsView Tabs(string[] titles, Action<int>? onSelect = null)
         {
-            var strip = parent.Shape(Palette.Well, Finishes.Rimmed with { Radius = 18f }).Named("Tabs").Sized(180f * titles.Length, 56f);
+            var strip = parent.Shape(Palette.Well, Finishes.Rimmed with { Radius = 18f }).Named("Tabs")
+                .Sized(180f * titles.Length, 56f);
             var row = strip.Row(4f).Fill(5f);
             List<Toggle> tabs = [];
             foreach (var (index, title) in titles.Index())
@@ -84,7 +85,9 @@ public static class Inputs
             });
         }
 
-        /// <summary>Makes this very widget a toggle, whose look is painted for a value that glides from 0 (off) to 1 (on).</summary>
+        /// <summary>
+        /// Makes this very widget a toggle, whose look is painted for a value that glides from 0 (off) to 1 (on).
+        /// </summary>
         public Toggle Toggling(Action<bool>? onChange, Action<float> paint)
         {
             var toggle = parent.Object.Add(new Toggle()).Sounding();

@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Screens.Kit;
 
-/// <summary>Words and pictures. A text fills its parent until placed, and in a row or column takes the room that it needs.</summary>
+/// <summary>
+/// Words and pictures. A text fills its parent until placed, and in a row or column takes the room that it needs.
+/// </summary>
 public static class Labels
 {
     extension(Component parent)
@@ -81,7 +83,8 @@ public static class Labels
         /// <summary>A key of the keyboard, for hints.</summary>
         public Captioned<Image> KeyCap(string key)
         {
-            var cap = parent.Shape(Palette.White, Finishes.Card with { Radius = 9f }).Named("Key").Sized(28f + 14f * key.Length, 44f);
+            var cap = parent.Shape(Palette.White, Finishes.Card with { Radius = 9f }).Named("Key")
+                .Sized(28f + 14f * key.Length, 44f);
             return new(cap, cap.Words(key, 21f, TextStyle.Plain).Tinted(Palette.Ink).Fill(4f, 2f, 4f, 7f));
         }
 
@@ -92,7 +95,8 @@ public static class Labels
             return label;
         }
 
-        private Text Words(string text, float size, TextStyle style) => parent.Child("Text", new Text(text) { FontSize = size, Style = style });
+        private Text Words(string text, float size, TextStyle style) =>
+            parent.Child("Text", new Text(text) { FontSize = size, Style = style });
     }
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic

@@ -14,12 +14,14 @@ public static class Ornaments
 
     /// <summary>A strip of finish-line squares, eight times as wide as high.</summary>
     public static readonly Sprite Chequers = new(
-        art => art.Fill(Union([.. Enumerable.Range(0, 16).Select(i => Box(i * 50, i % 2 * 50, 50, 50))]), Color.White), aspect: 8f);
+        art => art.Fill(Union([.. Enumerable.Range(0, 16).Select(i => Box(i * 50, i % 2 * 50, 50, 50))]), Color.White),
+            aspect: 8f);
 
     public static Sprite Glow => field ??= Radial(96, (_, reach) => MathF.Pow(Scalar.SmoothStep(1f, 0f, reach), 1.5f));
 
     public static Sprite Rays => field ??= Radial(320, (angle, reach) =>
-        Scalar.SmoothStep(0.85f, 0f, reach) * MathF.Max(Scalar.Clamp01(0.5f + MathF.Sin(angle * 12f) * reach * 9f), 1f - reach * 2.5f));
+        Scalar.SmoothStep(0.85f, 0f, reach) * MathF.Max(
+            Scalar.Clamp01(0.5f + MathF.Sin(angle * 12f) * reach * 9f), 1f - reach * 2.5f));
 
     private static Sprite Plain(Figure figure) => new(art => art.Fill(figure, Color.White));
 

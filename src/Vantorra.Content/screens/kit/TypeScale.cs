@@ -22,7 +22,8 @@ public static class TypeScale
     };
 
     /// <summary>Leaning into the wind, for titles.</summary>
-    public static readonly TextStyle Racing = Outlined with { Heft = 0.028f, Slant = 0.18f, Outline = 0.075f, LetterSpacing = 0f };
+    public static readonly TextStyle Racing =
+        Outlined with { Heft = 0.028f, Slant = 0.18f, Outline = 0.075f, LetterSpacing = 0f };
 
     /// <summary>For clocks and counters that run.</summary>
     public static readonly TextStyle Digits = Outlined with { EvenDigits = true, LetterSpacing = -0.02f };

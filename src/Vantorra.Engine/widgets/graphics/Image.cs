@@ -46,7 +46,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     }
 
     private Rect Filled(Rect area) =>
-        area with { Max = area.PointAt(FillMode == FillMode.Upwards ? new Vector2(1f, FillAmount) : new Vector2(FillAmount, 1f)) };
+        area with { Max = area.PointAt(
+            FillMode == FillMode.Upwards ? new Vector2(1f, FillAmount) : new Vector2(FillAmount, 1f)) };
 
     private void DrawSector(WidgetMesh mesh, Rect area)
     {

@@ -16,7 +16,8 @@ internal readonly ref struct PanelPainter
         this.mesh = mesh;
         this.whole = whole;
         this.style = style;
-        var pixels = (MathF.Min(style.Radius, MathF.Min(whole.Width, whole.Height) / 2f) + style.Blur + style.Shadow) / mesh.Pixel;
+        var pixels = (MathF.Min(style.Radius, MathF.Min(whole.Width, whole.Height) / 2f) + style.Blur
+            + style.Shadow) / mesh.Pixel;
         cornerSteps = Math.Clamp(Scalar.CeilToInt(MathF.Sqrt(pixels) * 1.2f), 1, 20);
     }
 

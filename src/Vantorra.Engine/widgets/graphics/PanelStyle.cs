@@ -1,6 +1,8 @@
 namespace Vantorra.Engine.Widgets.Graphics;
 
-/// <summary>The cut and finish of a panel. Its shades follow from the image's colour, so that one style serves all colours.</summary>
+/// <summary>
+/// The cut and finish of a panel. Its shades follow from the image's colour, so that one style serves all colours.
+/// </summary>
 public sealed record PanelStyle
 {
     public static readonly PanelStyle Flat = new();

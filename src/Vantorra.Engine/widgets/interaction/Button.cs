@@ -24,7 +24,8 @@ public sealed class Button : Control
     /// <summary>Says that it gets its listeners only while the game runs, so that the content check does not miss them.</summary>
     public bool IsWiredLater { get; set; }
 
-    public bool HasListeners => listeners is not null || Clicked.HasListeners || PointerDown.HasListeners || PointerUp.HasListeners;
+    public bool HasListeners =>
+        listeners is not null || Clicked.HasListeners || PointerDown.HasListeners || PointerUp.HasListeners;
 
     public void AddListener(Action listener) => listeners += listener;
 
@@ -53,8 +54,12 @@ public sealed class Button : Control
 
     protected override void OnFrame()
     {
-        if (Shortcut is { } key && Input.WasPressed(key) && IsUsable && !InputField.IsAnyFocused
-            && WidgetStage.Current.TopAt(this.Rect.ScreenPosition)?.IsWithin(Object) == true)
-            OnClick();
+        if (Shortcut is not { } key || !Input.WasPressed(key) || !IsUsable)
+            return;
+        var dispatcher = World.Current.State<PointerDispatcher>();
+        if (dispatcher.AreKeysSpent || WidgetStage.Current.TopAt(this.Rect.ScreenPosition)?.IsWithin(Object) != true)
+            return;
+        dispatcher.AreKeysSpent = true;
+        OnClick();
     }
 }

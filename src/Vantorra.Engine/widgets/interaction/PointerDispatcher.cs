@@ -14,12 +14,17 @@ internal sealed class PointerDispatcher
 
     public InputField? Focused { get; set; }
 
+    /// <summary>One press of a key works one control, not also the one that this uncovers.</summary>
+    public bool AreKeysSpent { get; set; }
+
     public void Dispatch()
     {
+        AreKeysSpent = Focused is not null;
         if (pressed is { IsUsable: false })
             LetGo();
 
-        var isStirring = Input.PointerDelta != Vector2.Zero || Input.WasPointerPressed || Input.WasPointerReleased || Input.Wheel != 0f;
+        var isStirring =
+            Input.PointerDelta != Vector2.Zero || Input.WasPointerPressed || Input.WasPointerReleased || Input.Wheel != 0f;
         if (isStirring || (hovered is not null && Time.FrameCount % FramesBetweenIdleLooks == 0))
             Point(WidgetStage.Current.TopAt(Input.PointerPosition));
         else if (isDragging)

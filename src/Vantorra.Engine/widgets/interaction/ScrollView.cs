@@ -118,7 +118,8 @@ public sealed class ScrollView : Control
 
         Shift(velocity * Time.UnscaledDelta);
         var overshoot = Overshoot;
-        velocity = MathF.Abs(velocity) < SlowestGlide ? 0f : velocity * (1f - Share(overshoot == 0f ? Friction : 2f * ReturnRate));
+        velocity = MathF.Abs(velocity) < SlowestGlide
+            ? 0f : velocity * (1f - Share(overshoot == 0f ? Friction : 2f * ReturnRate));
         if (MathF.Abs(overshoot) > 0.01f)
             Shift(MathF.Abs(overshoot) < 0.5f ? overshoot : overshoot * Share(ReturnRate));
     }

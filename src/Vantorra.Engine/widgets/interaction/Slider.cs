@@ -1,6 +1,8 @@
 namespace Vantorra.Engine.Widgets.Interaction;
 
-/// <summary>A value in a range, shown by a fill from left to right. Without a handle it is a gauge and ignores the pointer.</summary>
+/// <summary>
+/// A value in a range, shown by a fill from left to right. Without a handle it is a gauge and ignores the pointer.
+/// </summary>
 public sealed class Slider : Control
 {
     private float value;

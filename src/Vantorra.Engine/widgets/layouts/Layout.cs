@@ -51,7 +51,8 @@ public abstract class Layout : Component
     }
 
     /// <summary>The corner at which something of a size is aligned in the padded room.</summary>
-    protected Vector2 Aligned(Vector2 size, Vector2 room) => (room - size) * new Vector2(Alignment.Share().X, 1f - Alignment.Share().Y);
+    protected Vector2 Aligned(Vector2 size, Vector2 room) =>
+        (room - size) * new Vector2(Alignment.Share().X, 1f - Alignment.Share().Y);
 
     protected abstract void Place(List<RectTransform> children);
 

@@ -34,7 +34,9 @@ public sealed class LineLayout(Axis axis) : Layout
         }
     }
 
-    /// <summary>Sizes the children, and adds up their fixed lengths, their shares of the rest and the lengths of their texts.</summary>
+    /// <summary>
+    /// Sizes the children, and adds up their fixed lengths, their shares of the rest and the lengths of their texts.
+    /// </summary>
     private (float Taken, float Shares, float Words) Measure(List<RectTransform> children, float thickness)
     {
         stretched.RemoveWhere(static child => !child.Exists());

@@ -47,7 +47,8 @@ internal sealed class GlyphField
         if (at.X < 0f || at.Y < 0f || at.X >= Width - 1 || at.Y >= Height - 1)
             return Range / 2f + Vector2.Distance(point, Vector2.Clamp(point, Area.Min, Area.Max));
         var (i, across, up) = ((int)at.Y * Width + (int)at.X, at.X % 1f, at.Y % 1f);
-        var value = float.Lerp(float.Lerp(Values[i], Values[i + 1], across), float.Lerp(Values[i + Width], Values[i + Width + 1], across), up);
+        var value = float.Lerp(
+            float.Lerp(Values[i], Values[i + 1], across), float.Lerp(Values[i + Width], Values[i + Width + 1], across), up);
         return (0.5f - value / 255f) * Range;
     }
 
@@ -90,7 +91,8 @@ internal sealed class GlyphField
         for (var y = Math.Max(0, (int)min.Y); y < MathF.Min(Height, max.Y); y++)
         {
             for (var x = Math.Max(0, (int)min.X); x < MathF.Min(Width, max.X); x++)
-                distances[y * Width + x] = MathF.Min(distances[y * Width + x], Figure.ToSegment(new Vector2(x + 0.5f, y + 0.5f), from, to));
+                distances[y * Width + x] =
+                    MathF.Min(distances[y * Width + x], Figure.ToSegment(new Vector2(x + 0.5f, y + 0.5f), from, to));
         }
     }
 

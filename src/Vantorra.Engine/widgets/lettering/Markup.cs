@@ -26,7 +26,8 @@ internal sealed class Markup
         letters.Clear();
         for (var i = 0; i < text.Length; i++)
         {
-            if (allowsTags && text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length && Apply(text.Slice(i + 1, length - 1)))
+            if (allowsTags && text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length
+                && Apply(text.Slice(i + 1, length - 1)))
                 i += length;
             else if (text[i] != '\r')
                 letters.Add(LetterOf(text[i], style));
@@ -64,7 +65,8 @@ internal sealed class Markup
             sizes.TryPop(out _);
         else if (tag.StartsWith("color=", AnyCase) && ParseColor(value) is { } color)
             colors.Push(color);
-        else if (tag.StartsWith("size=", AnyCase) && float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size))
+        else if (tag.StartsWith("size=", AnyCase)
+            && float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size))
             sizes.Push(value.EndsWith('%') ? (0f, size / 100f) : (size, 1f));
         else
             return tag is "b" or "/b" or "B" or "/B"; // Our letters are bold already.

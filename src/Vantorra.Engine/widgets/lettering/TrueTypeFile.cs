@@ -73,7 +73,8 @@ internal sealed class TrueTypeFile
         bool IsOnCurve(int i) => (flags[i % points.Length] & 1) != 0;
 
         // Between two control points lies an implied point on the curve.
-        Vector2 EndTowards(int control, int i) => Vector2.Lerp(points[control], points[i % points.Length], IsOnCurve(i) ? 1f : 0.5f);
+        Vector2 EndTowards(int control, int i) =>
+            Vector2.Lerp(points[control], points[i % points.Length], IsOnCurve(i) ? 1f : 0.5f);
     }
 
     private int Locate(int glyph) =>
@@ -128,7 +129,8 @@ internal sealed class TrueTypeFile
                 _ => (Matrix3x2.Identity, 0),
             };
             at += length;
-            loops.AddRange(OutlineOf(part).Select(loop => loop.Select(p => Vector2.Transform(p, matrix) + offset / unitsPerEm).ToArray()));
+            loops.AddRange(
+                OutlineOf(part).Select(loop => loop.Select(p => Vector2.Transform(p, matrix) + offset / unitsPerEm).ToArray()));
         }
 
         return loops;

@@ -50,13 +50,15 @@ public sealed class WorldText(string text) : Component
     private static Mesh Sheet(Rect area)
     {
         Vector2[] corners = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)];
-        return new Mesh("Lettering", [.. corners.Select(c => new Vector3(area.PointAt(c), 0f))], [0, 1, 2, 0, 2, 3]) { Uv = corners };
+        return new Mesh(
+            "Lettering", [.. corners.Select(c => new Vector3(area.PointAt(c), 0f))], [0, 1, 2, 0, 2, 3]) { Uv = corners };
     }
 
     private Texture Paint(TextBlock block, Rect area)
     {
         var size = (area.Size + new Vector2(2f * Margin)) * TexelsPerEm;
-        var easel = new Easel(Scalar.CeilToInt(size.X), Scalar.CeilToInt(size.Y), Style.Outline > 0f ? Style.OutlineColor : Color);
+        var easel = new Easel(
+            Scalar.CeilToInt(size.X), Scalar.CeilToInt(size.Y), Style.Outline > 0f ? Style.OutlineColor : Color);
         var corner = area.Min - new Vector2(Margin);
         for (var pass = Style.Outline > 0f ? 0 : 1; pass < 2; pass++)
         {
@@ -66,8 +68,10 @@ public sealed class WorldText(string text) : Component
                 var toPicture = new Matrix3x2(em, 0f, em * Style.Slant, em, 0f, 0f)
                     with { Translation = (block.PenOf(letter, area, Alignment) - corner) * TexelsPerEm };
                 Matrix3x2.Invert(toPicture, out var toGlyph);
-                var (swell, color) = pass == 0 ? (Style.Heft + Style.Outline, Style.OutlineColor) : (Style.Heft, letter.Color ?? Color);
-                easel.Fill(field.Area.Transformed(toPicture), p => (field.DistanceAt(Vector2.Transform(p, toGlyph)) - swell) * em, _ => color);
+                var (swell, color) =
+                    pass == 0 ? (Style.Heft + Style.Outline, Style.OutlineColor) : (Style.Heft, letter.Color ?? Color);
+                easel.Fill(field.Area.Transformed(toPicture), p =>
+                    (field.DistanceAt(Vector2.Transform(p, toGlyph)) - swell) * em, _ => color);
             }
         }
 

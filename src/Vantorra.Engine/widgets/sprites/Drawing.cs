@@ -26,7 +26,8 @@ public sealed class Drawing
         var easel = new Easel(width, height, layers.Count > 0 ? layers[0].Top : Color.White);
         var (scale, all) = (height / SheetHeight, new Rect(Vector2.Zero, new Vector2(width, height)));
         foreach (var (figure, top, bottom) in layers)
-            easel.Fill(all, p => figure.DistanceTo(new Vector2(p.X, height - p.Y) / scale) * scale, y => Color.Lerp(bottom, top, y));
+            easel.Fill(all, p => figure.DistanceTo(new Vector2(p.X, height - p.Y) / scale) * scale, y =>
+                Color.Lerp(bottom, top, y));
         return easel.Picture;
     }
 }

@@ -22,6 +22,7 @@ public sealed class ScaleBasedOnAspectRatio : Component
         if (aspect == fittedAspect)
             return;
         fittedAspect = aspect;
-        Transform.LocalScale = originalScale * Scalar.Lerp(MinScale, MaxScale, Scalar.InverseLerp(MinScaleAspect, MaxScaleAspect, aspect));
+        Transform.LocalScale =
+            originalScale * Scalar.Lerp(MinScale, MaxScale, Scalar.InverseLerp(MinScaleAspect, MaxScaleAspect, aspect));
     }
 }

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.UiShell.Lists;
 
-/// <summary>A long horizontal list shown by at most ten widgets: one that leaves the screen is refilled at the other end.</summary>
+/// <summary>
+/// A long horizontal list shown by at most ten widgets: one that leaves the screen is refilled at the other end.
+/// </summary>
 public sealed class OptimizedScrollView<TContentObject> where TContentObject : Component
 {
     private const float Padding = 20f;
@@ -62,7 +64,8 @@ public sealed class OptimizedScrollView<TContentObject> where TContentObject : C
         previousXPos = ContentX = Centring(XOf(index));
         movedContent.Clear();
 
-        var leftOfTarget = Math.Clamp(Scalar.CeilToInt(Canvas.Screen.Width / Canvas.Scale / 2f / pitch), 1, contents.Count / 2 + 1);
+        var leftOfTarget =
+            Math.Clamp(Scalar.CeilToInt(Canvas.Screen.Width / Canvas.Scale / 2f / pitch), 1, contents.Count / 2 + 1);
         firstIndex = Math.Clamp(index - leftOfTarget, 0, contentAmount - contents.Count);
         var delay = 0f;
         foreach (var (offset, widget) in contents.Index())

@@ -13,7 +13,8 @@ public sealed class ScrollRectFocus : Component
 
     public float ScrollToGoalDuration { get; set; } = 0.25f; // s
 
-    public void MoveToTargetRectTransform(RectTransform goal) => (target, startPosition, elapsed) = (goal, ScrollRect.NormalizedPosition, 0f);
+    public void MoveToTargetRectTransform(RectTransform goal) =>
+        (target, startPosition, elapsed) = (goal, ScrollRect.NormalizedPosition, 0f);
 
     public void ForceStopScrolling() => target = null;
 
@@ -25,7 +26,8 @@ public sealed class ScrollRectFocus : Component
             return;
         elapsed += Time.Delta;
         var progress = elapsed < ScrollToGoalDuration ? elapsed / ScrollToGoalDuration : 1f;
-        ScrollRect.NormalizedPosition = Scalar.Lerp(startPosition, ScrollRect.PositionCentring(target), ScrollToGoalCurve.Evaluate(progress));
+        ScrollRect.NormalizedPosition =
+            Scalar.Lerp(startPosition, ScrollRect.PositionCentring(target), ScrollToGoalCurve.Evaluate(progress));
         if (progress == 1f)
             ForceStopScrolling();
     }

@@ -33,7 +33,8 @@ public sealed class UiWindow : Component
     public required SceneObject RewardsParent { get; init; }
 
     /// <summary>Keeps the icon that the window has.</summary>
-    public void SetupUiWindow(string header, string subtitle, string body) => SetupUiWindow(header, subtitle, body, HeaderIcon.Sprite);
+    public void SetupUiWindow(string header, string subtitle, string body) =>
+        SetupUiWindow(header, subtitle, body, HeaderIcon.Sprite);
 
     public void SetupUiWindow(string header, string subtitle, string body, Sprite? icon)
     {

@@ -13,9 +13,11 @@ public sealed class LevelDIfficultyIconHandlerSO
 
     public required IReadOnlyList<Color> DifficultyColors { get; init; }
 
-    public Sprite GetSpriteByDifficulty(Difficulty difficulty) => DifficultySprites.ElementAtOrDefault((int)difficulty) ?? DefaultSprite;
+    public Sprite GetSpriteByDifficulty(Difficulty difficulty) =>
+        DifficultySprites.ElementAtOrDefault((int)difficulty) ?? DefaultSprite;
 
-    public string GetTextByDifficulty(Difficulty difficulty) => DifficultyTexts.ElementAtOrDefault((int)difficulty) ?? DefaultText;
+    public string GetTextByDifficulty(Difficulty difficulty) =>
+        DifficultyTexts.ElementAtOrDefault((int)difficulty) ?? DefaultText;
 
     public Color GetColorByDifficulty(Difficulty difficulty) => DifficultyColors[(int)difficulty];
 }

@@ -1,7 +1,8 @@
 namespace Vantorra.Game.UiShell.Tables;
 
 /// <summary>The pictures of the themes on each kind of level button.</summary>
-public sealed class LevelThemeIconsHandlerSO(ThemeSprites basic, ThemeSprites large, ThemeSprites secondRound, ThemeSprites tournament)
+public sealed class LevelThemeIconsHandlerSO(
+    ThemeSprites basic, ThemeSprites large, ThemeSprites secondRound, ThemeSprites tournament)
 {
     public Sprite GetBasicLevelSpriteByTheme(Theme theme) => basic[theme];
 

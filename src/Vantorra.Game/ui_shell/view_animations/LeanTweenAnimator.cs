@@ -2,7 +2,9 @@ using State = Vantorra.Game.UiShell.ViewAnimations.LeanTweenAnimatorSequenceStat
 
 namespace Vantorra.Game.UiShell.ViewAnimations;
 
-/// <summary>Runs a list of sequences for each of four states. The first sequence to run out ends an appearing or disappearing.</summary>
+/// <summary>
+/// Runs a list of sequences for each of four states. The first sequence to run out ends an appearing or disappearing.
+/// </summary>
 public sealed class LeanTweenAnimator : Component
 {
     private int runs;

@@ -1,7 +1,8 @@
 namespace Vantorra.Game.UiShell.ViewAnimations;
 
 /// <summary>Steps that drive one property of one object, one after another.</summary>
-public sealed class LeanTweenAnimatorSequence(LeanTweenAnimationType type, SceneObject target, params LeanTweenAnimatorState[] steps)
+public sealed class LeanTweenAnimatorSequence(
+    LeanTweenAnimationType type, SceneObject target, params LeanTweenAnimatorState[] steps)
 {
     private Tween? tween;
 

@@ -80,12 +80,14 @@ public sealed class UIViewAnimationEnabler : Component
         }
     }
 
-    private void Stagger(List<Routine> staggers, IReadOnlyList<Animator> animators, IReadOnlyList<LeanTweenAnimator> tweened, float delay)
+    private void Stagger(
+        List<Routine> staggers, IReadOnlyList<Animator> animators, IReadOnlyList<LeanTweenAnimator> tweened, float delay)
     {
         TriggerAll(animators, Hide);
         foreach (var animator in tweened)
             animator.OrNull()?.ChangeAnimationStateTo(LeanTweenAnimatorSequenceState.IdleHidden);
         staggers.Add(StartRoutine(OneByOne(animators, delay, part => part.SetTrigger(Appear))));
-        staggers.Add(StartRoutine(OneByOne(tweened, delay, part => part.ChangeAnimationStateTo(LeanTweenAnimatorSequenceState.Appear))));
+        staggers.Add(
+            StartRoutine(OneByOne(tweened, delay, part => part.ChangeAnimationStateTo(LeanTweenAnimatorSequenceState.Appear))));
     }
 }
