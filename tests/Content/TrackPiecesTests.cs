@@ -65,11 +65,13 @@ public sealed class TrackPiecesTests
     {
         using var simulation = new Simulation();
 
-        var error = Assert.Throws<LevelFileException>(() => new Template("Level", root => TrackTour.Through(line).Build(root)).Instantiate());
+        var error = Assert.Throws<LevelFileException>(() => new Template("Level", root => TrackTour.Through(line).Build(root))
+            .Instantiate());
 
         Assert.Contains(problem, error.Message);
         Assert.Contains("5", error.Message[..16]);
     }
 
-    private static Player Open(string lines) => Player.InLevel(SceneController.FirstLevelIndex, TrackTour.Through(lines).InPlaceOfFirstLevel());
+    private static Player Open(string lines) =>
+        Player.InLevel(SceneController.FirstLevelIndex, TrackTour.Through(lines).InPlaceOfFirstLevel());
 }

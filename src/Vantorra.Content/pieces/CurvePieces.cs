@@ -25,7 +25,8 @@ internal static class CurvePieces
     public static void AddCurve(LevelBuilder level, LevelLine line, Curve curve, Vector3[] controlPoints)
     {
         if (level.Track.Lanes > 1 || level.Branches.Count > 0 || level.Parent != level.Root)
-            throw line.Error($"a {line.Piece} turns the whole level, so it cannot have lanes, be on a branch or be for one variant only");
+            throw line.Error(
+                $"a {line.Piece} turns the whole level, so it cannot have lanes, be on a branch or be for one variant only");
 
         var holder = level.Parent.AddChild("Curve", controlPoints[0]);
         foreach (var point in controlPoints)
@@ -38,10 +39,13 @@ internal static class CurvePieces
     private static void Bend(LevelBuilder level, LevelLine line)
     {
         var length = AddArc(level, line, line.Value("angle", -270f, 270f), line.Number("radius", 30f, 2000f) ?? 120f);
-        level.Lay(line, new Deck(level.Track.Cursor, level.Track.Profile(length, rise: TrackPieces.Rise(line))) { FollowsPath = true });
+        level.Lay(
+            line, new Deck(level.Track.Cursor, level.Track.Profile(length, rise: TrackPieces.Rise(line))) { FollowsPath = true });
     }
 
-    /// <summary>Leaves the route by so many metres to the <c>side=</c> and returns to it. Its own <c>coins=</c> follow the deck.</summary>
+    /// <summary>
+    /// Leaves the route by so many metres to the <c>side=</c> and returns to it. Its own <c>coins=</c> follow the deck.
+    /// </summary>
     [Piece("swerve")]
     private static void Swerve(LevelBuilder level, LevelLine line)
     {
@@ -63,6 +67,7 @@ internal static class CurvePieces
 
         curve.CreatePathPoints(default);
         var along = curve.PathPoints.Zip(curve.PathPoints.Skip(1).Append(curve.EndPosition), Vector3.Distance).Sum();
-        level.Lay(line, new Deck(start, track.Profile(length, rise: TrackPieces.Rise(line))) { FollowsPath = true, PathLength = along + RunOut });
+        level.Lay(line, new Deck(start, track.Profile(length, rise: TrackPieces.Rise(line))) { FollowsPath = true,
+            PathLength = along + RunOut });
     }
 }

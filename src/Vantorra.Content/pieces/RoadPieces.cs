@@ -51,7 +51,8 @@ internal static class RoadPieces
             CurvePointAmount = 100 * turns,
         });
         var climb = new Stretch(turns * MathF.Tau * radius, metres => start.Moved(metres, metres * slope));
-        CurvePieces.AddCurve(level, line, new Curve { CurveRadius = radius }, [.. spiral.CurvePoints(), track.PositionOf(start with { Height = climb.End.Height })]);
+        CurvePieces.AddCurve(level, line, new Curve { CurveRadius = radius },
+            [.. spiral.CurvePoints(), track.PositionOf(start with { Height = climb.End.Height })]);
         for (var half = 0; half < 2 * turns; half++)
             track.Route.Bend(start.Distance + half * MathF.PI * radius, 180f, radius);
         level.Advance(line, climb);
@@ -89,9 +90,11 @@ internal static class RoadPieces
     }
 
     private static SceneObject AddSite(LevelBuilder level, LevelLine line, TrackPoint start) =>
-        level.Parent.AddChild(line.Piece, level.Track.PositionOf(start, level.Track.DeckSide), level.Track.FacingAt(start.Distance));
+        level.Parent.AddChild(
+            line.Piece, level.Track.PositionOf(start, level.Track.DeckSide), level.Track.FacingAt(start.Distance));
 
-    private static void AddRoad(SceneObject site, PathPiece piece, Stretch stretch, RoadParameters surface, Theme theme, Ground ground)
+    private static void AddRoad(
+        SceneObject site, PathPiece piece, Stretch stretch, RoadParameters surface, Theme theme, Ground ground)
     {
         const float DropPerMetre = 0.6f; // of a bank that rounds over as these do
         float[] heights = [.. stretch.Points(RoadStep).Select(point => point.Height)];

@@ -7,7 +7,9 @@ internal static class StandPieces
     private const float Overhang = 0.9f; // m beyond each edge of the deck
     private const float DrumRadius = 1f; // m
 
-    /// <summary>A row under the last stretch, or so far <c>up=</c> from there. <c>joined=</c> ties it to one more, so far beyond.</summary>
+    /// <summary>
+    /// A row under the last stretch, or so far <c>up=</c> from there. <c>joined=</c> ties it to one more, so far beyond.
+    /// </summary>
     [Piece("stand")]
     private static void Stand(LevelBuilder level, LevelLine line)
     {
@@ -54,7 +56,8 @@ internal static class StandPieces
         _ => BeamWidth / 2f,
     };
 
-    private static SupportStandCreator Describe(SupportStandType type, UniversalParameters row, SupportStandCreator? partner) => new()
+    private static SupportStandCreator Describe(SupportStandType type, UniversalParameters row, SupportStandCreator? partner) =>
+        new()
     {
         Type = type,
         Params = type == SupportStandType.ConstructionScaffolding ? row with { Width = row.Width - 2f * Overhang } : row,

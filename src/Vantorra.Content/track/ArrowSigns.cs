@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Track;
 
-/// <summary>The lit signs that point the way beside a ramp. Each points along its forward axis and is lit on both faces.</summary>
+/// <summary>
+/// The lit signs that point the way beside a ramp. Each points along its forward axis and is lit on both faces.
+/// </summary>
 internal static class ArrowSigns
 {
     private const float Depth = 0.16f;
@@ -8,7 +10,8 @@ internal static class ArrowSigns
     private static readonly Quaternion Sideways = Quaternion.Euler(0f, -90f, 0f);
 
     private static readonly Vector2[] Arrow =
-        [new(-1.6f, -0.5f), new(0.2f, -0.5f), new(0.2f, -1.1f), new(1.7f, 0f), new(0.2f, 1.1f), new(0.2f, 0.5f), new(-1.6f, 0.5f)];
+        [new(-1.6f, -0.5f), new(0.2f, -0.5f), new(0.2f, -1.1f), new(1.7f, 0f), new(0.2f, 1.1f), new(0.2f, 0.5f),
+            new(-1.6f, 0.5f)];
 
     private static readonly Vector2[] Bulbs =
     [
@@ -59,7 +62,8 @@ internal static class ArrowSigns
 
     private static void NeonLights(MeshBuilder mesh)
     {
-        Vector2[] chevron = [new(-0.5f, -0.65f), new(-0.15f, -0.65f), new(0.5f, 0f), new(-0.15f, 0.65f), new(-0.5f, 0.65f), new(0.15f, 0f)];
+        Vector2[] chevron =
+            [new(-0.5f, -0.65f), new(-0.15f, -0.65f), new(0.5f, 0f), new(-0.15f, 0.65f), new(-0.5f, 0.65f), new(0.15f, 0f)];
         for (var i = 0; i < 3; i++)
         {
             using (mesh.At(Vector3.Right * (0.85f * (i - 1))))

@@ -16,7 +16,8 @@ internal static class Grain
     {
         var (x, y) = (uv.X * across, uv.Y * along);
         var (column, row) = ((int)x, (int)y);
-        float Row(int at) => Scalar.SmoothStep(Of(column % across, at % along, seed), Of((column + 1) % across, at % along, seed), x - column);
+        float Row(int at) =>
+            Scalar.SmoothStep(Of(column % across, at % along, seed), Of((column + 1) % across, at % along, seed), x - column);
         return Scalar.SmoothStep(Row(row), Row(row + 1), y - row);
     }
 

@@ -10,7 +10,9 @@ internal static class Landforms
     private static readonly ConcurrentDictionary<Theme, Material> Soils = [];
     private static readonly ConcurrentDictionary<Theme, Material> Banks = [];
 
-    /// <summary>Both functions take metres from the near left corner. The second gives how much of the ground is bare rock.</summary>
+    /// <summary>
+    /// Both functions take metres from the near left corner. The second gives how much of the ground is bare rock.
+    /// </summary>
     public static TerrainData Sculpt(Vector3 size, Func<float, float, float> heightAt, Func<float, float, float> rockAt)
     {
         var (rows, columns) = ((int)size.Z + 1, (int)size.X + 1);

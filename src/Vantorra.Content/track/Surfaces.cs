@@ -67,7 +67,8 @@ internal static class Surfaces
     public static Material Strata(Color light, Color dark, int layers, float waviness) => Paint(gloss: 0f, uv =>
     {
         var height = Within(uv.X + waviness * Clouds(uv, 3, 7), 1f);
-        return light.Under(dark, 0.6f * Of((int)(height * layers), 1) + 0.4f * Within(height, layers)).Mottled(Blotches(uv, 32, 32), 0.05f);
+        return light.Under(dark, 0.6f * Of((int)(height * layers), 1) + 0.4f * Within(height, layers))
+            .Mottled(Blotches(uv, 32, 32), 0.05f);
     });
 
     public static Material Soil(Color color) =>

@@ -33,5 +33,6 @@ public static class TrackTour
     /// <summary>All the sections in one level.</summary>
     public static LevelFile File => Through(string.Join("\nstraight 30\n", Sections.Values));
 
-    public static LevelFile Through(string lines) => new("tour", $"speed 110\ntime 99\nclearance 7\nstart 50\n{lines}\nstraight 20\ngoal");
+    public static LevelFile Through(string lines) =>
+        new("tour", $"speed 110\ntime 99\nclearance 7\nstart 50\n{lines}\nstraight 20\ngoal");
 }

@@ -5,12 +5,14 @@ internal static class Built
 {
     extension(Component builder)
     {
-        public MeshRenderer Shown(string name) => builder.Object.GetAllInChildren<MeshRenderer>().Single(shown => shown.Object.Name == name);
+        public MeshRenderer Shown(string name) =>
+            builder.Object.GetAllInChildren<MeshRenderer>().Single(shown => shown.Object.Name == name);
 
         public List<Mesh> Meshes() => builder.Object.GetAllInChildren<MeshRenderer>().ConvertAll(shown => shown.Mesh);
     }
 
-    public static Vector3[] WorldVertices(this MeshRenderer shown) => Array.ConvertAll(shown.Mesh.Vertices, shown.Transform.TransformPoint);
+    public static Vector3[] WorldVertices(this MeshRenderer shown) =>
+        Array.ConvertAll(shown.Mesh.Vertices, shown.Transform.TransformPoint);
 
     /// <summary>A box has eight triangles around it and four more on its ends.</summary>
     public static int Triangles(int openBeams, int closedBeams) => 8 * openBeams + 12 * closedBeams;
@@ -22,8 +24,10 @@ internal static class Built
 
     public static void AssertSound(Mesh mesh)
     {
-        Assert.True(mesh.Indices.Length % 3 == 0 && mesh.Indices.All(i => i >= 0 && i < mesh.Vertices.Length), $"Indices of {mesh.Name}");
-        Assert.True(mesh.Vertices.Concat(mesh.Normals).All(vector => float.IsFinite(vector.Length())), $"Vertices of {mesh.Name}");
+        Assert.True(
+            mesh.Indices.Length % 3 == 0 && mesh.Indices.All(i => i >= 0 && i < mesh.Vertices.Length), $"Indices of {mesh.Name}");
+        Assert.True(
+            mesh.Vertices.Concat(mesh.Normals).All(vector => float.IsFinite(vector.Length())), $"Vertices of {mesh.Name}");
         Assert.True(mesh.Uv.All(uv => float.IsFinite(uv.X + uv.Y)), $"UVs of {mesh.Name}");
         Assert.True(mesh.Uv.Length == 0 || mesh.Uv.Length == mesh.Vertices.Length, $"UV count of {mesh.Name}");
     }

@@ -4,7 +4,8 @@ public sealed class RampTests : IDisposable
 {
     private static readonly Quaternion AlongX = Quaternion.Euler(0f, 90f, 0f);
     private static readonly RampParameters Flat = new() { CustomCurve = KeyCurve.Linear((0f, 1f), (1f, 1f)) };
-    private static readonly RampParameters Slope = new() { Length = 40f, Height = 10f, CustomCurve = KeyCurve.Linear((2f, -1f), (6f, 3f)) };
+    private static readonly RampParameters Slope =
+        new() { Length = 40f, Height = 10f, CustomCurve = KeyCurve.Linear((2f, -1f), (6f, 3f)) };
     private static readonly SupportBeams Scaffold = new() { Type = SupportBeamType.ConstructionScaffolding };
     private static readonly ExtraParameters Coins = new() { Coins = new() { AddCoins = true, StartPosition01 = 0.2f } };
 
@@ -17,7 +18,8 @@ public sealed class RampTests : IDisposable
         ["Not Curved Level!!"] = test => test.Add(Flat, onPath: true),
         ["Curved construction scaffolding not supported!"] = test => test.Add(Flat, Scaffold, onPath: true),
         ["ScaffoldingVerticalDivision"] = test => test.Add(Flat, Scaffold with { ScaffoldingVerticalDivision = 0f }),
-        ["DistanceBetweenCoins"] = test => test.Add(Flat, extras: new() { Coins = Coins.Coins! with { DistanceBetweenCoins = 0f } }),
+        ["DistanceBetweenCoins"] = test =>
+            test.Add(Flat, extras: new() { Coins = Coins.Coins! with { DistanceBetweenCoins = 0f } }),
     };
 
     private readonly Simulation simulation = new();
@@ -43,7 +45,8 @@ public sealed class RampTests : IDisposable
         { new() { UseSingleSupportBeams = true, NumberOfOfStands = 2 }, 2 * 2, 2 },
         { new() { Type = SupportBeamType.SideMount, NumberOfOfStands = 4 }, 0, 4 },
         { Scaffold, 7 + 6 * 4 * 6, 7 * 2 + 5 * 2 + 6 * 4 * 4 },
-        { Scaffold with { ScaffoldingDiagonalPercentage01 = 0f, ScaffoldingDrawCornerBricks = false }, 7 + 6 * 4 * 2, 7 * 2 + 5 * 2 },
+        { Scaffold with { ScaffoldingDiagonalPercentage01 = 0f, ScaffoldingDrawCornerBricks = false }, 7 + 6 * 4 * 2,
+            7 * 2 + 5 * 2 },
     };
 
     public void Dispose() => simulation.Dispose();
@@ -88,7 +91,8 @@ public sealed class RampTests : IDisposable
         Assert.Equal(20f, top.Point.Y, 0.06f);
         Assert.False(PhysicsWorld.Raycast(centre, new Vector3(-1f, -2f, 0f), out _));
         var beams = ramp.Shown("SupportStands");
-        Assert.All(beams.WorldVertices(), point => Assert.InRange(Vector3.Distance(centre, point with { Z = 0f }), 10.39f, 10.51f));
+        Assert.All(
+            beams.WorldVertices(), point => Assert.InRange(Vector3.Distance(centre, point with { Z = 0f }), 10.39f, 10.51f));
         Assert.Equal((-2.5f, 6.5f), (MathF.Round(beams.Bounds.Min.Z, 2), MathF.Round(beams.Bounds.Max.Z, 2)));
     }
 
@@ -115,7 +119,8 @@ public sealed class RampTests : IDisposable
     [InlineData(1, 0f, new[] { 50f })]
     [InlineData(3, 0f, new[] { 30f, 50f, 99f }, 0.3f)]
     [InlineData(1, 0.8f, new[] { 80f }, 0.3f)]
-    public void Stands_take_the_positions_given_and_otherwise_their_even_share(int count, float single, float[] xs, params float[] given)
+    public void Stands_take_the_positions_given_and_otherwise_their_even_share(
+        int count, float single, float[] xs, params float[] given)
     {
         var supports = new SupportBeams
         {
@@ -143,14 +148,16 @@ public sealed class RampTests : IDisposable
     {
         var ramp = Build(Add(Flat, extras: Coins with { Arrows = new() { CreateArrows = true, ReverseArrowDirection = true } }));
         Build(Add(Flat with { Length = 12f }, extras: Coins, x: 200f));
-        var (meshes, census) = (ramp.Meshes().Where(mesh => mesh.Name.StartsWith("Ramp")).ToList(), simulation.World.TakeCensus());
+        var (meshes, census) =
+            (ramp.Meshes().Where(mesh => mesh.Name.StartsWith("Ramp")).ToList(), simulation.World.TakeCensus());
 
         ramp.CreateRamp();
 
         Assert.Equal(4, meshes.Count(mesh => mesh.IsDisposed));
         Assert.Equal(census, simulation.World.TakeCensus());
         var coins = Assert.Single(level.GetAllInChildren<RampCoins>()).Object.Children;
-        Assert.Equal([20f, 28f, 36f, 44f, 52f, 60f, 202f, 210f], coins.Select(coin => MathF.Round(coin.Transform.Position.X)).Order());
+        Assert.Equal(
+            [20f, 28f, 36f, 44f, 52f, 60f, 202f, 210f], coins.Select(coin => MathF.Round(coin.Transform.Position.X)).Order());
         var arrows = ramp.Object.Children.Single(child => child.Name == "Arrows").Children;
         Near.Equal(new Vector3(20f, 1.15f, 2f), arrows[^1].Transform.Position, 0.05f);
         Near.Equal(Vector3.Left, arrows[^1].Transform.Forward);

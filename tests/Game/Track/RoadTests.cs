@@ -3,7 +3,8 @@ namespace Vantorra.Tests.Game.Track;
 public sealed class RoadTests : IDisposable
 {
     private static readonly PathPiece RightTurn = new() { Type = PieceType.Circle, Radius = 10f, Angle = 90f };
-    private static readonly BankParameters Rough = new() { RandomAngleAmount = 5f, MaxRandomTriangleDeltaSize = 9f, TriCount = 3 };
+    private static readonly BankParameters Rough =
+        new() { RandomAngleAmount = 5f, MaxRandomTriangleDeltaSize = 9f, TriCount = 3 };
 
     private readonly Simulation simulation = new();
 
@@ -21,7 +22,8 @@ public sealed class RoadTests : IDisposable
     [Fact]
     public void A_moving_object_is_followed_from_piece_to_piece_and_back()
     {
-        var path = new SceneObject("Path").Add(new PiecePath { PathPieces = [new(), RightTurn, RightTurn with { Angle = -270f }, new()] });
+        var path = new SceneObject(
+            "Path").Add(new PiecePath { PathPieces = [new(), RightTurn, RightTurn with { Angle = -270f }, new()] });
         var car = new SceneObject("Car").Transform;
         Near.Equal(new Vector3(10f, 0f, 60f), path.GetPathPosition(65.708f / path.TotalLength).Position);
         Near.Equal(new Vector3(0f, 0f, 20f), path.GetPathPosition(1.2f).Position);
@@ -79,7 +81,8 @@ public sealed class RoadTests : IDisposable
 
         road.Create();
 
-        Assert.Equal([0f, 1f, 4f, 9f, 14f, 17f, 18f, 18f, 18f, 18f], road.RoadPoints.Select(pair => MathF.Round(pair.Right.Y, 2)));
+        Assert.Equal(
+            [0f, 1f, 4f, 9f, 14f, 17f, 18f, 18f, 18f, 18f], road.RoadPoints.Select(pair => MathF.Round(pair.Right.Y, 2)));
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public sealed class StandTests : IDisposable
     [InlineData(SupportStandType.StraightSteelStructure, false, 3 * 20 + 6 * 76 + 4 * 28, 6, 3 * 20)]
     [InlineData(SupportStandType.StraightSteelStructure, true, 3 * 76 + 2 * 28, 3, 3 + 2 * 28)]
     [InlineData(SupportStandType.ConstructionScaffolding, false, 5 * 4 * 6, 6 * 2 + 5 * 2 + 5 * 4 * 4, 0)]
-    public void A_row_of_three_has_its_beams_and_only_its_top_is_solid(SupportStandType type, bool single, int open, int closed, int solid)
+    public void A_row_of_three_has_its_beams_and_only_its_top_is_solid(
+        SupportStandType type, bool single, int open, int closed, int solid)
     {
         var stand = Add(new() { Type = type, Params = new() { CreateMultiple = true, CreateSingle = single } });
 
@@ -63,7 +64,8 @@ public sealed class StandTests : IDisposable
         var errors = workshop.Simulation.ErrorsOf(() =>
         {
             Add(new() { Params = new() { Length = float.PositiveInfinity } });
-            Add(new() { Type = SupportStandType.ConstructionScaffolding, ConstructionScaffolding = new() { ScaffoldingDiagonalPercentage01 = 2f } });
+            Add(new() { Type = SupportStandType.ConstructionScaffolding,
+                ConstructionScaffolding = new() { ScaffoldingDiagonalPercentage01 = 2f } });
             Add(new() { ConnectedStand = Add(new() { Type = SupportStandType.StraightSteelStructure }, 9f) });
         });
 

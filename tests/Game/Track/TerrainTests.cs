@@ -27,7 +27,8 @@ public sealed class TerrainTests : IDisposable
     [InlineData(TriangleDeletionMethod.AllPointsMustBeInsideCollider, false)]
     public void A_hole_takes_the_triangles_that_its_method_says(TriangleDeletionMethod method, bool keepsRim)
     {
-        var hole = new SceneObject("Hole").Add(new BoxCollider { Center = new Vector3(105f, 0f, 105f), Size = new Vector3(12f, 99f, 12f) });
+        var hole = new SceneObject(
+            "Hole").Add(new BoxCollider { Center = new Vector3(105f, 0f, 105f), Size = new Vector3(12f, 99f, 12f) });
 
         Build(holes: new() { HoleColliders = [hole], DeletionMethod = method });
 
@@ -67,7 +68,8 @@ public sealed class TerrainTests : IDisposable
     {
         var exhibit = TrackGallery.Exhibits.Single(template => template.Name == "terrain-decorations");
         List<Vector3> Scatter() =>
-            [.. workshop.Build(exhibit).GetInChildren<DecorationSpawner>()!.Object.Children.Select(prop => prop.Transform.Position)];
+            [.. workshop.Build(exhibit)
+                .GetInChildren<DecorationSpawner>()!.Object.Children.Select(prop => prop.Transform.Position)];
 
         var places = Scatter();
 

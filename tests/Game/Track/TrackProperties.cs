@@ -22,7 +22,8 @@ public sealed class TrackProperties
 
         // The first and the last pair of vertices are the deck's end faces, and the stretch before the last can be a sliver.
         var middles = ramp.Shown("Ramp").WorldVertices().Chunk(2).Select(pair => (pair[0] + pair[1]) / 2f).ToArray()[1..^1];
-        foreach (var (from, to) in middles.Zip(middles.Skip(1)).Where(stretch => Vector3.Distance(stretch.First, stretch.Second) > 0.1f))
+        foreach (var (from, to) in middles.Zip(middles.Skip(1))
+            .Where(stretch => Vector3.Distance(stretch.First, stretch.Second) > 0.1f))
         {
             var (up, onDeck) = (Vector3.Cross(to - from, place.Transform.Right).Normalized, (from + to) / 2f);
             Assert.True(PhysicsWorld.Raycast(onDeck + up * 0.05f, -up, out var hit, 1f));
@@ -53,15 +54,18 @@ public sealed class TrackProperties
         place.Add(new TerrainCreator
         {
             TerrainParams = new(new Vector3(100f, dice.Range(0f, 50f), 100f), heights, new float[3, 5, 2]),
-            LowTerrainParams = new() { Material = Material.Plain, LowTerrainGridSize = dice.Range(51f, 200f), FlipUV = dice.Chance(0.5f) },
+            LowTerrainParams =
+                new() { Material = Material.Plain, LowTerrainGridSize = dice.Range(51f, 200f), FlipUV = dice.Chance(0.5f) },
         }).CreateMesh();
 
         var road = place.AddChild("Road");
         road.Add(new Road
         {
-            Path = road.Add(new PiecePath { PathPieces = [new(), new() { Type = PieceType.Circle, Angle = dice.Range(-200, 200) }] }),
+            Path = road.Add(
+                new PiecePath { PathPieces = [new(), new() { Type = PieceType.Circle, Angle = dice.Range(-200, 200) }] }),
             RoadParams = new() { TriangleSize = dice.Range(1f, 20f), SplitMeshSize = dice.Range(0f, 90f) },
-            BankParams = new() { TriCount = dice.Range(0, 6), RandomAngleAmount = dice.Range(0, 3), MaxRandomTriangleDeltaSize = dice.Range(0, 3) },
+            BankParams = new() { TriCount = dice.Range(0, 6), RandomAngleAmount = dice.Range(0, 3),
+                MaxRandomTriangleDeltaSize = dice.Range(0, 3) },
         }).Create();
     });
 
@@ -74,7 +78,8 @@ public sealed class TrackProperties
         {
             var root = workshop.Build(exhibit);
             Assert.All(root.GetAllInChildren<ICreatable>(), part => Assert.True(part.IsCreated));
-            Assert.All(root.GetAllInChildren<MeshRenderer>().Select(shown => shown.Mesh).DefaultIfEmpty(), mesh => Built.AssertSound(mesh!));
+            Assert.All(root.GetAllInChildren<MeshRenderer>().Select(shown => shown.Mesh).DefaultIfEmpty(),
+                mesh => Built.AssertSound(mesh!));
             root.DestroyNow();
         }
 
@@ -85,7 +90,8 @@ public sealed class TrackProperties
     {
         using var workshop = new TrackWorkshop();
         var place = new SceneObject("Piece");
-        place.Transform.SetPose(dice.InsideUnitSphere() * 300f, Quaternion.Euler(dice.Range(-30f, 30f), dice.Range(0f, 360f), 0f));
+        place.Transform.SetPose(
+            dice.InsideUnitSphere() * 300f, Quaternion.Euler(dice.Range(-30f, 30f), dice.Range(0f, 360f), 0f));
         build(place, dice);
         Assert.All(place.GetAllInChildren<MeshRenderer>(), shown => Built.AssertSound(shown.Mesh));
     });
@@ -98,7 +104,8 @@ public sealed class TrackProperties
         Height = dice.Range(0f, 10f),
         Thickness = dice.Range(0.05f, 1f),
         TriangleDensityPerMeter = dice.Range(0.3f, 2f),
-        CircleData = new() { Radius = dice.Range(4f, 30f), StartAngle = dice.Range(-90f, 90f), InscribedAngle = dice.Range(5f, 340f) },
+        CircleData =
+            new() { Radius = dice.Range(4f, 30f), StartAngle = dice.Range(-90f, 90f), InscribedAngle = dice.Range(5f, 340f) },
         CustomCurve = KeyCurve.Smooth([.. Enumerable.Range(0, dice.Range(1, 5)).Select(i => (i - 1f, dice.Range(-5f, 5f)))]),
     };
 

@@ -27,7 +27,8 @@ internal sealed class Ridge(Stretch stretch, float width, float hole)
         var land = Landforms.Sculpt(
             size,
             (x, z) => MathF.Max(CrestAt(x + corner.X, z + corner.Z) - foot, 0f) * Standing(x + corner.X, z + corner.Z),
-            (x, z) => 4f * (1f - Standing(x + corner.X, z + corner.Z)) + Scalar.InverseLerp(width / 2f, width / 4f, MathF.Abs(z + corner.Z)));
+            (x, z) => 4f * (1f - Standing(x + corner.X, z + corner.Z)) + Scalar.InverseLerp(
+                width / 2f, width / 4f, MathF.Abs(z + corner.Z)));
 
         site.AddChild("Terrain", corner).Add(new TerrainCreator
         {
@@ -38,7 +39,8 @@ internal sealed class Ridge(Stretch stretch, float width, float hole)
     }
 
     private BoxCollider AddHole(SceneObject site) =>
-        site.AddChild("Hole", Vector3.Right * (stretch.Length / 2f)).Add(new BoxCollider { Size = new Vector3(hole - Cell, 100f, 2f * HalfLane) });
+        site.AddChild("Hole", Vector3.Right * (stretch.Length / 2f))
+            .Add(new BoxCollider { Size = new Vector3(hole - Cell, 100f, 2f * HalfLane) });
 
     private float CrestAt(float along, float side)
     {

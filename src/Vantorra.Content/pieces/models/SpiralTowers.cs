@@ -19,7 +19,8 @@ internal static class SpiralTowers
             {
                 var root = tower + Vector3.Up * (spiral.LoopRaise * (turn + share) - ArmDepth / 2f - 0.05f);
                 arms.Beam(root, root + outward * (spiral.Width + 0.9f), ArmDepth, Color.White);
-                arms.Beam(root + Vector3.Down * 3f, root + outward * (spiral.Width * 0.7f) + Vector3.Down * 0.2f, ArmDepth / 2f, Color.White);
+                arms.Beam(root + Vector3.Down * 3f, root + outward * (spiral.Width * 0.7f) + Vector3.Down * 0.2f, ArmDepth / 2f,
+                    Color.White);
             }
 
             var top = tower + Vector3.Up * (spiral.LoopRaise * (spiral.Loops - 1 + share));

@@ -8,15 +8,18 @@ internal static class LandExhibits
     private static readonly Vector3 Size = new(160f, 14f, 100f);
     private static readonly Vector3 Corner = new(0f, 0.1f, -40f);
 
-    private static readonly Lazy<TerrainData> Hills = new(() => Landforms.Sculpt(Size, HeightAt, (x, z) => HeightAt(x, z) / 4f - 1.5f));
+    private static readonly Lazy<TerrainData> Hills = new(
+        () => Landforms.Sculpt(Size, HeightAt, (x, z) => HeightAt(x, z) / 4f - 1.5f));
 
     private static readonly Template Pine = Model("Pine", mesh => mesh
         .Cylinder(Vector3.Down, Vector3.Up, 0.25f, Color.Hex(0x8A5A3B), sides: 5)
         .Cone(Vector3.Up, Vector3.Up * 6f, 1.5f, 0f, Color.Hex(0x23804A), sides: 7));
 
-    private static readonly Template Boulder = Model("Boulder", mesh => mesh.Sphere(Vector3.Zero, 1.1f, Color.Hex(0x9C958C), sides: 5));
+    private static readonly Template Boulder = Model(
+        "Boulder", mesh => mesh.Sphere(Vector3.Zero, 1.1f, Color.Hex(0x9C958C), sides: 5));
 
-    private static readonly Template Slab = Model("Slab", mesh => mesh.Box(Vector3.Zero, new Vector3(5f, 0.3f, 1.4f), Color.Hex(0xD29A58)));
+    private static readonly Template Slab = Model(
+        "Slab", mesh => mesh.Box(Vector3.Zero, new Vector3(5f, 0.3f, 1.4f), Color.Hex(0xD29A58)));
 
     public static IEnumerable<Template> All =>
     [

@@ -14,12 +14,14 @@ internal static class RampExhibits
 
     private static readonly RampParameters Loop = Kicker with
     {
-        RampType = RampType.Circle, CircleData = new() { InscribedAngle = 290f }, TriangleDensityPerMeter = 1f, Material = SteelArrow,
+        RampType = RampType.Circle, CircleData = new() { InscribedAngle = 290f },
+        TriangleDensityPerMeter = 1f, Material = SteelArrow,
     };
 
     private static readonly SupportBeams Forks = new()
     {
-        NumberOfOfStands = 4, BeamWidth = 0.25f, VerticalBeamAngle = 14f, DistanceBetweenHorizontalBeams = 4f, Material = RustedSteel1,
+        NumberOfOfStands = 4, BeamWidth = 0.25f, VerticalBeamAngle = 14f, DistanceBetweenHorizontalBeams = 4f,
+        Material = RustedSteel1,
     };
 
     private static readonly SupportBeams Scaffold = new()
@@ -32,10 +34,12 @@ internal static class RampExhibits
     [
         Exhibit("ramp-forks", Kicker, Forks, Extras(ArrowType.Bulb, reversed: false)),
         Exhibit("ramp-legs", Hill, Forks with { UseSingleSupportBeams = true, Material = WoodRailing }),
-        Exhibit("ramp-cylinder", Hill with { Material = NightCity }, Forks with { Type = SupportBeamType.Cylinder, Material = Steel },
+        Exhibit(
+            "ramp-cylinder", Hill with { Material = NightCity }, Forks with { Type = SupportBeamType.Cylinder, Material = Steel },
             Extras(ArrowType.CityNeon, reversed: true)),
         new("ramp-side-mounts", SideMounts),
-        Exhibit("ramp-loop", Loop, Forks with { NumberOfOfStands = 4, VerticalBeamLenght = 30f, VerticalBeamAngle = 5f }, Extras(ArrowType.Bulb, reversed: false)),
+        Exhibit("ramp-loop", Loop, Forks with { NumberOfOfStands = 4, VerticalBeamLenght = 30f, VerticalBeamAngle = 5f },
+            Extras(ArrowType.Bulb, reversed: false)),
         Exhibit("ramp-scaffold", Kicker, Scaffold with { ScaffoldingDiagonalPercentage01 = 0.5f }),
         Exhibit("ramp-scaffold-trimmed", Hill, Scaffold with { ScaffoldingTrimAboveStructure = true }),
         Exhibit("ramp-loop-scaffold", Loop, Scaffold with { ScaffoldingTrimAboveStructure = true }),
@@ -53,7 +57,8 @@ internal static class RampExhibits
     };
 
     private static void AddRamp(
-        SceneObject root, Vector3 position, RampParameters deck, SupportBeams supports, ExtraParameters? extras = null, bool onPath = false) =>
+        SceneObject root, Vector3 position, RampParameters deck, SupportBeams supports,
+        ExtraParameters? extras = null, bool onPath = false) =>
         root.AddChild("Ramp", position, TrackGallery.AlongX).Add(new RampCreator
         {
             RampData = RampKit.Data,
@@ -76,9 +81,11 @@ internal static class RampExhibits
     private static void AroundBend(SceneObject root)
     {
         TrackGallery.AddPath(root, new Vector3(35f, 0f, 80f));
-        root.AddChild("Curve").Add(new Curve { CurveRadius = 25f, CurveAngle = 90f }).Object.AddChild("Point", Vector3.Right * 10f);
+        root.AddChild("Curve").Add(new Curve { CurveRadius = 25f, CurveAngle = 90f })
+            .Object.AddChild("Point", Vector3.Right * 10f);
         var deck = Hill with { Length = 60f, Material = Road2, TriangleDensityPerMeter = 1f };
-        AddRamp(root, Vector3.Up * 6f, deck, Forks with { NumberOfOfStands = 6 }, Extras(ArrowType.Bulb, reversed: false), onPath: true);
+        AddRamp(root, Vector3.Up * 6f, deck, Forks with { NumberOfOfStands = 6 }, Extras(ArrowType.Bulb, reversed: false),
+            onPath: true);
     }
 
     private static void Samples(SceneObject root)
@@ -86,7 +93,8 @@ internal static class RampExhibits
         foreach (var material in Enum.GetValues<RampData.MaterialType>())
         {
             var position = new Vector3((int)material % 4 * 11f, 1f + (int)material / 4 * 3f, (int)material / 4 * 5f);
-            AddRamp(root, position, Kicker with { Length = 10f, Height = 0.5f, Material = material }, new() { CreatSupportBeams = false });
+            AddRamp(root, position, Kicker with { Length = 10f, Height = 0.5f, Material = material },
+                new() { CreatSupportBeams = false });
         }
     }
 }

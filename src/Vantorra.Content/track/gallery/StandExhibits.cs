@@ -22,14 +22,16 @@ internal static class StandExhibits
         new("stand-connected", root => Add(root, 0f, Height, new SupportStandCreator
         {
             Params = Row with { Material = MaterialType.White, NumberOfStands = 2 },
-            ConnectedStand = Add(root, 22f, Height / 2f, new SupportStandCreator { Params = Row with { CreateMultiple = false } }),
+            ConnectedStand = Add(
+                root, 22f, Height / 2f, new SupportStandCreator { Params = Row with { CreateMultiple = false } }),
         })),
     ];
 
     private static Template Rows(string name, SupportStandType type, MaterialType material) => new(name, root =>
     {
         Add(root, 0f, Height, new SupportStandCreator { Type = type, Params = Row with { Material = material } });
-        Add(root, 25f, Height, new SupportStandCreator { Type = type, Params = Row with { Material = material, CreateSingle = true } });
+        Add(root, 25f, Height,
+            new SupportStandCreator { Type = type, Params = Row with { Material = material, CreateSingle = true } });
     });
 
     private static void Scaffolds(SceneObject root)

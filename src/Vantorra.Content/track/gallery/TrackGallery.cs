@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Track.Gallery;
 
-/// <summary>One of everything that the track can be built from. Exhibits run along +X and stand on the ground at height 0.</summary>
+/// <summary>
+/// One of everything that the track can be built from. Exhibits run along +X and stand on the ground at height 0.
+/// </summary>
 public static class TrackGallery
 {
     internal static readonly Quaternion AlongX = Quaternion.Euler(0f, 90f, 0f);

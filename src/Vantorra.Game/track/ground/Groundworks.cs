@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Track.Ground;
 
-/// <summary>Finishes a level's landscape in order: first the terrain below it, then the roads and decorations that rest on that.</summary>
+/// <summary>
+/// Finishes a level's landscape in order: first the terrain below it, then the roads and decorations that rest on that.
+/// </summary>
 public sealed class Groundworks : Component
 {
     /// <summary>A level keeps its seed, and so looks the same on every visit.</summary>

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Track.Ground;
 
-/// <summary>Builds solid ground from a height grid, in pieces that can be culled apart, to the right of and ahead of its object.</summary>
+/// <summary>
+/// Builds solid ground from a height grid, in pieces that can be culled apart, to the right of and ahead of its object.
+/// </summary>
 public sealed class TerrainCreator : Component, ICreatable
 {
     public const string Tag = "terrain";
@@ -53,8 +55,10 @@ public sealed class TerrainCreator : Component, ICreatable
     {
         var check = new ParameterCheck(this)
             .That(Rows >= 2 && Columns >= 2, "The height map is missing.")
-            .That(TerrainParams.TextureMap.Length > 0 && TerrainParams.TextureMap.GetLength(2) >= 2, "The texture map needs two layers.")
-            .That(TerrainParams.HeightMap.Cast<float>().All(float.IsFinite), "The height map holds something that is not a number.")
+            .That(TerrainParams.TextureMap.Length > 0 && TerrainParams.TextureMap.GetLength(2) >= 2,
+                "The texture map needs two layers.")
+            .That(TerrainParams.HeightMap.Cast<float>().All(float.IsFinite),
+                "The height map holds something that is not a number.")
             .Positive(TerrainParams.Size.X).Finite(TerrainParams.Size.Y).Positive(TerrainParams.Size.Z)
             .Positive(LowTerrainParams.UvScale).Positive(LowTerrainParams.LowTerrainGridSize);
         return check.Passed && check.That(
@@ -73,7 +77,8 @@ public sealed class TerrainCreator : Component, ICreatable
             {
                 var at = new Vector3(column / (Columns - 1f), TerrainParams.HeightMap[row, column], row / (Rows - 1f));
                 section[Rows - 1 - row] = Transform.Position + Transform.TransformDirection(at * TerrainParams.Size);
-                whole.UV2s.Add(new Vector2(TerrainParams.GetTextureWeight(at.X, at.Z, 0), TerrainParams.GetTextureWeight(at.X, at.Z, 1)));
+                whole.UV2s.Add(
+                    new Vector2(TerrainParams.GetTextureWeight(at.X, at.Z, 0), TerrainParams.GetTextureWeight(at.X, at.Z, 1)));
             }
 
             whole.AddVertices(section, dontAddTris: column == Columns - 1);
@@ -88,10 +93,12 @@ public sealed class TerrainCreator : Component, ICreatable
         {
             foreach (var columns in TerrainBlock.Divide(Columns, ColumnsPerPiece))
             {
-                var piece = whole.Excerpt(Enumerable.Range(rows.First, rows.Last - rows.First + 1).Select(row => RowOf(row, columns)));
+                var piece = whole.Excerpt(
+                    Enumerable.Range(rows.First, rows.Last - rows.First + 1).Select(row => RowOf(row, columns)));
                 piece.Material = LowTerrainParams.Material;
                 piece.RemoveTrianglesInsideColliders(HoleParams.HoleColliders, HoleParams.DeletionMethod);
-                piece.CreateMesh(parent.AddChild($"piece_{rows.Number}_{columns.Number}"), "LOD0", smooth: false).AddMeshCollider();
+                piece.CreateMesh(parent.AddChild($"piece_{rows.Number}_{columns.Number}"), "LOD0", smooth: false)
+                    .AddMeshCollider();
             }
         }
     }

@@ -5,7 +5,9 @@ internal static class MeshCutting
 {
     extension(Messi messi)
     {
-        /// <summary>A new strip through some of this one's vertices, each with its normal and its place in the textures.</summary>
+        /// <summary>
+        /// A new strip through some of this one's vertices, each with its normal and its place in the textures.
+        /// </summary>
         public Messi Excerpt(IEnumerable<int[]> sections)
         {
             var excerpt = new Messi { Material = messi.Material };

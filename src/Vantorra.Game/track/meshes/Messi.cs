@@ -38,7 +38,9 @@ public sealed class Messi
 
     private MeshRenderer Created => created ?? throw new InvalidOperationException("No mesh has been created yet.");
 
-    /// <summary>Adds a section. A smooth one shares its points with its neighbours; a sharp one gives each face its own.</summary>
+    /// <summary>
+    /// Adds a section. A smooth one shares its points with its neighbours; a sharp one gives each face its own.
+    /// </summary>
     public void AddVertices(
         ReadOnlySpan<Vector3> section,
         bool closeLoop = false,
@@ -107,7 +109,9 @@ public sealed class Messi
         return created = holder.Add(new MeshRenderer(holder.Own(mesh), Material));
     }
 
-    /// <summary>Lays a box under each stretch between two pairs of vertices, except the first: that is a deck's start face.</summary>
+    /// <summary>
+    /// Lays a box under each stretch between two pairs of vertices, except the first: that is a deck's start face.
+    /// </summary>
     public void AddCollider(float width, float thickness, bool followLevelPath, PhysicsMaterial physicMaterial)
     {
         var vertices = Created.Mesh.Vertices;

@@ -51,7 +51,8 @@ internal sealed class CentreLine(Vector3 origin, RampParameters deck, RampProfil
         return ahead with { Y = profile.GetValue01(x01) * deck.Height };
     }
 
-    private DeckFrame Frame(float x01, Vector3 step, Vector3 chord, Vector3 lastRight) => Frame(x01, Offset(x01), step, chord, lastRight);
+    private DeckFrame Frame(float x01, Vector3 step, Vector3 chord, Vector3 lastRight) =>
+        Frame(x01, Offset(x01), step, chord, lastRight);
 
     private DeckFrame Frame(float x01, Vector3 offset, Vector3 step, Vector3 chord, Vector3 lastRight)
     {

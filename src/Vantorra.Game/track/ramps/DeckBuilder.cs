@@ -37,8 +37,10 @@ internal sealed class DeckBuilder
 
         top.AddVertices([left, right]);
         bottom.AddVertices([right - depth, left - depth]);
-        rightKerb.AddVertices([right + step, right + kerb + step, right + kerb - depth, right - depth], closeLoop: true, makeSharp: true);
-        leftKerb.AddVertices([left + step, left - depth, left - kerb - depth, left - kerb + step], closeLoop: true, makeSharp: true);
+        rightKerb.AddVertices(
+            [right + step, right + kerb + step, right + kerb - depth, right - depth], closeLoop: true, makeSharp: true);
+        leftKerb.AddVertices(
+            [left + step, left - depth, left - kerb - depth, left - kerb + step], closeLoop: true, makeSharp: true);
     }
 
     public MeshRenderer[] CreateMeshes()
@@ -46,10 +48,12 @@ internal sealed class DeckBuilder
         rightKerb.FillEnds(makeSharp: true);
         leftKerb.FillEnds(makeSharp: true);
         rightKerb.AddMessi(leftKerb);
-        return [top.CreateMesh(ramp.Object, "Ramp"), bottom.CreateMesh(ramp.Object, "RampBottom"), rightKerb.CreateMesh(ramp.Object, "Borders")];
+        return [top.CreateMesh(ramp.Object, "Ramp"), bottom.CreateMesh(ramp.Object, "RampBottom"),
+            rightKerb.CreateMesh(ramp.Object, "Borders")];
     }
 
-    public void AddColliders() => top.AddCollider(deck.Width, deck.Thickness, ramp.ShouldFollowLevelPath, ramp.RampData.PhysicMaterial);
+    public void AddColliders() =>
+        top.AddCollider(deck.Width, deck.Thickness, ramp.ShouldFollowLevelPath, ramp.RampData.PhysicMaterial);
 
     private Messi NewKerb()
     {
@@ -66,7 +70,8 @@ internal sealed class DeckBuilder
     private void SpawnRampEnd(DeckFrame frame, Vector3 inward)
     {
         var block = ramp.RampEndParams;
-        var centre = frame.Point - frame.Up * ((deck.Thickness - block.StepHeight) / 2f) + inward * (block.Length / 2f - BlockMargin);
+        var centre =
+            frame.Point - frame.Up * ((deck.Thickness - block.StepHeight) / 2f) + inward * (block.Length / 2f - BlockMargin);
         var half = frame.Right * (deck.Width / 2f + BlockMargin);
 
         var messi = new Messi { Material = ramp.GetMaterial(block), InvertUV = block.FlipUV };

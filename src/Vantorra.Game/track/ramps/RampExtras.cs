@@ -13,7 +13,8 @@ internal sealed class RampExtras
         this.ramp = ramp;
         (coins, arrows) = (ramp.Extras.Coins ?? new(), ramp.Extras.Arrows ?? new());
         coinRow = new SpacedRow(coins.AddCoins ? coins.NumberOfCoins : 0, coins.StartPosition01, coins.DistanceBetweenCoins);
-        arrowRow = new SpacedRow(arrows.CreateArrows ? arrows.NumberOfArrows : 0, arrows.StartPosition01, arrows.DistanceBetweenArrows);
+        arrowRow = new SpacedRow(
+            arrows.CreateArrows ? arrows.NumberOfArrows : 0, arrows.StartPosition01, arrows.DistanceBetweenArrows);
     }
 
     public void Visit(DeckFrame frame)
@@ -50,7 +51,8 @@ internal sealed class RampExtras
         var lift = HeightOf(template) / 2f + coins.OffsetY;
 
         registry.AddCoins(ramp, coinRow.Places.ConvertAll(place => template.Instantiate(
-            Turned(place.Point + place.Up * lift, turn), turn * Quaternion.LookRotation(place.Heading, place.Up), registry.Object)));
+            Turned(
+                place.Point + place.Up * lift, turn), turn * Quaternion.LookRotation(place.Heading, place.Up), registry.Object)));
     }
 
     private static float HeightOf(Template template) => RenderedBounds.Of(template).Select(b => b.Size.Y).DefaultIfEmpty().Max();

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Track.Roads;
 
-/// <summary>A road that starts across its object's position and winds upward around an axis on its left. Lengths are in metres.</summary>
+/// <summary>
+/// A road that starts across its object's position and winds upward around an axis on its left. Lengths are in metres.
+/// </summary>
 public sealed class CreateLoopMesh : Component
 {
     private const int StepsPerTurn = 1000;

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vantorra.Game.Track.Roads;
 
-/// <summary>A chain of straights and bends that leaves its object's position along its forward axis. Roads and traffic follow it.</summary>
+/// <summary>
+/// A chain of straights and bends that leaves its object's position along its forward axis. Roads and traffic follow it.
+/// </summary>
 public sealed class PiecePath : Component
 {
     private const float SearchStep = 3f; // m
@@ -34,7 +36,9 @@ public sealed class PiecePath : Component
         return new PathPosition(piece.PointAt(fraction), Yaw(piece.HeadingAt(fraction)), position01);
     }
 
-    /// <summary>The place beside a moving object, at its own height. The object is followed by at most one piece a call.</summary>
+    /// <summary>
+    /// The place beside a moving object, at its own height. The object is followed by at most one piece a call.
+    /// </summary>
     public PathPosition GetPathPosition(Transform entity)
     {
         var position = entity.Position;

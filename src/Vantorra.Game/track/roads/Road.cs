@@ -52,14 +52,16 @@ public sealed class Road : Component
             .Positive(RoadParams.Width).Positive(RoadParams.TriangleSize).Positive(BankParams.UvScale)
             .Positive(BankParams.Height).Positive((LeftBankParams ?? BankParams).Height)
             .That(
-                createVertices ? float.IsFinite(Path.TotalLength) && Path.TotalLength > RoadParams.TriangleSize : RoadPoints.Count > 1,
+                createVertices ? float.IsFinite(
+                    Path.TotalLength) && Path.TotalLength > RoadParams.TriangleSize : RoadPoints.Count > 1,
                 "A road must be longer than its TriangleSize.")
             .Passed;
     }
 
     private List<RoadEdges> Survey()
     {
-        RoadEdges Pair(Vector3 middle, Vector3 right) => new(middle - right * (RoadParams.Width / 2f), middle + right * (RoadParams.Width / 2f));
+        RoadEdges Pair(Vector3 middle, Vector3 right) =>
+            new(middle - right * (RoadParams.Width / 2f), middle + right * (RoadParams.Width / 2f));
 
         List<RoadEdges> pairs = [Pair(Path.StartPosition, Transform.Right)];
         var steps = Path.TotalLength / RoadParams.TriangleSize;

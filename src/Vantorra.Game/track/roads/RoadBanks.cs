@@ -32,7 +32,8 @@ internal sealed class RoadBanks(long seed, BankParameters right, BankParameters 
         var steps = Math.Min(bank.TriCount, MostSteps);
         if (steps < 2)
             return [1f];
-        var weights = Enumerable.Range(0, steps).Select(_ => 1f / steps + Draw(0f, bank.MaxRandomTriangleDeltaSize / bank.Height)).ToArray();
+        var weights = Enumerable.Range(0, steps).Select(_ => 1f / steps + Draw(0f, bank.MaxRandomTriangleDeltaSize / bank.Height))
+            .ToArray();
         var total = weights.Sum();
         return Array.ConvertAll(weights, weight => weight / total);
     }

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Track.Roads;
 
-/// <summary>Lays ready-made pieces end to end: along a curve, along a stretch of the level path, or over a profile ahead of it.</summary>
+/// <summary>
+/// Lays ready-made pieces end to end: along a curve, along a stretch of the level path, or over a profile ahead of it.
+/// </summary>
 public sealed class RoadCreator : Component
 {
     private const int ProfileSamples = 1000;
@@ -25,12 +27,14 @@ public sealed class RoadCreator : Component
 
     /// <summary>The size of all that a template shows, and at least a metre each way.</summary>
     public static Vector3 GetBounds(Template template) =>
-        RenderedBounds.Of(template).Aggregate(Bounds.Centered(Vector3.Zero, Vector3.One), (all, next) => all.Including(next)).Size;
+        RenderedBounds.Of(template).Aggregate(Bounds.Centered(Vector3.Zero, Vector3.One), (all, next) => all.Including(next))
+            .Size;
 
     public void LayPieces()
     {
         var lengths = Objects.Select(kind => kind.Length).ToList();
-        if (!new ParameterCheck(this).That(lengths.Count > 0 && lengths.TrueForAll(length => length > 0f), "Objects needs pieces with a length.").Passed)
+        if (!new ParameterCheck(this)
+            .That(lengths.Count > 0 && lengths.TrueForAll(length => length > 0f), "Objects needs pieces with a length.").Passed)
             return;
 
         Object.DestroyChildrenNow();
@@ -55,9 +59,11 @@ public sealed class RoadCreator : Component
 
         var index = 0;
         Vector3 Plan(float x01) => UseLevelPath
-            ? LevelPath.Instance.GetPathPosition(float.Lerp(LevelPathStart01, LevelPathEnd01, x01), ref index).Position with { Y = Transform.Position.Y }
+            ? LevelPath.Instance.GetPathPosition(float.Lerp(LevelPathStart01, LevelPathEnd01, x01), ref index)
+                .Position with { Y = Transform.Position.Y }
             : Transform.Position + Transform.Forward * (XScale * x01);
-        return [.. Enumerable.Range(0, ProfileSamples + 1).Select(i => (float)i / ProfileSamples).Select(x01 => Plan(x01) + Vector3.Up * (YScale * Curve.Evaluate(x01)))];
+        return [.. Enumerable.Range(0, ProfileSamples + 1).Select(i => (float)i / ProfileSamples)
+            .Select(x01 => Plan(x01) + Vector3.Up * (YScale * Curve.Evaluate(x01)))];
     }
 
     /// <summary>One kind of road piece, in metres and degrees.</summary>
@@ -96,7 +102,8 @@ public sealed class RoadCreator : Component
         internal void Place(Vector3 start, Vector3 end, SceneObject parent)
         {
             var rotation = IgnoreSplineRotation ? Turn : Quaternion.LookRotation(end - start) * Turn;
-            Prefab.Instantiate((start + end) / 2f + Offset + rotation * LocalOffset, rotation, parent).Transform.LocalScale = PrefabScales;
+            Prefab.Instantiate((start + end) / 2f + Offset + rotation * LocalOffset, rotation, parent)
+                .Transform.LocalScale = PrefabScales;
         }
     }
 }

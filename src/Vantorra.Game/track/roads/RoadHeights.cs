@@ -8,7 +8,8 @@ internal static class RoadHeights
     /// <summary>Lifts each pair onto the ground under its higher edge, then evens out the steps.</summary>
     public static void FixPoints(List<RoadEdges> pairs, RoadParameters road)
     {
-        float HeightAt(Vector3 point) => GroundProbe.At(point, road.RaycastOnlyTerrain)?.Point.Y + road.AboveGroundAmount ?? point.Y;
+        float HeightAt(Vector3 point) =>
+            GroundProbe.At(point, road.RaycastOnlyTerrain)?.Point.Y + road.AboveGroundAmount ?? point.Y;
 
         for (var i = 0; i < pairs.Count; i++)
             pairs[i] = pairs[i].AtHeight(MathF.Max(HeightAt(pairs[i].Left), HeightAt(pairs[i].Right)));

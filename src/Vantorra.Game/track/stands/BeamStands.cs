@@ -11,7 +11,8 @@ internal sealed class BeamStands(StandSite site)
     public void SpawnAStandStructure(AFrame frame)
     {
         var levelRight = Vector3.Cross(Vector3.Up, site.Forward).Normalized;
-        SpawnRow(levelRight == Vector3.Zero ? Vector3.Right : levelRight, top => frame.Build(site.SpawnCube, top, site.Forward, site.Right, site.Up));
+        SpawnRow(levelRight == Vector3.Zero
+            ? Vector3.Right : levelRight, top => frame.Build(site.SpawnCube, top, site.Forward, site.Right, site.Up));
     }
 
     private void SpawnRow(Vector3 right, Action<Vector3> spawnLeg)

@@ -31,7 +31,8 @@ internal sealed class SteelStands(StandSite site, StraightSteelStructureParamete
         SpawnSingleStraightSteelBeam(corner, corner - site.Up * size.Length, across, ahead, site.Up, addCollider: false);
 
         var (centre, half) = (corner + (across + ahead) / 2f, site.Up * (girder.BlockWidth / 2f));
-        site.SpawnCube(new BoxBeam(centre - half, centre + half, site.Right, girder.BlockWidth), drawEnds: true, isTopSolid, girder.UvScale);
+        site.SpawnCube(
+            new BoxBeam(centre - half, centre + half, site.Right, girder.BlockWidth), drawEnds: true, isTopSolid, girder.UvScale);
 
         var joint = corner + (ahead - above) / 2f;
         if (isLinked)
@@ -39,10 +40,12 @@ internal sealed class SteelStands(StandSite site, StraightSteelStructureParamete
     }
 
     /// <summary>Four chords around the section that two edges span, with an X on every face at even steps.</summary>
-    private void SpawnSingleStraightSteelBeam(Vector3 start, Vector3 end, Vector3 edge, Vector3 otherEdge, Vector3 axis, bool addCollider)
+    private void SpawnSingleStraightSteelBeam(
+        Vector3 start, Vector3 end, Vector3 edge, Vector3 otherEdge, Vector3 axis, bool addCollider)
     {
         void Beam(Vector3 from, Vector3 to, float width) =>
-            site.SpawnCube(new BoxBeam(from, to, UpFor(to - from, axis, edge), width), drawEnds: false, addCollider, girder.UvScale);
+            site.SpawnCube(
+                new BoxBeam(from, to, UpFor(to - from, axis, edge), width), drawEnds: false, addCollider, girder.UvScale);
 
         Vector3[] corners = [Vector3.Zero, edge, edge + otherEdge, otherEdge];
         foreach (var corner in corners)

@@ -98,7 +98,8 @@ public sealed class SupportStandCreator : Component, ICreatable
                 AStand.FrameFor(Params).Check(check);
                 break;
             case SupportStandType.Cylinder:
-                check.Positive(Cylinder.Radius).Positive(Cylinder.RibbonWidth).AtLeast(FewestCylinderSides, Cylinder.NumberOfSides);
+                check.Positive(Cylinder.Radius).Positive(Cylinder.RibbonWidth)
+                    .AtLeast(FewestCylinderSides, Cylinder.NumberOfSides);
                 break;
             case SupportStandType.StraightSteelStructure:
                 check.Positive(StraightSteelStructure.Width).Positive(StraightSteelStructure.BlockWidth)

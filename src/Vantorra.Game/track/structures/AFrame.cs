@@ -31,5 +31,6 @@ internal sealed record AFrame(float LegLength, float LegAngle, float BraceSpacin
     }
 
     /// <summary>From the frame's centre line to a leg along a brace that climbs at an angle, by the law of sines.</summary>
-    private float Reach(float depth, float climb) => depth * Scalar.SinDegrees(LegAngle) / Scalar.SinDegrees(90f - LegAngle + climb);
+    private float Reach(float depth, float climb) =>
+        depth * Scalar.SinDegrees(LegAngle) / Scalar.SinDegrees(90f - LegAngle + climb);
 }

@@ -50,7 +50,8 @@ public sealed record SupportBeams : ScaffoldParameters
 
     internal int StandCount => CreatSupportBeams && !HasScaffold ? NumberOfOfStands : 0;
 
-    internal AFrame Fork => new(VerticalBeamLenght, VerticalBeamAngle, DistanceBetweenHorizontalBeams, HorizontalBeamAngle, BeamWidth);
+    internal AFrame Fork =>
+        new(VerticalBeamLenght, VerticalBeamAngle, DistanceBetweenHorizontalBeams, HorizontalBeamAngle, BeamWidth);
 
     /// <summary>Where along the ramp a stand belongs.</summary>
     internal float PositionOf(int stand)
