@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vantorra.Dev.Benchmarks;
 
-/// <summary>What it costs to play and draw a drive in a window of 1280 by 720, as fast as it goes.</summary>
+/// <summary>What it costs to play and draw the bot's drive in a window of 1280 by 720, as fast as it goes.</summary>
 internal sealed class FrameBenchmark : IBenchmark
 {
     private const int Frames = 900;
@@ -15,12 +15,15 @@ internal sealed class FrameBenchmark : IBenchmark
         using var display = VirtualDisplay.UnlessThereIsOne();
         using var window = Window.Open(waitsForDisplay: false);
         using var player = Player.InMenu();
+        var level = BusiestLevel(player);
 
-        Drive(player, window, Quality.High, WarmUpFrames);
-        var low = Drive(player, window, Quality.Low, Frames);
-        var high = Drive(player, window, Quality.High, Frames);
+        Drive(player, level, window, Quality.High, WarmUpFrames);
+        var low = Drive(player, level, window, Quality.Low, Frames);
+        var high = Drive(player, level, window, Quality.High, Frames);
         var ownTimes = high.Select(frame => frame.OwnMs).Order().ToList();
 
+        yield return ("level", level);
+        yield return ("cpu_ms_median", ownTimes[ownTimes.Count / 2]);
         yield return ("cpu_ms_p99", ownTimes[ownTimes.Count * 99 / 100]);
         yield return ("fps_low", 1000 / low.Average(frame => frame.WholeMs));
         yield return ("fps_high", 1000 / high.Average(frame => frame.WholeMs));
@@ -30,13 +33,25 @@ internal sealed class FrameBenchmark : IBenchmark
         yield return ("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024.0);
     }
 
-    private static List<FrameCost> Drive(Player player, Window window, int quality, int frames)
+    /// <summary>The level of the map with the most triangles.</summary>
+    private static int BusiestLevel(Player player) =>
+        player.Single<LevelDataManager>().CurrentLevels.Select(level => level.Index).ToList().MaxBy(index =>
+        {
+            player.Enter(index);
+            return Stage.Current.Renderers.OfType<MeshRenderer>().Sum(renderer => (long)renderer.Mesh.Indices.Length);
+        });
+
+    private static List<FrameCost> Drive(Player player, int level, Window window, int quality, int frames)
     {
         var costs = new List<FrameCost>(frames);
-        player.Enter(SceneController.FirstLevelIndex).Hold(Key.W);
+        var bot = new Autopilot(player.Enter(level).Game);
         while (costs.Count < frames && player.Drive.GameState != GameState.GameOver)
+        {
+            bot.PressPedals();
             costs.Add(RunFrame(player.Game, window, quality));
-        player.Release(Key.W);
+        }
+
+        player.Game.Input.SetPedals(default);
         return costs;
     }
 

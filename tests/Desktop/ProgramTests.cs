@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Vantorra.Tests.Desktop;
+
+/// <summary>Runs the real program.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly Device device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void A_held_key_drives_the_car_through_a_scene_in_a_window()
+    {
+        using var display = new VirtualDisplay("-noreset", "-fbdir", device.DataFolder);
+        using var game = new GameProcess(device.DataFolder, display.Name);
+        game.WaitForLog(DriveLog.Ready);
+        Assert.DoesNotContain(DriveLog.Moved, game.Log);
+        var standing = ReadScreen();
+
+        Process.Start(new ProcessStartInfo("xdotool", "keydown w") { Environment = { ["DISPLAY"] = display.Name } })!.WaitForExit();
+        game.WaitForLog(DriveLog.Moved);
+        var driving = ReadScreen();
+
+        var colors = driving.CountBy(pixel => pixel & 0xF0F0F0).Select(color => color.Value).ToList();
+        Assert.True(colors.Count > 50 && colors.Max() < driving.Length / 2, "The picture is blank, or nearly so.");
+        Assert.True(standing.Zip(driving).Count(pair => pair.First != pair.Second) > driving.Length / 10, "The picture stood still.");
+        Assert.Equal(ExitCode.Success, game.Quit().Code);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--server", "needs a value")]
+    [InlineData("--server ftp://example.org", "ftp://example.org")]
+    [InlineData("vantorra://a vantorra://b", "vantorra://b")]
+    public void A_wrong_argument_is_named_above_the_usage(string arguments, string named)
+    {
+        using var game = new GameProcess(device.DataFolder, display: null, arguments.Split(' '));
+
+        var (code, complaints) = game.WaitForExit();
+
+        Assert.Equal(2, code);
+        Assert.Contains(named, complaints.Split('\n')[0]);
+        Assert.Contains("Usage:", complaints);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4711")]
+    public void A_missing_display_is_told_in_one_line(string? display) => AssertRefusal(display, "display");
+
+    [Fact]
+    public void Missing_OpenGL_is_told_in_one_line()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        AssertRefusal(display.Name, "OpenGL");
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_is_refused()
+    {
+        FolderLock.TryTake(device.DataFolder, out var held);
+        using (held)
+            AssertRefusal(display: null, "already running");
+    }
+
+    private void AssertRefusal(string? display, string reason)
+    {
+        using var game = new GameProcess(device.DataFolder, display);
+
+        var (code, complaints) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(complaints.TrimEnd().Split('\n')));
+        Assert.False(File.Exists(Path.Combine(device.DataFolder, "data.dat")), "A start that failed must not count as the first.");
+    }
+
+    /// <summary>The server keeps its screen in a file: a header, then four bytes a pixel.</summary>
+    private int[] ReadScreen()
+    {
+        var file = File.ReadAllBytes(Path.Combine(device.DataFolder, "Xvfb_screen0"));
+        var pixels = file.AsSpan(^(VirtualDisplay.Width * VirtualDisplay.Height * sizeof(int)));
+        return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(pixels).ToArray();
+    }
+}
