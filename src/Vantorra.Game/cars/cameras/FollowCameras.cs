@@ -78,7 +78,8 @@ internal sealed class FollowCameras(CameraController owner)
 
     private void UpdateOffsets()
     {
-        var step = Time.Delta * (zone is { ShouldOverrideOffsetChangeSpeed: true } ? zone.OverridedOffsetChangeSpeed : owner.OffsetChangeSpeed);
+        var rate = zone is { ShouldOverrideOffsetChangeSpeed: true } ? zone.OverridedOffsetChangeSpeed : owner.OffsetChangeSpeed;
+        var step = rate * Time.Delta;
         foreach (var camera in both)
         {
             camera.FollowOffset = Vector3.MoveTowards(
