@@ -90,10 +90,10 @@ public sealed class LevelBuilder
         Root.Add(new LevelPath { Start = Start.Transform, Goal = Goal.Transform });
         var ground = Track.ShapeGround(Look.Ground, MetaData.UniqueLevelIndex_DONT_TOUCH);
         Parent = Root;
-        finishingTouches.ForEach(finish => finish(ground));
-        KillFloor.Build(Root, ground);
-        Scenery.AddLand(Root, Look, ground);
         Scenery.AddSky(Root, Look.Sky);
+        Scenery.AddLand(Root, Look, ground);
+        KillFloor.Build(Root, ground);
+        finishingTouches.ForEach(finish => finish(ground));
     }
 
     private SceneObject ParentFor(Variant variant) => variant switch

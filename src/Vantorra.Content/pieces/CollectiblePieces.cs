@@ -5,6 +5,9 @@ internal static class CollectiblePieces
 {
     private const float HoverHeight = 1.2f; // m
 
+    // Every car goes a little faster than a level's limit.
+    private const float UsualOverspeed = 1.04f;
+
     /// <summary>A row along the last stretch, around its middle unless it says where it begins.</summary>
     [Piece("coins")]
     private static void Coins(LevelBuilder level, LevelLine line)
@@ -44,7 +47,8 @@ internal static class CollectiblePieces
     private static Func<float, TrackPoint> FlightOf(LevelBuilder level, LevelLine line)
     {
         var lip = level.Track.TakeOff?.End ?? throw line.Error($"{line.Piece} needs a gap or a drop before it");
-        var speed = (line.Number("speed", 10f, 400f) ?? level.MetaData.SpeedLimit) / 3.6f * Scalar.CosDegrees(lip.Pitch);
+        var speed = (line.Number("speed", 10f, 400f) ?? level.MetaData.SpeedLimit * UsualOverspeed) / Speeds.KmhPerMetrePerSecond
+            * Scalar.CosDegrees(lip.Pitch);
         return metres => lip.Moved(metres, HoverHeight + metres * lip.Slope - GamePhysics.Gravity / 2f * (metres / speed) * (metres / speed)) with { Pitch = 0f };
     }
 

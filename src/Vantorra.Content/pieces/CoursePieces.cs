@@ -70,8 +70,8 @@ internal static class CoursePieces
         var finish = level.LastStretch(line).At(GoalLine) with { Pitch = 0f };
         level.Goal = level.Place(line.Piece, finish.Moved(0f, SpawnHeight));
         level.Goal.Add(new Goal());
-        AddGateTrigger(level, level.Goal, Tags.Goal);
-        Gates.AddGoal(level.Place("Goal gate", finish, track.DeckSide), track.DeckWidth);
+        var trigger = AddGateTrigger(level, level.Goal, Tags.Goal);
+        Gates.AddGoal(level.Place("Goal gate", finish, track.DeckSide), track.DeckWidth, trigger);
         Gates.AddBuffer(level.Place("Buffer", track.Cursor, track.DeckSide), track.DeckWidth);
     }
 

@@ -41,7 +41,8 @@ internal static class TrackPieces
     [Piece("branch")]
     private static void BeginBranch(LevelBuilder level, LevelLine line)
     {
-        var point = level.PointOn(line, at01: 1f).Moved(line.Number("ahead", 0f, Longest) ?? 0f, line.Number("up", -Highest, Highest) ?? 0f);
+        var (ahead, up) = (line.Number("ahead", 0f, Longest) ?? 0f, line.Number("up", -Highest, Highest) ?? 0f);
+        var point = level.PointOn(line, at01: 1f).Moved(ahead, up) with { Pitch = line.Number("angle", -Steepest, Steepest) ?? 0f };
         level.Branches.Push(new Branch(level.Parent, level.LastStretch(line)));
         level.Track.ReturnTo(new Stretch(0f, _ => point));
     }

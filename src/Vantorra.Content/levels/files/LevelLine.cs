@@ -31,6 +31,12 @@ public sealed class LevelLine
     public T Value<T>(string meaning) where T : struct, Enum =>
         Parse<T>(meaning, Take(word => !word.Contains('=')) ?? throw Error($"{Piece} needs its {meaning}"));
 
+    /// <summary>The next bare word as a colour, written <c>RRGGBB</c>.</summary>
+    public Color ColorValue(string meaning) =>
+        Take(word => !word.Contains('=')) is { Length: 6 } text && int.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var rgb)
+            ? Color.Hex(rgb)
+            : throw Error($"{Piece} needs its {meaning}, as six hexadecimal digits");
+
     /// <summary>All the bare words.</summary>
     public string Text(string meaning)
     {

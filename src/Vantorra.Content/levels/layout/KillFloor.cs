@@ -34,6 +34,9 @@ internal static class KillFloor
         var slab = floor.AddChild("Slab", (from + to) / 2f, Quaternion.LookRotation(to - from));
         var size = new Vector3(Width, Thickness, Vector3.Distance(from, to));
         slab.Add(new BoxCollider { Size = size, Center = Vector3.Down * Thickness / 2f });
-        slab.AddTrigger(Tags.KillZone, Vector3.Up * (KillHeight - Thickness / 2f), size);
+        slab.AddTrigger(Tags.KillZone, Vector3.Up * (KillHeight - Thickness / 2f), size)
+            .Add(new ForwardTrigger()).ForwardEvent.Bind(RaiseDust);
     }
+
+    private static void RaiseDust(Collider fallen) => ObjectPool.Instance.SetDustHits(fallen.Transform.Position);
 }

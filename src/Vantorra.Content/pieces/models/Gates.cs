@@ -31,24 +31,10 @@ internal static class Gates
         mesh.Box(Vector3.Zero, new Vector3(1.2f, 0.06f, width), Green);
         Pennants(mesh, width, Green);
         Show(gate, mesh);
-        trigger.AddChild("Confetti", Vector3.Up * (Height - 2f), Quaternion.Euler(-50f, 90f, 0f)).Add(new ParticleEmitter
-        {
-            PlaysOnEnable = false,
-            Loops = false,
-            Bursts = [new Burst(70)],
-            Shape = EmitterShape.Cone(45f, 2f),
-            Lifetime = (1f, 1.8f),
-            StartSpeed = (10f, 34f),
-            StartSize = (0.25f, 0.45f),
-            Spin = (-500f, 500f),
-            Drag = 1.6f,
-            Gravity = 0.7f,
-            Palette = [Green, Yellow, Chalk, Blue],
-            Material = Sprites.Flat,
-        });
+        AddConfetti(trigger, 70);
     }
 
-    public static void AddGoal(SceneObject gate, float width)
+    public static void AddGoal(SceneObject gate, float width, SceneObject trigger)
     {
         var mesh = Gantry(width, Soot, Chalk);
         Chequer(mesh, Quaternion.Euler(90f, 0f, 0f), Vector3.Up * 0.03f, 4, (int)width, 1f);
@@ -64,6 +50,7 @@ internal static class Gates
         for (var i = 1; i <= 10; i++)
             Flag(mesh, new Vector3(i * 7f, -0.5f, width / 2f + 0.55f), 5.5f, (i % 3) switch { 0 => Red, 1 => Yellow, _ => Blue });
         Show(gate, mesh);
+        trigger.Add(new CarTriggerEventSender()).OntriggerEnterEvent.Bind(AddConfetti(trigger, 220).Play);
     }
 
     public static void AddBuffer(SceneObject buffer, float width)
@@ -79,6 +66,24 @@ internal static class Gates
         Show(buffer, mesh);
         buffer.Add(new BoxCollider { Center = Vector3.Up * Tall, Size = new Vector3(1.2f, 2f * Tall, width) });
     }
+
+    /// <summary>It is shot forward, or a car at speed would leave it behind unseen.</summary>
+    private static ParticleEmitter AddConfetti(SceneObject trigger, int count) =>
+        trigger.AddChild("Confetti", Vector3.Up * 3f, Quaternion.Euler(-18f, 90f, 0f)).Add(new ParticleEmitter
+        {
+            PlaysOnEnable = false,
+            Loops = false,
+            Bursts = [new Burst(count)],
+            Shape = EmitterShape.Cone(16f, 3f),
+            Lifetime = (1.2f, 2.4f),
+            StartSpeed = (20f, 80f),
+            StartSize = (0.22f, 0.4f),
+            Spin = (-500f, 500f),
+            Drag = 1.6f,
+            Gravity = 0.6f,
+            Palette = [Green, Yellow, Chalk, Blue, Red],
+            Material = Sprites.Flat,
+        });
 
     private static float PostSide(float width) => width / 2f + 0.8f;
 
