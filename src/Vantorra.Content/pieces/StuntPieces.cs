@@ -61,27 +61,30 @@ internal static class StuntPieces
     [Piece("loop")]
     private static void Loop(LevelBuilder level, LevelLine line)
     {
-        const float Turn = 315f; // degrees
-        const float HopDrop = 0.9f; // m
-        const float ChuteRadius = 30f; // m
-        const float ChuteTop = -1.6f; // m above the run-up
+        const float Headroom = 4.9f; // m over the run-up, for the tallest cars
+        const float HopDrop = 1.2f; // m
+        const float SlotMargin = 3f; // m
+        const float ChuteRadius = 28f; // m
+        const float ChuteDepth = 1.8f; // m under the run-up
+        const float ChuteSetBack = 1.2f; // m, because the car falls more steeply than it left the ring
         var (track, runUp) = (level.Track, level.LastStretch(line).End);
-        var radius = line.Value("radius", 13f, 30f, 15f);
+        var radius = line.Value("radius", 13f, 24f, 15f);
         if (MathF.Abs(runUp.Pitch) > 1f)
             throw line.Error("a loop needs a level run-up");
 
-        // The ring's last tangent falls at 45 degrees, and must pass the end of the run-up with room to spare.
-        var slot = radius * MathF.Tan((360f - Turn) / 2f * Scalar.DegToRad) + 3f;
-        var ring = new Deck(runUp.Moved(slot, -HopDrop), radius, Turn) { Support = Support.Nothing, HasEnds = true };
-        var exit = ring.Stretch.End;
-        var fall = exit.Height - (runUp.Height + ChuteTop);
-        var chute = new Deck(exit.Moved(fall - 1.2f, -fall) with { Pitch = Turn - 360f }, ChuteRadius, 360f - Turn) { Support = Support.Legs };
-
+        var dive = MathF.Acos(1f - (Headroom + HopDrop) / radius); // radians
+        var turn = 360f - dive * Scalar.RadToDeg;
+        var mouth = runUp.Moved(radius * MathF.Tan(dive / 2f) + SlotMargin, -HopDrop);
+        var ring = new Deck(mouth, radius, turn) { Support = Support.Nothing, HasEnds = true };
+        var fall = Headroom + ChuteDepth;
+        var chuteTop = ring.Stretch.End.Moved(fall / MathF.Tan(dive) - ChuteSetBack, -fall) with { Pitch = turn - 360f };
+        var chute = new Deck(chuteTop, ChuteRadius, 360f - turn) { Support = Support.Legs };
         level.Lay(line, ring);
         level.Lay(line, chute);
-        level.Track.ReturnTo(new Stretch(ring.Stretch.Length, metres => metres < ring.Stretch.Length ? ring.Stretch.At(metres) : chute.Stretch.End));
-        var frame = level.Place("Loop frame", ring.Stretch.Start.Lifted(radius), track.DeckSide);
-        var width = track.DeckWidth;
-        level.OnceGroundIsKnown(ground => LoopFrame.Build(frame, radius, Turn, width, ground, level.Look.Track));
+
+        // What is placed on a loop goes round its ring, and what is laid after it follows the chute.
+        track.ReturnTo(ring.Stretch with { End = chute.Stretch.End });
+        var (frame, width) = (level.Place("Loop frame", mouth.Lifted(radius), track.DeckSide), track.DeckWidth);
+        level.OnceGroundIsKnown(ground => LoopFrame.Build(frame, radius, turn, width, ground, level.Look.Track));
     }
 }

@@ -5,7 +5,8 @@ public sealed record Stretch(float Length, Func<float, TrackPoint> At)
 {
     public TrackPoint Start => At(0f);
 
-    public TrackPoint End => At(Length);
+    /// <summary>Where the next piece begins.</summary>
+    public TrackPoint End { get; init; } = At(Length);
 
     /// <summary>The profile gives the rise over the start at each metre of the route.</summary>
     public static Stretch Along(TrackPoint start, KeyCurve profile)
