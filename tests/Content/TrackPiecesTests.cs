@@ -65,8 +65,9 @@ public sealed class TrackPiecesTests
     {
         using var simulation = new Simulation();
 
-        var error = Assert.Throws<LevelFileException>(() => new Template("Level", root => TrackTour.Through(line).Build(root))
-            .Instantiate());
+        var level = new Template("Level", root => TrackTour.Through(line).Build(root.Add(new LevelMetaData())));
+
+        var error = Assert.Throws<LevelFileException>(() => level.Instantiate());
 
         Assert.Contains(problem, error.Message);
         Assert.Contains("5", error.Message[..16]);

@@ -8,13 +8,9 @@ public sealed class LevelBuilder
     private readonly List<Action<Ground>> finishingTouches = [];
     private SceneObject? normalOnly;
 
-    internal LevelBuilder(SceneObject root, int index)
-    {
-        (Root, Parent) = (root, root);
-        MetaData = root.Add(new LevelMetaData { UniqueLevelIndex_DONT_TOUCH = index });
-    }
+    internal LevelBuilder(LevelMetaData metaData) => (MetaData, Parent) = (metaData, metaData.Object);
 
-    public SceneObject Root { get; }
+    public SceneObject Root => MetaData.Object;
 
     public LevelMetaData MetaData { get; }
 

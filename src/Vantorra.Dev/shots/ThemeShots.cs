@@ -6,7 +6,7 @@ internal sealed class ThemeShots : IShotGroup
     private const string Track = """
         start 150
         kicker 22 angle=18
-        gap 40 river=12
+        gap 30 rise=-3 river=12
           arc 5
         landing 60
         goal
@@ -18,9 +18,8 @@ internal sealed class ThemeShots : IShotGroup
     {
         foreach (var theme in Enum.GetValues<Theme>().Where(theme => photographer.Wants($"{theme}")))
         {
-            var file = new LevelFile($"{theme}", $"theme {theme}\nspeed 130\n{Track}");
-            using var player = Player.InLevel(SceneController.FirstLevelIndex, file.InPlaceOfFirstLevel());
-            player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > 160f);
+            using var player = Player.InLevelOf($"theme {theme}\nspeed 130\n{Track}");
+            player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > 168f);
             photographer.Shoot($"{theme}", player.Game.World);
         }
     }

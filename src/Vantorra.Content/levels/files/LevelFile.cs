@@ -23,12 +23,12 @@ public sealed record LevelFile(string Name, string Text, int Index = -1)
     }
 
     /// <summary>Builds the level as one root of a scene, or throws a <see cref="LevelFileException"/>.</summary>
-    public void Build(Scene scene) => Build(scene.AddRoot($"Level {Index}"));
+    public void Build(Scene scene) => Build(scene.AddRoot($"Level {Index}").Add(new LevelMetaData { UniqueLevelIndex_DONT_TOUCH = Index }));
 
-    /// <summary>The root must be asleep, as those of scenes and templates are while they are built.</summary>
-    public LevelMetaData Build(SceneObject root)
+    /// <summary>The metadata's object must be asleep, as those of scenes and templates are while they are built.</summary>
+    public void Build(LevelMetaData metaData)
     {
-        var level = new LevelBuilder(root, Index);
+        var level = new LevelBuilder(metaData);
         var lines = Text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
@@ -37,6 +37,5 @@ public sealed record LevelFile(string Name, string Text, int Index = -1)
         }
 
         level.Finish(problem => new LevelFileException(Name, Text.TrimEnd().Count('\n') + 1, problem));
-        return level.MetaData;
     }
 }
