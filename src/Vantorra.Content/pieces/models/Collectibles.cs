@@ -3,8 +3,8 @@ namespace Vantorra.Content.Pieces.Models;
 /// <summary>The coin and the hidden key. Their triggers are larger than they look, which feels fair at speed.</summary>
 public static class Collectibles
 {
-    private static readonly Color Gold = Color.Hex(0xFFC425);
-    private static readonly Material Polished = new() { Gloss = 0.6f, Emission = Color.Hex(0x38280A) };
+    private static readonly Color Gold = Color.Hex(0xFFD02E);
+    private static readonly Material Polished = new() { Gloss = 0.4f, Emission = Color.Hex(0x6A4C08) };
     private static readonly Material Crystal = new() { Gloss = 0.7f, Emission = Color.Hex(0x401A48) };
     private static readonly Lazy<Mesh> CoinMesh = new(BuildCoin);
     private static readonly Lazy<Mesh> KeyMesh = new(BuildKey);
@@ -44,11 +44,11 @@ public static class Collectibles
         using (mesh.At(Vector3.Zero, Quaternion.Euler(90f, 0f, 0f)))
         {
             mesh.Lathe([new(0.62f, -0.08f), new(0.7f, -0.15f), new(0.85f, -0.12f), new(0.85f, 0.12f), new(0.7f, 0.15f), new(0.62f, 0.08f)], Gold, 12, capped: false);
-            mesh.Lathe([new(0.63f, -0.08f), new(0.63f, 0.08f)], Color.Hex(0xF09A12), 12);
+            mesh.Lathe([new(0.63f, -0.08f), new(0.63f, 0.08f)], Color.Hex(0xE8880A), 12);
         }
 
         Vector2[] star = [.. Enumerable.Range(0, 10).Select(i => new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * (i % 2 == 0 ? 0.5f : 0.23f))];
-        return mesh.Extrude(star, 0.28f, Color.Hex(0xFFE56B)).Build("Coin");
+        return mesh.Extrude(star, 0.28f, Color.Hex(0xFFF2A0)).Build("Coin");
     }
 
     private static Mesh BuildKey()
