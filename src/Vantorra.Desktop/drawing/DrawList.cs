@@ -119,7 +119,7 @@ internal sealed class DrawList : IDisposable
     private void AddBlob(BlobShadow blob)
     {
         if (blob.Cast() is var (pose, color))
-            Add(new Drawable { Mesh = assets.Meshes[Sprites.Quad], Pose = pose }, Sprites.Soft, color, Spot(BeneathAll));
+            Add(new Drawable { Mesh = assets.Meshes[Sprites.Quad], Pose = pose }, Sprites.Blot, color, Spot(BeneathAll));
     }
 
     private void AddQuadsSince(int first, Material material, Vector3 middle)

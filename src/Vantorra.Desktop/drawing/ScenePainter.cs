@@ -91,7 +91,7 @@ internal sealed unsafe class ScenePainter : IDisposable
     {
         if (Quality.Level < Quality.High || stage.Sun is not { Intensity: > 0f } sun)
             return null;
-        shadowMap ??= new ShadowMap(GraphicsDriver.IsSoftware ? 1536 : 4096);
+        shadowMap ??= GraphicsDriver.IsSoftware ? new ShadowMap(1536, radius: 36f) : new ShadowMap(4096, radius: 64f);
         shadowMap.Aim(view, sun.Transform.Forward);
         return shadowMap;
     }

@@ -3,19 +3,19 @@ namespace Vantorra.Desktop.Drawing;
 /// <summary>The sun's view of the depths in front of the camera, which tells what lies in shadow.</summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
-    private const float Radius = 56f; // m
-    private const float Ahead = 38f; // m from the camera to the middle
+    private const float Ahead = 0.7f; // radii from the camera to the middle
     private const float HalfDepth = 160f; // m
 
     private readonly ShaderProgram program = new("depth");
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private readonly float radius; // m
     private readonly uint depths;
     private readonly int sceneLocation;
     private readonly DrawQueue.Prepare prepare;
 
-    public ShadowMap(int resolution)
+    public ShadowMap(int resolution, float radius)
     {
-        Resolution = resolution;
+        (Resolution, this.radius) = (resolution, radius);
         sceneLocation = program.Locate("scene");
         var instancesLocation = program.Locate("instances");
         prepare = (in _) => instancesLocation;
@@ -38,7 +38,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public int Resolution { get; }
 
     /// <summary>In metres.</summary>
-    public float TexelSize => 2f * Radius / Resolution;
+    public float TexelSize => 2f * radius / Resolution;
 
     public Matrix4x4 WorldToClip { get; private set; }
 
@@ -48,10 +48,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Aim(in CameraView view, Vector3 sunDirection)
     {
         var toSunSpace = Quaternion.LookRotation(sunDirection).Inverted;
-        var middle = toSunSpace * (view.Position + view.Rotation * Vector3.Forward * Ahead);
+        var middle = toSunSpace * (view.Position + view.Rotation * Vector3.Forward * Ahead * radius);
         WorldToClip = Matrix4x4.CreateFromQuaternion(toSunSpace)
             * Matrix4x4.CreateTranslation(-Vector3.Round(middle / TexelSize) * TexelSize)
-            * Matrix4x4.CreateScale(1f / Radius, 1f / Radius, 1f / HalfDepth);
+            * Matrix4x4.CreateScale(1f / radius, 1f / radius, 1f / HalfDepth);
         Frustum = new Frustum(WorldToClip);
     }
 

@@ -5,8 +5,8 @@ namespace Vantorra.Dev.Benchmarks;
 /// <summary>What it costs to play and draw the bot's drive in a window of 1280 by 720, as fast as it goes.</summary>
 internal sealed class FrameBenchmark : IBenchmark
 {
-    private const int Frames = 900;
-    private const int WarmUpFrames = 300;
+    private const int Frames = 500;
+    private const int WarmUpFrames = 120;
 
     public string Name => "frame";
 

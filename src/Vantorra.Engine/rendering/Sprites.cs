@@ -18,8 +18,11 @@ public static class Sprites
     /// <summary>A crisp disc: dust, smoke, spray.</summary>
     public static readonly Material Puff = Flat with { Texture = Dot(solidTo: 0.85f) };
 
-    /// <summary>A disc that fades from its middle: mist, shadows.</summary>
+    /// <summary>A disc that fades from its middle: mist, haze.</summary>
     public static readonly Material Soft = Flat with { Texture = Dot(solidTo: 0.1f) };
+
+    /// <summary>A disc with a wide, soft rim: shadows.</summary>
+    public static readonly Material Blot = Flat with { Texture = Dot(solidTo: 0.45f) };
 
     /// <summary>A soft disc that adds its light to what is behind: fire, sparks, flashes.</summary>
     public static readonly Material Glow = Soft with { Blend = BlendMode.Additive };
