@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vantorra.Desktop;
 
 /// <summary>What the command line asks for.</summary>
@@ -10,6 +12,9 @@ public sealed record LaunchOptions
           --server URL   play on this server instead of the one inside the game
           LINK           a launch link to follow once the menu is open
         """;
+
+    private static readonly IPNetwork[] PrivateNetworks =
+        [.. new[] { "10.0.0.0/8", "172.16.0.0/12", "192.168.0.0/16", "fc00::/7" }.Select(range => IPNetwork.Parse(range))];
 
     public string DataFolder { get; private init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -45,8 +50,17 @@ public sealed record LaunchOptions
     private static string ValueOf(string option, Queue<string> rest) =>
         rest.TryDequeue(out var value) && value is [not '-', ..] ? value : throw new FormatException($"{option} needs a value.");
 
-    private static Uri ServerAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+    private static Uri ServerAddress(string text)
+    {
+        if (!Uri.TryCreate(text.TrimEnd('/') + "/", UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            throw new FormatException($"\"{text}\" is not an http or https address.");
+
+        // A login carries the account's secret.
+        return address.Scheme == "https" || IsPrivate(address)
             ? address
-            : throw new FormatException($"\"{text}\" is not an http or https address.");
+            : throw new FormatException($"\"{text}\" is not on this machine or a private network, so it needs https.");
+    }
+
+    private static bool IsPrivate(Uri address) =>
+        address.IsLoopback || (IPAddress.TryParse(address.DnsSafeHost, out var ip) && PrivateNetworks.Any(network => network.Contains(ip)));
 }

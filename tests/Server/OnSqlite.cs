@@ -1,0 +1,3 @@
+namespace Vantorra.Tests.Server;
+
+public sealed class OnSqlite() : ServerTests(postgreSql: null);
