@@ -24,6 +24,8 @@ public sealed class ToolkitGround : IProvingGround
         AddButtons(safe.Row().At(0, 60).Sized(700, 80));
         AddList(safe);
         AddCover(screen);
+        Popups.Window.Instantiate(screen.Object).Hidden();
+        Popups.Info.Instantiate(screen.Object).Hidden();
     }
 
     private static void AddButtons(LineLayout row)

@@ -38,8 +38,8 @@ public static class PointerSteps
                 game.Step();
             }
 
-            throw new TimeoutException(
-                $"\"{name}\" cannot be clicked: {ScreenView.WhyUnreachable(name)}. The screen shows: {string.Join(" | ", ScreenView.Texts)}");
+            var (reason, texts) = (ScreenView.WhyUnreachable(name), string.Join(" | ", ScreenView.Texts));
+            throw new TimeoutException($"\"{name}\" cannot be clicked: {reason}. The screen shows: {texts}");
         }
 
         public void SetPointer(bool isDown)

@@ -19,7 +19,7 @@ internal sealed class KitShots : IShotGroup
 
     private static Canvas NewScreen() => new SceneObject("Gallery").AsScreen();
 
-    private static void Widgets(Canvas screen)
+    internal static void Widgets(Canvas screen)
     {
         screen.Backdrop(Palette.Blue, Palette.Cyan.Lighter(0.5f));
         screen.BackButton(null).At(Anchor.TopLeft, 20, -16);

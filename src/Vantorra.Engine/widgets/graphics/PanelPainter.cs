@@ -31,16 +31,16 @@ internal readonly ref struct PanelPainter
 
     private void Paint(Color color)
     {
+        // Only the fringe of the shadow and the foot of the lip can be seen, and hidden pixels are dear without a graphics card.
+        var shade = Color.Black.WithAlpha(ShadowAlpha * color.A);
         if (style.Shadow > 0f)
-        {
-            var shade = Color.Black.WithAlpha(ShadowAlpha * color.A);
-            Solid(new Shape(whole.Moved(new Vector2(0f, -style.Shadow / 2f)), style.Radius, shade, shade), style.Shadow * 1.5f);
-        }
+            Blur(new Shape(whole.Moved(new Vector2(0f, -style.Shadow / 2f)), style.Radius, shade, shade), style.Shadow * 0.75f);
 
         var (body, radius) = (whole.Inset(style.Border / 2f), style.Radius - style.Border / 2f);
         var face = body with { Min = body.Min + new Vector2(0f, style.Lip) };
+        var foot = body with { Max = body.Max with { Y = MathF.Min(body.Max.Y, face.Min.Y + 2f * MathF.Max(radius, 1f)) } };
         if (style.Lip > 0f)
-            Solid(new Shape(body, radius, color.Shaded(LipShade), color.Shaded(LipShade)), 0f);
+            Solid(new Shape(foot, radius, color.Shaded(LipShade), color.Shaded(LipShade)), 0f);
 
         var bottom = style.FadeTo is { } other ? other.WithAlpha(other.A * color.A) : color.Shaded(style.Shade);
         Solid(new Shape(face, radius, color, bottom), style.Blur);
@@ -85,15 +85,16 @@ internal readonly ref struct PanelPainter
         }
 
         if (blur > 0f)
-        {
-            Ring(shape, -half, 0f, -half / 2f, 0.15f);
-            Ring(shape, -half / 2f, 0.15f, half / 2f, 0.85f);
-            Ring(shape, half / 2f, 0.85f, half, 1f);
-        }
+            Blur(shape, half);
         else if (half > 0f)
-        {
             Ring(shape, -half, 0f, half, 1f);
-        }
+    }
+
+    private void Blur(in Shape shape, float reach)
+    {
+        Ring(shape, -reach, 0f, -reach / 2f, 0.15f);
+        Ring(shape, -reach / 2f, 0.15f, reach / 2f, 0.85f);
+        Ring(shape, reach / 2f, 0.85f, reach, 1f);
     }
 
     private void Ring(in Shape shape, float outerInset, float outerAlpha, float innerInset, float innerAlpha)
