@@ -2,25 +2,25 @@ using Raylib_cs;
 
 namespace Vantorra.Desktop.Ui;
 
-/// <summary>Draws the current world's widgets over the finished scene, all through one shader.</summary>
+/// <summary>Draws the current world's widgets over the finished scene. Each ink has its own shader, as plain fills are most of it.</summary>
 internal sealed unsafe class WidgetPainter : IDisposable
 {
     private const int GlyphSlot = 1;
 
     private readonly GpuAssets assets;
     private readonly WidgetMesh mesh = new();
-    private readonly ShaderProgram program = new("widget");
+    private readonly ShaderProgram[] programs = [new("widget"), new("widget", "GLYPHS"), new("widget", "PICTURE")];
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
     private readonly Texture2D glyphs;
-    private readonly int screenLocation;
+    private readonly int[] screenLocations;
     private int glyphVersion;
 
     public WidgetPainter(GpuAssets assets)
     {
         this.assets = assets;
-        screenLocation = program.Locate("screen");
-        program.BindSampler("glyphs", GlyphSlot);
+        screenLocations = Array.ConvertAll(programs, program => program.Locate("screen"));
+        programs[(int)WidgetInk.Glyphs].BindSampler("glyphs", GlyphSlot);
         glyphs = new Texture2D { Width = GlyphAtlas.Side, Height = GlyphAtlas.Side, Mipmaps = 1,
             Format = PixelFormat.UncompressedGrayscale };
         glyphs.Id = Rlgl.LoadTexture(null, glyphs.Width, glyphs.Height, glyphs.Format, 1);
@@ -47,8 +47,12 @@ internal sealed unsafe class WidgetPainter : IDisposable
 
         using var _ = DriverTime.Measure();
         Upload();
-        program.Use();
-        ShaderProgram.Set(screenLocation, new Vector4(screenSize, 0f, 0f));
+        for (var i = 0; i < programs.Length; i++)
+        {
+            programs[i].Use();
+            ShaderProgram.Set(screenLocations[i], new Vector4(screenSize, 0f, 0f));
+        }
+
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
@@ -64,7 +68,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
 
     public void Dispose()
     {
-        program.Dispose();
+        Array.ForEach(programs, program => program.Dispose());
         Raylib.UnloadTexture(glyphs);
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(buffer);
@@ -91,7 +95,9 @@ internal sealed unsafe class WidgetPainter : IDisposable
     {
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        Rlgl.EnableTexture(batch.Picture is { } picture ? assets.Textures[picture].Handle.Id : glyphs.Id);
+        programs[(int)batch.Ink].Use();
+        if (batch.Picture is { } picture)
+            Rlgl.EnableTexture(assets.Textures[picture].Handle.Id);
         Rlgl.DrawVertexArray(batch.FirstVertex, batch.VertexCount);
     }
 }

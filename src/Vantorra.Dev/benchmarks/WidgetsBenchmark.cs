@@ -4,6 +4,7 @@ namespace Vantorra.Dev.Benchmarks;
 internal sealed class WidgetsBenchmark : IBenchmark
 {
     private const int Frames = 40;
+    private const int WarmUpFrames = 80;
 
     public string Name => "widgets";
 
@@ -21,7 +22,8 @@ internal sealed class WidgetsBenchmark : IBenchmark
 
     private static double CostOfAFrame(Simulation game, Window window)
     {
-        window.Show(game.World);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            window.Show(game.World);
         var start = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < Frames; frame++)
         {

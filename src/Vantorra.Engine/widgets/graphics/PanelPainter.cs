@@ -18,7 +18,7 @@ internal readonly ref struct PanelPainter
         this.style = style;
         var pixels = (MathF.Min(style.Radius, MathF.Min(whole.Width, whole.Height) / 2f) + style.Blur
             + style.Shadow) / mesh.Pixel;
-        cornerSteps = Math.Clamp(Scalar.CeilToInt(MathF.Sqrt(pixels) * 1.2f), 1, 20);
+        cornerSteps = Math.Clamp(Scalar.CeilToInt(MathF.Sqrt(pixels) * 0.9f), 1, 20);
     }
 
     private int PointCount => 4 * (cornerSteps + 1);
@@ -74,20 +74,33 @@ internal readonly ref struct PanelPainter
     {
         // Square upright panels get no fringe, so that a cover reaches the very edge of the screen.
         var half = style is { Radius: 0f, Slant: 0f } && blur == 0f && mesh.IsUpright ? 0f : MathF.Max(blur, mesh.Pixel) / 2f;
-        var (first, previous) = (Point(shape, 0, half), Point(shape, 1, half));
-        for (var i = 2; i < PointCount; i++)
+
+        // Small fans round the corners and an octagon between them: one big fan would be all long, costly slivers.
+        Span<Vector2> points = stackalloc Vector2[cornerSteps + 1];
+        Span<Vector2> octagon = stackalloc Vector2[8];
+        for (var corner = 0; corner < 4; corner++)
         {
-            var next = Point(shape, i, half);
-            Add(shape, first, 1f);
-            Add(shape, previous, 1f);
-            Add(shape, next, 1f);
-            previous = next;
+            for (var i = 0; i < points.Length; i++)
+                points[i] = Point(shape, corner * points.Length + i, half);
+            (octagon[2 * corner], octagon[2 * corner + 1]) = (points[0], points[^1]);
+            Fan(shape, points);
         }
 
+        Fan(shape, octagon);
         if (blur > 0f)
             Blur(shape, half);
         else if (half > 0f)
             Ring(shape, -half, 0f, half, 1f);
+    }
+
+    private void Fan(in Shape shape, scoped ReadOnlySpan<Vector2> points)
+    {
+        for (var i = 2; i < points.Length; i++)
+        {
+            Add(shape, points[0], 1f);
+            Add(shape, points[i - 1], 1f);
+            Add(shape, points[i], 1f);
+        }
     }
 
     private void Blur(in Shape shape, float reach)

@@ -38,12 +38,10 @@ public sealed class WidgetMesh
             if (widget.Widget is not Graphic graphic || !widget.Frame.ScreenBounds.Inset(-margin).Overlaps(widget.Clip))
                 continue;
             (spriteArea, Pixel) = (null, 1f / widget.Frame.PixelsPerUnit);
-            if (widget.Clip != open.Clip)
-                StartBatch(open.Picture);
             graphic.Draw(this, widget.Frame.Area);
         }
 
-        StartBatch(null);
+        CloseBatch();
     }
 
     /// <summary>Lays a sprite over an area for the rest of this widget's triangles.</summary>
@@ -52,10 +50,7 @@ public sealed class WidgetMesh
         // The resting size chooses the picture, so that a pop does not paint one for every frame.
         var picture = sprite.PictureFor(MathF.Max(area.Height, area.Width / sprite.Aspect) * Canvas.Scale);
         spriteArea = area;
-        if (open.Picture is null)
-            open = open with { Picture = picture };
-        else if (open.Picture != picture)
-            StartBatch(picture);
+        Use(WidgetInk.Picture, picture);
     }
 
     /// <summary>Goes on in plain colour, for the trim over a sprite.</summary>
@@ -63,10 +58,9 @@ public sealed class WidgetMesh
 
     internal void Add(Vector2 point, Color color)
     {
-        if (spriteArea is { } area)
-            Add(point, (point - area.Min) / area.Size, color, sharpness: -1f, 0f);
-        else
-            Add(point, Vector2.Zero, color, sharpness: 0f, 0f);
+        if (spriteArea is null)
+            Use(WidgetInk.Plain);
+        Add(point, spriteArea is { } area ? (point - area.Min) / area.Size : Vector2.Zero, color, sharpness: 0f, edge: 0f);
     }
 
     internal void AddQuad(Rect area, Color color)
@@ -83,6 +77,7 @@ public sealed class WidgetMesh
         // The field reaches far enough for the widest outline; shade only what this pass can cover.
         var area = field.Area.Inset(MathF.Max(0f, GlyphField.Range / 2f - swell - Pixel / size));
         var uv = Glyphs.UvOf(field);
+        Use(WidgetInk.Glyphs);
         foreach (var corner in QuadCorners)
         {
             var point = area.PointAt(ShareOf(corner));
@@ -102,10 +97,17 @@ public sealed class WidgetMesh
         edge,
         widget.IsGrey ? 1f : 0f));
 
-    private void StartBatch(Texture? picture)
+    private void Use(WidgetInk ink, Texture? picture = null)
+    {
+        if (open.Ink == ink && open.Picture == picture && open.Clip == widget.Clip)
+            return;
+        CloseBatch();
+        open = new WidgetBatch(vertices.Count, 0, ink, picture, widget.Clip);
+    }
+
+    private void CloseBatch()
     {
         if (vertices.Count > open.FirstVertex)
             batches.Add(open with { VertexCount = vertices.Count - open.FirstVertex });
-        open = new WidgetBatch(vertices.Count, 0, picture, widget.Clip);
     }
 }
