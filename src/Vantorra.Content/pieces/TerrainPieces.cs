@@ -20,8 +20,11 @@ internal static class TerrainPieces
         var profile = hole is { } gap ? OverHole(track.Cursor, length, gap) : TrackPieces.Hills(level, line, length);
         var stretch = Stretch.Along(track.Cursor, profile);
         level.Advance(line, stretch);
-        if (hole is not null)
+        if (hole is { } opening)
+        {
             track.KeepGroundBelow(stretch, stretch.Start.Height - HoleDepth);
+            AddWarnings(level, stretch, (length - opening) / 2f);
+        }
 
         var site = level.Place(line.Piece, stretch.Start with { Pitch = 0f }, track.DeckSide);
         var ridge = new Ridge(stretch, track.DeckWidth, hole ?? 0f);
@@ -32,6 +35,19 @@ internal static class TerrainPieces
             site.AddChild("Decorations").Add(Decorations(level, stretch, props));
             site.Add(new Groundworks { Seed = ground.Seed + (int)stretch.Start.Distance });
         });
+    }
+
+    /// <summary>The lip hides the hole from a driver, so arrows lead up to it.</summary>
+    private static void AddWarnings(LevelBuilder level, Stretch stretch, float lip)
+    {
+        const float SignHeight = 1f; // m
+        var (track, sign) = (level.Track, RampKit.Data.GetArrowPrefab(level.Look.Track.Arrows));
+        foreach (var before in (float[])[2f, 8f, 14f])
+        {
+            var point = stretch.At(lip - before).Lifted(SignHeight);
+            var rotation = track.FacingAt(point.Distance) * Quaternion.Euler(-point.Pitch, 0f, 0f);
+            sign.Instantiate(track.PositionOf(point, track.DeckSide + track.DeckWidth / 2f + 0.5f), rotation, level.Parent);
+        }
     }
 
     private static KeyCurve OverHole(TrackPoint start, float length, float hole)

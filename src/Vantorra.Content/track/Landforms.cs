@@ -45,5 +45,5 @@ internal static class Landforms
         Surfaces.Soil(look.Flats[0]) with { SecondTexture = PaintRock(look).Texture, IsTwoSided = true };
 
     private static Material PaintRock(GroundLook look) =>
-        Surfaces.Strata(look.Cliffs[^1], look.Cliffs[0].Shaded(0.8f), layers: 6, waviness: 0.12f) with { IsTwoSided = true };
+        Surfaces.Strata(look.Cliffs[^1].Shaded(0.8f), look.Cliffs[0].Shaded(0.55f), layers: 6, waviness: 0.12f) with { IsTwoSided = true };
 }

@@ -8,8 +8,8 @@ internal static class BridgePlank
     private const float Thickness = 0.25f; // m
     private const float RailHeight = 1f; // m
 
-    private static readonly Color Wood = Color.Hex(0xD29A58);
-    private static readonly Color Rope = Color.Hex(0x6B4A2B);
+    private static readonly Color Wood = Color.Hex(0x96613A);
+    private static readonly Color Rope = Color.Hex(0xF0E2C0);
 
     /// <param name="bridge">Frees the mesh that the planks share.</param>
     public static Template OfWidth(float width, SceneObject bridge)
