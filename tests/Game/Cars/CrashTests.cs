@@ -109,6 +109,28 @@ public sealed class CrashTests
         Assert.Equal((!touchKills, touchKills), (ground.Player.IsAlive, other.IsAlive));
     }
 
+    [Fact]
+    public void A_tournament_opponent_comes_back_to_its_start_within_three_seconds_of_a_crash()
+    {
+        using var ground = new ProvingGround(course =>
+        {
+            course.Straight(300f).Gate(Tags.Checkpoint, 50f);
+            course.Gate(Tags.Lightning, 80f);
+        });
+        var root = CarRig.Of(Car.Vette).Instantiate(new Vector3(20f, 1f, 0f), ground.Player.Transform.Rotation);
+        var first = CarController.In(root);
+        first.InitializeCar(isPlayer: false, Car.Vette, isTournamentAiCar: true);
+        first.SetName("Rival");
+        ground.Drive.StartImmediately();
+
+        ground.HoldUntil(default, () => !first.IsAlive);
+        ground.HoldUntil(default, () => !first.Exists(), timeout: 3.1f);
+
+        var second = ground.Sim.World.Scenes.FindAll<CarController>().Single(car => !car.IsPlayer);
+        Assert.Equal(("Rival", ground.Player.MaxSpeedKMH), (second.PlayerName, second.MaxSpeedKMH));
+        Assert.InRange(second.Position.X, 19f, 21f);
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(180f, false)]
