@@ -21,8 +21,11 @@ internal sealed class DrivingShots : IShotGroup
     public void Take(Photographer photographer)
     {
         using var player = Player.InLevel(SceneController.FirstLevelIndex, new LevelFile(Name, Track).InPlaceOfFirstLevel());
-        var car = player.WaitForTrack().Car;
+
+        // A car decides when it is made whether the quality allows skid marks.
         Quality.Level = photographer.QualityLevel;
+        player.WaitForTrack().Car.GotoCheckPoint();
+        var car = player.Wait(1f).Car;
 
         Shoot("1 burnout", player.Hold(Key.W, Key.S).Wait(3.7f));
         Shoot("2 launch", player.Release(Key.S).Wait(0.9f));

@@ -92,6 +92,23 @@ public sealed class DrivingTests
         Assert.Equal(Quaternion.Identity, car.VisualBody.LocalRotation);
     }
 
+    [Theory]
+    [InlineData(Quality.Low, false)]
+    [InlineData(Quality.Medium, true)]
+    public void Tyres_mark_the_road_until_they_grip_unless_the_quality_is_low(int quality, bool leavesMarks)
+    {
+        using var ground = new ProvingGround(course => course.Straight(400f, Layers.Default));
+        Quality.Level = quality;
+        ground.Player.GotoCheckPoint();
+        ground.Sim.Run(1f);
+
+        ground.DriveTo(80f);
+
+        var marks = Skidmarks.InstanceOrNull!.Strip.Points;
+        Assert.Equal(leavesMarks, marks.Count > 0);
+        Assert.All(marks, mark => Assert.InRange(mark.Position.X, -3f, 25f));
+    }
+
     [Fact]
     public void Two_flips_in_one_jump_pay_more_for_the_second_and_a_nod_pays_nothing()
     {
