@@ -84,6 +84,18 @@ public sealed class BotTests
     }
 
     [Theory]
+    [InlineData("", 20f, 70f)]
+    [InlineData("assist 120 pitch=-15", -18f, -12f)]
+    public void An_assist_lowers_the_nose_of_a_player_who_only_holds_the_gas(string assist, float lowest, float highest)
+    {
+        using var player = In($"straight 60\nkicker 26 angle=45\n{assist}\ngap 20\nstraight 160").WaitForTrack();
+
+        player.Hold(Key.W).WaitUntil(() => player.Car is { IsAnyWheelOnGround: false, Velocity.Y: < -5f });
+
+        Assert.InRange(player.Car.Pitch, lowest, highest);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("drift")]
     public void On_a_curved_level_the_car_keeps_to_the_road_flips_and_returns_facing_the_right_way(string header)
