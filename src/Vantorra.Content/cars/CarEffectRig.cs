@@ -16,7 +16,7 @@ internal static class CarEffectRig
         body.Add(new CarEffectController
         {
             Car = body.Require<CarController>(),
-            FlipEffectParent = body.AddChild("Flip coins").Transform,
+            FlipEffectParent = CarEffectTemplates.FlipGlitter.Instantiate(body).Transform,
             SpeedLinesParent = body.AddChild("Speed lines", Vector3.Up * 0.8f).Transform,
             DustParent = DustAnchors(mounts.Shell, "Dust", design),
             DesertDustParent = DustAnchors(mounts.Shell, "Desert dust", design),

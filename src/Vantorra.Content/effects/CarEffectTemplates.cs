@@ -16,7 +16,7 @@ public static class CarEffectTemplates
 
     public static CarEffectsReferences All { get; } = new()
     {
-        Coin = new("Flip coin", FlipCoin),
+        Coin = Collectibles.Coin,
         SpeedLines = SpeedLines("Speed lines", Color.White, rate: 20f, speed: 20f),
         SpeedLinesDuringNitro = SpeedLines("Nitro speed lines", Color.Hex(0xA8EEFF), rate: 70f, speed: 60f),
         Dust = Dust("Dust", Haze.WithAlpha(0.7f), size: 0.9f, rate: 0f),
@@ -29,6 +29,9 @@ public static class CarEffectTemplates
 
     /// <summary>Tyre smoke for a drifting level to use in place of the desert dust.</summary>
     public static Template DriftingSmoke => Dust("Drifting smoke", Haze.WithAlpha(0.8f), size: 1.9f, rate: 35f);
+
+    /// <summary>The small change and twinkles that go with each coin of a flip.</summary>
+    public static Template FlipGlitter => new("Flip glitter", AddGlitter);
 
     public static Template ExhaustPuff => new("Exhaust puff", root => Cloud(root, 4, 0.5f, Color.Hex(0x8B8794)));
 
@@ -88,10 +91,9 @@ public static class CarEffectTemplates
             ColorOverLife = FadeInAndOut,
         }));
 
-    private static void FlipCoin(SceneObject root)
+    private static void AddGlitter(SceneObject root)
     {
-        var spout = root.AddChild("Spout");
-        spout.Add(new ParticleEmitter
+        root.AddChild("Spout").Add(new ParticleEmitter
         {
             PlaysOnEnable = false,
             IsLocal = true,
@@ -122,20 +124,21 @@ public static class CarEffectTemplates
 
     private static void Electricity(SceneObject root)
     {
-        Flash(root, 12f, CarColors.Neon);
+        Flash(root, 7f, CarColors.Neon);
         Sparks(root, 40, 18f, Blue);
         root.AddChild("Arcs").Add(new ParticleEmitter
         {
-            Rate = 110f,
+            Rate = 70f,
             Duration = 2f,
             Loops = false,
             IsLocal = true,
-            Shape = EmitterShape.Sphere(1.9f),
+            Shape = EmitterShape.Sphere(2f),
             Lifetime = (0.06f, 0.14f),
-            StartSpeed = (6f, 12f),
-            StartSize = (0.08f, 0.16f),
-            Stretch = 0.1f,
-            ColorOverLife = Blue,
+            StartSpeed = 1f,
+            StartSize = (1.4f, 2.8f),
+            StartAngle = (0f, 360f),
+            Palette = [Color.White, CarColors.Neon, Color.Hex(0x4F8BFF)],
+            Material = EffectSprites.Bolt,
         });
     }
 }

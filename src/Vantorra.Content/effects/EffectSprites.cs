@@ -14,4 +14,14 @@ public static class EffectSprites
             return Color.White.WithAlpha(Scalar.InverseLerp(1.08f, 0.98f, roots.X + roots.Y));
         }),
     };
+
+    /// <summary>A jagged line that thins towards both ends.</summary>
+    public static readonly Material Bolt = Sprites.Flat with
+    {
+        Texture = Texture.Paint(Resolution, Resolution, repeats: false, colorAt: uv =>
+        {
+            var path = 0.32f + Scalar.PingPong(uv.Y * 1.3f, 0.26f) + Scalar.PingPong(uv.Y * 0.7f, 0.07f);
+            return Color.White.WithAlpha(Scalar.Clamp01((0.05f * float.SinPi(uv.Y) - Math.Abs(uv.X - path)) * Resolution));
+        }),
+    };
 }

@@ -6,7 +6,7 @@ public static class Fires
     public static readonly Quaternion Upwards = Quaternion.Euler(-90f, 0f, 0f);
     public static readonly Quaternion Backwards = Quaternion.Euler(0f, 180f, 0f);
 
-    public static readonly ColorRamp Orange = Ramp(0xFFF7B8, 0xFFB21E, 0xF5481A);
+    public static readonly ColorRamp Orange = Ramp(0xFFF08A, 0xFFA916, 0xF5481A);
     public static readonly ColorRamp Blue = Ramp(0xF0FDFF, 0x45D5FF, 0x2A55FF);
     public static readonly ColorRamp Violet = Ramp(0xFFF0FF, 0xE06BFF, 0x6A3BFF);
 
@@ -16,6 +16,13 @@ public static class Fires
     public static readonly KeyCurve Dwindle = KeyCurve.Linear((0f, 1f), (0.7f, 0.8f), (1f, 0f));
     public static readonly KeyCurve Billow = KeyCurve.Linear((0f, 0.35f), (0.3f, 0.85f), (1f, 1.25f));
 
+    /// <summary>One metre across. Smoke and fire are made of these, to match the faceted world around them.</summary>
+    public static readonly Mesh Lump = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, Color.White, 7).Build("Lump");
+
+    /// <summary>Lit just enough for its facets to show.</summary>
+    public static readonly Material Flame = new() { Emission = new Color(0.6f, 0.24f, 0.02f) };
+
+    private static readonly Material Smoke = new() { Emission = new Color(0.12f, 0.11f, 0.11f) };
     private static readonly KeyCurve Tongue = KeyCurve.Linear((0f, 0.6f), (0.2f, 1f), (1f, 0.1f));
 
     /// <summary>A jet along the object's forward axis that stays on its nozzle at any speed.</summary>
@@ -41,22 +48,25 @@ public static class Fires
         RatePerMetre = 1.5f,
         InheritedVelocity = 0.75f,
         Shape = EmitterShape.Sphere(radius),
-        Lifetime = (0.28f, 0.5f),
+        Lifetime = (0.35f, 0.65f),
         StartSpeed = (0.2f, 1f),
         StartSize = (size * 0.6f, size),
         Gravity = -1.1f * size,
+        StartAngle = (0f, 360f),
         SizeOverLife = Tongue,
         ColorOverLife = Orange,
+        Mesh = Lump,
+        Material = Flame,
     });
 
     public static void Flash(SceneObject parent, float size, Color color) => parent.AddChild("Flash").Add(new ParticleEmitter
     {
         Bursts = [new(1)],
         Loops = false,
-        Lifetime = 0.18f,
+        Lifetime = 0.14f,
         StartSpeed = 0f,
         StartSize = size,
-        StartColor = color,
+        StartColor = color.WithAlpha(0.55f),
         SizeOverLife = Billow,
         ColorOverLife = ColorRamp.FadeOut,
         Material = Sprites.Glow,
@@ -69,10 +79,10 @@ public static class Fires
         Shape = EmitterShape.Sphere(0.1f),
         Lifetime = (0.25f, 0.7f),
         StartSpeed = (speed * 0.4f, speed),
-        StartSize = (0.07f, 0.13f),
+        StartSize = (0.1f, 0.18f),
         Gravity = 1f,
         Drag = 2f,
-        Stretch = 0.05f,
+        Stretch = 0.075f,
         SizeOverLife = Dwindle,
         ColorOverLife = colors,
     });
@@ -89,7 +99,11 @@ public static class Fires
         Palette = [Color.White, Color.White.Shaded(0.88f), Color.White.Shaded(0.76f)],
         Gravity = -0.45f * size,
         Drag = 4f,
+        StartAngle = (0f, 360f),
+        Spin = (-70f, 70f),
         SizeOverLife = Bloom,
+        Mesh = Lump,
+        Material = Smoke,
     });
 
     public static void Debris(SceneObject parent, Mesh piece, int count, float speed, params Color[] colors) =>
@@ -100,7 +114,7 @@ public static class Fires
             Shape = EmitterShape.Cone(75f, 0.5f),
             Lifetime = (0.9f, 1.6f),
             StartSpeed = (speed * 0.4f, speed),
-            StartSize = (0.5f, 1.2f),
+            StartSize = (0.7f, 1.5f),
             StartAngle = (0f, 360f),
             Spin = (-620f, 620f),
             Palette = colors,
@@ -111,5 +125,5 @@ public static class Fires
         });
 
     private static ColorRamp Ramp(int core, int body, int tip) =>
-        new((0.08f, Color.Hex(core)), (0.35f, Color.Hex(body)), (0.75f, Color.Hex(tip)), (1f, Color.Hex(tip).WithAlpha(0.4f)));
+        new((0.02f, Color.Hex(core)), (0.3f, Color.Hex(body)), (0.75f, Color.Hex(tip)));
 }

@@ -30,19 +30,19 @@ public static class PooledEffects
     /// <summary>The pool shows it at twice this size.</summary>
     private static Template Explosion => new("Explosion", root =>
     {
-        Cloud(root, 14, 1.15f, Soot, delay: 0.12f);
+        Cloud(root, 14, 1.15f, Soot, delay: 0.25f);
         Flames(root, 22, 1.2f);
         Debris(root, Scrap, 12, 7f, Soot, CarColors.Gunmetal, CarColors.Amber);
         Sparks(root, 30, 13f, Orange);
-        Flash(root, 7f, Glare);
+        Flash(root, 4f, Glare);
     });
 
     private static Template Fireball => new("Fireball", root =>
     {
-        Cloud(root, 10, 1.8f, Soot, delay: 0.15f);
+        Cloud(root, 10, 1.8f, Soot, delay: 0.25f);
         Flames(root, 18, 2f);
         Sparks(root, 24, 20f, Orange);
-        Flash(root, 10f, Glare);
+        Flash(root, 7f, Glare);
     });
 
     private static Template SparkShower => new("Sparks", root =>
@@ -60,7 +60,7 @@ public static class PooledEffects
 
     private static Template Collect => new("Collect", root =>
     {
-        Flash(root, 6f, Glare);
+        Flash(root, 4f, Glare);
         root.AddChild("Stars").Add(new ParticleEmitter
         {
             Bursts = [new(14), new(8, 0.12f)],
@@ -95,12 +95,16 @@ public static class PooledEffects
         Bursts = [new(count), new(count / 3, 0.09f)],
         Loops = false,
         Shape = EmitterShape.Sphere(size * 0.3f),
-        Lifetime = (0.3f, 0.7f),
+        Lifetime = (0.4f, 0.85f),
         StartSpeed = (size * 1.5f, size * 6.5f),
         StartSize = (size * 0.6f, size * 1.2f),
         Gravity = -0.6f,
         Drag = 6f,
+        StartAngle = (0f, 360f),
+        Spin = (-120f, 120f),
         SizeOverLife = Bloom,
         ColorOverLife = Orange,
+        Mesh = Lump,
+        Material = Flame,
     });
 }

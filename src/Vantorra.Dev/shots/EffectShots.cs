@@ -27,7 +27,7 @@ internal sealed class EffectShots : IShotGroup
     private static void Stage(Studio studio, Template template, float scale)
     {
         CarStand.Show(Car.Charger, heading: 90f);
-        studio.Look(new(0f, 5f, -20f), Vector3.Up * 3f);
+        studio.Look(new(0f, 4f, -14f), Vector3.Up * 2.8f);
         template.Instantiate(Spot, Quaternion.Identity).Transform.LocalScale = new(scale);
     }
 }

@@ -3,7 +3,7 @@ namespace Vantorra.Game.Cars.Effects;
 /// <summary>The effect templates that all cars share.</summary>
 public sealed record CarEffectsReferences
 {
-    public required Template Coin { get; init; }
+    public required Template<Coin> Coin { get; init; }
 
     public required Template<ParticleEmitter> SpeedLines { get; init; }
 
