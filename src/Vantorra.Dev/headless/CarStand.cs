@@ -9,7 +9,7 @@ public static class CarStand
             AddCatalogues(new SceneObject("Catalogues"));
         var root = CarRig.Of(car).Instantiate(Vector3.Up * CarRig.RideHeight, Quaternion.Euler(0f, heading, 0f));
         var controller = CarController.In(root);
-        controller.Enabled = false;
+        controller.Enabled = controller.Require<CarSoundController>().Enabled = false;
         controller.RB.IsKinematic = controller.WobblyBody.IsKinematic = true;
         controller.SetIsGarageCar();
         return controller.Visuals;

@@ -45,7 +45,7 @@ public sealed class CarLookTests : IDisposable
             Assert.True(stock.SetEquals(Appearance(visuals)), $"A fitted {part} stayed on.");
         }
 
-        Assert.All(stock, shown => Assert.True(Array.TrueForAll(shown.Item1.Vertices, vertex => vertex.IsFinite)));
+        Assert.All(stock, shown => Assert.True(Array.TrueForAll(shown.Item1.Vertices, vertex => float.IsFinite(vertex.Length()))));
         Assert.InRange(stock.Sum(shown => shown.Item1.Indices.Length / 3), 1000, 9000);
     }
 
