@@ -13,7 +13,8 @@ public static class CarAnchors
 
     public static Vector3 Ornament(CarDesign design) => OnSkyline(design, design.Nose - 0.22f) + Vector3.Up * 0.04f;
 
-    public static Vector3 Bumper(CarDesign design) => new(0f, design.Sill + (design.Kind == CarKind.Bike ? 0.75f : 0.16f), design.Nose + 0.14f);
+    public static Vector3 Bumper(CarDesign design) =>
+        new(0f, design.Sill + (design.Kind == CarKind.Bike ? 0.75f : 0.16f), design.Nose + 0.14f);
 
     /// <summary>On the boot, or at the end of the roof when the cabin reaches the tail.</summary>
     public static Vector3 Spoiler(CarDesign design) =>

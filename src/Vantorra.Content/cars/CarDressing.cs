@@ -6,7 +6,8 @@ public sealed class CarDressing
     private const float OrdinaryHeight = 1.85f;
     private const float OrdinaryNose = 2.4f;
 
-    private static readonly PartMeshes[] MufflerModels = [new("Chrome tip", PartModels.ChromeTip), new("Cannon", PartModels.Cannon)];
+    private static readonly PartMeshes[] MufflerModels =
+        [new("Chrome tip", PartModels.ChromeTip), new("Cannon", PartModels.Cannon)];
     private static readonly PartMeshes Pennant = new("Pennant", PartModels.Pennant);
 
     private readonly CarLook look;
@@ -21,6 +22,8 @@ public sealed class CarDressing
         body = mounts.Shell.AddChild("Pose").AddChild("Bodywork");
         flames = body.AddChild("Exhaust").AddChild("Flames").Hidden();
     }
+
+    private Vector3 PartScale => new(CarAnchors.PartScale(design));
 
     private bool HasSlicks => design.Rear.Radius > design.Front.Radius * 1.3f;
 
@@ -40,8 +43,9 @@ public sealed class CarDressing
         body.AddChild("Lamps").Add(new MeshRenderer(look.Body.Lamps, Material.Glowing) { CastsShadow = false });
 
         var wheels = WheelAnchors();
-        var (engine, accessories) = (Anchor("Engine", CarAnchors.Engine(design)), Anchor("Accessories", CarAnchors.Accessories(design)));
-        var spoiler = Anchor("Spoiler", CarAnchors.Spoiler(design), new(design.HalfWidth * 0.95f, CarAnchors.PartScale(design), CarAnchors.PartScale(design)));
+        var (engine, accessories) =
+            (Anchor("Engine", CarAnchors.Engine(design)), Anchor("Accessories", CarAnchors.Accessories(design)));
+        var spoiler = Anchor(body, "Spoiler", CarAnchors.Spoiler(design), PartScale with { X = design.HalfWidth * 0.95f });
         var pipes = Array.ConvertAll(Chassis.Tailpipes(design), mouth => Anchor("Muffler", mouth));
         return new CarVisualsController
         {
@@ -52,11 +56,14 @@ public sealed class CarDressing
             CarMeshVariantsOrNull = look.PaintedMeshes,
             PaintJobExtraPropsOrNull = PaintProps(),
             Spoilers = Spoilers(spoiler),
-            Mufflers = [[], .. MufflerModels.Select(model => Array.ConvertAll(pipes, pipe => model.AddTo(pipe.AddChild("Tip")).Hidden()))],
+            Mufflers =
+            [
+                [], .. MufflerModels.Select(model => Array.ConvertAll(pipes, pipe => model.AddTo(pipe.AddChild("Tip")).Hidden())),
+            ],
             Tires = [[.. wheels.Select((wheel, i) => WheelModels.Of(design.Rims, HasSlicks && i >= 2).Instantiate(wheel))]],
             WheelParents = [.. wheels.Select(wheel => wheel.Transform)],
             AllowSecondaryTirePrefabForRearTires = HasSlicks,
-            ExhaustFlamesParent = [.. Chassis.Tailpipes(design).Select(mouth => flames.AddChild("Pipe", mouth, Fires.Backwards).AddChild("Flame").Transform)],
+            ExhaustFlamesParent = Array.ConvertAll(Chassis.Tailpipes(design), FlameAnchor),
             EngineParent = engine.Transform,
             HoodOrnamentParent = Anchor("Ornament", CarAnchors.Ornament(design)).Transform,
             FrontBumperParent = Anchor("Bumper", CarAnchors.Bumper(design)).Transform,
@@ -77,13 +84,15 @@ public sealed class CarDressing
         return mount.AddChild(name);
     }
 
-    private SceneObject Anchor(string name, Vector3 position, Vector3? scale = null) =>
-        Anchor(body, name, position, scale ?? new Vector3(CarAnchors.PartScale(design)));
+    private SceneObject Anchor(string name, Vector3 position) => Anchor(body, name, position, PartScale);
+
+    private Transform FlameAnchor(Vector3 mouth) => flames.AddChild("Pipe", mouth, Fires.Backwards).AddChild("Flame").Transform;
 
     private SceneObject[] WheelAnchors() => [.. Enumerable.Range(0, 4).Select(i =>
     {
         var (axle, isBike) = (i < 2 ? design.Front : design.Rear, design.Kind == CarKind.Bike);
-        var anchor = Anchor(mounts.WheelModels[isBike ? i / 2 : i], "Wheel", Vector3.Zero, new(axle.TireWidth, axle.Radius, axle.Radius));
+        var anchor =
+            Anchor(mounts.WheelModels[isBike ? i / 2 : i], "Wheel", Vector3.Zero, new(axle.TireWidth, axle.Radius, axle.Radius));
         return isBike && i % 2 == 1 ? anchor.Hidden() : anchor;
     })];
 

@@ -11,7 +11,8 @@ internal sealed class CarLook
         Design = CarDesigns.Of(car);
         Body = CarBody.Build(Design);
         Materials = new OnDemand<Material>(paints.Length, index => PaintMap.Material(paints[index], Design));
-        PaintedMeshes = new OnDemand<Mesh>(paints.Length, index => index == PaintJobs.Racing ? Body.WithRaceKit(Design) : Body.Paint);
+        PaintedMeshes =
+            new OnDemand<Mesh>(paints.Length, index => index == PaintJobs.Racing ? Body.WithRaceKit(Design) : Body.Paint);
     }
 
     public CarDesign Design { get; }

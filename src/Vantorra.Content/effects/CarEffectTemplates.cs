@@ -7,7 +7,8 @@ public static class CarEffectTemplates
 {
     private static readonly Color Sand = Color.Hex(0xEBC88C);
     private static readonly Color Haze = Color.Hex(0xF1EEE8);
-    private static readonly ColorRamp FadeInAndOut = new((0f, Color.White.WithAlpha(0f)), (0.25f, Color.White), (1f, Color.White.WithAlpha(0f)));
+    private static readonly ColorRamp FadeInAndOut =
+        new((0f, Color.White.WithAlpha(0f)), (0.25f, Color.White), (1f, Color.White.WithAlpha(0f)));
 
     private static readonly Mesh CoinMesh = new MeshBuilder()
         .Cylinder(Vector3.Back * 0.06f, Vector3.Forward * 0.06f, 0.5f, Color.Hex(0xF5A513), 12)
@@ -19,31 +20,34 @@ public static class CarEffectTemplates
         Coin = Collectibles.Coin,
         SpeedLines = SpeedLines("Speed lines", Color.White, rate: 20f, speed: 20f),
         SpeedLinesDuringNitro = SpeedLines("Nitro speed lines", Color.Hex(0xA8EEFF), rate: 70f, speed: 60f),
-        Dust = Dust("Dust", Haze.WithAlpha(0.7f), size: 0.9f, rate: 0f),
-        DesertDust = Dust("Desert dust", Sand.WithAlpha(0.65f), size: 1.1f, rate: 0f),
-        HeavyDesertDust = Dust("Heavy dust", Sand.WithAlpha(0.8f), size: 1.8f, rate: 30f),
+        Dust = Dust("Dust", Haze, size: 0.7f, rate: 0f),
+        DesertDust = Dust("Desert dust", Sand, size: 0.55f, rate: 0f),
+        HeavyDesertDust = Dust("Heavy dust", Sand, size: 1.1f, rate: 30f),
         ElectricityDeath = new("Electricity", Electricity),
         ExhaustFlamesDefault = ExhaustFlames(Orange, 1f),
         CarFlamesEffect = new("Car fire", root => Blaze(root, size: 1.3f, radius: 0.7f, rate: 55f)),
     };
 
     /// <summary>Tyre smoke for a drifting level to use in place of the desert dust.</summary>
-    public static Template DriftingSmoke => Dust("Drifting smoke", Haze.WithAlpha(0.8f), size: 1.9f, rate: 35f);
+    public static Template DriftingSmoke => Dust("Drifting smoke", Haze, size: 1.1f, rate: 35f);
 
     /// <summary>The small change and twinkles that go with each coin of a flip.</summary>
     public static Template FlipGlitter => new("Flip glitter", AddGlitter);
 
     public static Template ExhaustPuff => new("Exhaust puff", root => Cloud(root, 4, 0.5f, Color.Hex(0x8B8794)));
 
-    public static Template<ParticleEmitter> WheelFire => new("Wheel fire", root => Blaze(root, size: 0.8f, radius: 0.35f, rate: 40f));
+    public static Template<ParticleEmitter> WheelFire =>
+        new("Wheel fire", root => Blaze(root, size: 0.8f, radius: 0.35f, rate: 40f));
 
-    public static Template<ParticleEmitter> GarageWheelFire => new("Wheel fire", root => Blaze(root, size: 0.35f, radius: 0.4f, rate: 30f));
+    public static Template<ParticleEmitter> GarageWheelFire =>
+        new("Wheel fire", root => Blaze(root, size: 0.35f, radius: 0.4f, rate: 30f));
 
     /// <summary>The glowing specks that rise from the flame paint job.</summary>
     public static Template Embers => new("Embers", root => root.Add(new SimulationSpaceChanger { AffectedPs = AddEmbers(root) }));
 
     public static Template ExhaustFlames(ColorRamp colors, float size) =>
-        new("Exhaust flames", root => Jet(root.AddChild("Jet", Vector3.Forward * 0.3f * (size - 0.8f)), colors, 0.24f * size, 0.7f * size));
+        new("Exhaust flames", root =>
+            Jet(root.AddChild("Jet", Vector3.Forward * 0.3f * (size - 0.8f)), colors, 0.24f * size, 0.7f * size));
 
     public static ParticleEmitter EngineFire(SceneObject port) => Jet(port, Orange, 0.2f, 0.6f, playsOnEnable: false);
 
@@ -73,8 +77,11 @@ public static class CarEffectTemplates
             Palette = [Color.White, Color.White.Shaded(0.92f)],
             Gravity = -0.15f,
             Drag = 2.5f,
-            SizeOverLife = Billow,
-            ColorOverLife = ColorRamp.FadeOut,
+            StartAngle = (0f, 360f),
+            Spin = (-150f, 150f),
+            SizeOverLife = Bloom,
+            Mesh = Lump,
+            Material = Smoke,
         }));
 
     private static Template<ParticleEmitter> SpeedLines(string name, Color color, float rate, float speed) => new(name, root =>

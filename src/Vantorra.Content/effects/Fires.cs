@@ -14,7 +14,7 @@ public static class Fires
     public static readonly KeyCurve Bloom = KeyCurve.Smooth((0f, 0.35f), (0.18f, 1f), (0.6f, 0.8f), (1f, 0f));
 
     public static readonly KeyCurve Dwindle = KeyCurve.Linear((0f, 1f), (0.7f, 0.8f), (1f, 0f));
-    public static readonly KeyCurve Billow = KeyCurve.Linear((0f, 0.35f), (0.3f, 0.85f), (1f, 1.25f));
+    private static readonly KeyCurve Billow = KeyCurve.Linear((0f, 0.35f), (0.3f, 0.85f), (1f, 1.25f));
 
     /// <summary>One metre across. Smoke and fire are made of these, to match the faceted world around them.</summary>
     public static readonly Mesh Lump = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, Color.White, 7).Build("Lump");
@@ -22,11 +22,13 @@ public static class Fires
     /// <summary>Lit just enough for its facets to show.</summary>
     public static readonly Material Flame = new() { Emission = new Color(0.6f, 0.24f, 0.02f) };
 
-    private static readonly Material Smoke = new() { Emission = new Color(0.12f, 0.11f, 0.11f) };
+    public static readonly Material Smoke = new() { Emission = new Color(0.14f, 0.13f, 0.12f) };
+
     private static readonly KeyCurve Tongue = KeyCurve.Linear((0f, 0.6f), (0.2f, 1f), (1f, 0.1f));
 
     /// <summary>A jet along the object's forward axis that stays on its nozzle at any speed.</summary>
-    public static ParticleEmitter Jet(SceneObject nozzle, ColorRamp colors, float width, float length, bool playsOnEnable = true) =>
+    public static ParticleEmitter Jet(
+        SceneObject nozzle, ColorRamp colors, float width, float length, bool playsOnEnable = true) =>
         nozzle.Add(new ParticleEmitter
         {
             Rate = 110f,
@@ -72,39 +74,41 @@ public static class Fires
         Material = Sprites.Glow,
     });
 
-    public static void Sparks(SceneObject parent, int count, float speed, ColorRamp colors) => parent.AddChild("Sparks").Add(new ParticleEmitter
-    {
-        Bursts = [new(count)],
-        Loops = false,
-        Shape = EmitterShape.Sphere(0.1f),
-        Lifetime = (0.25f, 0.7f),
-        StartSpeed = (speed * 0.4f, speed),
-        StartSize = (0.1f, 0.18f),
-        Gravity = 1f,
-        Drag = 2f,
-        Stretch = 0.075f,
-        SizeOverLife = Dwindle,
-        ColorOverLife = colors,
-    });
+    public static void Sparks(SceneObject parent, int count, float speed, ColorRamp colors, float thickness = 0.16f) =>
+        parent.AddChild("Sparks").Add(new ParticleEmitter
+        {
+            Bursts = [new(count)],
+            Loops = false,
+            Shape = EmitterShape.Sphere(0.1f),
+            Lifetime = (0.25f, 0.7f),
+            StartSpeed = (speed * 0.4f, speed),
+            StartSize = (thickness * 0.6f, thickness),
+            Gravity = 1f,
+            Drag = 2f,
+            Stretch = 0.075f,
+            SizeOverLife = Dwindle,
+            ColorOverLife = colors,
+        });
 
-    public static void Cloud(SceneObject parent, int count, float size, Color color, float delay = 0f) => parent.AddChild("Cloud").Add(new ParticleEmitter
-    {
-        Bursts = [new(count, delay)],
-        Loops = false,
-        Shape = EmitterShape.Sphere(size * 0.35f),
-        Lifetime = (0.6f, 1.25f),
-        StartSpeed = (size * 1.2f, size * 3.6f),
-        StartSize = (size * 0.55f, size),
-        StartColor = color,
-        Palette = [Color.White, Color.White.Shaded(0.88f), Color.White.Shaded(0.76f)],
-        Gravity = -0.45f * size,
-        Drag = 4f,
-        StartAngle = (0f, 360f),
-        Spin = (-70f, 70f),
-        SizeOverLife = Bloom,
-        Mesh = Lump,
-        Material = Smoke,
-    });
+    public static void Cloud(SceneObject parent, int count, float size, Color color, float delay = 0f) =>
+        parent.AddChild("Cloud").Add(new ParticleEmitter
+        {
+            Bursts = [new(count, delay)],
+            Loops = false,
+            Shape = EmitterShape.Sphere(size * 0.35f),
+            Lifetime = (0.6f, 1.25f),
+            StartSpeed = (size * 1.2f, size * 3.6f),
+            StartSize = (size * 0.55f, size),
+            StartColor = color,
+            Palette = [Color.White, Color.White.Shaded(0.88f), Color.White.Shaded(0.76f)],
+            Gravity = -0.45f * size,
+            Drag = 4f,
+            StartAngle = (0f, 360f),
+            Spin = (-70f, 70f),
+            SizeOverLife = Bloom,
+            Mesh = Lump,
+            Material = Smoke,
+        });
 
     public static void Debris(SceneObject parent, Mesh piece, int count, float speed, params Color[] colors) =>
         parent.AddChild("Debris", localRotation: Upwards).Add(new ParticleEmitter

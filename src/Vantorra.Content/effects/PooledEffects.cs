@@ -10,8 +10,10 @@ public static class PooledEffects
     private static readonly Color Glare = Color.Hex(0xFFD98A);
 
     private static readonly Mesh Plank = new MeshBuilder().Box(Vector3.Zero, new(0.9f, 0.07f, 0.22f), Color.White).Build("Plank");
-    private static readonly Mesh Stone = new MeshBuilder().Ellipsoid(Vector3.Zero, new(0.32f, 0.22f, 0.26f), Color.White, 5).Build("Stone");
-    private static readonly Mesh Scrap = new MeshBuilder().TaperedBox(Vector3.Zero, new(0.34f, 0.26f, 0.05f), new(0.2f, 1f), Color.White).Build("Scrap");
+    private static readonly Mesh Stone = new MeshBuilder().Ellipsoid(Vector3.Zero, new(0.32f, 0.22f, 0.26f), Color.White, 5)
+        .Build("Stone");
+    private static readonly Mesh Scrap = new MeshBuilder()
+        .TaperedBox(Vector3.Zero, new(0.34f, 0.26f, 0.05f), new(0.2f, 1f), Color.White).Build("Scrap");
 
     public static ObjectPool Pool() => new()
     {
@@ -30,10 +32,10 @@ public static class PooledEffects
     /// <summary>The pool shows it at twice this size.</summary>
     private static Template Explosion => new("Explosion", root =>
     {
-        Cloud(root, 14, 1.15f, Soot, delay: 0.25f);
-        Flames(root, 22, 1.2f);
+        Cloud(root, 14, 0.9f, Soot, delay: 0.25f);
+        Flames(root, 26, 0.8f);
         Debris(root, Scrap, 12, 7f, Soot, CarColors.Gunmetal, CarColors.Amber);
-        Sparks(root, 30, 13f, Orange);
+        Sparks(root, 30, 11f, Orange, thickness: 0.06f);
         Flash(root, 4f, Glare);
     });
 

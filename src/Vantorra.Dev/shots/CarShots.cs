@@ -11,7 +11,9 @@ internal sealed class CarShots : IShotGroup
             photographer.Shoot($"{(int)car:00}-{car.GetName()}", studio => Exhibit(studio, car, heading: 118f));
     }
 
-    /// <summary>Stands a car still in the studio, filling the picture. At a heading of 90 degrees it is seen from the side.</summary>
+    /// <summary>
+    /// Stands a car still in the studio, filling the picture. At a heading of 90 degrees it is seen from the side.
+    /// </summary>
     public static CarVisualsController Exhibit(Studio studio, Car car, float heading)
     {
         var visuals = CarStand.Show(car, heading);

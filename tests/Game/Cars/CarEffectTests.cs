@@ -43,9 +43,11 @@ public sealed class CarEffectTests
     [Fact]
     public void Desert_dust_follows_the_speed_and_gives_way_to_heavy_clouds_on_sand()
     {
-        using var ground = new ProvingGround(course => course.Straight(130f).Straight(300f, Layers.Sand).Level.AddChild("Cactus"));
+        using var ground =
+            new ProvingGround(course => course.Straight(130f).Straight(300f, Layers.Sand).Level.AddChild("Cactus"));
         var dust = ground.Player.CarEffects.DesertDustParent.Object.GetInChildren<ParticleEmitter>()!;
-        var clouds = ground.Player.Object.Children.Where(child => child.Name == "Heavy dust").Select(c => c.GetInChildren<ParticleEmitter>()!);
+        var clouds = ground.Player.Object.Children.Where(child => child.Name == "Heavy dust")
+            .Select(c => c.GetInChildren<ParticleEmitter>()!);
 
         ground.DriveTo(80f);
         Assert.Equal(2f * ground.Player.Velocity.Length(), dust.Rate, 1f);
@@ -119,6 +121,8 @@ public sealed class CarEffectTests
         Near.Equal(Vector3.One, visuals.WheelParents[3].LocalScale);
     }
 
-    private static IEnumerable<ParticleEmitter> Emitters(ProvingGround ground, string group) => ground.Player.Root.SelfAndDescendants()
-        .Where(found => found.Name == group).SelectMany(found => found.GetAllInChildren<ParticleEmitter>(includeInactive: true)).Distinct();
+    private static IEnumerable<ParticleEmitter> Emitters(ProvingGround ground, string group) =>
+        ground.Player.Root.SelfAndDescendants()
+        .Where(found => found.Name == group).SelectMany(found => found.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+        .Distinct();
 }

@@ -45,7 +45,8 @@ public sealed class CarLookTests : IDisposable
             Assert.True(stock.SetEquals(Appearance(visuals)), $"A fitted {part} stayed on.");
         }
 
-        Assert.All(stock, shown => Assert.True(Array.TrueForAll(shown.Item1.Vertices, vertex => float.IsFinite(vertex.Length()))));
+        Assert.All(stock, shown =>
+            Assert.True(Array.TrueForAll(shown.Item1.Vertices, vertex => float.IsFinite(vertex.Length()))));
         Assert.InRange(stock.Sum(shown => shown.Item1.Indices.Length / 3), 1000, 9000);
     }
 
@@ -58,7 +59,8 @@ public sealed class CarLookTests : IDisposable
         visuals.SetCarPart(CarPart.Exhaust, 1);
         var before = Appearance(visuals);
 
-        foreach (var (part, index) in new[] { (CarPart.Engine, 4), (CarPart.Exhaust, 3), (CarPart.Tire, -1), (CarPart.Paintjob, 70) })
+        foreach (var (part, index) in new[] { (CarPart.Engine, 4), (CarPart.Exhaust, 3), (CarPart.Tire, -1),
+            (CarPart.Paintjob, 70) })
             visuals.SetCarPart(part, index);
 
         Assert.Equal(2, visuals.EngineParent.Object.Children.Count);
@@ -75,7 +77,8 @@ public sealed class CarLookTests : IDisposable
         catalogue.SetCurrentCarPart(Car.Charger, CarPart.Paintjob, 1);
 
         visuals.Initialize(
-            Car.Charger, [catalogue.GetCarPartID(Car.Charger, CarPart.Paintjob, 2), catalogue.GetCarPartID(Car.Viper, CarPart.Engine, 3)]);
+            Car.Charger, [catalogue.GetCarPartID(Car.Charger, CarPart.Paintjob, 2), catalogue.GetCarPartID(
+                Car.Viper, CarPart.Engine, 3)]);
 
         Assert.Equal((2, 0), (visuals.GetCarPart(CarPart.Paintjob), visuals.CurrentEngine));
         var surfboard = visuals.AccessoriesParent.Object.GetInChildren<CarPartPaintJobChanger>()!;

@@ -14,7 +14,8 @@ public sealed class CarOrnamentTests
         var (fullFlare, fullBulb) = (glare.Flare.Tint.A, glare.Bulb.Tint.A);
         var beam = (glare.Flare.Transform.Position - glare.Transform.Position).Normalized;
 
-        new SceneObject("Camera").Add(new Camera()).Transform.Position = glare.Transform.Position + Quaternion.Euler(0f, angle, 0f) * beam * 20f;
+        new SceneObject("Camera")
+            .Add(new Camera()).Transform.Position = glare.Transform.Position + Quaternion.Euler(0f, angle, 0f) * beam * 20f;
         sim.Run(0.1f);
 
         Assert.Equal(flare, glare.Flare.Tint.A / fullFlare, 0.02f);

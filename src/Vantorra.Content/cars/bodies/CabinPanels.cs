@@ -43,7 +43,8 @@ public sealed class CabinPanels
     }
 
     private Vector3 OnSide(Vector2 point, float beyond) =>
-        new(body.Design.HalfWidth - Scalar.Lerp(0.07f, 0.2f, body.Design.Roundness) - (point.Y - belt) * cabin.Lean + beyond, point.Y, point.X);
+        new(body.Design.HalfWidth - Scalar.Lerp(0.07f, 0.2f, body.Design.Roundness) - (point.Y - belt) * cabin.Lean + beyond,
+            point.Y, point.X);
 
     private void AddShell()
     {
@@ -72,7 +73,8 @@ public sealed class CabinPanels
         var high = OnSide(head - along * 0.05f, -bevel * 1.5f - 0.04f) + outward * 0.012f;
         Vector3 At(Vector3 edge, float across, float lift = 0f) => edge with { X = edge.X * across } + outward * lift;
         body.Trim.Facing(outward, CarColors.Glass, At(low, -1f), low, high, At(high, -1f))
-            .Facing(outward, CarColors.Glint, At(low, -0.6f, 0.008f), At(low, -0.25f, 0.008f), At(high, 0.1f, 0.008f), At(high, -0.25f, 0.008f));
+            .Facing(outward, CarColors.Glint, At(low, -0.6f, 0.008f), At(low, -0.25f, 0.008f), At(high, 0.1f, 0.008f),
+                At(high, -0.25f, 0.008f));
     }
 
     private void AddSideWindows()
@@ -105,6 +107,7 @@ public sealed class CabinPanels
             .Facing(Vector3.Right, CarColors.Glint, foot, head, quarter)
             .Facing(Vector3.Left, CarColors.Glint, foot, head, quarter)
             .Tube(0.035f, CarColors.Chrome, foot, head, headMiddle)
-            .TaperedBox(new(foot.X * 0.5f, belt - 0.03f, cabin.Rear + 0.12f), new(foot.X * 0.8f, 0.56f, 0.2f), new(0.7f, 0.7f), CarColors.Leather));
+            .TaperedBox(new(foot.X * 0.5f, belt - 0.03f, cabin.Rear + 0.12f), new(foot.X * 0.8f, 0.56f, 0.2f), new(0.7f, 0.7f),
+                CarColors.Leather));
     }
 }

@@ -36,7 +36,8 @@ public static class Chassis
         var belly = new Vector3(0.6f, Math.Min(sill - 0.5f, hub.Y), -inward * 0.25f);
         var damperTop = new Vector3(0.75f, sill + 0.05f, hub.Z + inward * (hub.Y + 0.15f));
         var damperFoot = Vector3.Lerp(knuckle, belly, 0.45f);
-        body.Trim.Sphere(hub with { X = 0f }, 0.26f, CarColors.Gunmetal).Box(belly with { X = 0f, Y = sill - 0.2f }, new(0.9f, 0.4f, 0.5f), CarColors.Shadow);
+        body.Trim.Sphere(hub with { X = 0f }, 0.26f, CarColors.Gunmetal)
+            .Box(belly with { X = 0f, Y = sill - 0.2f }, new(0.9f, 0.4f, 0.5f), CarColors.Shadow);
         body.Trim.BothSides(side => side
             .Tube(0.06f, CarColors.Red, knuckle, belly, belly with { Z = 0f }, belly with { Y = sill, Z = belly.Z * 2f })
             .Cylinder(damperFoot, damperTop, 0.04f, CarColors.Chrome, 6)

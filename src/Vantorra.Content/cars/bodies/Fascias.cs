@@ -51,10 +51,12 @@ public sealed class Fascias
                 AddOpening(At(0f, LampY - 0.05f), new(halfWidth * 1.05f, height * 1.2f), CarColors.Chrome, 6);
                 break;
             case GrilleStyle.Tall:
-                AddOpening(At(0f, (top + bottom) / 2f, 0.03f), new(Math.Min(0.8f, halfWidth * 1.6f), top - bottom), CarColors.Chrome, 5);
+                AddOpening(At(0f, (top + bottom) / 2f, 0.03f), new(Math.Min(0.8f, halfWidth * 1.6f), top - bottom),
+                    CarColors.Chrome, 5);
                 break;
             case GrilleStyle.Mouth:
-                body.Trim.Ellipsoid(At(0f, (top + bottom) / 2f), new(halfWidth * 0.66f, height * 0.72f, 0.05f), CarColors.Shadow, 10);
+                body.Trim.Ellipsoid(
+                    At(0f, (top + bottom) / 2f), new(halfWidth * 0.66f, height * 0.72f, 0.05f), CarColors.Shadow, 10);
                 break;
             default:
                 AddOpening(At(0f, bottom + 0.13f), new(halfWidth * 1.5f, 0.15f), CarColors.Rubber, 0);
@@ -82,7 +84,8 @@ public sealed class Fascias
                 AddRoundLamp(At(x - 0.18f, LampY), 0.095f, color);
                 break;
             case LampStyle.Square:
-                body.Trim.BothSides(side => side.Box(At(x - 0.03f, LampY), new(halfWidth * 0.46f, 0.21f, 0.09f), CarColors.Rubber));
+                body.Trim.BothSides(side =>
+                    side.Box(At(x - 0.03f, LampY), new(halfWidth * 0.46f, 0.21f, 0.09f), CarColors.Rubber));
                 body.Lamps.BothSides(side => side.Box(At(x - 0.03f, LampY), new(halfWidth * 0.4f, 0.15f, 0.13f), color));
                 break;
             case LampStyle.Strip:
@@ -107,14 +110,16 @@ public sealed class Fascias
     private void AddRoundLamp(Vector3 center, float radius, Color color)
     {
         var axis = Vector3.Forward * outward;
-        body.Trim.BothSides(side => side.Cylinder(center - axis * 0.05f, center + axis * 0.06f, radius + 0.03f, CarColors.Chrome));
+        body.Trim.BothSides(side =>
+            side.Cylinder(center - axis * 0.05f, center + axis * 0.06f, radius + 0.03f, CarColors.Chrome));
         body.Lamps.BothSides(side => side.Cone(center + axis * 0.06f, center + axis * 0.11f, radius, radius * 0.6f, color));
     }
 
     private void AddPopUps(Vector3 at, Color color)
     {
         var lid = at.Y + 0.19f;
-        body.Paint.BothSides(side => side.Slab(at.X, 0.4f, Color.White, (at.Z, at.Y - 0.08f), (at.Z, lid), (at.Z - 0.5f, lid - 0.06f)));
+        body.Paint.BothSides(side =>
+            side.Slab(at.X, 0.4f, Color.White, (at.Z, at.Y - 0.08f), (at.Z, lid), (at.Z - 0.5f, lid - 0.06f)));
         body.Lamps.BothSides(side => side.Box(at + Vector3.Up * 0.09f, new(0.32f, 0.13f, 0.04f), color));
     }
 
@@ -155,10 +160,12 @@ public sealed class Fascias
         var flank = body.Hull.SideAt(z - outward * reach);
         Vector3[] Ring(float lift, float proud) =>
         [
-            At(-flank - proud, y + lift, -reach), At(-halfWidth - proud, y + lift), At(-halfWidth * 0.8f, y + lift, proud + 0.06f),
+            At(-flank - proud, y + lift, -reach), At(-halfWidth - proud, y + lift),
+                At(-halfWidth * 0.8f, y + lift, proud + 0.06f),
             At(halfWidth * 0.8f, y + lift, proud + 0.06f), At(halfWidth + proud, y + lift), At(flank + proud, y + lift, -reach),
         ];
-        Vector3[][] rings = [Ring(-height / 2f, 0.02f), Ring(-height / 4f, 0.07f), Ring(height / 4f, 0.07f), Ring(height / 2f, 0.03f)];
+        Vector3[][] rings =
+            [Ring(-height / 2f, 0.02f), Ring(-height / 4f, 0.07f), Ring(height / 4f, 0.07f), Ring(height / 2f, 0.03f)];
         body.Trim.Loft(color, outward > 0f ? rings : [.. Enumerable.Reverse(rings)]);
     }
 }

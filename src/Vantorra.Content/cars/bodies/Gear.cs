@@ -6,13 +6,15 @@ public static class Gear
     public static Action<Bodywork> LightBar(float z) => body =>
     {
         var at = new Vector3(0f, body.Design.SkylineAt(z), z);
-        body.Trim.Box(at + Vector3.Up * 0.04f, new(1.4f, 0.08f, 0.4f), CarColors.Rubber).Box(at + Vector3.Up * 0.15f, new(0.24f, 0.2f, 0.34f), CarColors.Chrome);
+        body.Trim.Box(at + Vector3.Up * 0.04f, new(1.4f, 0.08f, 0.4f), CarColors.Rubber)
+            .Box(at + Vector3.Up * 0.15f, new(0.24f, 0.2f, 0.34f), CarColors.Chrome);
         body.Lamps.TaperedBox(at + new Vector3(-0.4f, 0.17f, 0f), new(0.54f, 0.2f, 0.36f), new(0.9f, 0.7f), CarColors.TailLamp)
             .TaperedBox(at + new Vector3(0.4f, 0.17f, 0f), new(0.54f, 0.2f, 0.36f), new(0.9f, 0.7f), Color.Hex(0x2F7BFF));
     };
 
     public static Action<Bodywork> TaxiSign(float z) => body =>
-        body.Lamps.TaperedBox(new(0f, body.Design.SkylineAt(z) + 0.12f, z), new(0.3f, 0.26f, 0.7f), new(0.5f, 0.8f), CarColors.Headlamp);
+        body.Lamps.TaperedBox(
+            new(0f, body.Design.SkylineAt(z) + 0.12f, z), new(0.3f, 0.26f, 0.7f), new(0.5f, 0.8f), CarColors.Headlamp);
 
     public static Action<Bodywork> PushBar => body => PartModels.BullBar(body.Trim, CarAnchors.Bumper(body.Design));
 
@@ -38,7 +40,8 @@ public static class Gear
     public static Action<Bodywork> SpareWheel(float z, float y, Vector3 axis) => body =>
     {
         var hub = new Vector3(0f, y, z);
-        body.Trim.Cylinder(hub, hub + axis * 0.24f, 0.4f, CarColors.Rubber, 12).Cone(hub + axis * 0.24f, hub + axis * 0.3f, 0.26f, 0.14f, CarColors.Ivory, 12);
+        body.Trim.Cylinder(hub, hub + axis * 0.24f, 0.4f, CarColors.Rubber, 12)
+            .Cone(hub + axis * 0.24f, hub + axis * 0.3f, 0.26f, 0.14f, CarColors.Ivory, 12);
     };
 
     /// <summary>Planked sides that raise the load bed.</summary>
@@ -58,14 +61,16 @@ public static class Gear
     public static Action<Bodywork> Visor => body =>
     {
         var (z, y) = body.Design.Cabin.Roof[0];
-        body.Paint.Slab(0f, body.Design.HalfWidth * 1.55f, Color.White, (z - 0.1f, y + 0.04f), (z + 0.34f, y - 0.08f), (z - 0.02f, y - 0.06f));
+        body.Paint.Slab(0f, body.Design.HalfWidth * 1.55f, Color.White, (z - 0.1f, y + 0.04f), (z + 0.34f, y - 0.08f),
+            (z - 0.02f, y - 0.06f));
     };
 
     /// <summary>An air intake on the roof.</summary>
     public static Action<Bodywork> Snorkel(float z) => body =>
     {
         var y = body.Design.SkylineAt(z);
-        body.Paint.Slab(0f, 0.42f, Color.White, (z, y - 0.05f), (z + 0.05f, y + 0.17f), (z - 0.4f, y + 0.15f), (z - 1.1f, body.Design.SkylineAt(z - 1.1f) - 0.02f));
+        body.Paint.Slab(0f, 0.42f, Color.White, (z, y - 0.05f), (z + 0.05f, y + 0.17f), (z - 0.4f, y + 0.15f),
+            (z - 1.1f, body.Design.SkylineAt(z - 1.1f) - 0.02f));
         body.Trim.Box(new(0f, y + 0.08f, z + 0.03f), new(0.32f, 0.11f, 0.05f), CarColors.Shadow);
     };
 
@@ -84,7 +89,8 @@ public static class Gear
         var (design, belt) = (body.Design, body.Design.TopAt(0f));
         Flourishes.Spear(design.Cabin.Front, design.Tail + 0.3f, belt - 0.2f, CarColors.Rubber)(body);
         foreach (var (z, y) in new[] { design.Cabin.Roof[0], design.Cabin.Roof[^1] })
-            body.Lamps.BothSides(side => side.Sphere(new(0.7f, y + 0.06f, z), 0.12f, CarColors.TailLamp).Sphere(new(0.4f, y + 0.06f, z), 0.1f, CarColors.Amber));
+            body.Lamps.BothSides(side => side.Sphere(new(0.7f, y + 0.06f, z), 0.12f, CarColors.TailLamp).Sphere(
+                new(0.4f, y + 0.06f, z), 0.1f, CarColors.Amber));
         var sign = body.OnSide(0f, belt - 0.32f);
         body.Trim.BothSides(side => side.Cylinder(sign, sign + Vector3.Right * 0.05f, 0.26f, CarColors.Ivory, 8)
             .Cylinder(sign, sign + Vector3.Right * 0.07f, 0.21f, CarColors.Red, 8));
@@ -107,7 +113,8 @@ public static class Gear
         trim.BothSides(side => side
             .Tube(0.045f, CarColors.Chrome, hub, head, new(0.22f, 1.72f, 0.44f), new(0.44f, 1.72f, 0.36f))
             .Cylinder(hub, Vector3.Lerp(hub, head, 0.45f), 0.07f, CarColors.Gold, 6)
-            .Tube(0.04f, CarColors.Rubber, head with { Y = 1.35f }, new(0.17f, 0.45f, 0.36f), new(0.17f, 0.45f, -0.3f), new(0.17f, 1.15f, -0.45f))
+            .Tube(0.04f, CarColors.Rubber, head with { Y = 1.35f }, new(0.17f, 0.45f, 0.36f), new(0.17f, 0.45f, -0.3f),
+                new(0.17f, 1.15f, -0.45f))
             .Tube(0.05f, CarColors.Chrome, new(0.15f, 0.95f, 0.3f), new(0.28f, 0.55f, 0.38f), new(0.3f, 0.52f, -0.45f))
             .Nozzle(new(0.3f, 0.52f, -0.45f), pipe, 0.1f, CarColors.Chrome));
         body.Lamps.Cone(new(0f, 1.42f, 0.78f), new(0f, 1.42f, 0.84f), 0.15f, 0.09f, CarColors.Headlamp)

@@ -65,8 +65,10 @@ public static class HullPanels
             for (var i = 0; i < HullShape.ArchSegments; i++)
             {
                 var inward = new Vector3(0f, axle.Radius, axle.Z) - At(i, 0f, 0f) with { X = 0f };
-                side.Facing(Vector3.Right, color, At(i, 0f, 0.07f), At(i + 1, 0f, 0.07f), At(i + 1, 0.045f, 0.07f), At(i, 0.045f, 0.07f))
-                    .Facing(-inward, color, At(i, 0.045f, 0.07f), At(i + 1, 0.045f, 0.07f), At(i + 1, 0.1f, -0.05f), At(i, 0.1f, -0.05f))
+                side.Facing(
+                    Vector3.Right, color, At(i, 0f, 0.07f), At(i + 1, 0f, 0.07f), At(i + 1, 0.045f, 0.07f), At(i, 0.045f, 0.07f))
+                    .Facing(-inward, color, At(i, 0.045f, 0.07f), At(i + 1, 0.045f, 0.07f), At(i + 1, 0.1f, -0.05f),
+                        At(i, 0.1f, -0.05f))
                     .Facing(inward, Underside, At(i, 0f, 0.07f), At(i + 1, 0f, 0.07f), At(i + 1, 0f, -0.08f), At(i, 0f, -0.08f));
             }
         });
@@ -84,9 +86,11 @@ public static class HullPanels
         foreach (var z in (float[])[front, rear])
             body.SidePatch(body.Paint, Seam, 1, (z, low), (z, High(z)), (z - Line, High(z)), (z - Line, low));
         body.SidePatch(body.Paint, Seam, 1, (front, low), (rear, low), (rear, low + Line), (front, low + Line));
-        body.Trim.BothSides(side => side.Box(body.OnSide(rear + 0.2f, High(rear) - 0.08f), new(0.05f, 0.045f, 0.2f), CarColors.Chrome));
+        body.Trim.BothSides(side =>
+            side.Box(body.OnSide(rear + 0.2f, High(rear) - 0.08f), new(0.05f, 0.045f, 0.2f), CarColors.Chrome));
 
-        var mirror = new Vector3(design.HalfWidth + 0.02f, design.TopAt(design.Cabin.Front - 0.3f) + 0.12f, design.Cabin.Front - 0.3f);
+        var mirror =
+            new Vector3(design.HalfWidth + 0.02f, design.TopAt(design.Cabin.Front - 0.3f) + 0.12f, design.Cabin.Front - 0.3f);
         body.Paint.BothSides(side => side
             .TaperedBox(mirror, new(0.22f, 0.14f, 0.13f), new(0.85f, 0.6f), Color.White)
             .Beam(mirror, mirror + new Vector3(-0.26f, -0.16f, 0.05f), 0.05f, Underside));

@@ -15,12 +15,15 @@ public sealed class HullShape(CarDesign design)
     public IReadOnlyList<Axle> Arches => arches;
 
     /// <summary>The load bed and the open cockpit, where the top of the hull is hollowed out.</summary>
-    public (float Front, float Rear)? Hollow { get; } = design.Cabin.IsOpen ? (design.Cabin.Front - 0.1f, design.Cabin.Rear) : design.Bed;
+    public (float Front, float Rear)? Hollow { get; } = design.Cabin.IsOpen
+        ? (design.Cabin.Front - 0.1f, design.Cabin.Rear)
+        : design.Bed;
 
     /// <summary>A point of an arch as (z, y), from its front foot (0) to its rear foot.</summary>
     public static Vector2 OnArch(Axle axle, int segment, float beyond = 0f) =>
         new Vector2(axle.Z, axle.Radius)
-        + new Vector2(float.CosPi((float)segment / ArchSegments), float.SinPi((float)segment / ArchSegments)) * (axle.Radius + ArchGap + beyond);
+        + new Vector2(float.CosPi((float)segment / ArchSegments), float.SinPi((float)segment / ArchSegments))
+            * (axle.Radius + ArchGap + beyond);
 
     /// <summary>The places along the car, nose first, between which the surface runs straight.</summary>
     public float[] Stations()
@@ -40,7 +43,9 @@ public sealed class HullShape(CarDesign design)
         return [.. stations.Where(z => z <= design.Nose && z >= design.Tail).Distinct().OrderDescending()];
     }
 
-    /// <summary>The right half of the cut at z, as (x, y): from the middle of the floor, up the side, to the middle of the top.</summary>
+    /// <summary>
+    /// The right half of the cut at z, as (x, y): from the middle of the floor, up the side, to the middle of the top.
+    /// </summary>
     public Vector2[] Section(float z)
     {
         var (side, floor, top) = (SideAt(z), FloorAt(z), CenterTopAt(z));
@@ -66,7 +71,8 @@ public sealed class HullShape(CarDesign design)
     }
 
     public float SideAt(float z) =>
-        design.HalfWidth * (1f - Scalar.Lerp(0.06f, 0.32f, design.Roundness) * Square(1f - Scalar.Clamp01(FromEnd(z) / CornerLength)));
+        design.HalfWidth * (1f - Scalar.Lerp(0.06f, 0.32f, design.Roundness) * Square(
+            1f - Scalar.Clamp01(FromEnd(z) / CornerLength)));
 
     /// <summary>The overhangs rise a little, to clear the foot of a ramp.</summary>
     public float FloorAt(float z) => design.Sill + 0.1f * (1f - Scalar.Clamp01(FromEnd(z) / CornerLength));

@@ -16,7 +16,9 @@ public static class Panels
             return mesh;
         }
 
-        /// <summary>A convex face that is seen from a direction, whichever way its corners run. One without area is left out.</summary>
+        /// <summary>
+        /// A convex face that is seen from a direction, whichever way its corners run. One without area is left out.
+        /// </summary>
         public MeshBuilder Facing(Vector3 outward, Color color, params Vector3[] corners)
         {
             var normal = Vector3.Zero;

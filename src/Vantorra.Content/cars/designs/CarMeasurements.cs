@@ -7,7 +7,8 @@ namespace Vantorra.Content.Cars.Designs;
 /// <param name="Hubs">The wheel centres at rest: front left, front right, rear left, rear right (a bike: front, rear).</param>
 /// <param name="Hull">The body from its sills up to the bonnet.</param>
 /// <param name="Roof">The cabin above the hull; on an open car or a bike, the room that the driver takes.</param>
-public sealed record CarMeasurements(CarKind Kind, Axle Front, Axle Rear, Vector3[] Hubs, Bounds Hull, Bounds Roof, Vector3 DriverHead)
+public sealed record CarMeasurements(
+    CarKind Kind, Axle Front, Axle Rear, Vector3[] Hubs, Bounds Hull, Bounds Roof, Vector3 DriverHead)
 {
     /// <summary>No roof covers the driver.</summary>
     public bool IsOpen { get; private init; }
@@ -18,7 +19,9 @@ public sealed record CarMeasurements(CarKind Kind, Axle Front, Axle Rear, Vector
     {
         var (cabin, belt) = (design.Cabin, design.TopAt(design.SeatZ));
         var hull = new Bounds(new(-design.HalfWidth, design.Sill, design.Tail), new(design.HalfWidth, belt, design.Nose));
-        var (roofFront, roofRear) = cabin.IsOpen ? (design.SeatZ + 0.4f, design.SeatZ - 0.4f) : (cabin.Roof[0].Z, cabin.Roof[^1].Z);
+        var (roofFront, roofRear) = cabin.IsOpen
+            ? (design.SeatZ + 0.4f, design.SeatZ - 0.4f)
+            : (cabin.Roof[0].Z, cabin.Roof[^1].Z);
         var roofHalfWidth = design.HalfWidth * 0.7f;
         var roof = new Bounds(new(-roofHalfWidth, belt, roofRear), new(roofHalfWidth, design.Height, roofFront));
         Vector3[] hubs = [.. HubsOf(design, design.Front), .. HubsOf(design, design.Rear)];

@@ -23,7 +23,11 @@ internal static class Customs
     public static CarDesign Cinder => new()
     {
         Kind = CarKind.OpenWheeled,
-        Profile = [(1.85f, 1.22f), (1.6f, 1.22f), (1.55f, 1f), (0.5f, 1.04f), (0.42f, 1.36f), (-1.45f, 1.46f), (-1.85f, 1.28f), (-2.05f, 0.95f)],
+        Profile =
+        [
+            (1.85f, 1.22f), (1.6f, 1.22f), (1.55f, 1f), (0.5f, 1.04f), (0.42f, 1.36f), (-1.45f, 1.46f), (-1.85f, 1.28f),
+            (-2.05f, 0.95f),
+        ],
         Cabin = new(0.25f, -1.35f, (0.15f, 1.9f), (-1.15f, 2f)) { Panes = 1, GlassEnd = -0.85f, Lean = 0.1f },
         Front = new(1.45f, 0.44f, 0.3f),
         Rear = new(-1.3f, 0.68f, 0.58f),

@@ -37,7 +37,10 @@ internal static class SportsCars
     public static CarDesign Razorfin => new()
     {
         Profile = [(2.45f, 0.8f), (1.9f, 1.04f), (0.4f, 1.2f), (-1.4f, 1.36f), (-2.2f, 1.36f)],
-        Cabin = new(0.55f, -2f, (-0.3f, 1.68f), (-0.85f, 1.7f)) { Panes = 1, GlassEnd = -1.3f, Lean = 0.5f, Color = CarColors.Rubber },
+        Cabin = new(0.55f, -2f, (-0.3f, 1.68f), (-0.85f, 1.7f))
+        {
+            Panes = 1, GlassEnd = -1.3f, Lean = 0.5f, Color = CarColors.Rubber,
+        },
         Rear = new(-1.4f, 0.54f, 0.52f),
         HalfWidth = 1.12f,
         Sill = 0.3f,

@@ -23,7 +23,10 @@ internal static class Supercars
         EngineZ = -1.45f,
     };
 
-    public static CarDesign Splinter => Wedge with { Spoiler = SpoilerStyle.Hoop, Details = [Intake(0.3f, -0.65f, 0.8f, 0.45f), Snorkel(-0.4f)] };
+    public static CarDesign Splinter => Wedge with
+    {
+        Spoiler = SpoilerStyle.Hoop, Details = [Intake(0.3f, -0.65f, 0.8f, 0.45f), Snorkel(-0.4f)],
+    };
 
     public static CarDesign Prowl => Wedge with
     {
@@ -83,7 +86,10 @@ internal static class Supercars
     public static CarDesign Overkill => Wedge with
     {
         Profile = [(2.3f, 0.92f), (1.9f, 1.1f), (1f, 1.22f), (-1.2f, 1.4f), (-1.9f, 1.32f), (-2.3f, 1.12f)],
-        Cabin = new(1.1f, -1.85f, (0.35f, 1.68f), (-0.15f, 1.76f), (-0.8f, 1.7f)) { Panes = 1, Lean = 0.5f, GlassEnd = -0.6f, Color = CarColors.Rubber },
+        Cabin = new(1.1f, -1.85f, (0.35f, 1.68f), (-0.15f, 1.76f), (-0.8f, 1.7f))
+        {
+            Panes = 1, Lean = 0.5f, GlassEnd = -0.6f, Color = CarColors.Rubber,
+        },
         Front = new(1.42f, 0.53f),
         Rear = new(-1.42f, 0.57f, 0.58f),
         HalfWidth = 1.18f,

@@ -9,7 +9,10 @@ internal static class Trucks
     public static CarDesign Daydream => new()
     {
         Profile = [(2.15f, 1.45f), (-2.15f, 1.45f)],
-        Cabin = new(2.02f, -2.08f, (1.72f, 2.2f), (1.3f, 2.36f), (-1.55f, 2.36f), (-1.92f, 2.2f)) { Panes = 4, Lean = 0.14f, Color = CarColors.Ivory },
+        Cabin = new(2.02f, -2.08f, (1.72f, 2.2f), (1.3f, 2.36f), (-1.55f, 2.36f), (-1.92f, 2.2f))
+        {
+            Panes = 4, Lean = 0.14f, Color = CarColors.Ivory,
+        },
         Front = new(1.25f, 0.47f),
         Rear = new(-1.25f, 0.47f),
         Roundness = 0.5f,

@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Cars.Ornaments;
 
-/// <summary>The moving extras of the cars: drivers, toys, glaring lamps, a trailer, and the poses of winning and losing.</summary>
+/// <summary>
+/// The moving extras of the cars: drivers, toys, glaring lamps, a trailer, and the poses of winning and losing.
+/// </summary>
 internal static class CarOrnaments
 {
     private static readonly PartMeshes Duck = new("Duck", part => part.Trim
@@ -74,6 +76,10 @@ internal static class CarOrnaments
             return sprite.Add(new MeshRenderer(Sprites.Quad, look) { Tint = tint, CastsShadow = false });
         }
 
-        pivot.Add(new CarLightFlare { Flare = Sprite("Flare", EffectSprites.Star, 0.7f, Color.White.WithAlpha(0.7f)), Bulb = Sprite("Bulb", Sprites.Glow, 1f, color.WithAlpha(0.7f)) });
+        pivot.Add(new CarLightFlare
+        {
+            Flare = Sprite("Flare", EffectSprites.Star, 0.7f, Color.White.WithAlpha(0.7f)),
+            Bulb = Sprite("Bulb", Sprites.Glow, 1f, color.WithAlpha(0.7f)),
+        });
     }
 }

@@ -26,16 +26,21 @@ internal static class Drivers
     public static void Seat(SceneObject body, CarDesign design, CarController car)
     {
         var isBike = design.Kind == CarKind.Bike;
-        var seat = body.AddChild("Seat", new(isBike ? 0f : -design.HalfWidth * 0.36f, design.Height - (isBike ? 1.12f : 1.08f), design.SeatZ));
+        var seat = body.AddChild(
+            "Seat", new(isBike ? 0f : -design.HalfWidth * 0.36f, design.Height - (isBike ? 1.12f : 1.08f), design.SeatZ));
         if (isBike)
             Legs.AddTo(seat);
         var torso = Torso.AddTo(seat.AddChild("Driver")).Transform;
         (isBike ? ArmsOnHandlebar : ArmsOnWheel).AddTo(torso.Object);
         var stoop = isBike ? 12f : -4f;
         var animator = seat.Add(new Animator())
-            .OnFloat(DriverAnimations.LeanAmount, lean => torso.LocalRotation = Quaternion.Euler(stoop + lean * LeanAngle, 0f, 0f))
+            .OnFloat(DriverAnimations.LeanAmount, lean =>
+                torso.LocalRotation = Quaternion.Euler(stoop + lean * LeanAngle, 0f, 0f))
             .OnFloat(DriverAnimations.BumpX, bump => torso.LocalPosition = torso.LocalPosition with { Z = -bump * Bounce })
-            .OnFloat(DriverAnimations.BumpY, bump => torso.LocalPosition = torso.LocalPosition with { Y = (-bump - 0.25f) * Bounce });
+            .OnFloat(DriverAnimations.BumpY, bump => torso.LocalPosition = torso.LocalPosition with
+            {
+                Y = (-bump - 0.25f) * Bounce,
+            });
         seat.Add(new DriverAnimations { Car = car, Animator = animator, PhysicsReferenceObject = car.WheelModels[^1] });
     }
 

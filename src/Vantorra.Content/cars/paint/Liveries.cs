@@ -7,22 +7,30 @@ public static class Liveries
 
     public static float Plain(in PaintSpot _) => Outside;
 
-    public static float Stripes(in PaintSpot spot) => spot.IsFlank ? Band(spot.Across, 0.28f, 0.045f) : Band(spot.Across, 0.2f, 0.14f);
+    public static float Stripes(in PaintSpot spot) => spot.IsFlank
+        ? Band(spot.Across, 0.28f, 0.045f)
+        : Band(spot.Across, 0.2f, 0.14f);
 
     public static float TailBand(in PaintSpot spot) =>
         Math.Max(Math.Max(Band(spot.FromTail, 0.5f, 0.12f), Band(spot.FromTail, 0.72f, 0.03f)), Bonnet(spot));
 
     public static float Bonnet(in PaintSpot spot) =>
-        spot.IsFlank ? Band(spot.Across, 0.1f, 0.1f) : Math.Min(0.46f - spot.Across, Math.Min(spot.FromNose - 0.25f, spot.Z - 0.6f));
+        spot.IsFlank
+            ? Band(spot.Across, 0.1f, 0.1f)
+            : Math.Min(0.46f - spot.Across, Math.Min(spot.FromNose - 0.25f, spot.Z - 0.6f));
 
     public static float Pinstripe(in PaintSpot spot) =>
-        spot.IsFlank ? Math.Max(Band(spot.Across, spot.Belt * 0.7f, 0.035f), Band(spot.Across, spot.Belt * 0.7f - 0.09f, 0.014f)) : Outside;
+        spot.IsFlank
+            ? Math.Max(Band(spot.Across, spot.Belt * 0.7f, 0.035f), Band(spot.Across, spot.Belt * 0.7f - 0.09f, 0.014f))
+            : Outside;
 
     public static float TwoTone(in PaintSpot spot) => spot.IsFlank ? spot.Belt * 0.42f - spot.Across : Outside;
 
     /// <summary>A spear along the flank that widens and climbs towards the tail.</summary>
     public static float Swoosh(in PaintSpot spot) =>
-        spot.IsFlank ? Band(spot.Across, spot.Belt * (0.62f - spot.Z * 0.07f), Math.Min(0.15f, (spot.FromNose - 0.9f) * 0.05f)) : Outside;
+        spot.IsFlank
+            ? Band(spot.Across, spot.Belt * (0.62f - spot.Z * 0.07f), Math.Min(0.15f, (spot.FromNose - 0.9f) * 0.05f))
+            : Outside;
 
     public static float Doors(in PaintSpot spot) => spot.IsFlank ? Band(spot.Z, 0f, 0.78f) : Band(spot.Z, -0.35f, 0.95f);
 

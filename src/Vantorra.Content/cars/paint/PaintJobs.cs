@@ -46,7 +46,8 @@ public static class PaintJobs
     private static PaintJob Unlike(PaintJob stock, PaintJob[] choices, int turn)
     {
         var unlike = Array.FindAll(choices, choice =>
-            Math.Abs(choice.Base.R - stock.Base.R) + Math.Abs(choice.Base.G - stock.Base.G) + Math.Abs(choice.Base.B - stock.Base.B) > 0.7f);
+            Math.Abs(choice.Base.R - stock.Base.R) + Math.Abs(choice.Base.G - stock.Base.G)
+                + Math.Abs(choice.Base.B - stock.Base.B) > 0.7f);
         return unlike[turn % unlike.Length];
     }
 }

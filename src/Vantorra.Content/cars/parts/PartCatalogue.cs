@@ -34,13 +34,15 @@ public static class PartCatalogue
         Tire(RetroFuturistic, "Afterglow", RimStyle.Neon),
     ];
 
-    private static readonly CarPartInfoContainer[] Ornaments = [new(Basic, "None", Nothing), Part(Oldie, "Early Bird", PartModels.WingedMascot)];
+    private static readonly CarPartInfoContainer[] Ornaments =
+        [new(Basic, "None", Nothing), Part(Oldie, "Early Bird", PartModels.WingedMascot)];
 
     private static readonly CarPartInfoContainer[] Bumpers =
         [new(Basic, "Factory", Nothing), Part(AutoBrisko, "Bull Bar", part => PartModels.BullBar(part.Trim, Vector3.Zero))];
 
     private static readonly CarPartInfoContainer[] Accessories =
-        [new(Basic, "None", Nothing), Part(Vintage, "Surf Trip", PartModels.Surfboard), Part(AutoBrisko, "Rally Kit", PartModels.RallyKit)];
+        [new(Basic, "None", Nothing), Part(Vintage, "Surf Trip", PartModels.Surfboard),
+            Part(AutoBrisko, "Rally Kit", PartModels.RallyKit)];
 
     private static readonly CarPartInfoContainer[] ChargerTires =
         [.. Tires, Tire(Vintage, "Peppermint", RimStyle.Peppermint), Tire(CoolItalian, "Love Letter", RimStyle.Sweetheart)];
@@ -67,7 +69,8 @@ public static class PartCatalogue
     };
 
     private static CarPartInfoContainer Paint(PaintJob paint, int index) =>
-        new(index < PaintJobs.Racing ? Basic : CoolItalian, paint.Name, index == PaintJobs.Showpiece ? CarEffectTemplates.Embers : null);
+        new(index < PaintJobs.Racing ? Basic : CoolItalian, paint.Name,
+            index == PaintJobs.Showpiece ? CarEffectTemplates.Embers : null);
 
     private static CarPartInfoContainer Tire(CarPartManufacturerID maker, string name, RimStyle rim) =>
         new(maker, name, WheelModels.Of(rim), WheelModels.Of(rim, isSlick: true));
@@ -82,7 +85,8 @@ public static class PartCatalogue
         {
             meshes.AddTo(root);
             ParticleEmitter Port(float side) => CarEffectTemplates.EngineFire(
-                root.AddChild("Fire", rightPort with { X = rightPort.X * side }, Quaternion.LookRotation(new(side * 0.4f, 0.8f, -0.7f))));
+                root.AddChild(
+                    "Fire", rightPort with { X = rightPort.X * side }, Quaternion.LookRotation(new(side * 0.4f, 0.8f, -0.7f))));
             root.Add(new EngineFlame { EngineFire = [Port(-1f), Port(1f)] });
         });
     }

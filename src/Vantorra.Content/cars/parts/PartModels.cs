@@ -9,7 +9,8 @@ public static class PartModels
     {
         using (side.At(at))
         {
-            side.Tube(0.055f, Gunmetal, new(0.4f, -0.1f, -0.2f), new(0.4f, -0.05f, 0.16f), new(0.4f, 0.5f, 0.2f), new(0.3f, 0.62f, 0.1f), new(0f, 0.62f, 0.1f))
+            side.Tube(0.055f, Gunmetal, new(0.4f, -0.1f, -0.2f), new(0.4f, -0.05f, 0.16f), new(0.4f, 0.5f, 0.2f),
+                new(0.3f, 0.62f, 0.1f), new(0f, 0.62f, 0.1f))
                 .Tube(0.05f, Gunmetal, new(0f, 0.1f, 0.17f), new(0.75f, 0.1f, 0.15f), new(0.9f, 0.1f, -0.1f))
                 .Cylinder(new(0.2f, 0.34f, 0.12f), new(0.2f, 0.34f, 0.24f), 0.11f, Amber, 8);
         }
@@ -51,7 +52,8 @@ public static class PartModels
         part.Lamps.Box(new(0f, 0.58f, 0.49f), new(0.38f, 0.17f, 0.06f), Amber);
         part.Trim.BothSides(side =>
         {
-            side.Ellipsoid(new(0.44f, 0.28f, 0.34f), new(0.2f, 0.2f, 0.15f), Gold).Nozzle(new(0.44f, 0.28f, 0.36f), new(0.44f, 0.28f, 0.62f), 0.14f, Chrome);
+            side.Ellipsoid(new(0.44f, 0.28f, 0.34f), new(0.2f, 0.2f, 0.15f), Gold)
+                .Nozzle(new(0.44f, 0.28f, 0.36f), new(0.44f, 0.28f, 0.62f), 0.14f, Chrome);
             for (var z = 0.1f; z > -0.4f; z -= 0.2f)
                 side.Nozzle(new(0.32f, 0.1f, z), new(0.56f, 0.55f, z - 0.2f), 0.075f, Chrome);
         });
@@ -61,7 +63,8 @@ public static class PartModels
 
     public static void Cannon(PartWork part)
     {
-        part.Trim.Cylinder(new(0f, 0f, 0.3f), new(0f, 0f, -0.1f), 0.15f, Gunmetal, 8).Nozzle(new(0f, 0f, -0.1f), new(0f, 0f, -0.34f), 0.19f, Color.Hex(0x5A6BE0));
+        part.Trim.Cylinder(new(0f, 0f, 0.3f), new(0f, 0f, -0.1f), 0.15f, Gunmetal, 8)
+            .Nozzle(new(0f, 0f, -0.1f), new(0f, 0f, -0.34f), 0.19f, Color.Hex(0x5A6BE0));
         part.Lamps.Cylinder(new(0f, 0f, -0.06f), new(0f, 0f, -0.12f), 0.17f, Neon, 8);
     }
 
@@ -95,7 +98,8 @@ public static class PartModels
         {
             var (foot, radius) = (new Vector3(0f, 0.48f, 0.55f - tier * 0.45f), 0.48f - tier * 0.1f);
             part.Trim.Cone(foot, foot + Vector3.Back * 0.8f, radius, 0.03f, Color.Hex(0x1E8A4A), 8);
-            part.Lamps.BothSides(side => side.Sphere(foot + new Vector3(radius * 0.75f, radius * 0.4f, -0.1f), 0.07f, tier == 1 ? Gold : TailLamp, 6));
+            part.Lamps.BothSides(side =>
+                side.Sphere(foot + new Vector3(radius * 0.75f, radius * 0.4f, -0.1f), 0.07f, tier == 1 ? Gold : TailLamp, 6));
         }
 
         part.Lamps.Sphere(new(0f, 0.48f, -1.18f), 0.11f, Gold, 4);
@@ -105,7 +109,8 @@ public static class PartModels
     {
         var pink = Color.Hex(0xFF3D7F);
         part.Trim.Tube(0.015f, Ivory, Vector3.Zero, new(0f, 0.3f, -0.1f))
-            .Slab(0f, 0.24f, pink, (-0.1f, 0.25f), (0.32f, 0.72f), (0.3f, 0.92f), (0.1f, 1.02f), (-0.1f, 0.86f), (-0.3f, 1.02f), (-0.5f, 0.92f), (-0.52f, 0.72f));
+            .Slab(0f, 0.24f, pink, (-0.1f, 0.25f), (0.32f, 0.72f), (0.3f, 0.92f), (0.1f, 1.02f), (-0.1f, 0.86f), (-0.3f, 1.02f),
+                (-0.5f, 0.92f), (-0.52f, 0.72f));
     }
 
     public static void Pennant(PartWork part)

@@ -6,7 +6,8 @@ internal static class SpoilerModels
     private static readonly Color Strut = Color.White.Shaded(0.3f);
 
     private static readonly OnDemand<PartMeshes> Models = new(
-        Enum.GetValues<SpoilerStyle>().Length, style => new PartMeshes("Spoiler", part => Model(part.Paint, (SpoilerStyle)style)));
+        Enum.GetValues<SpoilerStyle>().Length, style =>
+            new PartMeshes("Spoiler", part => Model(part.Paint, (SpoilerStyle)style)));
 
     public static PartMeshes Of(SpoilerStyle style) => Models[(int)style];
 
@@ -41,8 +42,10 @@ internal static class SpoilerModels
     private static void Wing(MeshBuilder mesh, float height, float chord, float halfSpan, float strutX, Color strut)
     {
         var lead = 0.2f - height * 0.25f;
-        mesh.Slab(0f, halfSpan * 2f, Color.White, (lead, height), (lead - 0.1f, height + 0.06f), (lead - chord, height + 0.1f), (lead - chord * 0.6f, height - 0.03f))
-            .BothSides(side => side.Slab(strutX, 0.07f, strut, (0.24f, -0.12f), (lead - 0.08f, height), (lead - 0.28f, height), (-0.1f, -0.12f)));
+        mesh.Slab(0f, halfSpan * 2f, Color.White, (lead, height), (lead - 0.1f, height + 0.06f), (lead - chord, height + 0.1f),
+            (lead - chord * 0.6f, height - 0.03f))
+            .BothSides(side => side.Slab(
+                strutX, 0.07f, strut, (0.24f, -0.12f), (lead - 0.08f, height), (lead - 0.28f, height), (-0.1f, -0.12f)));
     }
 
     private static void EndPlates(MeshBuilder mesh, float x, float y, float size) => mesh.BothSides(side =>

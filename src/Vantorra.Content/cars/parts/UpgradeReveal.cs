@@ -37,7 +37,8 @@ internal sealed class UpgradeReveal
 
     private Clip Swap(CarPart part) => Reveal(part, LandTime)
         .Event(SwapTime, events.UpgradeCarPart)
-        .Move(body, (LandTime, Vector3.Zero), (LandTime + 0.08f, Vector3.Down * 0.1f), (EndTime - 0.05f, Vector3.Zero, Ease.easeOutBack));
+        .Move(body, (LandTime, Vector3.Zero), (LandTime + 0.08f, Vector3.Down * 0.1f),
+            (EndTime - 0.05f, Vector3.Zero, Ease.easeOutBack));
 
     private Clip Reveal(CarPart part, float soundTime) => new Clip(CarVisualsController.RevealOf(part)!)
         .Event(soundTime, () => events.PlayCarPartSound(part))

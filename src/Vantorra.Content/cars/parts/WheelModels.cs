@@ -9,7 +9,8 @@ public static class WheelModels
     private const float Face = 0.5f;
 
     private static readonly Material Satin = new() { Gloss = 0.25f };
-    private static readonly OnDemand<Mesh> Meshes = new(Enum.GetValues<RimStyle>().Length * 2, i => Model((RimStyle)(i / 2), i % 2 == 1));
+    private static readonly OnDemand<Mesh> Meshes =
+        new(Enum.GetValues<RimStyle>().Length * 2, i => Model((RimStyle)(i / 2), i % 2 == 1));
 
     private static readonly Lazy<Mesh> Cheap = new(() => new MeshBuilder()
         .Cylinder(Vector3.Left * Face, Vector3.Right * Face, 1f, Rubber)
@@ -26,13 +27,16 @@ public static class WheelModels
     private static Mesh Model(RimStyle style, bool isSlick)
     {
         var mesh = new MeshBuilder();
-        var rim = isSlick ? 0.55f : style switch { RimStyle.Knobbly => 0.48f, RimStyle.Whitewall => 0.54f, RimStyle.Hubcap => 0.6f, _ => 0.7f };
+        var rim = isSlick
+            ? 0.55f
+            : style switch { RimStyle.Knobbly => 0.48f, RimStyle.Whitewall => 0.54f, RimStyle.Hubcap => 0.6f, _ => 0.7f };
         mesh.BothSides(side =>
         {
             using (side.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
             {
                 var tread = style == RimStyle.Knobbly ? 0.92f : 1f;
-                side.Lathe([new(tread, 0f), new(tread, 0.3f), new(tread - 0.1f, Face), new(rim, Face)], Rubber, Sides, capped: false);
+                side.Lathe(
+                    [new(tread, 0f), new(tread, 0.3f), new(tread - 0.1f, Face), new(rim, Face)], Rubber, Sides, capped: false);
                 if (isSlick)
                     Around(side, 2, () => side.Box(new(0f, Face, 0.73f), new(0.5f, 0.02f, 0.1f), Gold));
                 AddRim(side, style, rim);
@@ -82,7 +86,8 @@ public static class WheelModels
                 break;
             case RimStyle.Knobbly:
                 Dished(mesh, rim, Chrome, Shadow, 6);
-                Around(mesh, 14, () => mesh.Beam(new(-0.08f, 0.03f, 0.92f), new(0.08f, 0.52f, 0.88f), 0.17f, Rubber.Shaded(1.25f)));
+                Around(mesh, 14, () =>
+                    mesh.Beam(new(-0.08f, 0.03f, 0.92f), new(0.08f, 0.52f, 0.88f), 0.17f, Rubber.Shaded(1.25f)));
                 break;
             default:
                 Dished(mesh, rim, Chrome, Shadow, style == RimStyle.Dial ? 5 : 8);
@@ -92,7 +97,8 @@ public static class WheelModels
 
     private static void Spoked(MeshBuilder mesh, float rim, Color lip, Color spoke, int count, float width, float twist = 0f)
     {
-        mesh.Lathe([new(rim, Face), new(rim - 0.02f, 0.55f), new(rim - 0.08f, 0.55f), new(rim - 0.12f, 0.3f)], lip, Sides, capped: false)
+        mesh.Lathe([new(rim, Face), new(rim - 0.02f, 0.55f), new(rim - 0.08f, 0.55f), new(rim - 0.12f, 0.3f)], lip, Sides,
+            capped: false)
             .Lathe([new(rim, 0.3f), new(0f, 0.3f)], Shadow, 8, capped: false)
             .Cone(Vector3.Up * 0.3f, Vector3.Up * 0.58f, 0.22f, 0.13f, lip, 6);
         Around(mesh, count, () =>
@@ -104,7 +110,11 @@ public static class WheelModels
 
     private static void Dished(MeshBuilder mesh, float rim, Color dish, Color holes, int count)
     {
-        Vector2[] profile = [new(rim, Face), new(rim - 0.03f, 0.55f), new(rim - 0.1f, 0.46f), new(rim * 0.36f, 0.46f), new(rim * 0.25f, 0.6f), new(0f, 0.64f)];
+        Vector2[] profile =
+        [
+            new(rim, Face), new(rim - 0.03f, 0.55f), new(rim - 0.1f, 0.46f), new(rim * 0.36f, 0.46f), new(rim * 0.25f, 0.6f),
+            new(0f, 0.64f),
+        ];
         mesh.Lathe(profile, dish, Sides, capped: false);
         var radius = rim * Math.Min(0.19f, 0.95f / count);
         Around(mesh, count, () => mesh.Cylinder(new(0f, 0.46f, rim * 0.61f), new(0f, 0.48f, rim * 0.61f), radius, holes, 6));

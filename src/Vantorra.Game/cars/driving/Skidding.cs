@@ -49,7 +49,8 @@ internal sealed class Skidding(CarController car)
             car.FlameWheelTimeLeft = 0f;
         var burnsWhenSkidding = effects.UseFlameWheels && IsSkidding;
         for (var i = 0; i < car.Wheels.Length; i++)
-            effects.SetCarFlameAtIndex(i, (car.FlameWheelTimeLeft > 0f && car.GetWheel(i).IsOnGround) || (burnsWhenSkidding && CanSkid(i)));
+            effects.SetCarFlameAtIndex(
+                i, (car.FlameWheelTimeLeft > 0f && car.GetWheel(i).IsOnGround) || (burnsWhenSkidding && CanSkid(i)));
     }
 
     private bool CanSkid(int wheel) => car.GetWheel(wheel).IsOnGround && Side switch

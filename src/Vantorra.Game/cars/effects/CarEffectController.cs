@@ -55,7 +55,8 @@ public sealed class CarEffectController : Component
         coins?.Hide();
     }
 
-    public void SetElectricityDeathEffect() => GameData.Instance.CarEffects.ElectricityDeath.Instantiate(ElectricityDeathParent.Object);
+    public void SetElectricityDeathEffect() =>
+        GameData.Instance.CarEffects.ElectricityDeath.Instantiate(ElectricityDeathParent.Object);
 
     public void SetCarFlameAtIndex(int wheel, bool isOn)
     {

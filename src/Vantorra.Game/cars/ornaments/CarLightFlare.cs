@@ -17,7 +17,8 @@ public sealed class CarLightFlare : Component
 
     public required MeshRenderer Bulb { get; init; }
 
-    public static float CalculateAlpha(float angle, float fullAngle, float offAngle) => 1f - Scalar.InverseLerp(fullAngle, offAngle, angle);
+    public static float CalculateAlpha(float angle, float fullAngle, float offAngle) =>
+        1f - Scalar.InverseLerp(fullAngle, offAngle, angle);
 
     protected override void OnStart()
     {

@@ -5,7 +5,9 @@ internal static class Tow
 {
     private const float LongestSlack = 2f; // m
 
-    /// <summary>Brings a body along when its car has been put somewhere else, before the joint can fling the two together.</summary>
+    /// <summary>
+    /// Brings a body along when its car has been put somewhere else, before the joint can fling the two together.
+    /// </summary>
     public static bool CatchUp(RigidBody towed, RigidBody car, Transform place)
     {
         if (!place.Object.Exists() || Vector3.Distance(towed.Position, place.Position) < LongestSlack)

@@ -37,7 +37,8 @@ public sealed class Trailer : Component
         var spin = Vector3.Dot(RB.Velocity, Transform.Forward) / Radius * Scalar.RadToDeg * Time.PhysicsStep;
         for (var i = 0; i < Wheels.Length; i++)
         {
-            var isOnGround = PhysicsWorld.Raycast(Wheels[i].Position, -Wheels[i].Up, out var hit, Radius + SuspensionTravel, Layers.Ground);
+            var isOnGround =
+                PhysicsWorld.Raycast(Wheels[i].Position, -Wheels[i].Up, out var hit, Radius + SuspensionTravel, Layers.Ground);
             WheelModels[i].LocalPosition = Vector3.Down * (isOnGround ? Press(i, hit) : Hang(i));
             WheelModels[i].Rotate(Vector3.Right * spin);
         }
@@ -47,7 +48,8 @@ public sealed class Trailer : Component
     private float Press(int wheel, in RayHit hit)
     {
         var drop = MathF.Max(hit.Distance - Radius, 0f);
-        var compression = 1f - (SuspensionTravel < ShortTravel ? hit.Distance / (Radius + SuspensionTravel) : drop / SuspensionTravel);
+        var compression =
+            1f - (SuspensionTravel < ShortTravel ? hit.Distance / (Radius + SuspensionTravel) : drop / SuspensionTravel);
         var rate = (compression - compressions[wheel]) / Time.PhysicsStep;
         var force = compression * SpringConstant + rate * Damping * (MathF.Abs(RB.Velocity.Y) > FastFallSpeed ? 2f : 1f);
         if (hit.Distance < Radius && rate is < 0f and > -SlowReboundRate)

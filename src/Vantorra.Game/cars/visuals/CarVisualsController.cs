@@ -136,7 +136,8 @@ public sealed class CarVisualsController : Component
 
     public void TogglePalikkapohja(bool isOn) => PalikkaPohja?.SetActive(isOn);
 
-    public Transform? GetCarPartTransform(CarPart part) => part == CarPart.Engine ? ShelfOf(part).FirstOf(CurrentEngine)?.Transform : null;
+    public Transform? GetCarPartTransform(CarPart part) => part == CarPart.Engine ? ShelfOf(part)
+        .FirstOf(CurrentEngine)?.Transform : null;
 
     public Transform GetEffectVisualParent() => CarMeshRenderer.Transform;
 
