@@ -58,6 +58,18 @@ public static class Gear
         });
     };
 
+    public static Action<Bodywork> Kegs => body =>
+    {
+        var (front, rear) = body.Design.Bed!.Value;
+        foreach (var z in (float[])[front - 0.36f, rear + 0.4f])
+        {
+            var end = new Vector3(0.5f, body.Design.TopAt(z) + 0.08f, z);
+            body.Trim.BothSides(side => side
+                .Cone(end with { X = 0f }, end, 0.33f, 0.26f, CarColors.Wood)
+                .Cylinder(end with { X = 0.3f }, end with { X = 0.37f }, 0.305f, CarColors.Gunmetal));
+        }
+    };
+
     public static Action<Bodywork> Visor => body =>
     {
         var (z, y) = body.Design.Cabin.Roof[0];

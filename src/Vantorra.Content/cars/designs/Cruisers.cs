@@ -8,7 +8,7 @@ internal static class Cruisers
 {
     public static CarDesign SlowJam => new()
     {
-        Profile = [(2.4f, 1.1f), (1.5f, 1.16f), (-1.4f, 1.16f), (-2.75f, 1.04f)],
+        Profile = [(2.4f, 1.1f), (1.5f, 1.14f), (-1.4f, 1.12f), (-2.75f, 1f)],
         Cabin = new(0.75f, -0.85f, (0.42f, 1.62f)),
         Front = new(1.5f, 0.45f),
         Rear = new(-1.5f, 0.45f),
@@ -36,7 +36,7 @@ internal static class Cruisers
     public static CarDesign Promenade => new()
     {
         Profile = [(2.45f, 1.18f), (1.6f, 1.26f), (-1.4f, 1.24f), (-2.6f, 1.12f)],
-        Cabin = new(0.85f, -1.6f, (0.45f, 1.82f), (-0.15f, 1.9f), (-0.8f, 1.82f)) { Color = CarColors.Ivory },
+        Cabin = new(0.85f, -1.6f, (0.6f, 1.86f), (-0.05f, 1.98f), (-0.8f, 1.88f)) { Color = CarColors.Ivory },
         Front = new(1.5f, 0.48f),
         Rear = new(-1.5f, 0.48f),
         Roundness = 0.35f,

@@ -32,7 +32,7 @@ internal static class MuscleCars
     public static CarDesign Slipstream => new()
     {
         Profile = [(2.4f, 1.2f), (1.5f, 1.25f), (0.3f, 1.25f), (-1.4f, 1.3f), (-2.25f, 1.34f)],
-        Cabin = new(0.6f, -2.15f, (0.1f, 1.83f), (-0.55f, 1.85f)) { Panes = 1, GlassEnd = -0.75f },
+        Cabin = new(0.35f, -2.2f, (-0.12f, 1.86f), (-0.75f, 1.9f)) { Panes = 1, GlassEnd = -0.95f },
         Front = new(1.42f),
         Rear = new(-1.42f),
         Paint = new(0x12955A, 0xF7E7B0, Liveries.Pinstripe),
@@ -90,8 +90,9 @@ internal static class MuscleCars
 
     public static CarDesign Moonshiner => new()
     {
-        Profile = [(2.5f, 0.98f), (2.1f, 1.14f), (0.4f, 1.24f), (-1.4f, 1.27f), (-2.3f, 1.16f)],
-        Cabin = new(0.45f, -1.7f, (-0.25f, 1.74f), (-0.85f, 1.75f)) { Panes = 1, GlassEnd = -1f },
+        Profile = [(2.5f, 0.98f), (2.1f, 1.14f), (0.4f, 1.26f), (-1.4f, 1.4f), (-2.45f, 1.38f)],
+        Cabin = new(0.75f, -0.75f, (0.1f, 1.78f), (-0.52f, 1.8f)) { Panes = 1 },
+        Bed = (-0.85f, -2.25f),
         Roundness = 0.55f,
         Paint = new(0x5B2A9E, 0xF7BE2E, Liveries.Flames),
         Grille = GrilleStyle.Split,
@@ -100,6 +101,6 @@ internal static class MuscleCars
         Bumpers = BumperStyle.Splitter,
         Rims = RimStyle.Wire,
         Spoiler = SpoilerStyle.Lip,
-        Details = [Scoop(1.3f, 0.4f, 0.17f), SidePipes],
+        Details = [Scoop(1.6f, 0.4f, 0.17f), SidePipes, Gear.Kegs],
     };
 }

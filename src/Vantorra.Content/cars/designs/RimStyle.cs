@@ -9,6 +9,7 @@ public enum RimStyle
     Turbine,
     Dial,
     Knobbly,
+    Circuit,
     Sport,
     Gold,
     Neon,

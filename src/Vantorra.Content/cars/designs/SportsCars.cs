@@ -121,8 +121,8 @@ internal static class SportsCars
 
     public static CarDesign Nightwatch => new()
     {
-        Profile = [(2.6f, 0.78f), (1.7f, 1.08f), (0.6f, 1.2f), (-2.35f, 1.3f)],
-        Cabin = new(0.65f, -1.95f, (-0.2f, 1.7f), (-0.85f, 1.7f)) { Panes = 1, GlassEnd = -0.9f, Lean = 0.42f },
+        Profile = [(2.7f, 0.74f), (1.7f, 1.06f), (0f, 1.18f), (-2.35f, 1.2f)],
+        Cabin = new(0.15f, -1.7f, (-0.55f, 1.6f), (-1f, 1.62f)) { Panes = 1, Lean = 0.8f },
         Roundness = 0.35f,
         Paint = new(0x232F6B, 0xC77DFF, Liveries.Pinstripe),
         Grille = GrilleStyle.Slot,
@@ -130,6 +130,6 @@ internal static class SportsCars
         TailLamps = LampStyle.Strip,
         Bumpers = BumperStyle.Splitter,
         Rims = RimStyle.Turbine,
-        Details = [Fins(-1.3f, 0.42f), LightStrip(0.8f, -0.8f, 0.48f, Color.Hex(0xC77DFF))],
+        Details = [Fins(-1.2f, 0.66f), LightStrip(0.8f, -0.8f, 0.48f, Color.Hex(0xC77DFF))],
     };
 }

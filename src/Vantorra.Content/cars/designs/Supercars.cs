@@ -42,7 +42,7 @@ internal static class Supercars
     public static CarDesign Tinfoil => Wedge with
     {
         Profile = [(2.2f, 0.96f), (0.8f, 1.2f), (-2.15f, 1.32f)],
-        Cabin = new(0.85f, -1.75f, (0.1f, 1.72f), (-0.65f, 1.72f)) { Lean = 0.5f },
+        Cabin = new(0.85f, -1.75f, (0f, 1.7f), (-0.6f, 1.7f)) { Lean = 0.5f },
         Rear = new(-1.3f, 0.52f),
         HalfWidth = 1.06f,
         Sill = 0.36f,
@@ -58,14 +58,14 @@ internal static class Supercars
 
     public static CarDesign Sunstrip => Wedge with
     {
-        Profile = [(2.45f, 0.8f), (1.6f, 1.06f), (0.7f, 1.18f), (-1.2f, 1.32f), (-2.35f, 1.3f)],
+        Profile = [(2.45f, 0.8f), (1.6f, 1.06f), (0.7f, 1.18f), (-0.5f, 1.28f), (-0.9f, 1.46f), (-2.35f, 1.36f)],
         Cabin = new(0.85f, -0.55f, (0.25f, 1.6f)),
         HalfWidth = 1.18f,
         Roundness = 0.3f,
         Paint = new(0xFAFAFF, 0x19C9D6, Liveries.TailBand),
         TailLamps = LampStyle.Strip,
         Rims = RimStyle.FiveSpoke,
-        Details = [Strakes(0.7f, -0.7f, 0.78f), Vents(-0.8f, -1.5f, 0f, 0.6f)],
+        Details = [Strakes(0.7f, -0.7f, 0.78f), Vents(-1f, -1.7f, 0f, 0.6f)],
     };
 
     public static CarDesign AllNighter => Wedge with
@@ -113,7 +113,7 @@ internal static class Supercars
         Paint = new(0x39406B, 0xFF2E9A, Liveries.Bolt),
         Lamps = LampStyle.Strip,
         TailLamps = LampStyle.Strip,
-        Rims = RimStyle.Neon,
+        Rims = RimStyle.Circuit,
         Details = [LightStrip(0.85f, -0.75f, 0.44f, CarColors.Neon), Thrusters(CarColors.Neon), DorsalFin],
     };
 }

@@ -68,6 +68,10 @@ public static class WheelModels
                 Spoked(mesh, rim, Neon, Neon, 3, 0.2f, twist: 35f);
                 Band(mesh, 0.8f, 0.86f, Neon);
                 break;
+            case RimStyle.Circuit:
+                Dished(mesh, rim, Gunmetal, Neon, 4);
+                Band(mesh, rim, 0.78f, Color.Hex(0xFF2E9A));
+                break;
             case RimStyle.Peppermint:
                 Dished(mesh, rim, Ivory, Red, 6);
                 Band(mesh, rim, 0.82f, Color.Hex(0x1E8A4A));
