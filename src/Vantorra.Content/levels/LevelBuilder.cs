@@ -38,7 +38,9 @@ public sealed class LevelBuilder
         return Place(line.Piece, point, line.Number("side", -FurthestOffset, FurthestOffset) ?? side).Add(new LevelItem()).Object;
     }
 
-    /// <summary>An object at a point of the player's line, or so many metres behind it. It leans with the point's pitch.</summary>
+    /// <summary>
+    /// An object at a point of the player's line, or so many metres behind it. It leans with the point's pitch.
+    /// </summary>
     public SceneObject Place(string name, TrackPoint point, float side = 0f) =>
         Parent.AddChild(name, Track.PositionOf(point, side), Track.RotationOf(point));
 

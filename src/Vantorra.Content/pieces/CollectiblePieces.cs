@@ -49,7 +49,8 @@ internal static class CollectiblePieces
         var lip = level.Track.TakeOff?.End ?? throw line.Error($"{line.Piece} needs a gap or a drop before it");
         var speed = (line.Number("speed", 10f, 400f) ?? level.MetaData.SpeedLimit * UsualOverspeed) / Speeds.KmhPerMetrePerSecond
             * Scalar.CosDegrees(lip.Pitch);
-        return metres => lip.Moved(metres, HoverHeight + metres * lip.Slope - GamePhysics.Gravity / 2f * (metres / speed) * (metres / speed)) with { Pitch = 0f };
+        float Fall(float seconds) => GamePhysics.Gravity / 2f * seconds * seconds;
+        return metres => lip.Moved(metres, HoverHeight + metres * lip.Slope - Fall(metres / speed)) with { Pitch = 0f };
     }
 
     private static void Put(LevelBuilder level, Template template, TrackPoint point) =>

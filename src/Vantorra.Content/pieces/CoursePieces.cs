@@ -55,7 +55,8 @@ internal static class CoursePieces
         var marker = level.Place(line.Piece, point.Moved(0f, SpawnHeight) with { Pitch = 0f });
         marker.Add(new Checkpoint { UseCheckPointTransformPosition = true });
         var trigger = AddGateTrigger(level, marker, Tags.Checkpoint);
-        Gates.AddCheckpoint(level.Place("Checkpoint gate", point with { Pitch = 0f }, level.Track.DeckSide), level.Track.DeckWidth, trigger);
+        Gates.AddCheckpoint(
+            level.Place("Checkpoint gate", point with { Pitch = 0f }, level.Track.DeckSide), level.Track.DeckWidth, trigger);
     }
 
     /// <summary>The finish line, on a deck long enough to stop on.</summary>
@@ -88,9 +89,12 @@ internal static class CoursePieces
     private static SceneObject AddSpot(LevelBuilder level, TrackPoint point, float side, CarSpot spot)
     {
         var (track, name) = (level.Track, spot.IsPlayerCar ? "Car spot" : "Opponent spot");
-        return level.Parent.AddChild(name, track.PositionOf(point.Moved(0f, SpawnHeight), side), track.FacingAt(point.Distance)).Add(spot).Object;
+        return level.Parent.AddChild(name, track.PositionOf(point.Moved(0f, SpawnHeight), side), track.FacingAt(point.Distance))
+            .Add(spot).Object;
     }
 
     private static SceneObject AddGateTrigger(LevelBuilder level, SceneObject marker, string tag) => marker.AddTrigger(
-        tag, new Vector3(0f, GateHeight / 2f - SpawnHeight, level.Track.DeckSide), new Vector3(GateLength, GateHeight, level.Track.DeckWidth + 4f));
+        tag,
+        new Vector3(0f, GateHeight / 2f - SpawnHeight, level.Track.DeckSide),
+        new Vector3(GateLength, GateHeight, level.Track.DeckWidth + 4f));
 }

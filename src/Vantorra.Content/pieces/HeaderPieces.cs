@@ -25,7 +25,8 @@ internal static class HeaderPieces
     }
 
     [Piece("speed")]
-    private static void Speed(LevelBuilder level, LevelLine line) => Header(level, line).SpeedLimit = line.Value("km/h", 10f, 400f);
+    private static void Speed(LevelBuilder level, LevelLine line) =>
+        Header(level, line).SpeedLimit = line.Value("km/h", 10f, 400f);
 
     [Piece("time")]
     private static void TargetTime(LevelBuilder level, LevelLine line)
@@ -40,8 +41,9 @@ internal static class HeaderPieces
     {
         const float SecondsPerStar = 5f;
         var header = Header(level, line);
-        var time = line.Number("time", 1f, LongestTime)
-            ?? (header.TargetTime > 0f ? header.TargetTime : throw line.Error("missions need a time=, or the level's time before them"));
+        var time = line.Number("time", 1f, LongestTime) ?? header.TargetTime;
+        if (time <= 0f)
+            throw line.Error("missions need a time=, or the level's time before them");
         header.Missions = new LevelMetaData.SecondRoundLevelMissions
         {
             _FrontFlips = line.Count("front", 0, 20) ?? 0,
@@ -55,7 +57,8 @@ internal static class HeaderPieces
     }
 
     [Piece("car")]
-    private static void RecommendCar(LevelBuilder level, LevelLine line) => Header(level, line).RecommendedCar = line.Value<Car>("car");
+    private static void RecommendCar(LevelBuilder level, LevelLine line) =>
+        Header(level, line).RecommendedCar = line.Value<Car>("car");
 
     [Piece("bonus")]
     private static void Bonus(LevelBuilder level, LevelLine line) => Header(level, line).IsBonusLevel = true;

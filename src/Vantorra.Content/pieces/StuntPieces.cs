@@ -50,7 +50,9 @@ internal static class StuntPieces
         var start = level.Track.Cursor with { Pitch = -(line.Number("angle", 0f, TrackPieces.Steepest) ?? 10f) };
         var fall = start.Slope * length / 2f;
         var profile = new KeyCurve(
-            new CurveKey(0f, 0f, start.Slope, start.Slope), new CurveKey(length / 2f, fall, start.Slope, start.Slope), new CurveKey(length, fall * 1.5f));
+            new CurveKey(0f, 0f, start.Slope, start.Slope),
+            new CurveKey(length / 2f, fall, start.Slope, start.Slope),
+            new CurveKey(length, fall * 1.5f));
         level.Lay(line, new Deck(start, profile) { HasEnds = true });
     }
 

@@ -16,7 +16,8 @@ internal static class TrackPieces
     /// <summary>Eases into an angle, or without one carries on as it is.</summary>
     [Piece("slope")]
     private static void Slope(LevelBuilder level, LevelLine line) =>
-        LayFromCursor(level, line, level.Track.Profile(Length(line), line.Number("angle", -Steepest, Steepest) ?? level.Track.Cursor.Pitch));
+        LayFromCursor(level, line,
+            level.Track.Profile(Length(line), line.Number("angle", -Steepest, Steepest) ?? level.Track.Cursor.Pitch));
 
     /// <summary>Up and down again, or a dip when the height is negative.</summary>
     [Piece("hill")]
@@ -27,7 +28,8 @@ internal static class TrackPieces
     private static void Hump(LevelBuilder level, LevelLine line)
     {
         var size = new Vector2(Length(line), line.Number("height", 0.1f, Highest) ?? 2f);
-        var keys = RampKit.Data.GetCurve(RampData.RampCurve.EsimerkkiCurve).Keys.Select(key => (key.Time * size.X, key.Value * size.Y));
+        var keys = RampKit.Data.GetCurve(RampData.RampCurve.EsimerkkiCurve)
+            .Keys.Select(key => (key.Time * size.X, key.Value * size.Y));
         level.Lay(line, new Deck(level.Track.Cursor, KeyCurve.EaseInOut([.. keys])) { HasSharedProfile = true });
     }
 
@@ -35,14 +37,16 @@ internal static class TrackPieces
     private static void Width(LevelBuilder level, LevelLine line) => level.Track.Width = line.Value("metres", 3f, 30f);
 
     [Piece("clearance")]
-    private static void Clearance(LevelBuilder level, LevelLine line) => level.Track.Clearance = line.Value("metres", 1.2f, Highest);
+    private static void Clearance(LevelBuilder level, LevelLine line) =>
+        level.Track.Clearance = line.Value("metres", 1.2f, Highest);
 
     /// <summary>Begins a side track over or under the last stretch. The main track goes on after its <c>end</c>.</summary>
     [Piece("branch")]
     private static void BeginBranch(LevelBuilder level, LevelLine line)
     {
         var (ahead, up) = (line.Number("ahead", 0f, Longest) ?? 0f, line.Number("up", -Highest, Highest) ?? 0f);
-        var point = level.PointOn(line, at01: 1f).Moved(ahead, up) with { Pitch = line.Number("angle", -Steepest, Steepest) ?? 0f };
+        var point = level.PointOn(line, at01: 1f)
+            .Moved(ahead, up) with { Pitch = line.Number("angle", -Steepest, Steepest) ?? 0f };
         level.Branches.Push(new Branch(level.Parent, level.LastStretch(line)));
         level.Track.ReturnTo(new Stretch(0f, _ => point));
     }

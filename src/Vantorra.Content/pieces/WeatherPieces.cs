@@ -7,7 +7,8 @@ internal static class WeatherPieces
     [Piece("fog")]
     private static void Fog(LevelBuilder level, LevelLine line)
     {
-        var fog = new LinearFog(line.ColorValue("colour"), line.Number("start", 0f, 500f) ?? 0f, line.Number("end", 30f, 760f) ?? 200f);
+        var fog =
+            new LinearFog(line.ColorValue("colour"), line.Number("start", 0f, 500f) ?? 0f, line.Number("end", 30f, 760f) ?? 200f);
         var length = line.Number("length", 10f, 2000f) ?? 100f;
         level.Place(line).AddTrigger(Tags.Untagged, Vector3.Zero, new Vector3(length, 200f, length)).Add(new FogChanger
         {
@@ -26,16 +27,20 @@ internal static class WeatherPieces
     private static void Parallax(LevelBuilder level, LevelLine line)
     {
         var holder = level.Parent.AddChild("Parallax");
-        level.OnceGroundIsKnown(_ => holder.Add(new SkyBoxOffset { Sky = level.Root.GetInChildren<Sky>()!, GroundOffsetSpeed = new(0.0002f) }));
+        level.OnceGroundIsKnown(_ =>
+            holder.Add(new SkyBoxOffset { Sky = level.Root.GetInChildren<Sky>()!, GroundOffsetSpeed = new(0.0002f) }));
     }
 
-    /// <summary>The theme's sun at another strength and angle; or, with a colour, a light of the level's own in its place.</summary>
+    /// <summary>
+    /// The theme's sun at another strength and angle; or, with a colour, a light of the level's own in its place.
+    /// </summary>
     [Piece("light")]
     private static void Sunlight(LevelBuilder level, LevelLine line)
     {
         var (angles, strength) = (level.Look.Sky.SunAngles, line.Value("strength", 0f, 3f));
         var light = level.Parent.AddChild("Light");
-        light.Transform.EulerAngles = new Vector3(line.Number("pitch", 1f, 90f) ?? angles.X, line.Number("yaw", -180f, 180f) ?? angles.Y, 0f);
+        light.Transform.EulerAngles =
+            new Vector3(line.Number("pitch", 1f, 90f) ?? angles.X, line.Number("yaw", -180f, 180f) ?? angles.Y, 0f);
         if (line.Flag("own"))
         {
             light.Add(new Light { Color = line.ColorValue("colour"), Intensity = strength });
@@ -44,6 +49,7 @@ internal static class WeatherPieces
         }
 
         // Last in the level, so that it starts after the theme has set the sun.
-        level.OnceGroundIsKnown(_ => level.Root.AddChild("Light tuning").Add(new LightingAdjust { LightDirection = light, LightIntensity = strength }));
+        level.OnceGroundIsKnown(_ =>
+            level.Root.AddChild("Light tuning").Add(new LightingAdjust { LightDirection = light, LightIntensity = strength }));
     }
 }

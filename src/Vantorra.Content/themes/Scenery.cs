@@ -45,7 +45,8 @@ public static class Scenery
             FogColor = look.Fog,
             StartDistance = look.FogStart,
             EndDistance = look.FogEnd,
-            EnvironmentColors = new EnvironmentLight(look.Sunlight, look.SunIntensity, look.Ambient.Up, look.Ambient.Side, look.Ambient.Down),
+            EnvironmentColors =
+                new EnvironmentLight(look.Sunlight, look.SunIntensity, look.Ambient.Up, look.Ambient.Side, look.Ambient.Down),
             DirectionalLightOrientationObject = weather,
         });
     }

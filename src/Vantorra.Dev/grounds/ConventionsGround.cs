@@ -1,6 +1,8 @@
 namespace Vantorra.Dev.Grounds;
 
-/// <summary>A straight road under a light of its own, with a trigger that tracks what is in it and a marked loose crate.</summary>
+/// <summary>
+/// A straight road under a light of its own, with a trigger that tracks what is in it and a marked loose crate.
+/// </summary>
 public sealed class ConventionsGround : IProvingGround
 {
     public void Build(LevelMetaData level)

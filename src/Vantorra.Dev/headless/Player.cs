@@ -44,7 +44,9 @@ public sealed class Player : IDisposable
     public static Player InLevel(Action<LevelMetaData> build, Scenario? scenario = null) =>
         InLevel(SceneController.FirstLevelIndex, (scenario ?? new Scenario()).WithLevels(build));
 
-    /// <summary>Someone standing at the start of the level that a level file's text describes, in the first level's place.</summary>
+    /// <summary>
+    /// Someone standing at the start of the level that a level file's text describes, in the first level's place.
+    /// </summary>
     public static Player InLevelOf(string levelText, bool hard = false) =>
         InLevel(SceneController.FirstLevelIndex, new LevelFile("text", levelText).InPlaceOfFirstLevel(), hard);
 

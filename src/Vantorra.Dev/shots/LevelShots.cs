@@ -16,7 +16,8 @@ internal sealed class LevelShots : IShotGroup
             player.Game.FrameEnded += bot.PressPedals;
             for (var view = 0; view < Progress.Length; view++)
             {
-                player.WaitUntil(() => LevelPath.Instance.LevelProgressPercentage01 >= Progress[view] || !player.Car.IsAlive, timeout: 120f);
+                player.WaitUntil(() =>
+                    LevelPath.Instance.LevelProgressPercentage01 >= Progress[view] || !player.Car.IsAlive, timeout: 120f);
                 photographer.Shoot($"{index}-{view + 1}", player.Game.World);
             }
         }

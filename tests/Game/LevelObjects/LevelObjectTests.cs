@@ -27,7 +27,8 @@ public sealed class LevelObjectTests
         Assert.Equal(75f, player.Car.Position.X, 1f);
         Assert.Equal(3, player.Drive.Tally.CoinsCollected);
         Assert.Empty(player.Drive.MetaData!.Object.Children.Where(child => child is { Name: "Coin", IsActive: true }).ToList());
-        Assert.Equal([(1, false), (0, true)], scenes.FindAll<SecretCollectible>(includeInactive: true).Select(key => (key.Index, key.Object.IsActive)));
+        Assert.Equal([(1, false), (0, true)],
+            scenes.FindAll<SecretCollectible>(includeInactive: true).Select(key => (key.Index, key.Object.IsActive)));
     }
 
     [Fact]
@@ -82,7 +83,8 @@ public sealed class LevelObjectTests
     [Fact]
     public void Fog_blends_in_a_zone_and_a_checkpoint_clears_it_for_good()
     {
-        using var player = Player.InLevelOf("speed 80\nstart\ncheckpoint at=50\nstraight 300\nfog 102030 length=200 end=90\ngoal").Wait(0.1f);
+        using var player = Player.InLevelOf("speed 80\nstart\ncheckpoint at=50\nstraight 300\nfog 102030 length=200 end=90\ngoal")
+            .Wait(0.1f);
         var clear = LinearFog.Current;
 
         player.Hold(Key.W).WaitUntil(() => LinearFog.Current != clear).Wait(0.5f);

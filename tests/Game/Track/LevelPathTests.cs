@@ -70,7 +70,8 @@ public sealed class LevelPathTests : IDisposable
     {
         AddCurve(new Curve { CurveRadius = 1f, CurveAngle = 1f }, Vector3.Forward);
 
-        Assert.Contains("Level/Bend", Assert.Throws<InvalidOperationException>(PathTo(Vector3.Forward * 9f).InitializePath).Message);
+        Assert.Contains(
+            "Level/Bend", Assert.Throws<InvalidOperationException>(PathTo(Vector3.Forward * 9f).InitializePath).Message);
     }
 
     private LevelPath PathTo(Vector3 goal) =>

@@ -23,7 +23,8 @@ public sealed record LevelFile(string Name, string Text, int Index = -1)
     }
 
     /// <summary>Builds the level as one root of a scene, or throws a <see cref="LevelFileException"/>.</summary>
-    public void Build(Scene scene) => Build(scene.AddRoot($"Level {Index}").Add(new LevelMetaData { UniqueLevelIndex_DONT_TOUCH = Index }));
+    public void Build(Scene scene) =>
+        Build(scene.AddRoot($"Level {Index}").Add(new LevelMetaData { UniqueLevelIndex_DONT_TOUCH = Index }));
 
     /// <summary>The metadata's object must be asleep, as those of scenes and templates are while they are built.</summary>
     public void Build(LevelMetaData metaData)

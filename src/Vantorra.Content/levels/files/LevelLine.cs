@@ -25,7 +25,8 @@ public sealed class LevelLine
             : fallback ?? throw Error($"{Piece} needs its {meaning}");
 
     /// <inheritdoc cref="Value"/>
-    public int WholeValue(string meaning, int min, int max, int? fallback = null) => Whole(meaning, Value(meaning, min, max, fallback));
+    public int WholeValue(string meaning, int min, int max, int? fallback = null) =>
+        Whole(meaning, Value(meaning, min, max, fallback));
 
     /// <summary>The next bare word as a member of an enumeration.</summary>
     public T Value<T>(string meaning) where T : struct, Enum =>
@@ -33,7 +34,8 @@ public sealed class LevelLine
 
     /// <summary>The next bare word as a colour, written <c>RRGGBB</c>.</summary>
     public Color ColorValue(string meaning) =>
-        Take(word => !word.Contains('=')) is { Length: 6 } text && int.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var rgb)
+        Take(word => !word.Contains('=')) is { Length: 6 } text
+            && int.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var rgb)
             ? Color.Hex(rgb)
             : throw Error($"{Piece} needs its {meaning}, as six hexadecimal digits");
 

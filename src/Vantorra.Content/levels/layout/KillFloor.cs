@@ -15,9 +15,9 @@ internal static class KillFloor
     {
         var floor = root.AddChild("Kill floor");
         Vector3 At(float distance) => ground.At(ground.Route.PointAt(distance)).Position;
-        bool IsEven(float from, float length) =>
-            Vector3.Distance(At(from + length / 2f), (At(from) + At(from + length)) / 2f) < Tolerance
-            && Vector3.Distance(At(from + length - Spacing), Vector3.Lerp(At(from + length), At(from), Spacing / length)) < Tolerance;
+        bool IsOnSlab(float from, float length, float along) =>
+            Vector3.Distance(At(from + along), Vector3.Lerp(At(from), At(from + length), along / length)) < Tolerance;
+        bool IsEven(float from, float length) => IsOnSlab(from, length, length / 2f) && IsOnSlab(from, length, length - Spacing);
 
         for (var from = ground.Floor.From - Overrun; from < ground.Floor.To + Overrun;)
         {

@@ -23,7 +23,8 @@ public sealed record Stretch(float Length, Func<float, TrackPoint> At)
     }
 
     /// <summary>A circle that curls upward from the start.</summary>
-    public static Stretch Round(TrackPoint start, float radius, float degrees) => new(radius * degrees * Scalar.DegToRad, metres =>
+    public static Stretch Round(TrackPoint start, float radius, float degrees) =>
+        new(radius * degrees * Scalar.DegToRad, metres =>
         (start.Lifted(radius) with { Pitch = start.Pitch + metres / radius * Scalar.RadToDeg }).Lifted(-radius));
 
     /// <summary>Both ends are among them.</summary>

@@ -47,8 +47,11 @@ public sealed class TrackLayout
     /// <summary>The rotation of a ramp or a car that looks along the route, level.</summary>
     public Quaternion FacingAt(float distance) => Route.TurnAt(distance) * Quaternion.Euler(0f, 90f, 0f);
 
-    /// <summary>A stretch from the cursor that leaves at its pitch and arrives at another. Without a rise it takes the smoothest way.</summary>
-    public Stretch Onward(float length, float pitch = 0f, float? rise = null) => Stretch.Along(Cursor, Profile(length, pitch, rise));
+    /// <summary>
+    /// A stretch from the cursor that leaves at its pitch and arrives at another. Without a rise it takes the smoothest way.
+    /// </summary>
+    public Stretch Onward(float length, float pitch = 0f, float? rise = null) =>
+        Stretch.Along(Cursor, Profile(length, pitch, rise));
 
     /// <summary>The profile of <see cref="Onward"/>.</summary>
     public KeyCurve Profile(float length, float pitch = 0f, float? rise = null)

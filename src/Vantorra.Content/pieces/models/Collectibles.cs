@@ -43,11 +43,13 @@ public static class Collectibles
         var mesh = new MeshBuilder();
         using (mesh.At(Vector3.Zero, Quaternion.Euler(90f, 0f, 0f)))
         {
-            mesh.Lathe([new(0.62f, -0.08f), new(0.7f, -0.15f), new(0.85f, -0.12f), new(0.85f, 0.12f), new(0.7f, 0.15f), new(0.62f, 0.08f)], Gold, 12, capped: false);
+            mesh.Lathe([new(0.62f, -0.08f), new(0.7f, -0.15f), new(0.85f, -0.12f), new(0.85f, 0.12f), new(0.7f, 0.15f),
+                new(0.62f, 0.08f)], Gold, 12, capped: false);
             mesh.Lathe([new(0.63f, -0.08f), new(0.63f, 0.08f)], Color.Hex(0xE8880A), 12);
         }
 
-        Vector2[] star = [.. Enumerable.Range(0, 10).Select(i => new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * (i % 2 == 0 ? 0.5f : 0.23f))];
+        Vector2[] star = [.. Enumerable.Range(0, 10).Select(i =>
+            new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * (i % 2 == 0 ? 0.5f : 0.23f))];
         return mesh.Extrude(star, 0.28f, Color.Hex(0xFFF2A0)).Build("Coin");
     }
 

@@ -39,7 +39,11 @@ internal static class Gates
         var mesh = Gantry(width, Soot, Chalk);
         Chequer(mesh, Quaternion.Euler(90f, 0f, 0f), Vector3.Up * 0.03f, 4, (int)width, 1f);
         foreach (var yaw in (float[])[90f, -90f])
-            Chequer(mesh, Quaternion.Euler(0f, yaw, 0f), new Vector3(-yaw / 90f * 0.4f, Height + 0.3f, 0f), (int)(width / 0.8f) + 2, 3, 0.8f);
+        {
+            var face = new Vector3(-yaw / 90f * 0.4f, Height + 0.3f, 0f);
+            Chequer(mesh, Quaternion.Euler(0f, yaw, 0f), face, (int)(width / 0.8f) + 2, 3, 0.8f);
+        }
+
         foreach (var z in (float[])[-PostSide(width), PostSide(width)])
         {
             mesh.Cylinder(new Vector3(0f, Height, z), new Vector3(0f, Height + 5f, z), 0.09f, Chalk, 5);
@@ -90,11 +94,11 @@ internal static class Gates
     private static MeshBuilder Gantry(float width, Color first, Color second)
     {
         const int Bands = 6;
-        var (mesh, side) = (new MeshBuilder(), PostSide(width));
+        var (mesh, side, size) = (new MeshBuilder(), PostSide(width), new Vector3(0.45f, Height / Bands, 0.45f));
         foreach (var z in (float[])[-side, side])
         {
             for (var band = 0; band < Bands; band++)
-                mesh.Box(new Vector3(0f, (band + 0.5f) * Height / Bands, z), new Vector3(0.45f, Height / Bands, 0.45f), band % 2 == 0 ? first : second);
+                mesh.Box(new Vector3(0f, (band + 0.5f) * size.Y, z), size, band % 2 == 0 ? first : second);
         }
 
         mesh.Box(Vector3.Down * 0.45f, new Vector3(1.1f, 0.8f, 2f * side + 0.9f), Soot);

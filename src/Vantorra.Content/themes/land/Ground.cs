@@ -57,7 +57,9 @@ public sealed class Ground(Route route, ValleyFloor floor, IReadOnlyList<Ravine>
         return (MathF.Floor(steps) + Scalar.SmoothStep(0f, 1f, (steps % 1f - 0.5f) * 3f)) * look.TerraceHeight;
     }
 
-    /// <summary>From 0 on the bank to 1 on the bed. The river winds once it is clear of the track, and peters out far away.</summary>
+    /// <summary>
+    /// From 0 on the bank to 1 on the bed. The river winds once it is clear of the track, and peters out far away.
+    /// </summary>
     private float Cut(Ravine ravine, float distance, float side)
     {
         const float Sway = 45f; // m

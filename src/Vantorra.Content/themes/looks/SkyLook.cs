@@ -40,5 +40,6 @@ public sealed record SkyLook
     public Vector2 SunAngles { get; init; } = new(42f, -42f);
 
     /// <summary>The light on shaded faces that look up, sideways and down.</summary>
-    public (Color Up, Color Side, Color Down) Ambient { get; init; } = (Color.Hex(0x8FA1C7), Color.Hex(0x858CA8), Color.Hex(0x66616B));
+    public (Color Up, Color Side, Color Down) Ambient { get; init; } =
+        (Color.Hex(0x8FA1C7), Color.Hex(0x858CA8), Color.Hex(0x66616B));
 }

@@ -6,7 +6,7 @@ internal static class Arizona
     private static readonly Color Rust = Color.Hex(0xC4502E);
     private static readonly Color Clay = Color.Hex(0xE0763C);
     private static readonly Color Cream = Color.Hex(0xF4B678);
-    private static readonly Color Sand = Color.Hex(0xF0B060);
+    private static readonly Color Sand = Color.Hex(0xF2C47E);
     private static readonly Color Green = Color.Hex(0x3E9B55);
     private static readonly Color Timber = Color.Hex(0x7A4A33);
 
@@ -29,9 +29,9 @@ internal static class Arizona
             },
             Ground = new GroundLook
             {
-                Flats = [Color.Hex(0xE59A4E), Sand, Color.Hex(0xF6C578)],
+                Flats = [Color.Hex(0xE8AC66), Sand, Color.Hex(0xF8D998)],
                 Cliffs = [Clay, Rust, Clay, Cream],
-                Heights = Color.Hex(0xE58A48),
+                Heights = Color.Hex(0xE99E5C),
                 HillHeight = 26f,
                 TerraceHeight = 9f,
             },
@@ -43,7 +43,8 @@ internal static class Arizona
                 new(saguaro, Belt.Verge, 2f) { Turn = 40f }, new(saguaro, Belt.Near, 5f) { Turn = 40f },
                 new(rocks, Belt.Near, 5f, 0.7f, 2.4f), new(sage, Belt.Near, 8f) { Clumping = 0.8f },
                 new(CommonProps.Fence(Timber), Belt.Verge, 0.6f) { Turn = 10f },
-                new(new Prop(WaterTower), new Belt(28f, 50f), 0.22f), new(new Prop(WindPump), new Belt(22f, 50f), 0.3f) { Turn = 30f },
+                new(new Prop(WaterTower), new Belt(28f, 50f), 0.22f),
+                new(new Prop(WindPump), new Belt(22f, 50f), 0.3f) { Turn = 30f },
                 new(hoodoo, new Belt(45f, 80f), 0.9f, 0.6f, 1.1f), new(hoodoo, Belt.Middle, 1.1f, 0.8f, 1.7f),
                 new(new Prop(RockArch), new Belt(90f, 150f), 0.25f) { Turn = 25f },
                 new(saguaro, Belt.Middle, 4f) { Turn = 40f }, new(rocks, Belt.Middle, 3f, 1.5f, 3.5f),
@@ -91,11 +92,15 @@ internal static class Arizona
     private static void RockArch(MeshBuilder mesh, RandomSource random)
     {
         const int Stones = 10;
+
+        // Turned to face a camera that looks ahead along the track.
+        using var turned = mesh.At(Vector3.Zero, Quaternion.Euler(0f, 40f, 0f));
         for (var i = 0; i <= Stones; i++)
         {
             var (sin, cos) = float.SinCosPi((float)i / Stones);
             var radius = 8.5f - 3.8f * sin;
-            mesh.Lump(new Vector3(cos * 21f, sin * 27f, 0f), new Vector3(radius * 1.1f, radius, radius), i % 3 == 1 ? Rust : Clay, random);
+            mesh.Lump(new Vector3(cos * 21f, sin * 27f, 0f), new Vector3(radius * 1.1f, radius, radius), i % 3 == 1 ? Rust : Clay,
+                random);
         }
     }
 
@@ -109,7 +114,8 @@ internal static class Arizona
 
     private static void Butte(MeshBuilder mesh, RandomSource random, float width, float height) => mesh.Crag(
         [
-            new(width + 58f, -12f), new(width + 8f, height * 0.4f), new(width + 2f, height * 0.47f), new(width + 1f, height * 0.72f),
+            new(width + 58f, -12f), new(width + 8f, height * 0.4f), new(width + 2f, height * 0.47f),
+            new(width + 1f, height * 0.72f),
             new(width, height * 0.79f), new(width - 2f, height),
         ],
         [Clay, Cream, Rust, Clay, Rust, Sand], random, 9, 0.16f);
@@ -127,11 +133,13 @@ internal static class Arizona
         const int Blades = 12;
         var hub = new Vector3(0f, 13f, -0.8f);
         mesh.Trestle(3.4f, 0.5f, hub.Y, 3, Color.Hex(0x6F7480));
-        mesh.Beam(hub, hub + new Vector3(3f, 0f, 2.5f), 0.18f, Timber).Box(hub + new Vector3(3.6f, 0f, 2.6f), new(1.8f, 1.3f, 0.1f), Rust);
+        mesh.Beam(hub, hub + new Vector3(3f, 0f, 2.5f), 0.18f, Timber)
+            .Box(hub + new Vector3(3.6f, 0f, 2.6f), new(1.8f, 1.3f, 0.1f), Rust);
         for (var i = 0; i < Blades; i++)
         {
             using (mesh.At(hub, Quaternion.Euler(0f, 0f, 360f * i / Blades)))
-                mesh.Extrude([new(0f, 0f), new(-0.5f, 2.9f), new(0.5f, 2.9f)], 0.06f, i % 2 == 0 ? Color.White : Color.Hex(0xD7DBE2));
+                mesh.Extrude(
+                    [new(0f, 0f), new(-0.5f, 2.9f), new(0.5f, 2.9f)], 0.06f, i % 2 == 0 ? Color.White : Color.Hex(0xD7DBE2));
         }
     }
 }

@@ -15,6 +15,7 @@ internal static class Forest
         var birch = CommonProps.LeafyTree(Color.Hex(0xEDE8DA), Color.Hex(0x8CC63F), Color.Hex(0xB5D23C), Color.Hex(0xF0B429));
         var (rocks, bush) = (CommonProps.Boulders(Stone), CommonProps.Bush(Color.Hex(0x3C9A44)));
         var (fern, toadstools) = (CommonProps.Grass(Color.Hex(0x8FD14F)), new Prop(Toadstools));
+        var mountain = CommonProps.Mountain(Color.Hex(0x3B7F63), Color.Hex(0x6D82A0), Color.White);
         return new ThemeLook
         {
             Sky = new SkyLook
@@ -48,7 +49,7 @@ internal static class Forest
                 new(new Prop(Cabin), new Belt(18f, 30f), 0.3f, 1f, 1.1f) { Turn = 30f },
                 new(new Prop(Lookout), new Belt(30f, 70f), 0.22f) { Turn = 30f },
                 new(farPine, Belt.Middle, 75f, 0.9f, 1.6f) { Clumping = 0.9f },
-                new(CommonProps.Mountain(Color.Hex(0x3B7F63), Color.Hex(0x6D82A0), Color.White), new Belt(420f, 580f), 0.55f, 0.75f, 1.2f),
+                new(mountain, new Belt(420f, 580f), 0.55f, 0.75f, 1.2f),
             ],
         };
     }
@@ -57,7 +58,8 @@ internal static class Forest
     {
         for (var i = 0; i < 2; i++)
         {
-            using (mesh.At(new Vector3(i * 0.9f, 0f, -i * 0.3f), Quaternion.Euler(0f, 0f, random.Range(-12f, 12f)), new(1f - i * 0.4f)))
+            using (mesh.At(
+                new Vector3(i * 0.9f, 0f, -i * 0.3f), Quaternion.Euler(0f, 0f, random.Range(-12f, 12f)), new(1f - i * 0.4f)))
             {
                 mesh.Stalk(Vector3.Down, Vector3.Up * 0.9f, 0.22f, 0.15f, Color.Hex(0xF5EBD5), 4);
                 mesh.Lathe([new(0.7f, 0.8f), new(0.48f, 1.15f), new(0f, 1.32f)], Color.Hex(0xE5402F), 6, capped: false);
@@ -67,7 +69,8 @@ internal static class Forest
 
     private static void LogPile(MeshBuilder mesh, RandomSource random)
     {
-        foreach (var log in (Vector2[])[new(-1f, 0.4f), new(0f, 0.4f), new(1f, 0.4f), new(-0.5f, 1.25f), new(0.5f, 1.25f), new(0f, 2.1f)])
+        Vector2[] logs = [new(-1f, 0.4f), new(0f, 0.4f), new(1f, 0.4f), new(-0.5f, 1.25f), new(0.5f, 1.25f), new(0f, 2.1f)];
+        foreach (var log in logs)
         {
             var (near, far) = (new Vector3(log, random.Range(-2.9f, -2.3f)), new Vector3(log, 2.6f));
             mesh.Stalk(near, far, 0.52f, 0.52f, Bark, 6).Cylinder(near, far, 0.47f, CutWood, 6);
@@ -78,11 +81,13 @@ internal static class Forest
     {
         var logs = Color.Hex(0xA5673A);
         for (var course = -1; course < 6; course++)
-            mesh.Box(new Vector3(0f, 0.3f + course * 0.6f, 0f), new Vector3(8f, 0.6f, 6f), logs.Shaded(course % 2 == 0 ? 1f : 0.86f));
+            mesh.Box(
+                new Vector3(0f, 0.3f + course * 0.6f, 0f), new Vector3(8f, 0.6f, 6f), logs.Shaded(course % 2 == 0 ? 1f : 0.86f));
         using (mesh.At(Vector3.Up * 3.6f))
         {
             mesh.Extrude([new(-4f, 0f), new(0f, 2.7f), new(4f, 0f)], 6f, logs);
-            mesh.Extrude([new(-4.9f, -0.6f), new(-4.9f, -0.1f), new(0f, 3.2f), new(4.9f, -0.1f), new(4.9f, -0.6f), new(0f, 2.7f)], 7.2f, Roof);
+            mesh.Extrude([new(-4.9f, -0.6f), new(-4.9f, -0.1f), new(0f, 3.2f), new(4.9f, -0.1f), new(4.9f, -0.6f), new(0f, 2.7f)],
+                7.2f, Roof);
         }
 
         mesh.Box(new Vector3(2.3f, 5.8f, 1f), new Vector3(1f, 2.8f, 1f), Stone);
@@ -94,7 +99,8 @@ internal static class Forest
     private static void Lookout(MeshBuilder mesh, RandomSource random)
     {
         mesh.Trestle(7f, 3.6f, 19f, 4, Bark);
-        mesh.Box(Vector3.Up * 19f, new Vector3(6.4f, 0.35f, 6.4f), Bark).Box(Vector3.Up * 19.8f, new Vector3(4.5f, 1.4f, 4.5f), CutWood);
+        mesh.Box(Vector3.Up * 19f, new Vector3(6.4f, 0.35f, 6.4f), Bark)
+            .Box(Vector3.Up * 19.8f, new Vector3(4.5f, 1.4f, 4.5f), CutWood);
         mesh.Box(Vector3.Up * 21.1f, new Vector3(4.2f, 1.3f, 4.2f), Color.Hex(0x34566E));
         mesh.TaperedBox(Vector3.Up * 22.6f, new Vector3(6.2f, 1.8f, 6.2f), Vector2.Zero, Roof);
     }

@@ -64,14 +64,16 @@ public static class CommonProps
         for (var x = -6f; x <= 6f; x += 3f)
             mesh.Stalk(new Vector3(x, -1f, 0f), new Vector3(x + random.Range(-0.15f, 0.15f), 2f, 0f), 0.17f, 0.15f, wood, 4);
         for (var y = 0.9f; y < 2f; y += 0.7f)
-            mesh.Beam(new Vector3(-6.4f, y, -0.15f), new Vector3(6.4f, y + random.Range(-0.1f, 0.1f), -0.15f), 0.2f, wood.Shaded(1.15f));
+            mesh.Beam(new Vector3(-6.4f, y, -0.15f), new Vector3(6.4f, y + random.Range(-0.1f, 0.1f), -0.15f), 0.2f,
+                wood.Shaded(1.15f));
     });
 
     /// <summary>Four braced legs that lean in from a square on the ground to a smaller one at a height.</summary>
     public static void Trestle(this MeshBuilder mesh, float foot, float top, float height, int storeys, Color color)
     {
         Vector3 Corner(int corner, int storey) => Quaternion.Euler(0f, 90f * corner, 0f)
-            * Vector3.Lerp(new Vector3(foot / 2f, -0.5f, foot / 2f), new Vector3(top / 2f, height, top / 2f), (float)storey / storeys);
+            * Vector3.Lerp(
+                new Vector3(foot / 2f, -0.5f, foot / 2f), new Vector3(top / 2f, height, top / 2f), (float)storey / storeys);
 
         for (var corner = 0; corner < 4; corner++)
         {

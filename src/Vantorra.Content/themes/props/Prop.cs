@@ -10,7 +10,8 @@ public sealed class Prop(Action<MeshBuilder, RandomSource> recipe)
     private const float ShadeAtFoot = 0.84f;
     private const float ShadeAtTop = 1.06f;
 
-    private readonly Lazy<Mesh[]> variants = new(() => [.. Enumerable.Range(1, VariantCount).Select(seed => Build(recipe, seed))]);
+    private readonly Lazy<Mesh[]> variants =
+        new(() => [.. Enumerable.Range(1, VariantCount).Select(seed => Build(recipe, seed))]);
 
     public IReadOnlyList<Mesh> Variants => variants.Value;
 

@@ -28,7 +28,8 @@ internal sealed class PropField(Ground ground)
         {
             var side = random.Range(nearSide, farSide);
             var point = ground.Route.PointAt(distance + random.Range(0f, spacing), side);
-            var isInGrove = Scalar.InverseLerp(0.35f, 0.6f, ground.Patchiness(point, GroveSize)) >= random.Value * scatter.Clumping;
+            var isInGrove =
+                Scalar.InverseLerp(0.35f, 0.6f, ground.Patchiness(point, GroveSize)) >= random.Value * scatter.Clumping;
 
             // Inside a bend a belt runs into the track's other parts.
             if (isInGrove && MathF.Abs(ground.Route.Locate(point).Side - side) < 1f)
@@ -43,7 +44,8 @@ internal sealed class PropField(Ground ground)
             return;
 
         var size = scatter.Belt.Surrounds ? FarChunk : NearChunk;
-        var key = (Scalar.FloorToInt(point.X / size), Scalar.FloorToInt((point.Z + NearChunk / 5f) / size), scatter.Belt.Surrounds);
+        var key =
+            (Scalar.FloorToInt(point.X / size), Scalar.FloorToInt((point.Z + NearChunk / 5f) / size), scatter.Belt.Surrounds);
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = new MeshBuilder();
         var turn = facing * Quaternion.Euler(0f, random.Range(-scatter.Turn, scatter.Turn), 0f);
@@ -51,7 +53,9 @@ internal sealed class PropField(Ground ground)
             chunk.Add(model, Color.White.Shaded(random.Range(0.92f, 1.06f)));
     }
 
-    /// <summary>The lowest ground under a prop, so that no edge of it hangs in the air; none in water or on a near cliff.</summary>
+    /// <summary>
+    /// The lowest ground under a prop, so that no edge of it hangs in the air; none in water or on a near cliff.
+    /// </summary>
     private Vector3? FootOf(Vector3 point, float radius, bool isFar)
     {
         var (lowest, highest) = (float.MaxValue, float.MinValue);

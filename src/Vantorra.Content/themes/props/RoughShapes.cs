@@ -5,7 +5,9 @@ public static class RoughShapes
 {
     extension(MeshBuilder mesh)
     {
-        /// <summary>Spins (radius, height) points about Y with uneven sides. The bands take the colours in turn, and then the top.</summary>
+        /// <summary>
+        /// Spins (radius, height) points about Y with uneven sides. The bands take the colours in turn, and then the top.
+        /// </summary>
         public MeshBuilder Crag(Vector2[] profile, Color[] colors, RandomSource random, int sides = 7, float roughness = 0.2f)
         {
             var spokes = new Vector3[sides];

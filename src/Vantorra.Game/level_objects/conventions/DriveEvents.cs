@@ -9,16 +9,21 @@ public static class DriveEvents
     extension(Component component)
     {
         /// <summary>The restore may not count on running before or after any other, the car's included.</summary>
-        public void RestoreAtCheckpoints(Action restore) => LevelController.InstanceOrNull?.OnCheckpointActivated.Listen(component, restore);
+        public void RestoreAtCheckpoints(Action restore) =>
+            LevelController.InstanceOrNull?.OnCheckpointActivated.Listen(component, restore);
 
-        /// <summary>Remembers where an object is now within its parent, and puts it back there at every checkpoint return.</summary>
+        /// <summary>
+        /// Remembers where an object is now within its parent, and puts it back there at every checkpoint return.
+        /// </summary>
         public void RestorePoseAtCheckpoints(Transform moved)
         {
             var (position, rotation) = (moved.LocalPosition, moved.LocalRotation);
             component.RestoreAtCheckpoints(() => (moved.LocalPosition, moved.LocalRotation) = (position, rotation));
         }
 
-        /// <summary>At once if the drive has begun, even if it is over, and otherwise when it begins. It may be called at any time.</summary>
+        /// <summary>
+        /// At once if the drive has begun, even if it is over, and otherwise when it begins. It may be called at any time.
+        /// </summary>
         public void OnceDriveHasBegun(Action action)
         {
             if (LevelController.InstanceOrNull is not { } drive)

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.LevelObjects.Prizes;
 
-/// <summary>A coin that spins until the player's car takes it, and then shoots up and is gone. No checkpoint brings it back.</summary>
+/// <summary>
+/// A coin that spins until the player's car takes it, and then shoots up and is gone. No checkpoint brings it back.
+/// </summary>
 public sealed class Coin : Component
 {
     private const float RiseSpeed = 30f; // m/s for each unit of the rising factor

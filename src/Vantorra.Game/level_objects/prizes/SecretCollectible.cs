@@ -10,7 +10,8 @@ public sealed class SecretCollectible : Component
 
     protected override void OnStart()
     {
-        var level = Object.GetInParents<LevelMetaData>() ?? throw new InvalidOperationException("A hidden key must be inside a level.");
+        var level = Object.GetInParents<LevelMetaData>()
+            ?? throw new InvalidOperationException("A hidden key must be inside a level.");
         Index = level.Object.GetAllInChildren<SecretCollectible>(includeInactive: true)
             .OrderBy(key => (key.Position.X, key.Position.Z, key.Position.Y)).ToList().IndexOf(this);
 

@@ -7,7 +7,8 @@ public readonly record struct EnvironmentLight(Color Sunlight, float Intensity, 
     public (float Sky, float Equator, float Ground) Stops { get; init; }
 
     internal static EnvironmentLight Of(Light sun) =>
-        new(sun.Color, sun.Intensity, Atmosphere.Current.AmbientSky, Atmosphere.Current.AmbientEquator, Atmosphere.Current.AmbientGround);
+        new(sun.Color, sun.Intensity, Atmosphere.Current.AmbientSky, Atmosphere.Current.AmbientEquator,
+            Atmosphere.Current.AmbientGround);
 
     /// <summary>Lights the world with it.</summary>
     public void Apply(Light sun)

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.LevelObjects.Skies;
 
-/// <summary>Sets a level's fog, the range of the camera's lens and perhaps the light: at its start and at each checkpoint.</summary>
+/// <summary>
+/// Sets a level's fog, the range of the camera's lens and perhaps the light: at its start and at each checkpoint.
+/// </summary>
 public sealed class FogParameters : Component
 {
     private (Light Sun, EnvironmentLight Light, Quaternion Rotation)? original;
@@ -44,7 +46,8 @@ public sealed class FogParameters : Component
         Camera.Main?.ClearColor = FogColor;
         SkyboxManager.InstanceOrNull?.DoNotChangeSkyboxY = DoNotChangeSkyboxY;
         if (CameraController.InstanceOrNull is { } camera)
-            (camera.MinFov, camera.MaxFov, camera.SpeedToReachMaxFovKMH) = (MainCameraMinFov, MainCameraMaxFov, MainCameraMaxFovSpeed);
+            (camera.MinFov, camera.MaxFov, camera.SpeedToReachMaxFovKMH) = (
+                MainCameraMinFov, MainCameraMaxFov, MainCameraMaxFovSpeed);
         SetLight();
     }
 

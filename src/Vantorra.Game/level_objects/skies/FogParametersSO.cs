@@ -13,8 +13,8 @@ public sealed record FogParametersSO(LinearFog Fog, float TransitionTimeInSecond
         }
 
         var t = Easing.At(elapsed / TransitionTimeInSeconds);
-        LinearFog.Current = new LinearFog(
-            Color.Lerp(from.Color, Fog.Color, t).WithAlpha(1f), Scalar.Lerp(from.Start, Fog.Start, t), Scalar.Lerp(from.End, Fog.End, t));
+        var color = Color.Lerp(from.Color, Fog.Color, t).WithAlpha(1f);
+        LinearFog.Current = new LinearFog(color, Scalar.Lerp(from.Start, Fog.Start, t), Scalar.Lerp(from.End, Fog.End, t));
         return false;
     }
 }

@@ -44,7 +44,8 @@ public sealed class SkyboxManager : Component, ISingle
         Slide(driftSpeed is null ? target.Position.X * OffsetPerMetre : drift);
         var (own, followed) = (backdrop.Position, target.Position - carFromSky);
         var isCurved = LevelPath.InstanceOrNull is { IsCurvedLevel: true };
-        backdrop.Position = new Vector3(target.Position.X, DoNotChangeSkyboxY ? own.Y : followed.Y, isCurved ? followed.Z : own.Z);
+        backdrop.Position =
+            new Vector3(target.Position.X, DoNotChangeSkyboxY ? own.Y : followed.Y, isCurved ? followed.Z : own.Z);
     }
 
     private void PlaceSky()

@@ -51,7 +51,8 @@ public sealed class Curve : Component
     {
         var count = Math.Min((int)(CurveRadius * ArcSamplesPerMetreAndDegree * MathF.Abs(CurveAngle)), MostSamples);
         if (count < 2)
-            throw new InvalidOperationException($"The curve {Object.Path} is too short: radius {CurveRadius}, angle {CurveAngle}.");
+            throw new InvalidOperationException(
+                $"The curve {Object.Path} is too short: radius {CurveRadius}, angle {CurveAngle}.");
 
         var heading = (start - previous.Position).Flat.Normalized;
         if (heading == Vector3.Zero)

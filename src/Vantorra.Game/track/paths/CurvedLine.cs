@@ -47,7 +47,9 @@ internal sealed class CurvedLine
         return best;
     }
 
-    /// <summary>Walks on from a known point, which is cheap and keeps to the right stretch where the line crosses itself.</summary>
+    /// <summary>
+    /// Walks on from a known point, which is cheap and keeps to the right stretch where the line crosses itself.
+    /// </summary>
     public int NearestFrom(int index, Vector3 position)
     {
         while (index < Last && Across(points[index + 1], position) < Across(points[index], position))
