@@ -21,7 +21,7 @@ public static class CarEffectTemplates
         SpeedLines = SpeedLines("Speed lines", Color.White, rate: 20f, speed: 20f),
         SpeedLinesDuringNitro = SpeedLines("Nitro speed lines", Color.Hex(0xA8EEFF), rate: 70f, speed: 60f),
         Dust = Dust("Dust", Haze, size: 0.7f, rate: 0f),
-        DesertDust = Dust("Desert dust", Sand, size: 0.55f, rate: 0f),
+        DesertDust = Dust("Desert dust", Sand, size: 0.42f, rate: 0f),
         HeavyDesertDust = Dust("Heavy dust", Sand, size: 1.1f, rate: 30f),
         ElectricityDeath = new("Electricity", Electricity),
         ExhaustFlamesDefault = ExhaustFlames(Orange, 1f),

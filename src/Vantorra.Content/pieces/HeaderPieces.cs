@@ -68,6 +68,7 @@ internal static class HeaderPieces
     {
         var header = Header(level, line);
         (header.IsDriftingLevel, header.DriftingAngle) = (true, line.Value("angle", 1f, 80f, header.DriftingAngle));
+        header.OverridedDriftingSmoke = CarEffectTemplates.DriftingSmoke;
     }
 
     [Piece("lanes")]

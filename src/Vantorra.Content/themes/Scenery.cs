@@ -10,6 +10,10 @@ public static class Scenery
     public static void AddLand(SceneObject parent, ThemeLook look, Ground ground)
     {
         var land = parent.AddChild("Land");
+
+        // Cars tell a desert by its cactus, and the real ones lose their names when they are merged.
+        if (look.IsDesert)
+            land.AddChild("Cactus");
         foreach (var mesh in new GroundMeshes(ground, look.Ground, look.Sky.FogEnd * ReachBeyondFog).Chunks())
             AddChunk(land, mesh, castsShadow: false);
 

@@ -17,6 +17,9 @@ public sealed record ThemeLook
 
     public required Scatter[] Props { get; init; }
 
+    /// <summary>Cars trail sand here at any speed.</summary>
+    public bool IsDesert { get; init; }
+
     // PENDING(objects): the other 14 themes; then Of needs no fallback
     public static ThemeLook Of(Theme theme) => Looks.GetValueOrDefault(theme, Looks[Theme.Arizona]).Value;
 }

@@ -36,6 +36,7 @@ internal static class Arizona
                 TerraceHeight = 9f,
             },
             Track = TrackLook.Steel,
+            IsDesert = true,
             Props =
             [
                 new(agave, Belt.Front, 5f), new(rocks, Belt.Front, 3f, 0.4f, 0.8f), new(sage, Belt.Front, 3f, 0.6f, 1f),

@@ -3,8 +3,8 @@ namespace Vantorra.Game.Cars.Effects;
 /// <summary>The streaks that rush past the player's car, stronger the faster it goes and fading in a jump.</summary>
 internal sealed class SpeedLines(CarController car, Transform anchor)
 {
-    private const float OnSpeedKMH = 100f;
-    private const float MaxSpeedKMH = 150f;
+    private const float SpeedLinesOnSpeedKMH = 100f;
+    private const float SpeedLinesMaxSpeedKMH = 150f;
     private const float FadeSeconds = 1f;
 
     private static readonly (float Min, float Max) EmissionSpeed = (20f, 50f);
@@ -42,11 +42,12 @@ internal sealed class SpeedLines(CarController car, Transform anchor)
         }
 
         airTime = car.IsAnyWheelOnAir ? airTime + Time.Delta : 0f;
-        if (airTime > FadeSeconds || speedKMH < OnSpeedKMH)
+        if (airTime > FadeSeconds || speedKMH < SpeedLinesOnSpeedKMH)
             Hide();
         else if (!isNitroActive)
             Show(true, false);
-        SetStrength(Scalar.InverseLerp(OnSpeedKMH, MaxSpeedKMH, speedKMH) * Scalar.Clamp01(1f - airTime / FadeSeconds));
+        var strength = Scalar.InverseLerp(SpeedLinesOnSpeedKMH, SpeedLinesMaxSpeedKMH, speedKMH);
+        SetStrength(strength * Scalar.Clamp01(1f - airTime / FadeSeconds));
     }
 
     private bool Create()

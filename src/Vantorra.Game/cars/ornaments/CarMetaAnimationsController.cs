@@ -22,7 +22,7 @@ public sealed class CarMetaAnimationsController : Component
     protected override void OnEnable()
     {
         Reset();
-        // PENDING(competition): under a versus car spot whose round is finished (VersusViewController.GetWonState): AnimateWin() or AnimateLose()
+        // PENDING(competition): under a versus spot, by VersusViewController.GetWonState: AnimateWin() or AnimateLose()
     }
 
     private void SetResult(bool won, bool lost)
