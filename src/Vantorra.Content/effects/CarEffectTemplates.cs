@@ -7,6 +7,7 @@ public static class CarEffectTemplates
 {
     private static readonly Color Sand = Color.Hex(0xEBC88C);
     private static readonly Color Haze = Color.Hex(0xF1EEE8);
+    private static readonly Quaternion BackAndUp = Quaternion.LookRotation(new(0f, 0.5f, -1f));
     private static readonly ColorRamp FadeInAndOut =
         new((0f, Color.White.WithAlpha(0f)), (0.25f, Color.White), (1f, Color.White.WithAlpha(0f)));
 
@@ -21,7 +22,7 @@ public static class CarEffectTemplates
         SpeedLines = SpeedLines("Speed lines", Color.White, rate: 20f, speed: 20f),
         SpeedLinesDuringNitro = SpeedLines("Nitro speed lines", Color.Hex(0xA8EEFF), rate: 70f, speed: 60f),
         Dust = Dust("Dust", Haze, size: 0.7f, rate: 0f),
-        DesertDust = Dust("Desert dust", Sand, size: 0.42f, rate: 0f),
+        DesertDust = new("Desert dust", SandTrail),
         HeavyDesertDust = Dust("Heavy dust", Sand, size: 1.1f, rate: 30f),
         ElectricityDeath = new("Electricity", Electricity),
         ExhaustFlamesDefault = ExhaustFlames(Orange, 1f),
@@ -65,7 +66,7 @@ public static class CarEffectTemplates
     });
 
     private static Template<ParticleEmitter> Dust(string name, Color color, float size, float rate) => new(name, root =>
-        root.AddChild("Puffs", localRotation: Quaternion.LookRotation(new(0f, 0.5f, -1f))).Add(new ParticleEmitter
+        root.AddChild("Puffs", localRotation: BackAndUp).Add(new ParticleEmitter
         {
             Rate = rate,
             InheritedVelocity = 0.45f,
@@ -84,6 +85,20 @@ public static class CarEffectTemplates
             Material = Smoke,
         }));
 
+    /// <summary>A thin veil, because in a desert it follows the car all the way.</summary>
+    private static void SandTrail(SceneObject root) => root.AddChild("Veil", localRotation: BackAndUp).Add(new ParticleEmitter
+    {
+        InheritedVelocity = 0.6f,
+        Lifetime = (0.3f, 0.6f),
+        StartSpeed = (2f, 5f),
+        StartSize = (1.1f, 2f),
+        StartColor = Sand.WithAlpha(0.4f),
+        Drag = 2.5f,
+        SizeOverLife = Billow,
+        ColorOverLife = FadeInAndOut,
+        Material = Sprites.Soft,
+    });
+
     private static Template<ParticleEmitter> SpeedLines(string name, Color color, float rate, float speed) => new(name, root =>
         root.AddChild("Lines", localRotation: Quaternion.Euler(0f, -180f, 90f)).Add(new ParticleEmitter
         {
@@ -92,7 +107,7 @@ public static class CarEffectTemplates
             Shape = EmitterShape.Box(new(4.5f, 5f, 7f)),
             Lifetime = (0.2f, 0.32f),
             StartSpeed = speed,
-            StartSize = (0.04f, 0.08f),
+            StartSize = (0.06f, 0.12f),
             StartColor = color,
             Stretch = 0.08f,
             ColorOverLife = FadeInAndOut,

@@ -14,7 +14,7 @@ public static class Fires
     public static readonly KeyCurve Bloom = KeyCurve.Smooth((0f, 0.35f), (0.18f, 1f), (0.6f, 0.8f), (1f, 0f));
 
     public static readonly KeyCurve Dwindle = KeyCurve.Linear((0f, 1f), (0.7f, 0.8f), (1f, 0f));
-    private static readonly KeyCurve Billow = KeyCurve.Linear((0f, 0.35f), (0.3f, 0.85f), (1f, 1.25f));
+    public static readonly KeyCurve Billow = KeyCurve.Linear((0f, 0.35f), (0.3f, 0.85f), (1f, 1.25f));
 
     /// <summary>One metre across. Smoke and fire are made of these, to match the faceted world around them.</summary>
     public static readonly Mesh Lump = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, Color.White, 7).Build("Lump");

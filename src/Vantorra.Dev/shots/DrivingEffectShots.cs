@@ -3,7 +3,7 @@ namespace Vantorra.Dev.Shots;
 /// <summary>The effects of a car that is being driven, through the game's own camera.</summary>
 internal sealed class DrivingEffectShots : IShotGroup
 {
-    public string Name => "driving";
+    public string Name => "trails";
 
     public void Take(Photographer photographer)
     {
