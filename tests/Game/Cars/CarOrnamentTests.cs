@@ -70,6 +70,22 @@ public sealed class CarOrnamentTests
     }
 
     [Fact]
+    public void Embers_ride_along_on_the_ground_and_are_left_behind_in_the_air()
+    {
+        using var ground = new ProvingGround(course => course.Straight(400f));
+        ground.Player.Visuals.SetCarPart(CarPart.Paintjob, PaintJobs.Showpiece);
+        var embers = ground.Player.Root.GetInChildren<SimulationSpaceChanger>()!.AffectedPs;
+        float Lag() => ground.Player.Position.X - embers[0].Position.X;
+
+        ground.DriveTo(100f);
+        Assert.InRange(Lag(), -3f, 3f);
+        ground.Throw(ground.Player.Position + Vector3.Up * 20f, pitch: 0f, ground.Player.Velocity);
+        ground.Hold(default, 0.4f);
+
+        Assert.InRange(Lag(), 8f, 20f);
+    }
+
+    [Fact]
     public void A_winner_hops_and_a_loser_droops_until_reset()
     {
         using var sim = new Simulation();
