@@ -6,6 +6,9 @@ public static class Scenery
     /// <summary>The fog measures straight ahead, so the corners of a wide picture see further.</summary>
     private const float ReachBeyondFog = 1.25f;
 
+    /// <summary>Small props are left out where the picture is this many metres high, and they would be a few pixels.</summary>
+    private const float SmallPropRange = 300f;
+
     /// <summary>The ground and its props, merged into chunks that the camera can skip.</summary>
     public static void AddLand(SceneObject parent, ThemeLook look, Ground ground)
     {
@@ -20,8 +23,12 @@ public static class Scenery
         var field = new PropField(ground);
         foreach (var scatter in look.Props)
             field.Strew(scatter);
-        foreach (var (mesh, isFar) in field.Chunks())
-            AddChunk(land, mesh, castsShadow: !isFar);
+        foreach (var (mesh, kind) in field.Chunks())
+        {
+            var chunk = AddChunk(land, mesh, castsShadow: kind != PropClass.Far);
+            if (kind == PropClass.Small)
+                chunk.Object.Add(new LodGroup()).Levels = [new LodLevel(WidestSide(mesh) / SmallPropRange, chunk)];
+        }
     }
 
     /// <summary>The "skybox" object, and the fog and light that go with it.</summary>
@@ -66,9 +73,11 @@ public static class Scenery
         managers.Add(new SceneLightsToggler());
     }
 
-    private static void AddChunk(SceneObject land, Mesh mesh, bool castsShadow)
+    private static float WidestSide(Mesh mesh) => MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z);
+
+    private static MeshRenderer AddChunk(SceneObject land, Mesh mesh, bool castsShadow)
     {
         var chunk = land.AddChild(mesh.Name);
-        chunk.Add(new MeshRenderer(chunk.Own(mesh)) { CastsShadow = castsShadow });
+        return chunk.Add(new MeshRenderer(chunk.Own(mesh)) { CastsShadow = castsShadow });
     }
 }

@@ -3,10 +3,10 @@ namespace Vantorra.Content.Themes.Land;
 /// <summary>Turns the ground into facets: small ones along the route, and ever larger ones out into the fog.</summary>
 internal sealed class GroundMeshes
 {
-    private const float FinestCell = 6f; // m
-    private const float CurvedCell = 8f; // m
-    private const float CoarsestCell = 55f; // m
-    private const float Growth = 1.17f;
+    private const float FinestCell = 7f; // m
+    private const float CurvedCell = 9.5f; // m
+    private const float CoarsestCell = 70f; // m
+    private const float Growth = 1.22f;
     private const float Margin = 30f; // m
     private const float Jitter = 0.55f; // of a cell
     private const int ChunkColumns = 20;

@@ -5,13 +5,15 @@ internal sealed class PropField(Ground ground)
 {
     private const float NearChunk = 100f; // m
     private const float FarChunk = 250f; // m
+    private const float TallestSmall = 3.2f; // m
     private const float GroveSize = 60f; // m
     private const float CameraSideClearing = 60f; // m
 
-    private readonly Dictionary<(int X, int Z, bool IsFar), MeshBuilder> chunks = [];
+    private readonly Dictionary<(int X, int Z, PropClass Class), MeshBuilder> chunks = [];
     private readonly RandomSource random = new(ground.Seed);
 
-    public IEnumerable<(Mesh Mesh, bool IsFar)> Chunks() => chunks.Select(chunk => (chunk.Value.Build("Props"), chunk.Key.IsFar));
+    public IEnumerable<(Mesh Mesh, PropClass Class)> Chunks() =>
+        chunks.Select(chunk => (chunk.Value.Build("Props"), chunk.Key.Class));
 
     public void Strew(Scatter scatter)
     {
@@ -44,8 +46,9 @@ internal sealed class PropField(Ground ground)
             return;
 
         var size = scatter.Belt.Surrounds ? FarChunk : NearChunk;
-        var key =
-            (Scalar.FloorToInt(point.X / size), Scalar.FloorToInt((point.Z + NearChunk / 5f) / size), scatter.Belt.Surrounds);
+        var kind = scatter.Belt.Surrounds ? PropClass.Far
+            : model.Bounds.Max.Y * scale < TallestSmall ? PropClass.Small : PropClass.Near;
+        var key = (Scalar.FloorToInt(point.X / size), Scalar.FloorToInt((point.Z + NearChunk / 5f) / size), kind);
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = new MeshBuilder();
         var turn = facing * Quaternion.Euler(0f, random.Range(-scatter.Turn, scatter.Turn), 0f);
