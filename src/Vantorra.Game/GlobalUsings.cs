@@ -22,6 +22,7 @@ global using Vantorra.Game.Garage.Upgrades;
 global using Vantorra.Game.LevelObjects.Actions;
 global using Vantorra.Game.LevelObjects.Conventions;
 global using Vantorra.Game.LevelObjects.Markers;
+global using Vantorra.Game.LevelObjects.Platforms;
 global using Vantorra.Game.LevelObjects.Prizes;
 global using Vantorra.Game.LevelObjects.Skies;
 global using Vantorra.Game.Online.Analytics;
