@@ -64,7 +64,7 @@ internal static class StuntPieces
     private static void Loop(LevelBuilder level, LevelLine line)
     {
         const float Headroom = 4.9f; // m over the run-up, for the tallest cars
-        const float HopDrop = 1.2f; // m
+        const float HopDrop = 0.7f; // m
         const float SlotMargin = 3f; // m
         const float ChuteRadius = 28f; // m
         const float ChuteDepth = 1.8f; // m under the run-up
