@@ -6,6 +6,20 @@ public sealed record ThemeLook
     private static readonly Dictionary<Theme, Lazy<ThemeLook>> Looks = new()
     {
         [Theme.Arizona] = new(Arizona.Describe),
+        [Theme.Meadow] = new(Meadow.Describe),
+        [Theme.Ocean] = new(Ocean.Describe),
+        [Theme.Harbor] = new(Harbor.Describe),
+        [Theme.NeonCity] = new(NeonCity.Describe),
+        [Theme.WinterMountains] = new(WinterMountains.Describe),
+        [Theme.Jungle] = new(Jungle.Describe),
+        [Theme.Volcano] = new(Volcano.Describe),
+        [Theme.Farmland] = new(Farmland.Describe),
+        [Theme.Ironworks] = new(Ironworks.Describe),
+        [Theme.AutumnHills] = new(AutumnHills.Describe),
+        [Theme.SaltFlats] = new(SaltFlats.Describe),
+        [Theme.Swamp] = new(Swamp.Describe),
+        [Theme.Moonbase] = new(Moonbase.Describe),
+        [Theme.Carnival] = new(Carnival.Describe),
         [Theme.Forest] = new(Forest.Describe),
     };
 
@@ -20,6 +34,5 @@ public sealed record ThemeLook
     /// <summary>Cars trail sand here at any speed.</summary>
     public bool IsDesert { get; init; }
 
-    // PENDING(objects): the other 14 themes; then Of needs no fallback
-    public static ThemeLook Of(Theme theme) => Looks.GetValueOrDefault(theme, Looks[Theme.Arizona]).Value;
+    public static ThemeLook Of(Theme theme) => Looks[theme].Value;
 }

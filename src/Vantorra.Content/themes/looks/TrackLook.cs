@@ -9,5 +9,5 @@ public sealed record TrackLook(Kind Deck, Kind Kicker, Kind Kerb, Color Supports
 
     public static readonly TrackLook Timber = new(Kind.Plank, Kind.SteelArrow, Kind.RedWhite, Color.Hex(0x8A5632));
 
-    internal Material SupportMaterial { get; } = new() { Color = Supports };
+    internal Material SupportMaterial => new() { Color = Supports };
 }

@@ -56,6 +56,19 @@ public static class RoughShapes
             return mesh;
         }
 
+        /// <summary>Pointed shards that fan out from the ground.</summary>
+        public MeshBuilder Crystals(float length, Color color, RandomSource random)
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var size = length * (i == 0 ? 1f : random.Range(0.45f, 0.75f));
+                using (mesh.At(Vector3.Down * 0.3f, Quaternion.Euler(i == 0 ? 5f : random.Range(22f, 42f), 120f * i, 0f)))
+                    mesh.Lathe([new(size * 0.1f, 0f), new(size * 0.16f, size * 0.7f), new(0f, size)], color, 5, capped: false);
+            }
+
+            return mesh;
+        }
+
         private void Band(Vector3[] lower, Vector3[] upper, Color color)
         {
             for (var i = 0; i < lower.Length; i++)
