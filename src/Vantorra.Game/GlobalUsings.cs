@@ -50,3 +50,5 @@ global using Vantorra.Game.UiShell.Tables;
 global using Vantorra.Game.UiShell.ViewAnimations;
 global using Vantorra.Game.UiShell.Gadgets;
 global using Vantorra.Game.Garage.Prices;
+global using Vantorra.Game.Garage.TestDrives;
+global using Vantorra.Game.Garage.CarList;

@@ -9,6 +9,7 @@ internal static class BaseScene
         scene.AddRoot("Effects").Add(PooledEffects.Pool());
         var skidmarks = scene.AddRoot("Skidmarks");
         skidmarks.Add(new Skidmarks { Strip = skidmarks.Add(new LineRenderer()) });
+        scene.AddRoot("Test drive").Add(new TestDrive());
         CameraRig.AddTo(scene);
         Scenery.AddSun(scene);
 

@@ -51,7 +51,8 @@ public sealed class CarSpot : Component
 
     private Car ChooseCar()
     {
-        // PENDING(garage): if (IsPlayerCar && TestDrive.IsTestDriving) return TestDrive.TestDriveCar
+        if (IsPlayerCar && TestDrive.IsTestDriving)
+            return TestDrive.TestDriveCar;
         return OverrideCar && (!IsPlayerCar || GameManager.Instance.DEBUG_TESTAUSTILA)
             ? OverrideCarType
             : LocalDataManager.Instance.CurrentCar;

@@ -12,11 +12,13 @@ internal sealed class PartMeshes(string name, Action<PartWork> model)
         return (PaintMap.InAccent(work.Paint.Build(name)), work.Trim.Build(name), work.Lamps.Build(name));
     });
 
+    public (Mesh Paint, Mesh Trim, Mesh Lamps) Meshes => meshes.Value;
+
     public Template Template => new(name, root => AddTo(root));
 
     public SceneObject AddTo(SceneObject target)
     {
-        var (paint, trim, lamps) = meshes.Value;
+        var (paint, trim, lamps) = Meshes;
         if (Show(target, "Paint", paint, Polished) is { } painted)
             target.Add(new CarPartPaintJobChanger { MeshesWithPaintJob = [painted] });
         Show(target, "Trim", trim, Polished);

@@ -8,11 +8,14 @@ public sealed class Sprite
     private const float SizeStep = 1.2f;
     private const float LargestSide = 1536f; // pixels
 
-    private readonly Texture? texture;
+    private readonly Lazy<Texture>? texture;
     private readonly Action<Drawing>? draw;
     private readonly ConcurrentDictionary<int, Texture> paintings = new();
 
-    public Sprite(Texture texture) => (this.texture, Aspect) = (texture, (float)texture.Width / texture.Height);
+    public Sprite(Texture texture) : this(new Lazy<Texture>(texture), (float)texture.Width / texture.Height) { }
+
+    /// <summary>A texture that is not made until it is shown.</summary>
+    public Sprite(Lazy<Texture> texture, float aspect) => (this.texture, Aspect) = (texture, aspect);
 
     /// <summary>A drawing on a sheet 100 high and 100 times the aspect wide. Nothing is painted until it is shown.</summary>
     public Sprite(Action<Drawing> draw, float aspect = 1f) => (this.draw, Aspect) = (draw, aspect);
@@ -25,7 +28,7 @@ public sealed class Sprite
     {
         var wanted = Scalar.Clamp(pixelHeight, 16f, LargestSide / MathF.Max(1f, Aspect));
         var height = (int)MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(wanted, SizeStep)));
-        return texture ?? paintings.GetOrAdd(height, static (rows, sprite) => sprite.Paint(rows), this);
+        return texture?.Value ?? paintings.GetOrAdd(height, static (rows, sprite) => sprite.Paint(rows), this);
     }
 
     private Texture Paint(int height)

@@ -65,7 +65,8 @@ public sealed class CarVisualsController : Component
         CarType = car;
         foreach (var part in CarDataManager.PartKinds)
             fitted[(int)part] = CarDataManager.Instance.GetCurrentCarPart(car, part);
-        // PENDING(garage): if (TestDrive.IsTestDriving) fitted[(int)CarPart.Paintjob] = TestDrive.TestDrivePaintjob;
+        if (TestDrive.IsTestDriving && car == TestDrive.TestDriveCar)
+            fitted[(int)CarPart.Paintjob] = TestDrive.TestDrivePaintjob;
         foreach (var data in (CarDataManager.Instance.GetCarPartDatas(partIds) ?? []).Where(data => data.Car == car))
             fitted[(int)data.CarPart] = data.Index;
         SetVisuals();

@@ -16,12 +16,10 @@ public sealed class CarDataManager : Component, ISingle
 
     public required CarPartStorageSO CarPartStorageSO { get; init; }
 
-    // PENDING(garage): TestDrive.IsTestDriving ? TestDrive.TestDriveCar : SelectedCar
-    public Car CurrentCar => SelectedCar;
+    public Car CurrentCar => TestDrive.IsTestDriving ? TestDrive.TestDriveCar : SelectedCar;
 
-    // PENDING(garage): null while TestDrive.IsTestDriving
     /// <summary>The item ids of the driven car's parts other than the standard ones; null in a test drive.</summary>
-    public int[]? CurrentCarParts => GetFittedPartIDs(SelectedCar);
+    public int[]? CurrentCarParts => TestDrive.IsTestDriving ? null : GetFittedPartIDs(SelectedCar);
 
     private static Car SelectedCar => LocalDataManager.Instance.CurrentCar is var car && AllCars.Contains(car) ? car : Car.Charger;
 

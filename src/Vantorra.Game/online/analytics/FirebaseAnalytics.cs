@@ -104,7 +104,11 @@ public static class FirebaseAnalytics
 
     public static void SetTestDriveEvent(string value) => Hit(RewardAds, "test_drive", value);
 
-    public static void SetTestDriveGarageEvent(string value) => Hit(RewardAds, "test_drive_garage", value);
+    /// <summary>Counts it in all, and for the car.</summary>
+    public static void SetTestDriveEvent(string value, Car car) => CarHits("test_drive", value, car);
+
+    /// <inheritdoc cref="SetTestDriveEvent(string, Car)"/>
+    public static void SetTestDriveGarageEvent(string value, Car car) => CarHits("test_drive_garage", value, car);
 
     public static void SetEndRewardEvent(string value) => Hit(RewardAds, "end_reward", value);
 
@@ -181,6 +185,12 @@ public static class FirebaseAnalytics
         if (isWholeCup)
             Hit(Cups, $"cup_{what}", $"{cupId}");
         Hit(Cups, $"cup_round_{what}", $"cup_{cupId}_round_{round}");
+    }
+
+    private static void CarHits(string name, string value, Car car)
+    {
+        Hit(RewardAds, name, value);
+        Hit(RewardAds, name, $"{value}_{car}".ToLowerInvariant());
     }
 
     private static void FreeOfferHit(string value) => Hit("economy", "free_shop_offer", value);

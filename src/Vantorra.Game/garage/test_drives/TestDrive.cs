@@ -1,0 +1,106 @@
+namespace Vantorra.Game.Garage.TestDrives;
+
+/// <summary>Lends the player a locked car for one level, and now and then offers one at a level's start.</summary>
+public sealed class TestDrive : Component
+{
+    private const int LastLevelWithoutOffers = 14;
+    private const int FrequencyAfterTestDrive = 5;
+
+    private static readonly Car[] DefaultCarsForTestDrive =
+        [Car.Demon, Car.Catalina, Car.Bluesmobile, Car.Delorean, Car.CoolRod, Car.Mercury, Car.Vette, Car.Pantera];
+
+    private bool isShowingAdAd;
+    private float adAdTimer;
+
+    public static bool IsTestDriving { get => State.IsOn; set => State.IsOn = value; }
+
+    /// <summary>The car that is offered or driven.</summary>
+    public static Car TestDriveCar { get => State.Car; set => State.Car = value; }
+
+    public static int TestDrivePaintjob { get => State.Paintjob; set => State.Paintjob = value; }
+
+    /// <summary>How long the offer stays up once the level runs.</summary>
+    public float AdAdShowTime { get; init; } = 1.5f; // s
+
+    /// <summary>By position in the list of offered cars.</summary>
+    public IReadOnlyList<int> Paintjobs { get; init; } = [2, 0, 1, 0, 0, 0, 1, 0];
+
+    private static TestDriveState State => World.Current.State<TestDriveState>();
+
+    private static Car[] CoolCarsForTestDrive =>
+        PlayfabDataManager.Instance.TitleData.TestDriveCars is { Count: > 0 } cars ? [.. cars] : DefaultCarsForTestDrive;
+
+    // The list may come from the server, so it may name anything.
+    private static Car[] LockedCars =>
+        Array.FindAll(CoolCarsForTestDrive, car => CarDataManager.AllCars.Contains(car) && !CarDataManager.Instance.GetIsCarOpen(car));
+
+    // PENDING(competition): && TournamentManager.Instance.CurrentState is TournamentState.NotStarted
+    private static bool AreLockedCarsLeftToTestDrive => LockedCars.Length > 0;
+
+    protected override void OnStart()
+    {
+        var drive = LevelController.Instance;
+        drive.OnGameAborted.Listen(this, EndTestDrive);
+        drive.OnGameFinished.Listen(this, EndTestDrive);
+        drive.OnLevelLoaded.Listen(this, CheckOffer);
+        // PENDING(rewards): IronSourceManager.Instance.OnTestDriveRewardAdWatched.Listen(this, StartTestDrive);
+    }
+
+    protected override void OnFrame()
+    {
+        if (isShowingAdAd && LevelController.Instance.GameState == GameState.Running && (adAdTimer += Time.Delta) > AdAdShowTime)
+            WithdrawOffer();
+    }
+
+    private static bool IsOfferDue()
+    {
+        var game = GameManager.Instance;
+        if (game.LastMainLevelPassedAfterLevelButtonsBuilt <= LastLevelWithoutOffers || IsTestDriving || game.IsCup || game.IsTournament)
+            return false;
+        return ++State.StartsSinceOffer >= State.StartsNeeded && AreLockedCarsLeftToTestDrive;
+    }
+
+    private void CheckOffer()
+    {
+        isShowingAdAd = false;
+        // PENDING(hud): GameUI.Instance.OnRewardedAdStartOfLevelInstaHides();
+        if (!IsOfferDue())
+            return;
+        // PENDING(rewards): if (!IronSourceManager.Instance.IsTestDriveRewardedAdAvailable) report "capped" or "no_ad_available" and return
+        MakeOffer();
+    }
+
+    private void MakeOffer()
+    {
+        (State.StartsNeeded, State.StartsSinceOffer) = (State.Frequency, 0);
+        TestDriveCar = Rng.Source.Pick(LockedCars);
+        TestDrivePaintjob = Paintjobs.ElementAtOrDefault(Array.IndexOf(CoolCarsForTestDrive, TestDriveCar));
+        (isShowingAdAd, adAdTimer) = (true, 0f);
+        // PENDING(hud): GameUI.Instance.OnRewardedAdStartOfLevelAppears(TestDriveCar);
+        FirebaseAnalytics.SetTestDriveEvent("offered", TestDriveCar);
+    }
+
+    private void WithdrawOffer()
+    {
+        isShowingAdAd = false;
+        // PENDING(hud): GameUI.Instance.OnRewardedAdStartOfLevelDisappears();
+    }
+
+    private void StartTestDrive()
+    {
+        (isShowingAdAd, IsTestDriving) = (false, true);
+        (State.Frequency, State.StartsNeeded, State.StartsSinceOffer) = (FrequencyAfterTestDrive, FrequencyAfterTestDrive, 0);
+        // PENDING(hud): GameUI.Instance.RestartPressed();
+        FirebaseAnalytics.SetTestDriveEvent("watched", TestDriveCar);
+    }
+
+    private void EndTestDrive()
+    {
+        // After a crash the player may try again in the same car.
+        if (LevelController.Instance is { GameState: GameState.GameOver, GameResult: GameResult.Defeat })
+            return;
+        if (isShowingAdAd)
+            WithdrawOffer();
+        (IsTestDriving, TestDriveCar) = (false, Car.None);
+    }
+}
