@@ -26,3 +26,4 @@ global using Vantorra.Content.Cars.Ornaments;
 global using Vantorra.Content.Effects;
 global using Vantorra.Content.Screens.Common;
 global using Vantorra.Content.Cars.Portraits;
+global using Vantorra.Content.Screens.Account;

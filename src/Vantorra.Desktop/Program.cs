@@ -86,7 +86,6 @@ internal static class Program
         return server;
     }
 
-    // PENDING(online): hand options.Link to the world
     private static Host CreateHost(LaunchOptions options, LogFile log, Vector2 screenSize, Task<Uri> server) => new()
     {
         Clock = TimeProvider.System,
@@ -95,6 +94,7 @@ internal static class Program
         ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
         ScreenSize = screenSize,
         Server = server,
+        Launch = new Launch { Link = options.Link },
         WriteLog = log.Write,
         OpenUrl = OpenInBrowser,
     };

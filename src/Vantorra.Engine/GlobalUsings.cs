@@ -23,3 +23,4 @@ global using Vantorra.Engine.Widgets.Interaction;
 global using Vantorra.Engine.Widgets.Layouts;
 global using Vantorra.Engine.Widgets.Lettering;
 global using Vantorra.Engine.Widgets.Sprites;
+global using Vantorra.Engine.Notifications;

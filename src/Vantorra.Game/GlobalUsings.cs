@@ -52,3 +52,5 @@ global using Vantorra.Game.UiShell.Gadgets;
 global using Vantorra.Game.Garage.Prices;
 global using Vantorra.Game.Garage.TestDrives;
 global using Vantorra.Game.Garage.CarList;
+global using Vantorra.Game.Online.Account;
+global using Vantorra.Game.Online.Launching;

@@ -24,6 +24,7 @@ internal static class FirstScene
         managers.Add(new BackStack());
         managers.Add(new InternetChecker());
         managers.Add(new PlayfabManager());
+        managers.Add(new NotificationManagerSO { Reminders = Reminders.All });
 
         // PENDING(shell): the LoadingScreenUI in place of this empty object; it begins switched on
         var loadingScreen = game.AddChild("Loading screen");

@@ -21,6 +21,9 @@ public sealed class Device : IDisposable
     /// <summary>Makes every reply arrive in the next frame, however fast the frames go.</summary>
     public bool WaitsForServer { get; set; } = true;
 
+    /// <summary>How the game is started the next time.</summary>
+    public Launch Launch { get; set; } = new();
+
     public Host CreateHost(Action<LogEntry> writeLog) => new()
     {
         Clock = Clock,
@@ -29,6 +32,7 @@ public sealed class Device : IDisposable
         ContentFolder = ContentFolder,
         Platform = Platform,
         Server = Server,
+        Launch = Launch,
         WriteLog = writeLog,
     };
 

@@ -26,10 +26,10 @@ public sealed class TestServer : IDisposable
 
     public Task<Uri> Address => server.Address;
 
-    /// <summary>The six digits in the newest mail of the mail folder.</summary>
+    /// <summary>The code in the newest mail of the mail folder.</summary>
     public string LastMailedCode => CodeIn(File.ReadAllText(Directory.GetFiles(Path.Combine(DataFolder, "mail")).Max()!));
 
-    public static string CodeIn(string mail) => Regex.Match(mail, @"code is (\d{3} \d{3})").Groups[1].Value.Replace(" ", "");
+    public static string CodeIn(string mail) => Regex.Match(mail, @"code is (\d{3}-\d{3})").Groups[1].Value;
 
     public static string NewSecret() => System.Security.Cryptography.RandomNumberGenerator.GetHexString(64);
 

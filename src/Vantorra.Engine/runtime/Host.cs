@@ -17,6 +17,8 @@ public sealed class Host
     /// <summary>The server's address, known once it can be reached. Null on a machine with no network.</summary>
     public Task<Uri>? Server { get; init; }
 
+    public Launch Launch { get; init; } = new();
+
     public Platform Platform { get; init; } = Platform.PC;
 
     /// <summary>The size of the picture in pixels. It changes when the window is resized.</summary>

@@ -14,7 +14,7 @@ internal sealed class LoginCodes(TimeProvider clock)
     /// <summary>A new code takes the place of the address's earlier one.</summary>
     public async Task<string> Issue(Transaction transaction, string email, string purpose, string account)
     {
-        var code = RandomNumberGenerator.GetString("0123456789", 6);
+        var code = RandomNumberGenerator.GetString("0123456789", 6).Insert(3, "-");
         await transaction.Execute(
             """
             DELETE FROM codes WHERE expires <= @Now;

@@ -42,7 +42,7 @@ internal sealed class Mailer(ServerSettings settings, ILogger log)
         Subject = "Your Vantorra code",
         Body = new TextPart("plain")
         {
-            Text = $"Your code is {code[..3]} {code[3..]}\n\nEnter it in the game within {LoginCodes.LifetimeMinutes} minutes.\n"
+            Text = $"Your code is {code}\n\nEnter it in the game within {LoginCodes.LifetimeMinutes} minutes.\n"
                 + "If you did not ask for it, you can ignore this mail.\n",
         },
     };

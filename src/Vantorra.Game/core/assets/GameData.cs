@@ -28,7 +28,6 @@ public sealed class GameData : Component, ISingle
 
     // PENDING(shell): RateMeDialogPrefab with ShowRateMeDialog(), only while the main menu is active or GameManager.IsGarageOpen
     // PENDING(shell): CurrencyRewardPrefab, CurrencyRewardCoinPrefab with ShowCurrencyReward(parent, currency, amount, titleText, menuTopUIReference, onFinishedCallback), destroyed after 10 s
-    // PENDING(online): NotLoggedInReminder with ShowNotLoggedInReminder(), and SomethingWentWrongPopup
     // PENDING(garage): NitrosOfferPopupPrefab with ShowNitroOffer(), NitrosSuccessfullyBoughtPopupPrefab with ShowNitroOfferReceived()
     // PENDING(garage): NitrosFirstTimePopupPrefab with ShowFirstTimeNitroPopup(), which also calls PlayfabDataManager.Instance.ChangeNitrosAmount(10)
     // PENDING(rewards): Christmas-, LNY- and ValentineFreeOfferPopupPrefab with ShowLimitedTimeFreeOfferPopUp(type, seasonalEvent)

@@ -28,7 +28,6 @@ public sealed class GameManager : Component, ISingle
     public float TournamentOpponentCarOffset { get; init; } = 5f; // m
 
     // PENDING(competition): public required CupDataHandlerSO CupDataHandler { get; init; }
-    // PENDING(online): public required NotificationManagerSO NotificationManagerSO { get; init; }
 
     /// <summary>The sun of the levels, then that of the menu scenery. Each enters itself here when its scene is loaded.</summary>
     public Light?[] GameLights { get; } = new Light?[2];
@@ -118,7 +117,6 @@ public sealed class GameManager : Component, ISingle
     /// <summary>The camera sweeps over the level before the start.</summary>
     public bool ShouldShowStartShow { get; set; }
 
-    // PENDING(online): TryToSendNotificationDataToFirebase(notificationWasPressed), which waits at most 9,999 frames for RemoteSettings.Current.HasBeenFetched and, if NotificationOpenedDataOn, sends SendDataBaseEvent_PlayerPressedNotification or _PlayerStartedWithin30MinutesOfNotification
 
     /// <summary>True for the first to ask.</summary>
     public bool IsFirstStartOfTheSession() => Interlocked.Exchange(ref firstStartOfTheSession, false);
@@ -216,6 +214,6 @@ public sealed class GameManager : Component, ISingle
         if (!LevelDataManager.Instance.IsNewPlayer)
             PreloadCarsOnce();
         // PENDING(rewards): else IronSourceManager.Instance.SetFirstSession()
-        // PENDING(online): NotificationManagerSO.OnGameStarted()
+        NotificationManagerSO.Instance.OnGameStarted();
     }
 }

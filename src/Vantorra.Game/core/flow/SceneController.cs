@@ -128,7 +128,7 @@ public sealed class SceneController : Component, ISingle
     private void EnterMenu()
     {
         GameManager.Instance.OpenMenu();
-        // PENDING(online): DeepLinkHandler.HandleDeepLink()
+        DeepLinkHandler.HandleDeepLink();
         if (!IsLevelLoaded)
             ToggleLoadingScreen(false);
     }

@@ -78,8 +78,9 @@ internal sealed class DataSync(PlayfabManager manager)
         }
         else if (result.GameCenterID is { } id)
         {
-            // PENDING(online): before a made-up name, GameCenterManager.PlayerName if it is not empty
-            var name = Saved.GetGameCenterName(id) is { Length: > 0 } cached ? cached : $"Player{Rng.Range(0, 1000):000}";
+            var name = Saved.GetGameCenterName(id) is { Length: > 0 } cached
+                ? cached
+                : World.Current.Host.Launch.PlatformPlayerName ?? $"Player{Rng.Range(0, 1000):000}";
             Saved.SaveGameCenterName(id, name);
             PlayfabLoginManager.GameCenterNameOfLinkedAccount = name;
         }

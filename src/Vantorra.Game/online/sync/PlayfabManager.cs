@@ -34,14 +34,9 @@ public sealed class PlayfabManager : Component, ISingle
     /// <summary>Takes the server's copy of the progress if it has one.</summary>
     public void SyncDataToPF(bool usePlayfabVersion) => new DataSync(this).Restore(usePlayfabVersion);
 
-    /// <param name="failCallback">Gets "noId" before any login, and "offline" for any other failure.</param>
-    public void GetLinkedEmail(Action<string> callBack, Action<string> failCallback)
-    {
-        if (PlayfabLoginManager.PlayfabID == "")
-            failCallback("noId");
-        else
-            Backend.SendInSession(Calls.ReadUserData, new UserData(Words.EmailKey), reply => callBack(reply.Text), _ => failCallback("offline"));
-    }
+    /// <summary>Logs in first if need be. The address is empty when none is linked.</summary>
+    public void GetLinkedEmail(Action<string> callBack, Action<Refusal> failCallback) =>
+        Backend.SendInSession(Calls.ReadUserData, new UserData(Words.EmailKey), reply => callBack(reply.Text), failCallback);
 
     /// <summary>The server holds the address as pending until its code has been given.</summary>
     public void SetLinkedEmail(string address, Action callBack, Action failCallback) =>

@@ -1,0 +1,9 @@
+namespace Vantorra.Game.Online.Account;
+
+/// <summary>What the address and the code are being asked for.</summary>
+public enum VerificationMode
+{
+    NONE,
+    REGISTER,
+    LOGIN,
+}
