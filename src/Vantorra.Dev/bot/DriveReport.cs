@@ -9,6 +9,12 @@ public sealed record DriveReport(
     IReadOnlyList<Jump> Jumps,
     IReadOnlyList<Mishap> Mishaps)
 {
+    public int Stars { get; init; }
+
+    public IReadOnlyList<Vector3> CoinsMissed { get; init; } = [];
+
+    public IReadOnlyList<Vector3> KeysMissed { get; init; } = [];
+
     public override string ToString() =>
         $"{(IsWon ? "won " : "LOST")} {Seconds,5:0.0} s  coins {Coins.Taken}/{Coins.Of}  keys {Keys.Taken}/{Keys.Of}"
         + string.Concat(

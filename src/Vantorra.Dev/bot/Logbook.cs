@@ -5,8 +5,10 @@ internal sealed class Logbook(LevelController drive, LevelMetaData level)
 {
     private const float ShortestFlight = 0.3f; // seconds
 
-    private readonly List<SecretCollectible> keys = level.Object.GetAllInChildren<SecretCollectible>();
-    private readonly int coins = level.Object.GetAllInChildren<Coin>().Count;
+    private readonly Dictionary<SecretCollectible, Vector3> keys =
+        level.Object.GetAllInChildren<SecretCollectible>().ToDictionary(key => key, key => key.Position);
+
+    private readonly List<Coin> coins = level.Object.GetAllInChildren<Coin>();
     private readonly List<Jump> jumps = [];
     private readonly List<Mishap> mishaps = [];
     private Jump? flight;
@@ -39,8 +41,14 @@ internal sealed class Logbook(LevelController drive, LevelMetaData level)
         var isWon = car.IsGoalReached && drive.GameResult != GameResult.Defeat;
         if (car.IsGoalReached && !isWon)
             mishaps.Add(new Mishap(drive.FailReason, car.Position, TakeOff: null));
-        var keysFound = keys.Count(key => !key.Exists() || !key.Object.IsActive);
+        Vector3[] keysMissed = [.. keys.Where(key => key.Key.OrNull()?.Object.IsActive == true).Select(key => key.Value)];
+        var keysFound = keys.Count - keysMissed.Length;
         return new DriveReport(
-            isWon, drive.GameTime, (drive.Tally.CoinsCollected, coins), (keysFound, keys.Count), jumps, mishaps);
+            isWon, drive.GameTime, (drive.Tally.CoinsCollected, coins.Count), (keysFound, keys.Count), jumps, mishaps)
+        {
+            Stars = isWon ? drive.StarResult : 0,
+            CoinsMissed = [.. coins.Where(coin => coin.OrNull()?.Object.IsActive == true).Select(coin => coin.Transform.Position)],
+            KeysMissed = keysMissed,
+        };
     }
 }
