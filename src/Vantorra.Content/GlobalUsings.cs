@@ -27,3 +27,4 @@ global using Vantorra.Content.Effects;
 global using Vantorra.Content.Screens.Common;
 global using Vantorra.Content.Cars.Portraits;
 global using Vantorra.Content.Screens.Account;
+global using Vantorra.Content.Screens.Rewards;

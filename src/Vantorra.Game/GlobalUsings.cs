@@ -54,3 +54,6 @@ global using Vantorra.Game.Garage.TestDrives;
 global using Vantorra.Game.Garage.CarList;
 global using Vantorra.Game.Online.Account;
 global using Vantorra.Game.Online.Launching;
+global using Vantorra.Game.Rewards.Ads;
+global using Vantorra.Game.Rewards.Display;
+global using Vantorra.Game.Rewards.Keys;

@@ -22,6 +22,8 @@ internal static class FirstScene
         });
         GameSounds.AddControllersTo(managers);
         managers.Add(new BackStack());
+        managers.Add(new SecretCollectibleManager());
+        AdScreens.AddTo(managers);
         managers.Add(new InternetChecker());
         managers.Add(new PlayfabManager());
         managers.Add(new NotificationManagerSO { Reminders = Reminders.All });

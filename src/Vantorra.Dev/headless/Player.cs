@@ -13,6 +13,8 @@ public sealed class Player : IDisposable
         Device = this.scenario.CreateDevice();
         if (hasPlayedBefore)
             this.scenario.SaveProgress(Device);
+        else
+            this.scenario.SaveAdConsent(Device);
         Game = Launch();
     }
 

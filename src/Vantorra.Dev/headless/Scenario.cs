@@ -14,6 +14,9 @@ public sealed record Scenario
 
     public int Nitros { get; init; }
 
+    /// <summary>The answer that the consent form was given. With null the menu will ask.</summary>
+    public bool? AllowsAds { get; init; } = true;
+
     /// <summary>Owned beside the first car. The last of them is the selected one.</summary>
     public IReadOnlyList<Car> Cars { get; init; } = [];
 
@@ -82,8 +85,21 @@ public sealed record Scenario
         if (Cars.Count > 0)
             saved.CurrentCar = Cars[^1];
         (saved.IsFirstStart, saved.ColumnsUnlocked) = (false, LevelsWon);
+        RecordAdConsent();
         Prepare?.Invoke();
         data.JsonifySnapshotData();
+    }
+
+    internal void SaveAdConsent(Device device)
+    {
+        using var simulation = new Simulation(device: device);
+        RecordAdConsent();
+    }
+
+    private void RecordAdConsent()
+    {
+        if (AllowsAds is { } isAllowed)
+            AdConsent.Record(isAllowed);
     }
 
     private void WinLevels(PlayerData progress)

@@ -25,11 +25,20 @@ public static class Input
 
     public static string TypedText => State.TypedText;
 
+    /// <summary>While set, every key reads as up, except through <see cref="WasCapturedKeyPressed"/>.</summary>
+    public static bool AreKeysCaptured
+    {
+        get => State.AreKeysCaptured;
+        set => State.AreKeysCaptured = value;
+    }
+
     private static InputState State => World.Current.Host.Input;
 
-    public static bool IsHeld(Key key) => State[key].IsHeld;
+    public static bool IsHeld(Key key) => State[key].IsHeld && !AreKeysCaptured;
 
-    public static bool WasPressed(Key key) => State[key].WasPressed;
+    public static bool WasPressed(Key key) => State[key].WasPressed && !AreKeysCaptured;
+
+    public static bool WasCapturedKeyPressed(Key key) => State[key].WasPressed;
 
     public static bool WasReleased(Key key) => State[key].WasReleased;
 

@@ -19,6 +19,8 @@ public sealed class InputState
 
     internal string TypedText { get; private set; } = "";
 
+    internal bool AreKeysCaptured { get; set; }
+
     internal ref readonly ButtonState this[Key key] => ref keys[(int)key];
 
     public void SetKey(Key key, bool isDown) => keys[(int)key].Set(isDown);

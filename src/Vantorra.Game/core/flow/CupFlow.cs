@@ -22,7 +22,7 @@ internal sealed class CupFlow(GameManager game, LevelLauncher launcher)
             return;
         }
 
-        // PENDING(rewards): IronSourceManager.Instance.SetGameEndedInterstitial()
+        IronSourceManager.Instance.SetGameEndedInterstitial();
         game.OpenMenu();
     }
 

@@ -213,7 +213,8 @@ public sealed class GameManager : Component, ISingle
         // A new player's first level must not wait for cars that only the garage shows.
         if (!LevelDataManager.Instance.IsNewPlayer)
             PreloadCarsOnce();
-        // PENDING(rewards): else IronSourceManager.Instance.SetFirstSession()
+        else
+            IronSourceManager.Instance.SetFirstSession();
         NotificationManagerSO.Instance.OnGameStarted();
     }
 }

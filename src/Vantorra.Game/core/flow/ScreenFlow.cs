@@ -18,7 +18,7 @@ internal sealed class ScreenFlow(GameManager game)
         game.CheckForUncountedExperience();
         game.PreloadCarsOnce();
         CheckForPopupsAtMainMenuOpen();
-        // PENDING(rewards): IronSourceManager.Instance.AskConsentIfShould()
+        IronSourceManager.Instance.AskConsentIfShould();
     }
 
     public void CloseMenu()
@@ -99,6 +99,6 @@ internal sealed class ScreenFlow(GameManager game)
     {
         // PENDING(garage): BackStack.Instance.AddToBackStack(the garage's root, close: () => GameManager.Instance.ToggleGarage(false))
         // PENDING(garage): if (!MainMenuUI.Instance.CheckShouldShowRateMeDialog()) GarageUI.Instance.CheckIfShouldShowNitroDealPopup()
-        // PENDING(rewards): IronSourceManager.Instance.SetGarageOpenedToCheckIfShouldShowInitialAd()
+        IronSourceManager.Instance.SetGarageOpenedToCheckIfShouldShowInitialAd();
     }
 }

@@ -64,9 +64,7 @@ public sealed class PlayfabDataManager : Component, ISingle
     {
         TitleData = titleData;
         if (TitleData.AdData?.IterstitialFrequencyInSeconds > ShortestAdInterval)
-        {
-            // PENDING(rewards): IronSourceManager.Instance.OnPlayfabTitleDataSet();
-        }
+            IronSourceManager.InstanceOrNull?.OnPlayfabTitleDataSet();
     }
 
     public void GiveDefaultOpenItems() => PlayerData.AddItems(CarPartStorage.DefaultItems);

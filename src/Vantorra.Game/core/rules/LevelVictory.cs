@@ -60,12 +60,26 @@ internal sealed class LevelVictory(LevelController drive)
 
     private void ReportToAnalytics()
     {
-        // PENDING(rewards): if IronSourceManager.IsDoubleRewardRewardedAdAvailable, the end-reward events "offered" and $"offered_{drive.StarResult}" and the rewarded-ad event "end_reward_lvl_offered" with level.LevelCode; else "capped" if IsDoubleRewardRewardAdCapped; else "no_ad_available"
+        ReportBonusOffer();
         FirebaseAnalytics.SetLevelFiniehsd(level.GlobalOrderNumber);
         if (oldStars < 1)
             FirebaseAnalytics.SetLevelFinishedFirstTime(level.GlobalOrderNumber);
         FirebaseAnalytics.SetAverageFps(drive.CurrentAvgFPS, level.GlobalOrderNumber);
         FirebaseAnalytics.SetLevelStars(level.GlobalOrderNumber, drive.StarResult);
+    }
+
+    private void ReportBonusOffer()
+    {
+        var ads = IronSourceManager.Instance;
+        if (!ads.IsDoubleRewardRewardedAdAvailable)
+        {
+            FirebaseAnalytics.SetEndRewardEvent(ads.IsDoubleRewardRewardAdCapped ? "capped" : "no_ad_available");
+            return;
+        }
+
+        FirebaseAnalytics.SetEndRewardEvent("offered");
+        FirebaseAnalytics.SetEndRewardEvent($"offered_{drive.StarResult}");
+        FirebaseAnalytics.SetRewardAdsEvent("end_reward_lvl_offered", level.LevelCode);
     }
 
     private void ReportToDailyTasks()

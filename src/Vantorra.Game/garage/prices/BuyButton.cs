@@ -26,7 +26,7 @@ public sealed class BuyButton : Component
         Currency.Coin => Wallet.Coins,
         Currency.Gem => Wallet.Gems,
         Currency.Ticket => Wallet.Tickets,
-        // PENDING(rewards): Currency.Key => SecretCollectibleManager.TotalNumberOfSecretsCollected,
+        Currency.Key => Wallet.PlayerData.KeysFound,
         _ => throw new InvalidOperationException("Unexpected currency!"),
     };
 

@@ -8,6 +8,9 @@ public sealed class SecretCollectible : Component
 
     public Vector3 Position => Transform.Position;
 
+    private bool WasFoundBefore => GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: false }
+        && SecretCollectibleManager.Instance.IsSecretCollectibleCollected(Index);
+
     protected override void OnStart()
     {
         var level = Object.GetInParents<LevelMetaData>()
@@ -15,8 +18,7 @@ public sealed class SecretCollectible : Component
         Index = level.Object.GetAllInChildren<SecretCollectible>(includeInactive: true)
             .OrderBy(key => (key.Position.X, key.Position.Z, key.Position.Y)).ToList().IndexOf(this);
 
-        // PENDING(rewards): also hide it when !DEBUG_TESTAUSTILA && SecretCollectibleManager.Instance.IsSecretCollectibleCollected(Index)
-        if (GameManager.InstanceOrNull is { IsHardLevel: true } or { IsEvent: true })
+        if (GameManager.InstanceOrNull is { IsHardLevel: true } or { IsEvent: true } || WasFoundBefore)
             Object.SetActive(false);
     }
 
@@ -24,7 +26,7 @@ public sealed class SecretCollectible : Component
     {
         if (!Object.IsActive || !Helpers.IsPlayerCar(other))
             return;
-        // PENDING(rewards): SecretCollectibleManager.Instance.SetSecretCollectibleCollected(DEBUG_TESTAUSTILA ? 0 : Index)
+        SecretCollectibleManager.Instance.SetSecretCollectibleCollected(Index);
         ObjectPool.Instance.SetCollectEffect(Position);
         SoundController.Instance.PlaySecretKeyFoundSound();
         Object.SetActive(false);

@@ -53,6 +53,6 @@ public sealed class RemoteSettings
     {
         HasBeenFetched = true;
         PlayfabDataManager.Instance.TitleData.AdData = adPacing;
-        // PENDING(rewards): IronSourceManager.Instance.OnPlayfabTitleDataSet();
+        IronSourceManager.InstanceOrNull?.OnPlayfabTitleDataSet();
     }
 }

@@ -1,0 +1,238 @@
+namespace Vantorra.Game.Rewards.Ads;
+
+/// <summary>Asks for consent, shows the ads that the player chooses to watch, and hands each reward to its feature.</summary>
+public sealed class IronSourceManager : Component, ISingle
+{
+    public const string RewardedTypeGems = "iap_gems";
+    public const string RewardedTypeCheckpoint = "checkpoint";
+    public const string RewardedTypeDoubleReward = "doublereward";
+    public const string RewardedTypeTestDrive = "testdrive";
+    public const string RewardedTypeTestDriveGarage = "testdrive_garage";
+    public const string RewardedTypeRespawn = "respawn_endless";
+    public const string RewardedTypeUpgradeCar = "car_upgrade_reward";
+    public const string RewardedTypePartialUpgradeCar = "car_upgrade_reward_6_10";
+    public const string RewardedTypeSkipLevel = "skip_level";
+    public const string RewardedTypeRerollSingleTask = "reroll_single_task";
+    public const string RewardedTypeRerollAllTasks = "reroll_new_tasks";
+    public const string RewardedTypeNitros = "NitroReward";
+    public const string RewardedTypeDoubleDailyTaskGems = "dailytask_doublegems";
+    public const string RewardedTypeDoubleDailyTaskCoins = "dailytask_doublecoins";
+    public const string RewardedTypeFreeTicket = "free_ticket";
+
+    private bool hasConsentFailed = true;
+    private string? lastRewardedPlacement;
+    private bool isRewardWaiting;
+    private bool hasAvailabilityChanged;
+
+    public static IronSourceManager Instance => World.Current.Single<IronSourceManager>();
+
+    public static IronSourceManager? InstanceOrNull => World.Current.SingleOrNull<IronSourceManager>();
+
+    public required AdService Service { get; init; }
+
+    public required AdConsent Consent { get; init; }
+
+    public bool IsInitialized { get; private set; }
+
+    public Signal OnRewardedAvailabilityChanged { get; } = new();
+
+    /// <summary>A rewarded ad has been closed before its end, so no reward will follow.</summary>
+    public Signal OnRewardedAdAbandoned { get; } = new();
+
+    public Signal OnTestDriveRewardAdWatched { get; } = new();
+
+    public Signal OnTestDriveGarageRewardAdWatched { get; } = new();
+
+    public Signal OnRespawnRewardAdWatched { get; } = new();
+
+    /// <summary>Any rewarded ad has closed while the latest reward is still the endless continue.</summary>
+    public Signal OnRespawnRewardAdClosed { get; } = new();
+
+    public Signal OnUpgradeCarRewardedAdWatched { get; } = new();
+
+    public Signal OnUpgradeCarPartialRewardedAdWatched { get; } = new();
+
+    public Signal OnSkipLevelRewardedAdWatched { get; } = new();
+
+    public Signal OnRerollSingleTaskRewardedAdWatched { get; } = new();
+
+    public Signal OnRerollAllTasksRewardedAdWatched { get; } = new();
+
+    public Signal OnNitrosRewardedAdWatched { get; } = new();
+
+    public Signal OnDailyTaskDoubleGemsAdWatched { get; } = new();
+
+    public Signal OnDailyTaskDoubleCoinsAdWatched { get; } = new();
+
+    public Signal OnFreeTicketAdWatched { get; } = new();
+
+    public bool IsIapGemsRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeGems);
+
+    public bool IsCheckointRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeCheckpoint);
+
+    public bool IsDoubleRewardRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleReward);
+
+    public bool IsTestDriveRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeTestDrive);
+
+    public bool IsTestDriveGarageRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeTestDriveGarage);
+
+    public bool IsRespawnRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeRespawn);
+
+    public bool IsUpgradeCarRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeUpgradeCar);
+
+    public bool IsPartialUpgradeCarRewardAdAvailable => IsRewardedAdAvailable(RewardedTypePartialUpgradeCar);
+
+    public bool IsSkipLevelRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeSkipLevel);
+
+    public bool IsRerollSingleTaskRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollSingleTask);
+
+    public bool IsRerollAllTasksRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollAllTasks);
+
+    public bool IsNitrosRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeNitros);
+
+    public bool IsDoubleDailyTaskGemsAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleDailyTaskGems);
+
+    public bool IsDoubleDailyTaskCoinsAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleDailyTaskCoins);
+
+    public bool IsFreeTicketRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeFreeTicket);
+
+    public bool IsIapGemsRewardAdCapped => IsRewardedAdCapped(RewardedTypeGems);
+
+    public bool IsDoubleRewardRewardAdCapped => IsRewardedAdCapped(RewardedTypeDoubleReward);
+
+    public bool IsTestDriveRewardAdCapped => IsRewardedAdCapped(RewardedTypeTestDrive);
+
+    public bool IsTestDriveGarageRewardAdCapped => IsRewardedAdCapped(RewardedTypeTestDriveGarage);
+
+    public bool IsRewardedAdAvailable(string placement) => IsInitialized && !Service.IsCapped(placement);
+
+    public bool IsRewardedAdCapped(string placement) => IsInitialized && Service.IsCapped(placement);
+
+    /// <summary>Does nothing unless the placement is available.</summary>
+    public void TryToShowRewarded(string placement)
+    {
+        if (IsRewardedAdAvailable(placement))
+            Service.ShowRewarded(placement);
+    }
+
+    public void TryToShowShopGemsRewardedAd() => TryToShowRewarded(RewardedTypeGems);
+
+    public void TryToShowDoubleRewardRewardedAd() => TryToShowRewarded(RewardedTypeDoubleReward);
+
+    public void TryToShowTestDriveRewardedAd() => TryToShowRewarded(RewardedTypeTestDrive);
+
+    public void TryToShowTestDriveGarageRewardedAd() => TryToShowRewarded(RewardedTypeTestDriveGarage);
+
+    public void TryToShowRespawnRewardedAd() => TryToShowRewarded(RewardedTypeRespawn);
+
+    public void TryToShowUpgradeCarRewardedAd() => TryToShowRewarded(RewardedTypeUpgradeCar);
+
+    public void TryToShowPartialUpgradeCarRewardedAd() => TryToShowRewarded(RewardedTypePartialUpgradeCar);
+
+    public void TryToShowSkipLevelRewardedAd() => TryToShowRewarded(RewardedTypeSkipLevel);
+
+    public void TryToShowRerollSingleTaskRewardedAd() => TryToShowRewarded(RewardedTypeRerollSingleTask);
+
+    public void TryToShowRerollAllTasksRewardedAd() => TryToShowRewarded(RewardedTypeRerollAllTasks);
+
+    public void TryToShowNitrosRewardedAd() => TryToShowRewarded(RewardedTypeNitros);
+
+    public void TryToShowDoubleDailyTaskGemsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskGems);
+
+    public void TryToShowDoubleDailyTaskCoinsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskCoins);
+
+    public void TryToShowFreeTicketRewardedAd() => TryToShowRewarded(RewardedTypeFreeTicket);
+
+    /// <summary>Starts the ads if the player has allowed them, and otherwise asks, at most once a launch.</summary>
+    public void AskConsentIfShould()
+    {
+        if (AdConsent.CanRequestAds)
+        {
+            InitAdmediation();
+        }
+        else if (hasConsentFailed)
+        {
+            hasConsentFailed = false;
+            Consent.ShowFormIfRequired(onDismissed: AskConsentIfShould);
+        }
+    }
+
+    /// <summary>The only way to an ad that the player has not asked for. It belongs to the developer's menu.</summary>
+    public void ForceShowInterstitial()
+    {
+        if (IsInitialized)
+            Service.ShowInterstitial();
+    }
+
+    // The moments at which an ad could interrupt the game. None of them does.
+    public void SetGameEndedInterstitial() { }
+
+    public void TryToShowInterstitialIfInitialized() { }
+
+    public void CheckIfShouldShowInitialAd() { }
+
+    public void SetGarageOpenedToCheckIfShouldShowInitialAd() { }
+
+    public void SetFirstSession() { }
+
+    public void OnPlayfabTitleDataSet() { }
+
+    protected override void OnFrame()
+    {
+        if (Interlocked.Exchange(ref isRewardWaiting, false))
+            HandOut(lastRewardedPlacement!);
+        if (!Interlocked.Exchange(ref hasAvailabilityChanged, false))
+            return;
+        OnRewardedAvailabilityChanged.Raise();
+        GameEvents.Current.RewardedAdAvailabilityChanged.Raise();
+    }
+
+    private void InitAdmediation()
+    {
+        if (IsInitialized)
+            return;
+
+        IsInitialized = hasAvailabilityChanged = true;
+        Service.AvailabilityChanged.Listen(this, () => hasAvailabilityChanged = true);
+        Service.Rewarded.Listen(this, placement => (lastRewardedPlacement, isRewardWaiting) = (placement, true));
+        Service.RewardedClosed.Listen(this, OnRewardedVideoClosed);
+    }
+
+    private void OnRewardedVideoClosed(bool wasWatched)
+    {
+        if (lastRewardedPlacement == RewardedTypeRespawn)
+            OnRespawnRewardAdClosed.Raise();
+        if (!wasWatched)
+            OnRewardedAdAbandoned.Raise();
+    }
+
+    private void HandOut(string placement)
+    {
+        FirebaseAnalytics.SetRewardedAdWatched(placement);
+        if (placement == RewardedTypeGems)
+        {
+            ProgressRecords.SetRewardAdWatched(0, GameData.RewardedAdGemsAmount);
+            // PENDING(rewards): tell the open store
+        }
+
+        // PENDING(hud): if (placement == RewardedTypeDoubleReward) GameUI.InstanceOrNull?.SetSuccessBonusAfterAd()
+        SignalOf(placement)?.Raise();
+    }
+
+    private Signal? SignalOf(string placement) => placement switch
+    {
+        RewardedTypeTestDrive => OnTestDriveRewardAdWatched,
+        RewardedTypeTestDriveGarage => OnTestDriveGarageRewardAdWatched,
+        RewardedTypeRespawn => OnRespawnRewardAdWatched,
+        RewardedTypeUpgradeCar => OnUpgradeCarRewardedAdWatched,
+        RewardedTypePartialUpgradeCar => OnUpgradeCarPartialRewardedAdWatched,
+        RewardedTypeSkipLevel => OnSkipLevelRewardedAdWatched,
+        RewardedTypeRerollAllTasks => OnRerollAllTasksRewardedAdWatched,
+        RewardedTypeRerollSingleTask => OnRerollSingleTaskRewardedAdWatched,
+        RewardedTypeNitros => OnNitrosRewardedAdWatched,
+        RewardedTypeDoubleDailyTaskGems => OnDailyTaskDoubleGemsAdWatched,
+        RewardedTypeDoubleDailyTaskCoins => OnDailyTaskDoubleCoinsAdWatched,
+        RewardedTypeFreeTicket => OnFreeTicketAdWatched,
+        _ => null,
+    };
+}

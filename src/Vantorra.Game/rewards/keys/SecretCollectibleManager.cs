@@ -1,0 +1,62 @@
+namespace Vantorra.Game.Rewards.Keys;
+
+/// <summary>Counts the hidden keys, and passes each new one on to whatever it opens or advances.</summary>
+public sealed class SecretCollectibleManager : Component, ISingle
+{
+    public const int CoinAmountForMaximumSecretKeysFound = 5000;
+    public const int GemAmountForMaximumSecretKeysFound = 100;
+
+    public static SecretCollectibleManager Instance => World.Current.Single<SecretCollectibleManager>();
+
+    /// <summary>Also raised when the counts have changed for another reason.</summary>
+    public Signal OnSecretCollectibleCollected { get; } = new();
+
+    /// <summary>The keys placed in all levels.</summary>
+    public int TotalNumberOfSecrets => Catalogue.GetTotalNumberOfSecretsInLevels();
+
+    /// <summary>Includes those of levels that have left the game.</summary>
+    public int TotalNumberOfSecretsCollected => Progress.KeysFound;
+
+    private static LevelDataManager Catalogue => LevelDataManager.Instance;
+
+    private static PlayerData Progress => PlayfabDataManager.Instance.PlayerData;
+
+    private static int SelectedLevel => GameManager.Instance.SelectedGlobalOrderNumber;
+
+    public int GetNumberOfSecretCollectiblesInLevel(int globalOrderNumber) =>
+        Catalogue.CurrentLevels[globalOrderNumber].NumberOfSecretCollectibles;
+
+    /// <summary>The numbers of the keys found in a level, in the order of finding.</summary>
+    public int[] GetSecretsFromLevel(int globalOrderNumber) =>
+        [.. Progress.SecretCollectibles.GetValueOrDefault(Catalogue.GetIndex(globalOrderNumber)) ?? []];
+
+    public int GetNumberOfCollectedSecretCollectiblesFromLevel(int globalOrderNumber) =>
+        GetSecretsFromLevel(globalOrderNumber).Length;
+
+    public bool IsSecretCollectibleCollected(int globalOrderNumber, int keyIndex) =>
+        GetSecretsFromLevel(globalOrderNumber).Contains(keyIndex);
+
+    /// <summary>In the selected level.</summary>
+    public bool IsSecretCollectibleCollected(int keyIndex) => IsSecretCollectibleCollected(SelectedLevel, keyIndex);
+
+    /// <summary>The player has touched a key of the selected level.</summary>
+    public void SetSecretCollectibleCollected(int keyIndex)
+    {
+        if (GameManager.Instance.DEBUG_TESTAUSTILA)
+            OnSecretCollectibleCollected.Raise();
+        else if (!IsSecretCollectibleCollected(keyIndex))
+            Record(keyIndex);
+        // PENDING(rewards): report the key to the daily tasks
+    }
+
+    /// <summary>Has every counter read its keys again, as after a change of account.</summary>
+    public void ResetData() => OnSecretCollectibleCollected.Raise();
+
+    private void Record(int keyIndex)
+    {
+        ProgressRecords.SetSecretCollectibleCollected(Catalogue.GetIndex(SelectedLevel), keyIndex);
+        CarDataManager.Instance.CheckShouldOpenKeyCars();
+        OnSecretCollectibleCollected.Raise();
+        FirebaseAnalytics.SetKeyFound(TotalNumberOfSecretsCollected);
+    }
+}
