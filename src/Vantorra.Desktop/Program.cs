@@ -65,9 +65,10 @@ internal static class Program
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile("startup.profile");
 
-        using var window = Window.Open();
         using var ownServer = options.Server is null ? StartOwnServer(options, log) : null;
-        using var world = GameScenes.CreateWorld(CreateHost(options, log, window.Size, ownServer?.Address ?? Task.FromResult(options.Server!)));
+        using var game = new HeadStart(CreateHost(options, log, ownServer?.Address ?? Task.FromResult(options.Server!)));
+        using var window = Window.Open();
+        var world = game.TakeWorld();
         using var speaker = new Speaker(AudioMixer.Current);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
@@ -86,13 +87,12 @@ internal static class Program
         return server;
     }
 
-    private static Host CreateHost(LaunchOptions options, LogFile log, Vector2 screenSize, Task<Uri> server) => new()
+    private static Host CreateHost(LaunchOptions options, LogFile log, Task<Uri> server) => new()
     {
         Clock = TimeProvider.System,
         Seed = Random.Shared.Next(),
         DataFolder = options.DataFolder,
         ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
-        ScreenSize = screenSize,
         Server = server,
         Launch = new Launch { Link = options.Link },
         WriteLog = log.Write,

@@ -1,0 +1,34 @@
+namespace Vantorra.Desktop;
+
+/// <summary>Loads the game on another thread while the window opens, which takes about as long.</summary>
+internal sealed class HeadStart : IDisposable
+{
+    private const int MostFrames = 60;
+
+    private readonly Task<World> loading;
+    private volatile bool isWanted;
+
+    public HeadStart(Host host) => loading = Task.Run(() => Load(host));
+
+    /// <summary>Lets the frame under way finish, and hands the world to this thread.</summary>
+    public World TakeWorld()
+    {
+        isWanted = true;
+        var world = loading.GetAwaiter().GetResult();
+        world.MakeCurrent();
+        return world;
+    }
+
+    public void Dispose() => TakeWorld().Dispose();
+
+    private World Load(Host host)
+    {
+        var world = GameScenes.CreateWorld(host);
+
+        // The music begins before there is a speaker.
+        AudioMixer.Current.IsListening = true;
+        for (var frame = 0; frame < MostFrames && !isWanted && SceneController.InstanceOrNull is not { IsLoadingScreenActive: false }; frame++)
+            world.Advance(1f / Window.FramesPerSecond);
+        return world;
+    }
+}
