@@ -26,6 +26,7 @@ public static class PooledEffects
         CrashBreakPrefab = Crash,
         CollectPrefab = Collect,
         DustHitPrefab = new("Dust hit", root => Cloud(root, 12, 1.3f, Sand)),
+        AnimatedUIInfoTextPrefab = Notices.InfoText,
         BulletHitPrefab = BulletHit,
     };
 

@@ -14,6 +14,6 @@ internal static class BaseScene
         Scenery.AddSun(scene);
 
         // PENDING(hud): the heads-up display in place of this
-        scene.AddRoot("Keys").Add(new StandInKeys { SkipsMenu = setup.SkipsMenu });
+        scene.AddRoot("Keys").Add(new StandInKeys());
     }
 }

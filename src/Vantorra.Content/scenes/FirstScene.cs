@@ -28,8 +28,9 @@ internal static class FirstScene
         managers.Add(new PlayfabManager());
         managers.Add(new NotificationManagerSO { Reminders = Reminders.All });
 
-        // PENDING(shell): the LoadingScreenUI in place of this empty object; it begins switched on
         var loadingScreen = game.AddChild("Loading screen");
+        LoadingScreens.Build(loadingScreen);
+        Notices.AddSaveWarning(game.AddChild("Save warning"));
         managers.Add(new SceneController { LoadingScreenObject = loadingScreen });
         AddFrameRateLine(game.AddChild("Frame rate"));
     }

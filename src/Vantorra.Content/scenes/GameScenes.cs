@@ -6,8 +6,7 @@ public static class GameScenes
     /// <summary>A world in which the game boots during its first frames.</summary>
     public static World CreateWorld(Host host)
     {
-        // PENDING(shell): remove SkipsMenu
-        var world = new World(host, Catalogue(new GameSetup { SkipsMenu = true }));
+        var world = new World(host, Catalogue(new GameSetup()));
         Start(world);
         return world;
     }

@@ -13,6 +13,4 @@ public sealed record GameSetup
 
     /// <summary>The best drive runs along with the debug level.</summary>
     public bool DebugGhost { get; init; }
-
-    public bool SkipsMenu { get; init; }
 }

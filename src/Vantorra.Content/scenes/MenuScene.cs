@@ -5,7 +5,7 @@ internal static class MenuScene
 {
     public static void Build(Scene scene)
     {
-        // PENDING(shell): the main menu and its scenery, whose light goes into GameManager.Instance.GameLights[1]
+        MainMenu.Build(scene.AddRoot("Main menu"));
         // PENDING(garage): the garage
         // PENDING(rewards): the store
     }

@@ -14,6 +14,9 @@ public static class SharedAssets
         CarEffects = CarEffectTemplates.All,
         CheapAiCarTires = WheelModels.CheapTire,
         FlagSprites = CountryFlags.All,
+        RateMeDialogPrefab = Notices.RateMe,
+        CurrencyRewardPrefab = Notices.Reward,
+        CurrencyRewardCoinPrefab = Notices.CoinReward,
     };
 
     private static AssetReference ReferenceTo(Car car) => new(car.ToString(), () => CarRig.Of(car));

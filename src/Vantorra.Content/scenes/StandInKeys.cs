@@ -4,14 +4,6 @@ namespace Vantorra.Content.Scenes;
 /// <summary>Space returns to the checkpoint and R restarts.</summary>
 internal sealed class StandInKeys : Component
 {
-    public bool SkipsMenu { get; init; }
-
-    protected override void OnCreate()
-    {
-        if (SkipsMenu)
-            GameManager.Instance.OnMainMenuOpened.Listen(this, () => CallLater(0f, GameManager.Instance.LoadLevel));
-    }
-
     protected override void OnFrame()
     {
         var drive = LevelController.Instance;

@@ -26,11 +26,28 @@ public sealed class GameData : Component, ISingle
     /// <summary>The simple tyre of computer-driven cars.</summary>
     public required Template CheapAiCarTires { get; init; }
 
-    // PENDING(shell): RateMeDialogPrefab with ShowRateMeDialog(), only while the main menu is active or GameManager.IsGarageOpen
-    // PENDING(shell): CurrencyRewardPrefab, CurrencyRewardCoinPrefab with ShowCurrencyReward(parent, currency, amount, titleText, menuTopUIReference, onFinishedCallback), destroyed after 10 s
+    public required Template<RateMeDialog> RateMeDialogPrefab { get; init; }
+
+    public required Template<CurrencyRewardEffect> CurrencyRewardPrefab { get; init; }
+
+    public required Template<CurrencyRewardEffect> CurrencyRewardCoinPrefab { get; init; }
+
     // PENDING(garage): NitrosOfferPopupPrefab with ShowNitroOffer(), NitrosSuccessfullyBoughtPopupPrefab with ShowNitroOfferReceived()
     // PENDING(garage): NitrosFirstTimePopupPrefab with ShowFirstTimeNitroPopup(), which also calls PlayfabDataManager.Instance.ChangeNitrosAmount(10)
     // PENDING(rewards): Christmas-, LNY- and ValentineFreeOfferPopupPrefab with ShowLimitedTimeFreeOfferPopUp(type, seasonalEvent)
+
+    /// <summary>Only shows the reward: the caller pays it, in the same frame. Without a top bar, any that is on is used.</summary>
+    public void ShowCurrencyReward(
+        SceneObject? parent, Currency currency, int amount, string titleText, MenuTopUI? menuTopUIReference = null,
+        Action? onFinishedCallback = null) =>
+        (currency == Currency.Coin ? CurrencyRewardCoinPrefab : CurrencyRewardPrefab).Instantiate(parent)
+        .SetParticleTargetAndType(currency, amount, menuTopUIReference, onFinishedCallback, titleText);
+
+    public void ShowRateMeDialog()
+    {
+        if (!GameManager.Instance.IsGameOn)
+            RateMeDialogPrefab.Instantiate();
+    }
 
     public Material GetMaterial(MaterialType type) => Materials[(int)type];
 

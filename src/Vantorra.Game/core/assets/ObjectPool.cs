@@ -31,7 +31,11 @@ public sealed class ObjectPool : Component, ISingle
 
     public required Template BulletHitPrefab { get; init; }
 
-    // PENDING(shell): AnimatedUIInfoTextPrefab, and SetAnimatedUiInfoText(text, screenPosition, time) => PoolOf("InfoTexts", AnimatedUIInfoTextPrefab).GetObject().GetInChildren<AnimatedInfoUIText>(includeInactive: true).SetText(text, screenPosition, time)
+    public required Template<AnimatedInfoUIText> AnimatedUIInfoTextPrefab { get; init; }
+
+    /// <summary>A few words at a pixel of the screen, for so many seconds.</summary>
+    public void SetAnimatedUiInfoText(string text, Vector2 screenPosition, float? time = null) =>
+        PoolOf("InfoTexts", AnimatedUIInfoTextPrefab).GetObject().Require<AnimatedInfoUIText>().SetText(text, screenPosition, time);
 
     public void SetExplosion(Vector3 position, float scale) =>
         Explode(PoolOf("Explosions", ExplosionPrefab), position, 2f * scale);

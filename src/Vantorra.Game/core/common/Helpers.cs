@@ -5,9 +5,6 @@ namespace Vantorra.Game.Core.Common;
 /// <summary>Small rules on which the whole game must agree.</summary>
 public static class Helpers
 {
-    private const string AndroidStorePage = "https://vantorra.example/store/android";
-    private const string IosStorePage = "https://vantorra.example/store/ios";
-
     public static Platform GetPlatform() => World.Current.Host.Platform;
 
     public static string GetPlatformString() => GetPlatform().ToString();
@@ -16,8 +13,7 @@ public static class Helpers
 
     public static float GetGameVersion() => float.Parse(VersionText.Version, CultureInfo.InvariantCulture);
 
-    public static void OpenMarket() =>
-        World.Current.Host.OpenUrl?.Invoke(GetPlatform() == Platform.iOS ? IosStorePage : AndroidStorePage);
+    public static void OpenMarket() => Links.Open(Links.Current.StorePage);
 
     /// <summary>Only the collider of a car's hinged frame leads to it, so that a trigger meets each car once.</summary>
     public static CarController? GetCar(Collider collider) =>

@@ -38,7 +38,7 @@ internal static class DrivePreparation
 
     public static void Finish(LevelController drive, LevelMetaData level)
     {
-        // PENDING(shell): MainMenuUI.InstanceOrNull?.ToggleLights(true)
+        MainMenuUI.InstanceOrNull?.ToggleLights(true);
         if (!drive.IsSecondRoundLevel)
             return;
 

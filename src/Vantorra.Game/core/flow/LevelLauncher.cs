@@ -37,7 +37,7 @@ internal sealed class LevelLauncher(GameManager game)
             return;
         }
 
-        // PENDING(shell): MainMenuUI.Instance.OpenGarageLoadingScreen()
+        MainMenuUI.Instance.OpenGarageLoadingScreen();
         game.ToggleGarageAfterOneFrame(true);
     }
 

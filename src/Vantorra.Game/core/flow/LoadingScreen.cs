@@ -3,7 +3,6 @@ namespace Vantorra.Game.Core.Flow;
 /// <summary>The scene that stands between a running game and its fresh start, once the level has let go of everything.</summary>
 public sealed class LoadingScreen : Component
 {
-    // PENDING(shell): show a tip on the loading screen in OnStart: LoadingScreenTipsHandler.ShowRandomTip()
     protected override void OnStart() => StartRoutine(Reload());
 
     private static IEnumerator<Wait> Reload()

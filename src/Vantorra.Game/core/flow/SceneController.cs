@@ -81,7 +81,7 @@ public sealed class SceneController : Component, ISingle
         HasScriptError = true;
         LoadinStatus01 = 0f;
         ToggleLoadingScreen(true);
-        // PENDING(shell): LoadingScreenUI.Instance.SetScriptError(); its button can call ReloadGameFromStart()
+        LoadingScreenUI.Instance.SetScriptError();
     }
 
     /// <summary>Loads the base scene in place of all others, and then the first level or the menu.</summary>

@@ -13,7 +13,7 @@ internal sealed class ScreenFlow(GameManager game)
         ShowGameCamera(false);
         LevelController.InstanceOrNull?.ResetData();
         game.IsMainMenuOpen = true;
-        // PENDING(shell): MainMenuUI.Instance.SetMenu()
+        MainMenuUI.Instance.SetMenu();
         game.OnMainMenuOpened.Raise();
         game.CheckForUncountedExperience();
         game.PreloadCarsOnce();
@@ -34,7 +34,8 @@ internal sealed class ScreenFlow(GameManager game)
 
         (game.IsGarageOpen, game.IsMainMenuOpen) = (isOpen, !isOpen);
         ShowMenu(menu: !isOpen, scenery: true);
-        // PENDING(shell): if (!isOpen) MainMenuUI.Instance.SetMenu()
+        if (!isOpen)
+            MainMenuUI.Instance.SetMenu();
         game.OnGarageOpened.Raise();
         ShowGameCamera(false);
         ShowGarage(isOpen);
@@ -80,7 +81,7 @@ internal sealed class ScreenFlow(GameManager game)
 
     private static void ShowMenu(bool menu, bool scenery)
     {
-        // PENDING(shell): MainMenuUI.InstanceOrNull?.Object.SetActive(menu); MenuEnvironment.InstanceOrNull?.Object.SetActive(scenery)
+        MainMenuUI.InstanceOrNull?.Object.SetActive(menu);
     }
 
     private static void ShowGarage(bool isOn)
@@ -91,7 +92,9 @@ internal sealed class ScreenFlow(GameManager game)
     private static void CheckForPopupsAtMainMenuOpen()
     {
         // PENDING(competition): return unless TournamentManager.Instance.CurrentState is NotStarted
-        // PENDING(shell): if (MainMenuUI.Instance.CheckShouldShowRateMeDialog()) return;
+        if (MainMenuUI.Instance.CheckShouldShowRateMeDialog())
+            return;
+
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.OpenDailyTasksAutomatically()
     }
 

@@ -81,7 +81,8 @@ public sealed class BuyButton : Component
         if (!clicked || !handlePurchase)
         {
             SoundController.Instance.PlayNotEnoughFundsSound();
-            // PENDING(shell): ObjectPool.Instance.SetAnimatedUiInfoText("Not enough " + "coins!", "gems!", "keys!" or "funds!" by currency, Input.PointerPosition, 0.7f)
+            var funds = currency switch { Currency.Coin => "coins", Currency.Gem => "gems", Currency.Key => "keys", _ => "funds" };
+            ObjectPool.Instance.SetAnimatedUiInfoText($"Not enough {funds}!", Input.PointerPosition, 0.7f);
             // PENDING(garage): if (GameManager.Instance.IsGarageOpen) GarageUI.InstanceOrNull?.OnNotEnoughFunds(currency, price)
         }
 

@@ -119,7 +119,11 @@ internal sealed class DataSync(PlayfabManager manager)
     private void Finish()
     {
         AccountKey.Current.IsRestorePending = false;
-        // PENDING(shell): if no level is loaded (!SceneController.Instance.IsLevelLoaded), MainMenuUI.InstanceOrNull?.SetMenu() and RefreshLevelSelectionLevels()
+        if (MainMenuUI.InstanceOrNull is { } menu && !SceneController.Instance.IsLevelLoaded)
+        {
+            menu.SetMenu();
+            menu.RefreshLevelSelectionLevels();
+        }
         manager.SetReady();
     }
 }

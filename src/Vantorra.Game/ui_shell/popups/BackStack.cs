@@ -11,6 +11,9 @@ public sealed class BackStack : Component, ISingle
     /// <summary>A back step has closed a panel.</summary>
     public Signal OnBackButtonPressed { get; } = new();
 
+    /// <summary>A back step has found no open panel.</summary>
+    public Signal OnNothingToClose { get; } = new();
+
     /// <summary>Late, so that a screen with back steps of its own can claim the key first.</summary>
     protected override int ExecutionOrder => 1000;
 
@@ -35,6 +38,8 @@ public sealed class BackStack : Component, ISingle
             OnBackButtonPressed.Raise();
             return;
         }
+
+        OnNothingToClose.Raise();
     }
 
     protected override void OnFrame()

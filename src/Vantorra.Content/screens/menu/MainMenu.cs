@@ -1,0 +1,48 @@
+namespace Vantorra.Content.Screens.Menu;
+
+/// <summary>The main menu: its sections, with the sidebar and the top bar around them.</summary>
+internal static class MainMenu
+{
+    public static void Build(SceneObject root)
+    {
+        var screen = root.AsScreen();
+        var safe = screen.Child("Safe area", new SafeAreaHandler());
+        var frame = new MenuFrame(safe.Box("Sections"));
+        var (sidebar, modes) = Sidebar.Build(safe);
+        var mapPanel = frame.Section(MainMenuSection.LEVEL_SELECTION);
+        var map = MapScreen.Build(mapPanel);
+        var topBar = TopBarScreen.Build(root, () => MainMenuUI.Instance.OnSettingsButtonPressed());
+        topBar.OnSectionSwitch(topBar.SetActivePanelsAccordingToState);
+        var topRight = safe.Box("Top right text").At(Anchor.TopRight, -24f, -TopBarScreen.Height - 6f).Sized(460f, 34f);
+        var garageLoading = root.AddChild("Garage loading screen");
+
+        var menu = root.Add(new MainMenuUI
+        {
+            LevelSelectionHandler = map,
+            SideBar = sidebar,
+            TopUI = topBar,
+            SettingsPanel = SettingsScreen.Build(root),
+            TopRightTextContainer =
+                topRight.Object.Add(new UITopRightTextContainer { Label = topRight.Label("").Aligned(Anchor.Right) }),
+            Modes = [.. modes, MapScreen.TournamentEntry(mapPanel)],
+            FadeToBlackImage = root.AddChild("Fade").AsScreen(SortOrders.Effects).Scrim().Hidden(),
+            LoadingGarageScreen = garageLoading,
+            LoadingScreenTipsHandler = LoadingScreens.BuildForGarage(garageLoading),
+        });
+        AddSections(frame, menu);
+    }
+
+    private static void AddSections(MenuFrame frame, MainMenuUI menu)
+    {
+        // PENDING(rewards): StoreScreen.Build(frame.Section(MainMenuSection.STORE)), which has no top bar
+
+        // PENDING(rewards): TasksScreen.Build(frame.Section(MainMenuSection.TASKS, "Daily tasks"))
+
+        // PENDING(endless): EndlessScreen.Build(frame.Section(MainMenuSection.ENDLESS, "Endless")), started by menu.OnEndlessStartButtonClicked
+
+        // PENDING(competition): frame.Section(MainMenuSection.EVENTS, "Daily races"), frame.Section(MainMenuSection.TOURNAMENT_SELECTION, "Tournaments")
+        // PENDING(competition): frame.FullScreen(MainMenuSection.VERSUS_VIEW), frame.FullScreen(MainMenuSection.TOURNAMENT_PYRAMID)
+
+        // PENDING(shell): the racing hub, the cups and the hard levels
+    }
+}

@@ -1,0 +1,84 @@
+namespace Vantorra.Content.Screens.Menu;
+
+/// <summary>The settings window. The menu and the garage each have one.</summary>
+internal static class SettingsScreen
+{
+    private const float RowHeight = 62f;
+
+    /// <summary>Adds a closed window, which <see cref="SettingsPanel.Toggle"/> opens.</summary>
+    public static SettingsPanel Build(SceneObject parent)
+    {
+        var root = parent.AddChild("Settings panel");
+        var window = root.AsDialog("Settings", 700f, 520f, () => Panel().CloseSettingsMenu(), Palette.Blue).Window;
+        var (main, account, info) = (Page("Main"), Page("Account"), Page("Info"));
+
+        var rows = main.Column(8f, Anchor.Top);
+        main.Object.Add(new AudioToggles
+        {
+            MuteMusicToggle = Setting(rows, Icons.Music, "Music").Switch("Music").At(Anchor.Right, -14f),
+            MuteSoundFxToggle = Setting(rows, Icons.Sound, "Sound effects").Switch("Sound effects").At(Anchor.Right, -14f),
+        });
+        var restart = Setting(rows, Icons.Restart, "Always show the restart button")
+            .Switch("Restart button", SettingsPanel.ToggleAlwaysShowRestartButtonOnOff).At(Anchor.Right, -14f);
+        var quality = Setting(rows, Icons.Paint, "Graphics").Tabs(["Normal", "High"], tab => SettingsPanel.ToggleGraphicsQuality(tab == 0));
+        quality.Root.At(Anchor.Right, -10f).Sized(260f, 50f);
+
+        var links = main.Row(18f).Along(Anchor.Bottom, 64f, 34f);
+        links.Button("Account", null, () => Panel().OnAccountButtonPressed(), Icons.User).Sized(250f, 64f).Object
+            .Add(new AccountButtonStateChanger { AccountLinkedBG = Palette.Green, AccountNOTLinkedOrOfflineBG = Palette.Blue });
+        links.Button("About", null, () => Panel().OnInfoButtonPressed(), Icons.Info).Sized(250f, 64f);
+        var version = main.Caption("").Along(Anchor.Bottom, 26f);
+
+        var idRow = Setting(account, Icons.User, "Player ID").Along(Anchor.Top, RowHeight);
+        // PENDING(online): the e-mail account's state and buttons, in account.Box("E-mail").Fill(0f, 104f, 0f, 72f)
+        foreach (var page in (RectTransform[])[account, info])
+            page.BackButton(() => Panel().OnMainSettingsUiEnter()).At(Anchor.BottomLeft).Sized(62f, 62f);
+
+        root.Add(new CornerUnlock());
+        return root.Add(new SettingsPanel
+        {
+            MainSettingsParent = main.Object,
+            AccountSettingsParent = account.Object,
+            InfoSettingsParent = info.Object,
+            GraphicsQualityIsNormalToggle = quality.Tabs[0],
+            GraphicsQualityIsHighToggle = quality.Tabs[1],
+            AlwaysShowRestartButtonToggle = restart,
+            VersionLabel = version,
+            CopyrightText = About(info),
+            PlayfabIdText = idRow.Label("Not online yet", 22f).Tinted(Palette.Yellow).Aligned(Anchor.Right).Fill(230f, 0f, 18f, 0f),
+            GoogleNameText = account.Caption("").Along(Anchor.Top, 28f, RowHeight + 6f),
+            LoggingInProcessParent = account.Spinner(44f).At(Anchor.BottomRight, 0f, 8f).Hidden().Object,
+        }).Hidden();
+
+        SettingsPanel Panel() => root.Require<SettingsPanel>();
+
+        RectTransform Page(string name) => window.Box($"{name} page").Fill(32f, 58f, 32f, 26f).Appears(Entrance.Fade);
+    }
+
+    private static Image Setting(Component parent, Sprite icon, string title)
+    {
+        var row = parent.Shape(Palette.Well.WithAlpha(0.55f), Finishes.Well).Named($"{title} row").Sized(0f, RowHeight);
+        row.Icon(icon, 40f).At(Anchor.Left, 14f);
+        row.Label(title, 23f).Aligned(Anchor.Left).At(Anchor.Left, 68f).Sized(420f, 40f);
+        return row;
+    }
+
+    /// <summary>Fills the info page, and returns its legal notice.</summary>
+    private static Text About(RectTransform page)
+    {
+        Logo.AddTo(page).At(Anchor.Top, 0f, 26f).Transform.LocalScale = new Vector3(0.62f);
+        page.Caption("Set in Inter, under the SIL Open Font License 1.1.").Along(Anchor.Top, 26f, 204f);
+        var (links, grid) = (Links.Current, page.Grid(250f, 54f, 10f, columns: 2).Fill(63f, 246f, 63f, 70f));
+        Offer("Web site", links.WebSite, SettingsPanel.OnQuillmoorDotComButtonPressed);
+        Offer("Report a bug", links.SupportMail, SettingsPanel.OnBugReportSupportEmailButtonPressed);
+        Offer("Terms of service", links.TermsOfService, () => Links.Open(links.TermsOfService));
+        Offer("Privacy policy", links.PrivacyPolicy, () => Links.Open(links.PrivacyPolicy));
+        return page.Paragraph("").Along(Anchor.Top, 32f, 168f);
+
+        void Offer(string title, string address, Action open)
+        {
+            if (address != "")
+                grid.Button(title, Palette.Card, open);
+        }
+    }
+}

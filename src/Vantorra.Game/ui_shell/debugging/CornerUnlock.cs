@@ -1,0 +1,30 @@
+namespace Vantorra.Game.UiShell.Debugging;
+
+/// <summary>Opens the map after ten presses in the screen's top right corner, within seconds of a press anywhere.</summary>
+public sealed class CornerUnlock : Component
+{
+    private const float Window = 5f; // s
+    private const float CornerFrom = 0.8f;
+    private const int Presses = 10;
+    private const int Columns = 200;
+
+    private float cheatTime = float.NegativeInfinity;
+    private int cheatCounter;
+
+    protected override void OnFrame()
+    {
+        if (!Input.WasPointerPressed)
+            return;
+
+        var share = Input.PointerPosition / Canvas.Screen.Size;
+        if (Time.Now - cheatTime >= Window || share.X <= CornerFrom || share.Y <= CornerFrom)
+        {
+            (cheatCounter, cheatTime) = (1, Time.Now);
+        }
+        else if (++cheatCounter > Presses)
+        {
+            cheatCounter = 0;
+            LocalDataManager.Instance.ColumnsUnlocked = Math.Max(LocalDataManager.Instance.ColumnsUnlocked, Columns);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Vantorra.Game.UiShell.Menu;
+
+/// <summary>Knows which section of the menu is up, and announces every switch.</summary>
+public sealed class MainMenuStateHandler
+{
+    public static MainMenuStateHandler Current => World.Current.State<MainMenuStateHandler>();
+
+    public MainMenuSection CurrentMainMenuSection { get; set; }
+
+    public MainMenuSection PreviousMainMenuSection { get; set; }
+
+    /// <summary>A switch to the current section is announced too, which is how the whole menu is refreshed.</summary>
+    public void SwitchToSection(MainMenuSection section)
+    {
+        if (section != CurrentMainMenuSection)
+            PreviousMainMenuSection = CurrentMainMenuSection;
+
+        // PENDING(competition): if (section != MainMenuSection.EVENTS) EventMenuUI.InstanceOrNull?.CloseEvents()
+        CurrentMainMenuSection = section;
+        GameEvents.Current.MainMenuSectionSwitched.Raise();
+    }
+}

@@ -1,0 +1,206 @@
+namespace Vantorra.Game.UiShell.Menu;
+
+/// <summary>The root of the main menu: it holds the choice of level, refreshes all on entry and leads into the garage.</summary>
+public sealed class MainMenuUI : Component, ISingle
+{
+    private const float FadeToBlackLength = 0.25f; // s
+    private const float ScrollToClickedTime = 0.5f; // s
+
+    public static MainMenuUI Instance => World.Current.Single<MainMenuUI>();
+
+    public static MainMenuUI? InstanceOrNull => World.Current.SingleOrNull<MainMenuUI>();
+
+    public required LevelSelectionHandler LevelSelectionHandler { get; init; }
+
+    public required MainMenuSidebar SideBar { get; init; }
+
+    public required MenuTopUI TopUI { get; init; }
+
+    public required SettingsPanel SettingsPanel { get; init; }
+
+    public required UITopRightTextContainer TopRightTextContainer { get; init; }
+
+    public required IReadOnlyList<ModeEntry> Modes { get; init; }
+
+    public required Image FadeToBlackImage { get; init; }
+
+    public required SceneObject LoadingGarageScreen { get; init; }
+
+    public required LoadingScreenTipsHandler LoadingScreenTipsHandler { get; init; }
+
+    // PENDING(rewards): DailyTasksWindow (hidden in OnEnable; on and off once in OnStart and RefreshLevelSelectionLevels; shown by OnOpenDailyTasksButtonPressed)
+    // PENDING(competition): VersusViewUI and TournamentPyramidController
+
+    /// <summary>The menu has been entered and the map is up to date.</summary>
+    public Signal BoundEventAtSetMenu { get; } = new();
+
+    public int SelectedGlobalOrderNumber { get; private set; }
+
+    public bool IsVersusViewOpen => Sections.CurrentMainMenuSection == MainMenuSection.VERSUS_VIEW;
+
+    private static MainMenuStateHandler Sections => MainMenuStateHandler.Current;
+
+    private static LevelDataManager Catalogue => LevelDataManager.Instance;
+
+    private static LocalDataManager Saved => LocalDataManager.Instance;
+
+    public void SetMenu()
+    {
+        GameManager.Instance.OnLevelSelectEntered();
+        InitializeData();
+        RefreshMap();
+        CheckAllModesIfTheyAreOpen();
+        BoundEventAtSetMenu.Raise();
+
+        if (Sections.CurrentMainMenuSection == MainMenuSection.STORE)
+            SwitchMenuSection(MainMenuSection.LEVEL_SELECTION);
+        SwitchMenuSection(Sections.CurrentMainMenuSection);
+
+        ToggleLights(false);
+        SceneController.Instance.UnloadCurrentLevel();
+        // PENDING(rewards): SecretKeyAmountChecker.ChekcIfAllKeysAreCollected(), and CloseAllAvailableKeysCollectedUiWindow() in OnEnable
+    }
+
+    public void SwitchMenuSection(MainMenuSection section) => Sections.SwitchToSection(section);
+
+    public void ToggleLights(bool isOn) => SceneLightsToggler.Instance.ToggleSceneLights(isOn);
+
+    /// <summary>The first click on a level selects it, and the second starts it.</summary>
+    public void OnLevelButtonClicked(int globalOrderNumber)
+    {
+        var wasSelected = globalOrderNumber == SelectedGlobalOrderNumber;
+        SelectLevelByGlobalOrderNumber(globalOrderNumber);
+        SetMainLevelsScrollPositionToLevelOverTime(globalOrderNumber, ScrollToClickedTime);
+        if (wasSelected)
+            OnStartButtonClicked();
+    }
+
+    public void OnStartButtonClicked()
+    {
+        OpenGarageLoadingScreen();
+        GameManager.Instance.OnLevelButtonClicked(SelectedGlobalOrderNumber, isHardLevel: false);
+    }
+
+    public void OnHardLevelButtonClicked(HardLevelData data)
+    {
+        Store(data.Id);
+        OpenGarageLoadingScreen();
+        GameManager.Instance.OnLevelButtonClicked(data.Id, isHardLevel: true);
+    }
+
+    public void OnEndlessStartButtonClicked()
+    {
+        OpenGarageLoadingScreen();
+        Saved.EndlessMainMenuHasBeenChosenBefore = true;
+        GameManager.Instance.OnEndlessMainMenuStartButtonPressed();
+    }
+
+    public void OpenGarageLoadingScreen()
+    {
+        LoadingGarageScreen.SetActive(true);
+        LoadingScreenTipsHandler.ShowRandomTip();
+    }
+
+    public void SelectLevelByGlobalOrderNumber(int globalOrderNumber)
+    {
+        Store(globalOrderNumber);
+        LevelSelectionHandler.HighLightSelectedLevelButton(globalOrderNumber);
+    }
+
+    public void SetMainLevelScrollPositionToSelectedLevel() => LevelSelectionHandler.CentreOn(SelectedGlobalOrderNumber);
+
+    public void SetMainLevelsScrollPositionToLevelOverTime(int globalOrderNumber, float seconds) =>
+        LevelSelectionHandler.GlideTo(globalOrderNumber, seconds);
+
+    /// <summary>For when the player's progress has been replaced by another.</summary>
+    public void RefreshLevelSelectionLevels()
+    {
+        SettingsPanel.CloseSettingsMenu();
+        SideBar.RefreshLevelSelectionButtons();
+        SelectLevelByGlobalOrderNumber(0);
+        GameManager.Instance.ToggleGarage(false);
+    }
+
+    public void OpenTournament()
+    {
+        Saved.TournamentMenuHasBeenChosenBefore = true;
+        SwitchMenuSection(MainMenuSection.TOURNAMENT_SELECTION);
+        if (Saved.PlayerName == PlayerNames.Unnamed)
+            TopUI.OnChangeNameButtonPressed();
+    }
+
+    public void OnSettingsButtonPressed() => SettingsPanel.Toggle();
+
+    public void OpenAccountSettings()
+    {
+        if (!SettingsPanel.Object.IsActive)
+            OnSettingsButtonPressed();
+        SettingsPanel.OnAccountButtonPressed();
+    }
+
+    public bool CheckShouldShowRateMeDialog() => RateMeRule.AskIfDue();
+
+    public void SetFadeToBlack(Action action) => StartRoutine(FadeToBlack(action));
+
+    protected override void OnEnable()
+    {
+        SettingsPanel.Object.SetActive(false);
+        LoadingGarageScreen.SetActive(false);
+        FadeToBlackImage.Object.SetActive(false);
+    }
+
+    protected override void OnStart() => FirebaseDB.GetAllSettingsFromFireBase();
+
+    // The preferences may be those of a version with a longer map.
+    private void InitializeData() =>
+        SelectedGlobalOrderNumber = Math.Clamp(PlayerPrefsHelper.CurrentGlobalOrderNumber, 0, Catalogue.NumberOfLevels - 1);
+
+    private void Store(int globalOrderNumber)
+    {
+        PlayerPrefsHelper.CurrentScene = Catalogue.GetSceneIndex(globalOrderNumber);
+        PlayerPrefsHelper.CurrentGlobalOrderNumber = SelectedGlobalOrderNumber = globalOrderNumber;
+    }
+
+    private void RefreshMap()
+    {
+        var game = GameManager.Instance;
+        if (LevelSelectionHandler.LevelsHaveBeenInitialized)
+        {
+            game.LastMainLevelPassedAfterLevelButtonsBuilt =
+                Math.Max(game.LastMainLevelPassedAfterLevelButtonsBuilt, Catalogue.GetLargestUnlockedColumnNumber());
+        }
+        else
+        {
+            LevelSelectionHandler.BuildLevelButtons(Modes);
+        }
+
+        LevelSelectionHandler.HighLightSelectedLevelButton(SelectedGlobalOrderNumber);
+        SetMainLevelScrollPositionToSelectedLevel();
+    }
+
+    private void CheckAllModesIfTheyAreOpen()
+    {
+        foreach (var entry in Modes)
+            entry.ShowLook();
+
+        GameManager.Instance.PlayerHasUnlockedNitroPopups = HasReached(GameMode.Cup);
+        SideBar.SetNewCupsAvailableMarker(HasReached(GameMode.Cup) && !Saved.CupsMenuHasBeenChosenBefore);
+        SideBar.SetEndlessAvailableMarker(HasReached(GameMode.Endless) && !Saved.EndlessMainMenuHasBeenChosenBefore);
+        SideBar.SetHardLevelsAvailableMarker(HasReached(GameMode.HardLevel) && !Saved.HardLevelsMenuHasBeenChosenBefore);
+
+        bool HasReached(GameMode mode) => Modes.First(entry => entry.Mode == mode) is { UnlockLevel: not null, IsOpen: true };
+    }
+
+    private IEnumerator<Wait> FadeToBlack(Action action)
+    {
+        FadeToBlackImage.Object.SetActive(true);
+        for (var timer = Time.Delta; timer < FadeToBlackLength; timer += Time.Delta)
+        {
+            FadeToBlackImage.Color = Color.Black.WithAlpha(timer / FadeToBlackLength);
+            yield return Wait.Frame;
+        }
+
+        FadeToBlackImage.Object.SetActive(false);
+        action();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Vantorra.Game.UiShell.Menu;
+
+/// <summary>Which racing modes have something that the player has not seen.</summary>
+internal static class RacingNews
+{
+    public static bool IsAnythingNew =>
+        IsFreeTicketWaiting || IsNew(GameMode.Challenge) || IsNew(GameMode.Cup) || IsNew(GameMode.Tournament);
+
+    // PENDING(competition): && TournamentManager.Instance.IsFreeTicketAvailable
+    public static bool IsFreeTicketWaiting =>
+        LevelDataManager.Instance.GetLargestUnlockedColumnNumber() >= GameModeUnlockData.FirstLevelToUnlockAnyRacingMode;
+
+    public static bool IsNew(GameMode mode) => GameModeUnlockData.IsUnlocked(mode) && mode switch
+    {
+        // PENDING(competition): EventManager.Instance.ShouldShowNewEventMarker
+        GameMode.Challenge => PlayerPrefsHelper.LatestSeenEventID == 0,
+        GameMode.Cup => !LocalDataManager.Instance.CupsMenuHasBeenChosenBefore,
+        GameMode.Tournament => !LocalDataManager.Instance.TournamentMenuHasBeenChosenBefore,
+        _ => throw new ArgumentException($"Unsupported game mode for notification marker: {mode}"),
+    };
+}

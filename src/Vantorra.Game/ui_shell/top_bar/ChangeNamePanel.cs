@@ -1,0 +1,41 @@
+namespace Vantorra.Game.UiShell.TopBar;
+
+/// <summary>Lets the player type a new name, and says what is wrong with it as they type.</summary>
+public sealed class ChangeNamePanel : Component
+{
+    public required InputField NameInputField { get; init; }
+
+    public required Text ErrorMessage { get; init; }
+
+    public Signal NameChanged { get; } = new();
+
+    public void Toggle()
+    {
+        Object.SetActive(!Object.IsActive);
+        if (!Object.IsActive)
+            return;
+
+        BackStack.Instance.AddToBackStack(Object);
+        NameInputField.Value = "";
+        NameInputField.Focus();
+        ShowFault();
+    }
+
+    public void ShowFault() => ErrorMessage.Value = PlayerNames.FaultOf(NameInputField.Value) ?? "";
+
+    public void OnSetNameButtonPressed()
+    {
+        if (PlayerNames.FaultOf(NameInputField.Value) is not null)
+        {
+            SoundController.Instance.PlayButtonErrorSound();
+            NameInputField.Focus();
+            return;
+        }
+
+        PlayfabManager.Instance.SetPlayerName(NameInputField.Value.Trim());
+        // PENDING(endless): LeaderboardData.ChangedNameCheckLeaderboards()
+        PlayfabDataManager.Instance.SavePlayfabdataLocally();
+        NameChanged.Raise();
+        Object.SetActive(false);
+    }
+}
