@@ -42,3 +42,5 @@ global using Vantorra.Game.UiShell.Gadgets;
 global using Vantorra.Game.UiShell.Lists;
 global using Vantorra.Game.UiShell.Tables;
 global using Vantorra.Game.UiShell.Popups;
+global using Vantorra.Content.Screens.Hud;
+global using Vantorra.Content.Screens.Results;

@@ -64,3 +64,7 @@ global using Vantorra.Game.UiShell.Settings;
 global using Vantorra.Game.UiShell.Loading;
 global using Vantorra.Game.UiShell.Debugging;
 global using Vantorra.Game.LevelUi.Map;
+global using Vantorra.Game.LevelUi.Display;
+global using Vantorra.Game.LevelUi.Info;
+global using Vantorra.Game.LevelUi.Messages;
+global using Vantorra.Game.LevelUi.Results;

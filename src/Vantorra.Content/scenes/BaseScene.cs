@@ -12,8 +12,6 @@ internal static class BaseScene
         scene.AddRoot("Test drive").Add(new TestDrive());
         CameraRig.AddTo(scene);
         Scenery.AddSun(scene);
-
-        // PENDING(hud): the heads-up display in place of this
-        scene.AddRoot("Keys").Add(new StandInKeys());
+        HudScreen.Build(scene.AddRoot("Heads-up display"));
     }
 }

@@ -17,9 +17,9 @@ public sealed class Autopilot
     private readonly Simulation game;
     private readonly LevelController drive;
     private readonly DriveStyle style;
-    private readonly RouteNotes notes;
-    private readonly Logbook log;
     private readonly Driver driver = new();
+    private RouteNotes notes;
+    private Logbook log;
     private Vector3 checkpoint;
     private int failedTries;
     private float bestProgress;
@@ -29,10 +29,11 @@ public sealed class Autopilot
     {
         game.World.MakeCurrent();
         (this.game, this.style, drive) = (game, style, LevelController.Instance);
-        var level = drive.MetaData ?? throw new InvalidOperationException("The bot needs a level to drive.");
-        (notes, log) = (new RouteNotes(level, style == DriveStyle.Detours), new Logbook(drive, level));
+        (notes, log) = (new RouteNotes(Level, style == DriveStyle.Detours), new Logbook(drive, Level));
         checkpoint = Car.GetCheckointPosition();
     }
+
+    private LevelMetaData Level => drive.MetaData ?? throw new InvalidOperationException("The bot needs a level to drive.");
 
     private CarController Car => drive.PlayerCar ?? throw new InvalidOperationException("The bot has no car to drive.");
 
@@ -110,9 +111,17 @@ public sealed class Autopilot
         var lost = Car;
         game.Input.SetPedals(default);
         game.Run(PauseAfterDeath);
-        // PENDING(hud): press the checkpoint button in place of this call
-        drive.SetCheckpointPressed();
-        game.RunUntil(() => drive.PlayerCar != lost);
+        if (lost.IsAlive)
+            game.Click("Pause");
+        var hasCheckpoint = GameUI.Instance.PlayerHasPassedACheckpointDUringLevel;
+        game.Click(hasCheckpoint ? "Checkpoint" : "Restart");
+        game.RunUntil(() => drive.PlayerCar is { } car && car != lost);
+        if (!hasCheckpoint)
+        {
+            game.RunUntil(() => drive.AreRampsCreated);
+            game.Run(PauseAfterDeath);
+            (notes, log) = (new RouteNotes(Level, style == DriveStyle.Detours), log.ContinuedIn(Level));
+        }
 
         (checkpoint, bestProgress, secondsWithoutProgress) = (Car.GetCheckointPosition(), 0f, 0f);
         notes.ReturnToCheckpoint(pause: failedTries++ * ExtraPausePerTry);

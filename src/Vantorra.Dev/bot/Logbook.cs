@@ -30,6 +30,14 @@ internal sealed class Logbook(LevelController drive, LevelMetaData level)
         return landed;
     }
 
+    /// <summary>A restart builds the level anew. What went wrong before it stays on record.</summary>
+    public Logbook ContinuedIn(LevelMetaData restarted)
+    {
+        var next = new Logbook(drive, restarted);
+        next.mishaps.AddRange(mishaps);
+        return next;
+    }
+
     public void NoteMishap(CarController car)
     {
         mishaps.Add(new Mishap(car.IsAlive ? null : drive.FailReason, car.Position, flight?.From));

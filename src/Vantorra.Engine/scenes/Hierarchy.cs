@@ -3,6 +3,13 @@ namespace Vantorra.Engine.Scenes;
 /// <summary>Searches up and down from an object. Downward searches begin with the object itself and go in tree order.</summary>
 public static class Hierarchy
 {
+    /// <summary>Switches all of these on or off.</summary>
+    public static void SetActive(this IReadOnlyList<SceneObject> objects, bool active)
+    {
+        for (var i = 0; i < objects.Count; i++)
+            objects[i].SetActive(active);
+    }
+
     extension(SceneObject sceneObject)
     {
         /// <summary>True for the ancestor itself too.</summary>

@@ -21,6 +21,8 @@ public sealed class Button : Control
     /// <summary>A key that clicks it whenever the pointer could.</summary>
     public Key? Shortcut { get; set; }
 
+    public Key? SecondShortcut { get; set; }
+
     /// <summary>Says that it gets its listeners only while the game runs, so that the content check does not miss them.</summary>
     public bool IsWiredLater { get; set; }
 
@@ -54,7 +56,7 @@ public sealed class Button : Control
 
     protected override void OnFrame()
     {
-        if (Shortcut is not { } key || !Input.WasPressed(key) || !IsUsable)
+        if (!(WasPressed(Shortcut) || WasPressed(SecondShortcut)) || !IsUsable)
             return;
         var dispatcher = World.Current.State<PointerDispatcher>();
         if (dispatcher.AreKeysSpent || WidgetStage.Current.TopAt(this.Rect.ScreenPosition)?.IsWithin(Object) != true)
@@ -62,4 +64,6 @@ public sealed class Button : Control
         dispatcher.AreKeysSpent = true;
         OnClick();
     }
+
+    private static bool WasPressed(Key? shortcut) => shortcut is { } key && Input.WasPressed(key);
 }

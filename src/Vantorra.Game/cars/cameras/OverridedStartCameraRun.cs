@@ -60,6 +60,6 @@ public sealed class OverridedStartCameraRun : Component
         if (hide == hasHiddenControls)
             return;
         hasHiddenControls = hide;
-        // PENDING(hud): the pedal controls' object of GameUI.InstanceOrNull gets SetActive(!hide)
+        GameUI.InstanceOrNull?.PedalHandlerUi.Object.SetActive(!hide);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class CarDeath(CarController car)
         else
         {
             level.SetNonPlayerCarDead(car);
-            // PENDING(hud): GameUI.OnCarDied(car.PlayerName, false)
+            GameUI.InstanceOrNull?.OnCarDied(car.PlayerName, isPlayer: false);
         }
 
         Show(reason);

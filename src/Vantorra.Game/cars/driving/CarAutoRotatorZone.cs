@@ -25,7 +25,7 @@ public sealed class CarAutoRotatorZone : Component
         if (car is not null || hasFinished || Helpers.GetCar(other) is not { Pedals.FlipDirection: 0 } entering)
             return;
         car = entering;
-        // PENDING(hud): PedalHandlerUi.StartRotationPedalAttentionAnimation(EncouragedPedalIsBackwardPedal), when there is one
+        GameUI.InstanceOrNull?.PedalHandlerUi.StartRotationPedalAttentionAnimation(EncouragedPedalIsBackwardPedal);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -68,7 +68,7 @@ public sealed class CarAutoRotatorZone : Component
     private void Stop()
     {
         (car, hasFinished) = (null, true);
-        // PENDING(hud): PedalHandlerUi.StopPedalAnimations(), when there is one
+        GameUI.InstanceOrNull?.PedalHandlerUi.StopPedalAnimations();
     }
 
     private void Rearm()

@@ -29,7 +29,8 @@ internal sealed class CheckpointReturn(CarController car)
 
     public void SetCheckpointPosition(Transform marker)
     {
-        // PENDING(hud): for car.IsPlayer, GameUI.PlayerHasPassedACheckpointDUringLevel = true and GameUI.SetCheckpointEnabled()
+        if (car.IsPlayer)
+            GameUI.InstanceOrNull?.PlayerHasPassedACheckpointDUringLevel = true;
         isReached = true;
         position = InDrivingPlane(marker.Position);
         if (PlaneLock.IsCurvedLevel)
@@ -46,7 +47,7 @@ internal sealed class CheckpointReturn(CarController car)
 
     private static void Announce(SceneObject trigger)
     {
-        // PENDING(hud): GameUI shows its checkpoint text
+        GameUI.InstanceOrNull?.SetCheckpointText();
         trigger.GetInChildren<ParticleEmitter>()?.Play();
         LevelController.Instance.SetCheckointReachedForAnalytics(trigger.Transform.Position);
         SoundController.Instance.PlayCheckpointSound();

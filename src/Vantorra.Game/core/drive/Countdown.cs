@@ -7,7 +7,7 @@ internal sealed class Countdown
 
     public void Start(Component owner, float seconds, Action then)
     {
-        // PENDING(hud): GameUI.Instance.StartCountdown(seconds)
+        GameUI.Instance.StartCountdown(seconds);
         routine = owner.CallLater(seconds, then);
     }
 
@@ -15,7 +15,7 @@ internal sealed class Countdown
     {
         if (routine is null)
             return;
-        // PENDING(hud): GameUI.Instance.StopCountdown()
+        GameUI.Instance.StopCountdown();
         routine.Stop();
         routine = null;
     }

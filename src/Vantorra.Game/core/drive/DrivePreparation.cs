@@ -4,6 +4,7 @@ namespace Vantorra.Game.Core.Drive;
 internal static class DrivePreparation
 {
     private const float ShortestStarTime = 0.1f; // s
+    private const float TrainNoticeDelay = 0.1f; // s
 
     public static void SetScene(LevelController drive, LevelMetaData level)
     {
@@ -18,7 +19,7 @@ internal static class DrivePreparation
             CameraController.Instance.SetDistanceToGround(custom.DistanceToGround);
         else
             CameraController.Instance.ResetDistanceToGround();
-        // PENDING(hud): GameUI.Instance.ShowLevelNameAtStart()
+        GameUI.Instance.ShowLevelNameAtStart();
         if (game.IsHardLevel)
             level.HardLevelObjectsParent?.SetActive(true);
         MusicController.Instance.SetGameVolume();
@@ -26,14 +27,15 @@ internal static class DrivePreparation
 
     public static void SetMode(LevelController drive)
     {
-        // PENDING(hud): GameUI.Instance.CheckIfPractiseLevelUiVisible(); if (drive.IsTrainRacing) drive.CallLater(0.1f, GameUI.Instance.SetTrainRaceText)
-        // PENDING(hud): CheckIfRacingLevelUiVisible(), CheckIfCupLevelUiVisible(), CheckIfEndlessUiVisible(), CheckIfSecondRoundLevelUiVisible(), SetPersonalBestUI(); in a tournament ShowTimeToBeat(false)
+        GameUI.Instance.Modes.Apply();
+        if (drive.IsTrainRacing)
+            drive.CallLater(TrainNoticeDelay, GameUI.Instance.SetTrainRaceText);
         var bestTime = LevelDataManager.Instance.GetLevelRecordTime();
 
         // PENDING(competition): hadBestDrive = the player's own recorded drive of this level exists (not GhostDriveFound, which the spawn clears)
         drive.Records = new RecordCheck(bestTime, hadBestDrive: bestTime > 0f);
         DriveRules.For(drive).LoadGhost();
-        // PENDING(hud): GameUI.Instance.SetFadeFromBlack()
+        GameUI.Instance.SetFadeFromBlack();
     }
 
     public static void Finish(LevelController drive, LevelMetaData level)

@@ -239,7 +239,6 @@ public sealed class LevelController : Component, ISingle
         if (IsRacingLevel)
             return;
         (HasFlippedAfterCheckPoint, HasUsedCheckpoint) = (false, true);
-        // PENDING(hud): GameUI.Instance.SetCheckpointEnabled()
         OnBeforeCheckpointActivated.Raise();
         OnCheckpointActivated.Raise();
         ResumeGame();
@@ -281,7 +280,6 @@ public sealed class LevelController : Component, ISingle
         levelRoot.OrNull()?.SetActive(false);
         levelRoot.OrNull()?.Destroy();
         (level, levelRoot) = (null, null);
-        // PENDING(hud): GameUI.Instance.PlayerHasPassedACheckpointDUringLevel = false; GameUI.Instance.SetCheckpointEnabled()
         OnDataReset.Raise();
     }
 

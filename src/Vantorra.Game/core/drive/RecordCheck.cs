@@ -19,6 +19,6 @@ public sealed class RecordCheck(float bestTime = -1f, bool hadBestDrive = false)
         WasFirstCompletion = bestTime < ShortestTime;
         WasNewRecord = bestTime < 0f || bestTime > time || !hadBestDrive;
         WasFirstDrive = bestTime < 0f && !hadBestDrive;
-        // PENDING(hud): GameUI.Instance.OnRecordTimeChecked(time, bestTime, WasNewRecord, WasFirstDrive)
+        GameUI.Instance.OnRecordTimeChecked(time, bestTime, WasNewRecord, WasFirstDrive);
     }
 }

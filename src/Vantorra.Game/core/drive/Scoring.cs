@@ -14,7 +14,7 @@ internal static class Scoring
 
     public static void CountFlip(LevelController drive, bool wasBackflip, int turns)
     {
-        // PENDING(hud): GameUI.Instance.SetFlipText(wasBackflip, turns)
+        GameUI.Instance.SetFlipText(wasBackflip, turns);
         if (!GameManager.Instance.IsEndless)
         {
             drive.Tally.FlipCoins += CarFlips.GetCoinRewardFromFlip(turns);

@@ -55,7 +55,7 @@ internal sealed class LevelVictory(LevelController drive)
     {
         drive.GemBonusFromLevel = level.GemReward * (Game.IsHardLevel ? HardLevelList.GemFactor : 1);
         Wallet.Gems += drive.GemBonusFromLevel;
-        // PENDING(hud): GameUI.Instance.ShowThreeStarPrizeAnimation = true
+        GameUI.Instance.ShowThreeStarPrizeAnimation = true;
     }
 
     private void ReportToAnalytics()

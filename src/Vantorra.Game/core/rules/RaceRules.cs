@@ -5,13 +5,14 @@ internal sealed class RaceRules(LevelController drive) : LevelRules(drive)
 {
     public override void OnPlayerDied()
     {
-        // PENDING(hud): GameUI.Instance.OnCarDied(Wallet.PlayerName, isPlayer: true)
+        GameUI.Instance.OnCarDied(Wallet.PlayerName, isPlayer: true);
         base.OnPlayerDied();
     }
 
     public override void OnGoalReached(CarController car, int place)
     {
-        // PENDING(hud): GameUI.Instance.OnCarCrossesFinishLine(car.IsPlayer ? Wallet.PlayerName : car.PlayerName, Drive.GameTime + Drive.GameFinishedTime, place, car.IsPlayer)
+        var name = car.IsPlayer ? Wallet.PlayerName : car.PlayerName;
+        GameUI.Instance.OnCarCrossesFinishLine(name, Drive.GameTime + Drive.GameFinishedTime, place, car.IsPlayer);
         if (Drive.GameState == GameState.GameOver)
             return;
         if (car is { IsPlayer: true, IsAlive: true })

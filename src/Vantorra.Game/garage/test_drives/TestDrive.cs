@@ -90,7 +90,7 @@ public sealed class TestDrive : Component
     {
         (isShowingAdAd, IsTestDriving) = (false, true);
         (State.Frequency, State.StartsNeeded, State.StartsSinceOffer) = (FrequencyAfterTestDrive, FrequencyAfterTestDrive, 0);
-        // PENDING(hud): GameUI.Instance.RestartPressed();
+        GameUI.Instance.RestartPressed();
         FirebaseAnalytics.SetTestDriveEvent("watched", TestDriveCar);
     }
 

@@ -1,0 +1,58 @@
+namespace Vantorra.Content.Screens.Hud;
+
+/// <summary>Words that come and go above and behind the car. Their rules sit on the root, which is never switched off.</summary>
+internal static class HudMessages
+{
+    private const int NoticeSlots = 3;
+    private const float NoticeHeight = 40f;
+
+    public static DisplayTextUI Notices(SceneObject root, RectTransform gauges) =>
+        root.Add(new DisplayTextUI { Texts = [.. Enumerable.Range(0, NoticeSlots).Select(slot => Notice(gauges, slot))] });
+
+    public static AnimatedMessage Banner(SceneObject root, RectTransform gauges)
+    {
+        const float leaveAt = 1.95f; // s
+        const float goneAt = 2.2f;
+        var holder = gauges.Box("Banner").At(Anchor.Top, 0f, -84f).Sized(560f, 132f);
+        var band = holder.Banner("");
+        band.Root.Sized(540f, 64f);
+        var title = holder.Title("", 28f).Tinted(Palette.Yellow).Along(Anchor.Top, 34f);
+        var under = holder.Label("", 20f).Along(Anchor.Bottom, 30f);
+        var animator = holder.Object.Add(new Animator())
+            .StartWith(new Clip("Away").Fade(holder.Object, (0f, 0f)))
+            .Add(new Clip("appear")
+                .Fade(holder.Object, (0f, 0f), (0.15f, 1f), (leaveAt, 1f), (goneAt, 0f))
+                .Move(
+                    holder.Object,
+                    (0f, Vector3.UnitX * -420f),
+                    (0.4f, Vector3.Zero, Ease.easeOutBack),
+                    (leaveAt, Vector3.Zero),
+                    (goneAt, Vector3.UnitX * 420f, Ease.easeInCubic))
+                .Enter(title.Object, Entrance.Pop, 0.25f)
+                .Enter(under.Object, Entrance.Fade, 0.45f));
+        return root.Add(
+            new AnimatedMessage { TitleText = title, MessageText = band.Text, TextUnderTitle = under, Animator = animator });
+    }
+
+    public static CountdownDisplay Countdown(SceneObject root, RectTransform gauges)
+    {
+        var number = gauges.Title("", 150f).Named("Countdown").At(0f, 30f).Sized(480f, 190f);
+        var animator = number.Object.Add(new Animator())
+            .Add(new Clip("Appear").Scale(number.Object, (0f, 1.7f), (0.22f, 1f, Ease.easeOutBack)));
+        return root.Add(new CountdownDisplay { CountdownText = number, Animator = animator });
+    }
+
+    private static Text Notice(RectTransform gauges, int slot)
+    {
+        var text = gauges.Title("", slot == 0 ? 34f : 26f).Named("Notice").Tinted(slot == 0 ? Palette.Yellow : Palette.White)
+            .At(Anchor.Top, -240f, -218f - slot * NoticeHeight).Sized(340f, NoticeHeight);
+        var line = text.Object;
+        line.Add(new Animator())
+            .StartWith(new Clip("Away").Fade(line, (0f, 0f)))
+            .Add(new Clip("show").Enter(line, Entrance.Pop))
+            .Add(new Clip("down").Fade(line, (0f, 0.9f))
+                .Move(line, (0f, Vector3.UnitY * NoticeHeight), (0.16f, Vector3.Zero, Ease.easeOutQuad)))
+            .Add(new Clip("fade").Fade(line, (0f, 0.9f), (0.3f, 0f)));
+        return text;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vantorra.Content.Screens.Hud;
+
+/// <summary>Everything that is shown over a drive.</summary>
+internal static class HudScreen
+{
+    private const float FadeInSeconds = 0.35f;
+
+    public static void Build(SceneObject root)
+    {
+        var screen = root.AsScreen();
+        var driving = screen.Box("Driving");
+        var gauges = driving.Box("Gauges");
+        var top = new HudTopRow(gauges);
+        var pedals = new HudPedals(driving);
+        HudTutorial.Build(root, gauges);
+        var (notices, banner, countdown) =
+            (HudMessages.Notices(root, gauges), HudMessages.Banner(root, gauges), HudMessages.Countdown(root, gauges));
+        var fade = FadeFromBlack(screen);
+        var (pause, fail) = (new PausePanel(screen), new FailPanel(screen));
+        var results = ResultScreen.Build(root.AddChild("Result"));
+
+        root.Add(new GameUI
+        {
+            Panels = new StatusPanels
+            {
+                GameOnUI = driving.Hidden().Object,
+                PauseButton = top.PauseButton,
+                PauseUI = pause.Root,
+                PauseUILevelInfo = pause.LevelInfo,
+                GoalReachedUI = results.Hidden().Object,
+                FailUI = fail.Root,
+                GameFailedRestartButton = fail.ExtraRestart,
+                ActivatedIfCheckPointAvailable = [pause.Checkpoint, fail.Checkpoint],
+                DectivatedIfCheckPointAvailable = [fail.Restart],
+            },
+            Modes = new ModeSwitches
+            {
+                ActivatedIfRacingLevel = [top.Place],
+                DectivatedIfRacingLevel = [top.TimeToBeat],
+                DeactivatedIfEventLevel = [pause.Garage],
+                DeactivatedIfCupInProgress = [pause.Garage],
+                DeactivateIfPractise = [pause.Garage, top.TimeToBeat],
+                CinematicModeHideObjects = [gauges.Object, pedals.Look],
+            },
+            Readouts = top.AddReadouts(root, pause.PersonalBest),
+            Countdown = countdown,
+            AnimatedMessageInGame = banner,
+            Notices = notices,
+            PedalHandlerUi = pedals.Handler,
+            GameSuccessUI = results,
+            StartDriveBlocksUI = fade,
+        });
+    }
+
+    private static Animator FadeFromBlack(Canvas screen)
+    {
+        var cover = screen.Shape(Palette.Ink).Named("Fade").Hidden().Object;
+        return cover.Add(new Animator { Unscaled = true }).Add(new Clip("fadeFromBlack")
+            .Fade(cover, (0f, 1f), (FadeInSeconds, 0f, Ease.easeOutQuad))
+            .Event(FadeInSeconds, () => cover.SetActive(false)));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Vantorra.Content.Screens.Kit;
+
+/// <summary>Keys that are shown on the buttons which they press.</summary>
+public static class KeyHints
+{
+    public static bool HasKeyboard => Helpers.GetPlatform() == Platform.PC;
+
+    /// <summary>Gives a button a key, and a small cap of that key on its lower edge.</summary>
+    /// <param name="also">A second key that works without being shown.</param>
+    public static Button ShowingKey(this Button button, Key key, Key? also = null)
+    {
+        button.OnKey(key).SecondShortcut = also;
+        if (!HasKeyboard)
+            return button;
+        var name = key == Key.Escape ? "Esc" : key.ToString();
+        var cap = button.KeyCap(name);
+        cap.Root.Style = Finishes.Card with { Radius = 7f, Border = 2f, Lip = 4f };
+        cap.Root.At(Anchor.Bottom, 0f, -16f).Sized(22f + 9f * name.Length, 27f);
+        cap.Text.Fill(2f, 1f, 2f, 5f).FontSize = 15f;
+        return button;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vantorra.Dev.Grounds;
+
+/// <summary>Short level drives of each kind, for looking at the screens around a drive.</summary>
+public static class Courses
+{
+    public const float Length = 150f; // m
+
+    private const int Coins = 6;
+    private const int HardEnough = 30; // levels, so that the map reaches its hard variants
+
+    private static readonly string[] Rivals = ["Rita Revs", "Turbo Tom", "Max Torque"];
+
+    /// <summary>A map whose first level has a name, six coins and a target time.</summary>
+    public static Scenario Map(float targetTime = 30f, Func<LevelData, LevelData>? change = null) => new()
+    {
+        Table = LevelTable.Arrange(LevelTable.OfLength(HardEnough).Select(level => (change ?? (same => same))(level with
+        {
+            NameOrNull = "Dusty Start",
+            TargetTime = targetTime,
+            NumberOfCoins = Coins,
+            HasHardLevelVariant = true,
+        }))),
+    };
+
+    /// <summary>Three rivals, who start this many metres ahead of the player.</summary>
+    public static LevelMetaData Race(this LevelMetaData level, float headStart)
+    {
+        level.Flat(Length).IsRacingLevel = true;
+        foreach (var (lane, name) in Rivals.Index())
+            level.AddCarSpot(new CarSpot { IsPlayerCar = false, AiName = name }, headStart - 5f * lane, lane + 1);
+        return level;
+    }
+
+    /// <summary>Counts coins as if the car had driven through them.</summary>
+    public static Player Collect(this Player player, int coins = Coins)
+    {
+        for (var i = 0; i < coins; i++)
+            player.Drive.SetCoinCollected();
+        return player;
+    }
+
+    public static Player Crash(this Player player)
+    {
+        player.Car.SetDead(FailReason.Crash);
+        return player;
+    }
+}

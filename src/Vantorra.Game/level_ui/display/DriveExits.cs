@@ -1,0 +1,83 @@
+using static Vantorra.Game.LevelUi.Display.GameUI;
+
+namespace Vantorra.Game.LevelUi.Display;
+
+/// <summary>The ways out of a drive: once more, on to the next level, or back to the menu or the garage.</summary>
+internal static class DriveExits
+{
+    private static GameManager Game => GameManager.Instance;
+
+    private static LevelController Drive => LevelController.Instance;
+
+    public static void Restart(GameUI ui)
+    {
+        ui.SetStatus(GameUIStatus.Empty);
+        if (Game.IsCup)
+        {
+            Game.OnCupRestartPressed();
+            return;
+        }
+
+        IronSourceManager.Instance.TryToShowInterstitialIfInitialized();
+        Game.ShouldShowStartShow = false;
+        InputController.ResetInput();
+        Drive.OnRestart();
+        Game.RestartLevel();
+    }
+
+    public static void ToMenu(GameUI ui) => Leave(ui, () =>
+    {
+        if (Game.IsCup)
+            Game.SetCupEnded();
+        Game.ExperienceRewardRitualTriggeredOnlyManually = false;
+        Game.OpenMenu();
+        // PENDING(competition): if (Game.IsEvent) EventManager.Instance.SetRaceFinished(true), and the events screen opens
+    });
+
+    public static void ToGarage(GameUI ui)
+    {
+        if (Game.IsEvent || Game.IsCup || !SceneController.Instance.IsMainMenuSceneLoaded)
+        {
+            ToMenu(ui);
+            return;
+        }
+
+        Leave(ui, () =>
+        {
+            Game.ExperienceRewardRitualTriggeredOnlyManually = false;
+            Game.ToggleGarage(true);
+        });
+    }
+
+    public static void ToNextLevel(GameUI ui)
+    {
+        if (!Game.IsCup)
+        {
+            Leave(ui, Game.SetNextLevel);
+            return;
+        }
+
+        ui.SetStatus(GameUIStatus.Empty);
+        Game.OnNextCupRaceStartPressed();
+    }
+
+    private static void Leave(GameUI ui, Action arrive)
+    {
+        // The press that leaves the drive must not also close what the menu opens.
+        BackStack.Instance.ClaimBackKey();
+        ui.SetStatus(GameUIStatus.Empty);
+        ui.StartRoutine(LeaveOnceTheMenuStands(arrive));
+    }
+
+    // A new player's first level is driven before the menu has been loaded.
+    private static IEnumerator<Wait> LeaveOnceTheMenuStands(Action arrive)
+    {
+        var scenes = SceneController.Instance;
+        Drive.SetGameAborted();
+        scenes.LoadMenuScene();
+        while (!scenes.IsMainMenuSceneLoaded)
+            yield return Wait.Frame;
+        IronSourceManager.Instance.SetGameEndedInterstitial();
+        arrive();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vantorra.Game.LevelUi.Display;
+
+/// <summary>What is called out during a drive.</summary>
+internal static class DriveWords
+{
+    public const string Checkpoint = "Checkpoint";
+    public const string BeatTheTrain = "Beat the train!";
+    public const string FrontFlip = "Front flip";
+    public const string BackFlip = "Back flip";
+
+    public static string Flip(bool wasBackflip, int turns)
+    {
+        var word = wasBackflip ? BackFlip : FrontFlip;
+        // PENDING(endless): if (GameManager.Instance.IsEndless) return $"{word} +{EndlessPointManager.GetPointsWithCurrentMultiplier(turns * 5 + 5)}";
+        return turns >= 2 ? $"{word} X{turns}" : word;
+    }
+}

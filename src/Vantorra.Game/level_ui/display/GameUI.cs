@@ -1,0 +1,154 @@
+namespace Vantorra.Game.LevelUi.Display;
+
+/// <summary>The heads-up display, and the one address of every screen that a drive shows.</summary>
+public sealed class GameUI : Component, ISingle
+{
+    /// <summary>Which of the panels is up.</summary>
+    public enum GameUIStatus
+    {
+        Empty,
+        Controls,
+        Pause,
+        Victory,
+        Defeat,
+        Replay,
+        ChanceForContinue,
+    }
+
+    public static GameUI Instance => World.Current.Single<GameUI>();
+
+    public static GameUI? InstanceOrNull => World.Current.SingleOrNull<GameUI>();
+
+    public required StatusPanels Panels { get; init; }
+
+    public required ModeSwitches Modes { get; init; }
+
+    public required DriveReadouts Readouts { get; init; }
+
+    public required CountdownDisplay Countdown { get; init; }
+
+    public required AnimatedMessage AnimatedMessageInGame { get; init; }
+
+    public required DisplayTextUI Notices { get; init; }
+
+    public required PedalHandlerUi PedalHandlerUi { get; init; }
+
+    public required GameSuccessUI GameSuccessUI { get; init; }
+
+    /// <summary>The black cover from which a level fades in.</summary>
+    public required Animator StartDriveBlocksUI { get; init; }
+
+    /// <summary>Cinematic mode. It takes effect with <see cref="SetHiddenUIElements"/>.</summary>
+    public bool ShouldHideUI { get; set; }
+
+    /// <summary>This drive has earned the three-star gems, and the stars have yet to show them.</summary>
+    public bool ShowThreeStarPrizeAnimation { get; set; }
+
+    public bool PlayerHasPassedACheckpointDUringLevel { get; set; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static LevelController Drive => LevelController.Instance;
+
+    public void SetStatus(GameUIStatus status)
+    {
+        Game.SetTimeScale(status == GameUIStatus.Pause ? 0f : 1f);
+        Panels.Show(status);
+        SetCheckpointEnabled();
+    }
+
+    public void StartCountdown(float seconds) => Countdown.Begin(seconds);
+
+    public void StopCountdown() => Countdown.Stop();
+
+    public void ShowText(string text) => Notices.ShowText(text);
+
+    public void SetFlipText(bool wasBackflip, int degree) => ShowText(DriveWords.Flip(wasBackflip, degree));
+
+    public void SetCheckpointText() => ShowText(DriveWords.Checkpoint);
+
+    public void SetTrainRaceText() => ShowText(DriveWords.BeatTheTrain);
+
+    public void ShowInGameAnimatedMessage(string title, string message) => AnimatedMessageInGame.ShowMessage(title, message, "");
+
+    public void ShowLevelNameAtStart()
+    {
+        if (Drive.IsSecondRoundLevel)
+            return;
+        var (title, message, underTitle) = LevelCaptions.Intro;
+        AnimatedMessageInGame.ShowMessage(title, message, underTitle);
+    }
+
+    public void ShowPauseButton(bool isShown) => Panels.PauseButton.SetActive(isShown);
+
+    public void SetHiddenUIElements() => Modes.CinematicModeHideObjects.SetActive(!ShouldHideUI);
+
+    public void SetFadeFromBlack()
+    {
+        StartDriveBlocksUI.Object.SetActive(true);
+        StartDriveBlocksUI.SetTrigger("fadeFromBlack");
+    }
+
+    public void OnCarCrossesFinishLine(string driverName, float finishTime, int place, bool isPlayer) =>
+        GameSuccessUI.RacingResults.OnCarReachesGoal(driverName, finishTime, place, isPlayer);
+
+    public void OnCarDied(string driverName, bool isPlayer)
+    {
+        if (Drive.IsRacingLevel)
+            GameSuccessUI.RacingResults.SetTextForDeadCar(driverName, isPlayer);
+    }
+
+    public void OnRecordTimeChecked(float time, float recordTime, bool isNewRecord, bool wasFirstDrive) =>
+        GameSuccessUI.RecordLine.Show(time, recordTime, isNewRecord, wasFirstDrive);
+
+    public void OnEndlessModeDeath()
+    {
+        // PENDING(endless): the endless camera stops following the car
+        SetStatus(GameUIStatus.ChanceForContinue);
+    }
+
+    public void OnEndlessModeExtraLifeActivated() => SetStatus(GameUIStatus.Controls);
+
+    public void PausePressed() => SetStatus(GameUIStatus.Pause);
+
+    public void ContinuePressed() => SetStatus(GameUIStatus.Controls);
+
+    public void CheckPointPressed()
+    {
+        Drive.SetCheckpointPressed();
+        InputController.ResetInput();
+        SetStatus(GameUIStatus.Controls);
+    }
+
+    public void RestartPressed() => DriveExits.Restart(this);
+
+    public void OnMenuClicked() => DriveExits.ToMenu(this);
+
+    public void OnGarageButtonClicked() => DriveExits.ToGarage(this);
+
+    public void OnNextLevelPressed() => DriveExits.ToNextLevel(this);
+
+    protected override void OnCreate()
+    {
+        SetStatus(GameUIStatus.Empty);
+        Drive.OnPlayerCarSet.Listen(this, OnPlayerCarSet);
+        Drive.OnGameFinished.Listen(this, () => DriveEnding.Show(this));
+        Drive.OnDataReset.Listen(this, OnDataReset);
+    }
+
+    private void SetCheckpointEnabled() => Panels.OfferCheckpoint(PlayerHasPassedACheckpointDUringLevel);
+
+    private void OnPlayerCarSet()
+    {
+        if (!Game.IsGarageOpen)
+            SetStatus(GameUIStatus.Controls);
+    }
+
+    // However a drive is thrown away, nothing of it may stay on the screen or show up in the next one.
+    private void OnDataReset()
+    {
+        (PlayerHasPassedACheckpointDUringLevel, ShowThreeStarPrizeAnimation) = (false, false);
+        GameSuccessUI.Clear();
+        SetStatus(GameUIStatus.Empty);
+    }
+}

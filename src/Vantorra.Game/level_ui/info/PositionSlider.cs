@@ -1,0 +1,43 @@
+namespace Vantorra.Game.LevelUi.Info;
+
+/// <summary>The bar that shows how far the player has come, with a marker for each opponent or for the ghost.</summary>
+public sealed class PositionSlider : Component, ISingle
+{
+    private GhostProgress? ghost;
+
+    public static PositionSlider? InstanceOrNull => World.Current.SingleOrNull<PositionSlider>();
+
+    public required Slider PlayerSlider { get; init; }
+
+    public required IReadOnlyList<Slider> OpponentSliders { get; init; }
+
+    public void AddGhostPositionSliderData(IReadOnlyList<PositionSliderData> samples) =>
+        ghost = samples.Count > 0 ? new GhostProgress(samples) : null;
+
+    public void RemoveGhostPositionSliderData() => ghost = null;
+
+    protected override void OnFrame()
+    {
+        var drive = LevelController.Instance;
+        // PENDING(endless): in the endless mode, the car's x divided by the current biome's length
+        PlayerSlider.Value = LevelPath.InstanceOrNull?.LevelProgressPercentage01 ?? 0f;
+        for (var i = 0; i < OpponentSliders.Count; i++)
+        {
+            var progress = OpponentProgress(drive, i);
+            OpponentSliders[i].Object.SetActive(progress is not null);
+            OpponentSliders[i].Value = progress ?? 0f;
+        }
+    }
+
+    private static float? ProgressOf(CarController car) =>
+        car.Exists() ? LevelPath.InstanceOrNull?.GetPercentageOnPath(car.Position, isPlayer: false) : null;
+
+    private float? OpponentProgress(LevelController drive, int marker)
+    {
+        if (drive.IsRacingLevel)
+            return marker < drive.Field.Opponents.Count ? ProgressOf(drive.Field.Opponents[marker]) : null;
+        if (marker > 0)
+            return null;
+        return drive.Field.AiGhost is { } standIn ? ProgressOf(standIn) : ghost?.At(drive.GhostGameTime);
+    }
+}
