@@ -78,8 +78,9 @@ internal sealed class DrawList : IDisposable
         var item = new Drawable { Mesh = assets.Meshes[renderer.Mesh], Pose = renderer.Transform.LocalToWorld };
         if (casts)
             Casters.Add(item with { Material = Material.Plain });
+        var shift = new Vector4(renderer.Tiling - material.Tiling, renderer.TextureOffset.X, renderer.TextureOffset.Y);
         if (isSeen)
-            Add(item with { TextureOffset = renderer.TextureOffset }, material, renderer.Tint, bounds);
+            Add(item with { TextureShift = shift }, material, renderer.Tint, bounds);
     }
 
     private void AddParticles(ParticleEmitter emitter)

@@ -8,7 +8,10 @@ internal struct Drawable
     public Material Material;
     public Matrix4x4 Pose;
     public Color Tint;
-    public Vector2 TextureOffset;
+
+    /// <summary>What is added to the material's tiling (X, Y), and the texture's offset (Z, W).</summary>
+    public Vector4 TextureShift;
+
     public float Depth;
     public bool IsLamplit;
 
@@ -19,7 +22,7 @@ internal struct Drawable
         Mesh is { Sections.Length: <= 4 }
         && Mesh == other.Mesh
         && ReferenceEquals(Material, other.Material)
-        && TextureOffset == other.TextureOffset
+        && TextureShift == other.TextureShift
         && IsLamplit == other.IsLamplit
         && IsMirrored == other.IsMirrored;
 }

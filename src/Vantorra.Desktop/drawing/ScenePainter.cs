@@ -15,7 +15,7 @@ internal sealed unsafe class ScenePainter : IDisposable
         surfaces = new SurfacePainter(assets);
         skyPainter = new SkyPainter(assets, surfaces);
         list = new DrawList(assets, surfaces.Lamps);
-        useMaterial = (in item) => surfaces.Use(item.Material, item.TextureOffset, item.IsLamplit);
+        useMaterial = (in item) => surfaces.Use(item.Material, item.TextureShift, item.IsLamplit);
     }
 
     /// <summary>Leaves the framebuffer bound, and the card as the window library expects it for flat drawing.</summary>

@@ -12,7 +12,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets) : IDisposable
     public void SetLighting(in Lighting next) => (lighting, lightingVersion) = (next, lightingVersion + 1);
 
     /// <summary>Returns where the instances to be drawn go.</summary>
-    public int Use(Material material, Vector2 textureOffset = default, bool isLamplit = false, Color? emission = null)
+    public int Use(Material material, Vector4 textureShift = default, bool isLamplit = false, Color? emission = null)
     {
         var features = FeaturesOf(material, isLamplit);
         if (!programs.TryGetValue(features, out var program))
@@ -23,7 +23,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets) : IDisposable
         Bind(SurfaceProgram.SecondTextureSlot, second);
         Bind(SurfaceProgram.FirstTextureSlot, first);
         program.Use(lighting, Lamps, lightingVersion);
-        program.SetMaterial(material, emission ?? material.Emission, textureOffset);
+        program.SetMaterial(material, emission ?? material.Emission, textureShift);
 
         if (material.IsTwoSided)
             Rlgl.DisableBackfaceCulling();

@@ -34,10 +34,10 @@ internal sealed class SurfaceProgram : IDisposable
         ShaderProgram.Set(at.Lamps, lamps.Uniforms);
     }
 
-    public void SetMaterial(Material material, Color emission, Vector2 textureOffset) => ShaderProgram.Set(
+    public void SetMaterial(Material material, Color emission, Vector4 textureShift) => ShaderProgram.Set(
         at.Material,
         emission.With(material.Gloss),
-        new Vector4(material.Tiling, textureOffset.X, textureOffset.Y),
+        new Vector4(material.Tiling, 0f, 0f) + textureShift,
         new Vector4(material.IsLit ? 1f : 0f, material.IsFogged ? 1f : 0f, material.IsTwoSided ? 1f : 0f, 0f));
 
     public void Dispose() => program.Dispose();

@@ -5,6 +5,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Rendere
 {
     private (Mesh? Mesh, int MeshVersion, int PoseVersion) measured;
     private Bounds bounds;
+    private Vector2? tiling;
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -14,6 +15,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Rendere
     public Color Tint { get; set; } = Color.White;
 
     public Vector2 TextureOffset { get; set; }
+
+    /// <summary>The material's, until it is set for this object alone.</summary>
+    public Vector2 Tiling { get => tiling ?? Material.Tiling; set => tiling = value; }
 
     public bool CastsShadow { get; set; } = true;
 

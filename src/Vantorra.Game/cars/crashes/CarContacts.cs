@@ -84,19 +84,23 @@ internal sealed class CarContacts(CarController car)
                 ObjectPool.Instance.SetSparks(point);
                 break;
             case Tags.Spikes:
-                Impale();
+                Impale(hazard, point);
                 break;
         }
     }
 
-    private void Impale()
+    private void Impale(SceneObject hazard, Vector3 point)
     {
         car.SetDead(FailReason.Spikes);
         if (car.IsAlive)
             return;
         car.CarEffects.StopAllEffects();
         car.Pose.StealBody();
-        // PENDING(objects): with a DeathRollerSparks in the hazard's parents, roller.AddCar(car.DriftCenterPoint, point, car.IsPlayer), then car.Hide() unless car.IsTournamentAiCar
+        if (hazard.GetInParents<DeathRollerSparks>() is not { } roller)
+            return;
+        roller.AddCar(car.DriftCenterPoint, point, car.IsPlayer);
+        if (!car.IsTournamentAiCar)
+            car.Hide();
     }
 
     private void TakeKnock(Vector3 point)

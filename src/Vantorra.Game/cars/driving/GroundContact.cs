@@ -39,7 +39,8 @@ internal sealed class GroundContact(CarController car)
         IsOnPhysicsPlatform = ground.Layer == Layers.FreeBody;
         if (ground.Layer == Layers.Moving && ground.GetInParents<RigidBody>() is { } mover)
             velocityThisStep = mover.Velocity;
-        // PENDING(objects): on Layers.Deformable, ground.GetInParents<DeformMesh>()?.TakeTireDamage(hit.Point)
+        if (ground.Layer == Layers.Deformable)
+            ground.GetInParents<DeformMesh>()?.TakeTireDamage(hit.Point);
         if (IsOnPhysicsPlatform)
             PressOn(ground, hit.Point, wheelForce);
     }

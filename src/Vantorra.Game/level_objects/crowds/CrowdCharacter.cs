@@ -1,0 +1,90 @@
+namespace Vantorra.Game.LevelObjects.Crowds;
+
+/// <summary>
+/// A spectator who picks a figure, a size, colours and a motion, and turns to watch the player. The first child is the
+/// male figure. There are many of them, so each samples plain keyframes in place of having an animator.
+/// </summary>
+public sealed class CrowdCharacter : Component
+{
+    public const string UpperBodyName = "BodyUpper";
+
+    private const int TextureVariants = 4;
+    private const float LatestStartTime = 5f; // s
+
+    private (Transformation Motion, Transform Target)[] tracks = [];
+    private Transform? upperBody;
+    private Vector3 originalUpperBodyForward;
+    private float timer;
+
+    public required Template FemalePrefab { get; init; }
+
+    /// <summary>The motions to choose from, each a set of moving parts.</summary>
+    public required Transformation[][] Transformations { get; init; }
+
+    /// <summary>Null leaves it to chance.</summary>
+    public bool? IsMale { get; init; }
+
+    /// <summary>One colour of each list is drawn, so a list of one is a fixed colour.</summary>
+    public required IReadOnlyDictionary<CrowdPart, Color[]> Colors { get; init; }
+
+    public (float Min, float Max) RandomSizeLimits { get; init; } = (0.9f, 1.1f);
+
+    public bool RandomizeAnimationTime { get; init; } = true;
+
+    public bool LookAtPlayer { get; init; } = true;
+
+    public float MaxLookAtAngle { get; init; } = 30f; // degrees
+
+    protected override void OnStart()
+    {
+        if (Transformations.Length == 0)
+        {
+            Log.Error("Animations not set!!!!", this);
+            return;
+        }
+
+        if (!(IsMale ?? Helpers.RandomBool()))
+        {
+            Object.Children[0].DestroyNow();
+            FemalePrefab.Instantiate(Object);
+        }
+
+        Transform.LocalScale *= Rng.Range(RandomSizeLimits.Min, RandomSizeLimits.Max);
+        Dress();
+        timer = RandomizeAnimationTime ? Rng.Range(0f, LatestStartTime) : 0f;
+        var parts = Object.SelfAndDescendants().ToDictionary(part => part == Object ? "" : part.Name, part => part.Transform);
+        upperBody = parts.GetValueOrDefault(UpperBodyName);
+        originalUpperBodyForward = (upperBody ?? Transform).Forward.Flat;
+        tracks = Array.ConvertAll(Rng.Source.Pick(Transformations), motion => (motion, parts[motion.Target]));
+    }
+
+    protected override void OnFrame()
+    {
+        timer += Time.Delta;
+        var turn = Quaternion.Euler(0f, AngleToPlayer(), 0f);
+        foreach (var (motion, target) in tracks)
+            motion.Pose(target, timer, target == upperBody ? turn : Quaternion.Identity);
+    }
+
+    private void Dress()
+    {
+        var offset = new Vector2((float)Rng.Range(0, TextureVariants) / TextureVariants, 0f);
+        var outfit = Colors.ToDictionary(list => list.Key, list => list.Value.Length > 0 ? Rng.Source.Pick(list.Value) : Color.Clear);
+        foreach (var paint in Object.GetAllInChildren<CrowdPaint>())
+        {
+            var renderer = paint.Require<MeshRenderer>();
+            renderer.Tint = outfit[paint.Part];
+            // Figures with the same offset are drawn together, so only a pattern gets one.
+            if (renderer.Material.Texture is not null)
+                renderer.TextureOffset = offset;
+        }
+    }
+
+    private float AngleToPlayer()
+    {
+        if (!LookAtPlayer || upperBody is null || LevelController.InstanceOrNull?.PlayerCar.OrNull() is not { } car)
+            return 0f;
+        var angle = Vector3.SignedAngle(originalUpperBodyForward, car.Position - upperBody.Position, Vector3.Up);
+        return Scalar.Clamp(angle, -MaxLookAtAngle, MaxLookAtAngle);
+    }
+}
