@@ -75,3 +75,6 @@ global using Vantorra.Game.LevelObjects.Variety;
 global using Vantorra.Game.LevelObjects.Crowds;
 global using Vantorra.Game.LevelObjects.Gulls;
 global using Vantorra.Game.LevelObjects.Looks;
+global using Vantorra.Game.Competition.Drives;
+global using Vantorra.Game.Competition.Ghosts;
+global using Vantorra.Game.Competition.Tournaments;

@@ -38,7 +38,7 @@ public sealed class LevelLoopTests
         var best = player.Drive.GameTime;
         Assert.True(player.Drive.WasNewRecord);
 
-        player.Enter(First);
+        player.Wait(0.1f).Enter(First);
         Assert.False(player.Drive.WasNewRecord);
         player.Press(Key.S).Wait(1f).HoldGasToTheEnd();
         Assert.Equal(

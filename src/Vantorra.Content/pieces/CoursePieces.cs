@@ -18,7 +18,7 @@ internal static class CoursePieces
             throw line.Error("the level has a start already");
         level.MetaData.UseStartBurnout = line.Flag("burnout");
         level.MetaData.ShouldUseCoundown = line.Flag("countdown");
-        level.Start = AddSpot(level, default, side: 0f, new CarSpot());
+        level.Start = AddSpot(level, default, side: 0f, new CarSpot { DriverData = new DriverDataSO(0) });
 
         var back = new TrackPoint(-RoomBehindStart, 0f);
         level.Lay(line, new Deck(back, level.Track.Profile(RoomBehindStart + TrackPieces.Length(line, 40f))));
@@ -36,6 +36,7 @@ internal static class CoursePieces
         AddSpot(level, point, line.Number("side", -15f, 20f) ?? TrackLayout.LaneWidth, new CarSpot
         {
             IsPlayerCar = false,
+            DriverData = new DriverDataSO(level.MetaData.Object.GetAllInChildren<CarSpot>(includeInactive: true).Count),
             OverrideCar = true,
             OverrideCarType = line.Value<Car>("car"),
             AiName = line.Word("name") ?? throw line.Error("an opponent needs a name="),
@@ -72,6 +73,7 @@ internal static class CoursePieces
         level.Goal = level.Place(line.Piece, finish.Moved(0f, SpawnHeight));
         level.Goal.Add(new Goal());
         var trigger = AddGateTrigger(level, level.Goal, Tags.Goal);
+        trigger.Layer = Layers.Goal;
         Gates.AddGoal(level.Place("Goal gate", finish, track.DeckSide), track.DeckWidth, trigger);
         Gates.AddBuffer(level.Place("Buffer", track.Cursor, track.DeckSide), track.DeckWidth);
     }

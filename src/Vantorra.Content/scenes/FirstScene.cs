@@ -16,6 +16,7 @@ internal static class FirstScene
         managers.Add(SharedAssets.CreateGameData());
         managers.Add(new GameManager
         {
+            CupDataHandler = new CupDataHandlerSO(CupTable.All),
             DEBUG_TESTAUSTILA = setup.DebugLevel is not null,
             DEBUG_SECOND_ROUND = setup.DebugSecondRound,
             DEBUG_TEST_TOURNAMENT_TRACK = setup.DebugGhost,
@@ -26,6 +27,9 @@ internal static class FirstScene
         AdScreens.AddTo(managers);
         managers.Add(new InternetChecker());
         managers.Add(new PlayfabManager());
+        managers.Add(new TrackDataManager());
+        managers.Add(new EventManager());
+        managers.Add(new TournamentManager());
         managers.Add(new NotificationManagerSO { Reminders = Reminders.All });
 
         var loadingScreen = game.AddChild("Loading screen");

@@ -35,11 +35,10 @@ public sealed class CarSpot : Component
 
     public bool TouchKills { get; init; }
 
-    protected override void OnStart()
-    {
-        // PENDING(competition): when GameManager.Instance.IsEvent && !EventManager.IsRaceOn, call GameUI.SetEvent(true), wait each frame while that holds, and then CreateCar only if SceneController.IsLevelLoaded
-        CreateCar(firstTry: true);
-    }
+    private string? NameInCup =>
+        GameManager.Instance is { IsCup: true } game ? game.CupDataHandler.CurrentCupResults.NameOf(DriverData) : null;
+
+    protected override void OnStart() => CreateCar(firstTry: true);
 
     private void CreateCar(bool firstTry)
     {
@@ -94,7 +93,7 @@ public sealed class CarSpot : Component
         car.InitializeCar(IsPlayerCar, carType);
         car.DriverData = DriverData ?? car.DriverData;
         if (!IsPlayerCar)
-            car.SetName(AiName.Length > 0 ? AiName : MissingName);
+            car.SetName(NameInCup ?? (AiName.Length > 0 ? AiName : MissingName));
         if (EngineForce > 0f)
             car.EngineForce = EngineForce;
         if (MaxSpeedKMH > 0f)

@@ -63,6 +63,8 @@ public static class CarRig
         frame.Object.Add(new CollisionForward { Car = car });
         CarColliders.AddHead(solids, size).Add(new DriverCollisionListener { Car = car });
 
+        NameSign.AddTo(visualBody, size.Roof.Max.Y - RideHeight);
+
         var shell = roll.AddChild("Shell");
         AddTrailingFog(shell, car, size);
         CarDressing.Dress(carType, new CarMounts(body.Object, shell, wheelModels));

@@ -3,7 +3,7 @@ namespace Vantorra.Game.Cars.Ornaments;
 /// <summary>Points a bike's swing arm, which is modelled along its up axis, at the rear wheel.</summary>
 public sealed class SwingArm : Component
 {
-    private bool isGhost;
+    private GhostCarController? ghost;
 
     public required CarController Car { get; init; }
 
@@ -12,12 +12,11 @@ public sealed class SwingArm : Component
 
     public float DeltaAngle { get; init; } = -10f;
 
-    // PENDING(competition): a ghost's arm asks its GhostCarController's IsAlive
-    private bool IsAlive => isGhost || (Car.Exists() && Car.IsAlive);
+    private bool IsAlive => ghost?.IsAlive ?? (Car.Exists() && Car.IsAlive);
 
     /// <summary>Follows the ghost's wheel that hangs where the car's own one did.</summary>
-    public void SetGhostSwingArm(IEnumerable<Transform> ghostWheels) =>
-        (isGhost, Wheel) = (true, ghostWheels.FirstOrDefault(wheel => wheel.Parent == Wheel.Parent) ?? Wheel);
+    public void SetGhostSwingArm(IEnumerable<Transform> ghostWheels) => (ghost, Wheel) = (
+        Object.GetInParents<GhostCarController>(), ghostWheels.FirstOrDefault(wheel => wheel.Parent == Wheel.Parent) ?? Wheel);
 
     protected override void OnAfterFrame()
     {

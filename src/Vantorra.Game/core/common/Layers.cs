@@ -22,11 +22,24 @@ public static class Layers
     /// <summary>Platforms that a car's roof may scrape without harm.</summary>
     public const int SafePlatform = 17;
 
+    /// <summary>The finish line's trigger.</summary>
+    public const int Goal = 18;
+
+    /// <summary>Replayed cars, which meet nothing but the finish line.</summary>
+    public const int Ghost = 19;
+
     /// <summary>Bodies whose velocity a car on them takes over.</summary>
     public const int Moving = 20;
+
+    private const int Count = 32;
 
     /// <summary>What wheels can stand on.</summary>
     public static LayerMask Ground => LayerMask.AllBut(Car, Trash);
 
-    public static void SetUpCollisions() => PhysicsWorld.SetLayersCollide(Car, Trash, collide: false);
+    public static void SetUpCollisions()
+    {
+        PhysicsWorld.SetLayersCollide(Car, Trash, collide: false);
+        for (var layer = 0; layer < Count; layer++)
+            PhysicsWorld.SetLayersCollide(Ghost, layer, collide: layer == Goal);
+    }
 }

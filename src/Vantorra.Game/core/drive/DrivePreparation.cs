@@ -32,9 +32,8 @@ internal static class DrivePreparation
             drive.CallLater(TrainNoticeDelay, GameUI.Instance.SetTrainRaceText);
         var bestTime = LevelDataManager.Instance.GetLevelRecordTime();
 
-        // PENDING(competition): hadBestDrive = the player's own recorded drive of this level exists (not GhostDriveFound, which the spawn clears)
-        drive.Records = new RecordCheck(bestTime, hadBestDrive: bestTime > 0f);
         DriveRules.For(drive).LoadGhost();
+        drive.Records = new RecordCheck(bestTime, TrackDataManager.HasOwnDrive);
         GameUI.Instance.SetFadeFromBlack();
     }
 

@@ -99,7 +99,7 @@ public sealed class LevelController : Component, ISingle
 
     public float CurrentAvgFPS => quality.AverageFps;
 
-    // PENDING(competition): Ghost with SetGhost(GhostCarController); it lives under the level's root, so OrNull() forgets it
+    public GhostCarController? Ghost { get => field.OrNull(); private set; }
 
     /// <summary>The table row of the level that is driven, or that is being loaded.</summary>
     public LevelData Level => level ?? LevelDataManager.Instance.GetLevelData();
@@ -188,6 +188,8 @@ public sealed class LevelController : Component, ISingle
     public void SetCheckointReachedForAnalytics(Vector3 position) => checkpointReports.Reached(this, position);
 
     public void SetPlayerCarParentStatus(bool isParented) => OnPlayerCarParentedStatusChanged.Raise(isParented);
+
+    public void SetGhost(GhostCarController ghost) => Ghost = ghost;
 
     public void SetAiGhost(CarController car) => Field.AiGhost = car;
 

@@ -3,12 +3,12 @@ namespace Vantorra.Game.Core.Flow;
 /// <summary>Leads through the rounds of a cup. Only the first passes through the garage.</summary>
 internal sealed class CupFlow(GameManager game, LevelLauncher launcher)
 {
-    // PENDING(competition): the levelIDsInCup of game.CupDataHandler's cup at game.SelectedCupIndex
-    private IReadOnlyList<int> RoundLevelIndexes => [];
+    private IReadOnlyList<int> RoundLevelIndexes => game.CupDataHandler.SelectedCup.LevelIDsInCup;
 
     public void Choose(int cupIndex, int firstLevelGlobalOrderNumber)
     {
-        // PENDING(competition): if (!game.CupDataHandler.IsCupOpen(cupIndex)) return;
+        if (!game.CupDataHandler.IsCupOpen(cupIndex) || game.CupDataHandler.GetCupData(cupIndex).MissingLevels.Any())
+            return;
         (game.SelectedCupIndex, game.SelectedGlobalOrderNumber) = (cupIndex, firstLevelGlobalOrderNumber);
         BeginCup();
         game.ToggleGarageAfterOneFrame(true);
@@ -36,7 +36,7 @@ internal sealed class CupFlow(GameManager game, LevelLauncher launcher)
     {
         launcher.Choose(GameMode.Cup);
         game.CurrentCupLevelIndex = 0;
-        // PENDING(competition): CupResults.ResetCupResultsForNewRace(the CupDataSO at game.SelectedCupIndex)
+        game.CupDataHandler.CurrentCupResults.ResetCupResultsForNewRace(game.CupDataHandler.SelectedCup);
     }
 
     private void LoadRound() =>

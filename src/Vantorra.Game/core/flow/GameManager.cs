@@ -27,7 +27,8 @@ public sealed class GameManager : Component, ISingle
     /// <summary>How far to the side of the player a tournament opponent drives.</summary>
     public float TournamentOpponentCarOffset { get; init; } = 5f; // m
 
-    // PENDING(competition): public required CupDataHandlerSO CupDataHandler { get; init; }
+    public required CupDataHandlerSO CupDataHandler { get; init; }
+
 
     /// <summary>The sun of the levels, then that of the menu scenery. Each enters itself here when its scene is loaded.</summary>
     public Light?[] GameLights { get; } = new Light?[2];

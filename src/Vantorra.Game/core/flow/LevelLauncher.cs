@@ -98,10 +98,7 @@ internal sealed class LevelLauncher(GameManager game)
     }
 
     /// <summary>A cup's first round and a daily race cost a ticket until they have been won.</summary>
-    private bool IsTicketDue()
-    {
-        // PENDING(competition): if (game.IsCup) return game.CurrentCupLevelIndex == 0 && PlayfabDataManager.Instance.GetCupResult(the selected cup's CupID) != 1;
-        // PENDING(competition): return game.IsEvent && EventManager.Instance.GetEventInfo() is { } info && its level at game.CurrentEventIndex has not HasWon (no info once the day has ended: no charge)
-        return game.IsCup && game.CurrentCupLevelIndex == 0;
-    }
+    private bool IsTicketDue() => game.IsCup
+        ? game.CurrentCupLevelIndex == 0 && !PlayfabDataManager.Instance.GetIsCupFinished(game.CupDataHandler.SelectedCup.CupID)
+        : game.IsEvent && EventManager.Instance.IsTicketDue;
 }

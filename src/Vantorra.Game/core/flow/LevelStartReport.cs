@@ -8,11 +8,11 @@ internal static class LevelStartReport
         var game = GameManager.Instance;
         if (game.IsCup)
         {
-            // PENDING(competition): FirebaseAnalytics.SetCupRoundStarted(the selected cup's CupID, game.CurrentCupLevelIndex)
+            FirebaseAnalytics.SetCupRoundStarted(game.CupDataHandler.SelectedCup.CupID, game.CurrentCupLevelIndex);
         }
         else if (game.IsTournament)
         {
-            // PENDING(competition): FirebaseAnalytics.SetTournamentStarted(TournamentManager.Instance.CurrentLevelIndex, TournamentManager.Instance.CurrentRound)
+            FirebaseAnalytics.SetTournamentStarted(levelIndex, TournamentManager.Instance.CurrentRound);
         }
         else if (!game.IsEvent)
         {

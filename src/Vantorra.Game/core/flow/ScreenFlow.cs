@@ -91,7 +91,8 @@ internal sealed class ScreenFlow(GameManager game)
 
     private static void CheckForPopupsAtMainMenuOpen()
     {
-        // PENDING(competition): return unless TournamentManager.Instance.CurrentState is NotStarted
+        if (TournamentManager.Instance.CurrentState != TournamentState.NotStarted)
+            return;
         if (MainMenuUI.Instance.CheckShouldShowRateMeDialog())
             return;
 

@@ -11,6 +11,7 @@ public static class ExperienceHelpers
     public const int ExperiencePerLevelFinishedForTheFirstTime = 320;
     public const int ExperiencePerLevelFinishedForTheFirstTimeWithThreeStars = 400;
     public const int ExperiencePerHiddenKeyFound = 300;
+    public const int ExperiencePerDailyRaceWin = 400;
     public const int ExperiencePerCupFirstPlace = 300;
     public const float ExperiencePerEndlessLevelDistancePoint = 0.3f;
     public const int CoinRewardPerLevelUp = 250;

@@ -84,8 +84,9 @@ public sealed class PlayfabDataManager : Component, ISingle
         PlayerData.Cups[id] = place;
         if (place == 1 && old != 1)
         {
-            // PENDING(competition): gems = the gem reward of GameManager.Instance.CupDataHandler's cup at SelectedCupIndex;
-            // PENDING(competition): GameData.Instance.ShowCurrencyReward(Currency.Gem, gems, "CUP WON!") on the level's screen; Gems += gems;
+            var gems = GameManager.Instance.CupDataHandler.SelectedCup.GemReward;
+            Gems += gems;
+            // PENDING(shell): GameData.Instance.ShowCurrencyReward(Currency.Gem, gems, "CUP WON!") on the level's screen
         }
 
         SavePlayfabdataLocally();

@@ -3,8 +3,9 @@ namespace Vantorra.Game.Core.Rules;
 /// <summary>A round of a cup. It always ends as a victory: a crash only means the last place that is still open.</summary>
 internal sealed class CupRules(LevelController drive) : DriveRules(drive)
 {
-    // PENDING(competition): GetCupLevelAmount(Game.SelectedCupIndex) == Game.CurrentCupLevelIndex + 1, and the first of the round's GetDriverInfosInRoundSortedByTotalPoints() is the player
-    private static bool HasWonTheCup => false;
+    private static CupDataHandlerSO Cups => Game.CupDataHandler;
+
+    private static bool HasWonTheCup => Cups.IsLastRoundOfCurrentCup && Cups.GetDriverInfosInRoundSortedByTotalPoints()[0].IsPlayer;
 
     public override void OnPlayerDied()
     {
@@ -16,8 +17,7 @@ internal sealed class CupRules(LevelController drive) : DriveRules(drive)
 
     public override void OnGoalReached(CarController car, int place)
     {
-        // PENDING(competition): return if car.DriverData is null
-        if (Drive.PlayerCar is not { IsAlive: true })
+        if (car.DriverData is null || Drive.PlayerCar is not { IsAlive: true })
             return;
         if (car.IsPlayer)
             EndRound(car, place, isOut: false);
@@ -30,13 +30,15 @@ internal sealed class CupRules(LevelController drive) : DriveRules(drive)
         var cupBonus = HasWonTheCup ? ExperienceHelpers.ExperiencePerCupFirstPlace : 0;
         Wallet.AddXP(ExperienceHelpers.ExperiencePerLevelFinish + cupBonus);
         Wallet.Coins += Drive.CoinsCombined;
-        // PENDING(competition): FirebaseAnalytics.SetCupRoundFinished(the selected cup's CupID, Game.CurrentCupLevelIndex, isLastRound)
+        FirebaseAnalytics.SetCupRoundFinished(Cups.SelectedCup.CupID, Game.CurrentCupLevelIndex, Cups.IsLastRoundOfCurrentCup);
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CompleteCups, 1)
     }
 
     private static void StorePlace(CarController car, int place, bool isOut)
     {
-        // PENDING(competition): the current CupRoundResult.SetDriverInfo(car.DriverData.DriverID, place, car.IsPlayer ? Wallet.PlayerName : car.PlayerName, car.IsPlayer, isOut)
+        var name = car.IsPlayer ? Wallet.PlayerName : car.PlayerName;
+        if (car.DriverData is { } driver)
+            Cups.CurrentCupResults.GetCurrentCupRoundResult().SetDriverInfo(driver.DriverID, place, name, car.IsPlayer, isOut);
     }
 
     private void EndRound(CarController playerCar, int place, bool isOut)

@@ -5,14 +5,15 @@ internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
 {
     public override void LoadGhost()
     {
-        // PENDING(competition): TrackDataManager.Instance.LoadEventGhost()
+        EventManager.Instance.StartRace();
+        TrackDataManager.LoadEventGhost();
     }
 
     public override void Settle(GameResult result)
     {
         if (result != GameResult.Victory && !Drive.IsGoalReached)
             return;
-        // PENDING(competition): EventManager.Instance.SetRaceFinished(false)
+        EventManager.Instance.SetRaceFinished(wasAborted: false);
         Wallet.SavePlayfabdataLocally();
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CompleteEvents, 1)
     }

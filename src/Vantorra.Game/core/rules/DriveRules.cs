@@ -19,10 +19,7 @@ internal abstract class DriveRules(LevelController drive)
     };
 
     /// <summary>The player's own best drive, unless the mode has another opponent or none.</summary>
-    public virtual void LoadGhost()
-    {
-        // PENDING(competition): if (!Game.DEBUG_TESTAUSTILA || Game.DEBUG_TEST_TOURNAMENT_TRACK) TrackDataManager.Instance.LoadGhostData()
-    }
+    public virtual void LoadGhost() => TrackDataManager.LoadGhostData();
 
     public abstract void OnPlayerDied();
 

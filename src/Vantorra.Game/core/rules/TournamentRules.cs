@@ -3,12 +3,16 @@ namespace Vantorra.Game.Core.Rules;
 /// <summary>A knock-out round against one opponent. A crash does not end it: its own screen decides how it goes on.</summary>
 internal sealed class TournamentRules(LevelController drive) : DriveRules(drive)
 {
-    // PENDING(competition): Drive.Ghost is { } ghost ? ghost.IsFinished : Drive.Field.OpponentsInGoal > 0
-    private bool IsOpponentHome => Drive.Field.OpponentsInGoal > 0;
+    private static TournamentManager Tournament => TournamentManager.Instance;
+
+    private bool IsOpponentHome => Drive.Ghost?.IsFinished ?? Drive.Field.OpponentsInGoal > 0;
 
     public override void LoadGhost()
     {
-        // PENDING(competition): if (TournamentManager.Instance.IsPracticeRound) base.LoadGhost();
+        if (Tournament.IsPracticeRound)
+            base.LoadGhost();
+        else
+            TrackDataManager.Instance.LoadTournamentOpponent();
     }
 
     public override void OnPlayerDied()
@@ -31,7 +35,15 @@ internal sealed class TournamentRules(LevelController drive) : DriveRules(drive)
 
     public override void Settle(GameResult result)
     {
-        // PENDING(competition): on Victory, TournamentManager.Instance.WinTournamentRound() and FirebaseAnalytics.SetTournamentWin(CurrentLevelIndex, CurrentRound)
-        // PENDING(competition): on Defeat with Drive.IsGoalReached, TournamentManager.Instance.LoseTournamentRound() and FirebaseAnalytics.SetTournamentDefeat(CurrentLevelIndex, CurrentRound)
+        if (result == GameResult.Victory)
+        {
+            FirebaseAnalytics.SetTournamentWin(Drive.CurrentLevelIndex, Tournament.CurrentRound);
+            Tournament.WinTournamentRound();
+        }
+        else if (Drive.IsGoalReached)
+        {
+            FirebaseAnalytics.SetTournamentDefeat(Drive.CurrentLevelIndex, Tournament.CurrentRound);
+            Tournament.LoseTournamentRound();
+        }
     }
 }

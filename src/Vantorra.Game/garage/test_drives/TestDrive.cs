@@ -34,8 +34,8 @@ public sealed class TestDrive : Component
     private static Car[] LockedCars =>
         Array.FindAll(CoolCarsForTestDrive, car => CarDataManager.AllCars.Contains(car) && !CarDataManager.Instance.GetIsCarOpen(car));
 
-    // PENDING(competition): && TournamentManager.Instance.CurrentState is TournamentState.NotStarted
-    private static bool AreLockedCarsLeftToTestDrive => LockedCars.Length > 0;
+    private static bool AreLockedCarsLeftToTestDrive =>
+        LockedCars.Length > 0 && TournamentManager.Instance.CurrentState == TournamentState.NotStarted;
 
     protected override void OnStart()
     {

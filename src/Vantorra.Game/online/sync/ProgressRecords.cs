@@ -3,6 +3,8 @@ namespace Vantorra.Game.Online.Sync;
 /// <summary>Records what the player earns and buys: on this device at once, and on the server when a sync is next due.</summary>
 public static class ProgressRecords
 {
+    private const int DailyRaceGems = 5;
+
     private static PlayfabDataManager Data => PlayfabDataManager.Instance;
 
     /// <summary>Takes no currency; the caller does.</summary>
@@ -40,6 +42,30 @@ public static class ProgressRecords
         Data.Coins += coins;
         Data.Gems += gems;
         SaveAndSync();
+    }
+
+    public static void StartEventRace(EventData record)
+    {
+        record.Attempts++;
+        Data.SavePlayfabdataLocally();
+    }
+
+    /// <param name="time">Null when the goal was not reached.</param>
+    public static void FinishEventRace(EventData record, float? time, bool won, int coins)
+    {
+        if (won && !record.HasWon)
+        {
+            Data.Gems += DailyRaceGems;
+            // PENDING(shell): GameData.Instance.ShowCurrencyReward(Currency.Gem, DailyRaceGems, "CHALLENGE WON!") on the level's screen
+        }
+
+        record.HasWon |= won;
+        if (time is { } seconds && (record.BestTime < 1f || seconds < record.BestTime))
+            record.BestTime = seconds;
+        Data.Coins += coins;
+        if (won)
+            Data.AddXP(ExperienceHelpers.ExperiencePerDailyRaceWin);
+        Data.SavePlayfabdataLocally();
     }
 
     private static void SaveAndSync()
