@@ -44,3 +44,4 @@ global using Vantorra.Game.UiShell.Tables;
 global using Vantorra.Game.UiShell.Popups;
 global using Vantorra.Content.Screens.Hud;
 global using Vantorra.Content.Screens.Results;
+global using Vantorra.Content.Endless.Screens;

@@ -78,3 +78,7 @@ global using Vantorra.Game.LevelObjects.Looks;
 global using Vantorra.Game.Competition.Drives;
 global using Vantorra.Game.Competition.Ghosts;
 global using Vantorra.Game.Competition.Tournaments;
+global using Vantorra.Game.Endless;
+global using Vantorra.Game.Endless.Points;
+global using Vantorra.Game.Endless.Boards;
+global using Vantorra.Game.Endless.Screens;

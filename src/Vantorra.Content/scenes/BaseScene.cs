@@ -6,6 +6,7 @@ internal static class BaseScene
     public static void Build(Scene scene, GameSetup setup)
     {
         scene.AddRoot("Level controller").Add(new LevelController { DebugLevel = setup.DebugLevel });
+        scene.AddRoot("Leaderboards").Add(new LeaderboardData());
         scene.AddRoot("Effects").Add(PooledEffects.Pool());
         var skidmarks = scene.AddRoot("Skidmarks");
         skidmarks.Add(new Skidmarks { Strip = skidmarks.Add(new LineRenderer()) });

@@ -109,7 +109,8 @@ public sealed class LevelMetaData : Component, ISingle
 
         public float OneStarTime { get; init; }
 
-        // PENDING(endless): [JsonIgnore] Challenges: one challenge per RequiredFlips(), by SetupNewTrick(type, count, 0, 0, 0)
+        public List<challenge> CreateChallenges() =>
+            [.. RequiredFlips().Select(flips => new challenge().SetupNewTrick(flips.Type, flips.Count))];
 
         /// <summary>The kinds of flip that are asked for at all, in the order in which the screens list them.</summary>
         public IEnumerable<(challengeType Type, int Count)> RequiredFlips() => new (challengeType Type, int Count)[]

@@ -4,6 +4,7 @@ namespace Vantorra.Game.Core.Drive;
 internal static class Scoring
 {
     private const float FlameWheelTimeAfterFlip = 1f; // s
+    private const int FlameWheelPoints = 5;
 
     public static void CountCoin(LevelController drive)
     {
@@ -24,7 +25,8 @@ internal static class Scoring
         drive.HasFlippedAfterCheckPoint = true;
         drive.PlayerCar?.FlameWheelTimeLeft = FlameWheelTimeAfterFlip;
         drive.Tally.AddFlip(wasBackflip, turns);
-        // PENDING(endless): if (IsEndlessRoad(drive)) EndlessPointManager.AddPoints(turns * 5 + 5, BACKFLIP or FRONTFLIP), EndlessChallengeManager.FlipDone, EndlessStatsManager.FlipDone
+        if (IsEndlessRoad(drive))
+            ScoreEndlessFlip(wasBackflip, turns);
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(BackFlips or FrontFlips, 1), and (DoubleFlips, 1) if turns == 2
         // PENDING(hud): if (drive.IsSecondRoundLevel) SecondRoundLevelsUI.Instance.OnFlipDone(wasBackflip, turns)
     }
@@ -33,9 +35,12 @@ internal static class Scoring
     {
         if (!IsEndlessRoad(drive))
             return;
-        // PENDING(endless): EndlessPointManager.AddPoints(5, FLAME_WHEEL); the endless manager's flameWheelsCollected++; EndlessChallengeManager.FlameWheelDone()
+        var score = EndlessPointManager.Instance;
+        score.AddPoints(FlameWheelPoints, PointSource.FLAME_WHEEL);
+        score.FlameWheelsCollected++;
+        EndlessChallengeManager.Instance.FlameWheelDone();
         LocalDataManager.Instance.EndlessFlameWheelsAlltime++;
-        // PENDING(endless): GameUI.Instance.ShowText($"Ring of fire +{EndlessPointManager.GetPointsWithCurrentMultiplier(5)}")
+        // PENDING(hud): GameUI.Instance.ShowText($"Ring of fire +{score.GetPointsWithCurrentMultiplier(FlameWheelPoints)}")
     }
 
     public static void ReportDistanceAndAirTime(CarController? car)
@@ -44,6 +49,14 @@ internal static class Scoring
             return;
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DistanceDriven, (int)car.DistanceDrivenSinceLastCheck) and (AirTimeTotal, (int)car.AirTimeSinceLastCheck)
         (car.DistanceDrivenSinceLastCheck, car.AirTimeSinceLastCheck) = (0f, 0f);
+    }
+
+    private static void ScoreEndlessFlip(bool wasBackflip, int turns)
+    {
+        var source = wasBackflip ? PointSource.BACKFLIP : PointSource.FRONTFLIP;
+        EndlessPointManager.Instance.AddPoints(EndlessPointManager.PointsForFlip(turns), source);
+        EndlessChallengeManager.Instance.FlipDone(wasBackflip, turns);
+        EndlessStatsManager.FlipDone(wasBackflip, turns);
     }
 
     private static bool IsEndlessRoad(LevelController drive) => drive.MetaData?.Name == LevelMetaData.EndlessName;

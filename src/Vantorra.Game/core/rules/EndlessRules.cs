@@ -16,8 +16,9 @@ internal sealed class EndlessRules(LevelController drive) : DriveRules(drive)
 
     public override void Settle(GameResult result)
     {
-        // PENDING(endless): Wallet.AddXP(Scalar.RoundToInt(EndlessPointManager.pointsFromDistanceDuringRun * ExperienceHelpers.ExperiencePerEndlessLevelDistancePoint))
+        var score = EndlessPointManager.Instance;
+        Wallet.AddXP(Scalar.RoundToInt(score.PointsFromDistanceDuringRun * ExperienceHelpers.ExperiencePerEndlessLevelDistancePoint));
         Wallet.SavePlayfabdataLocally();
-        // PENDING(endless): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(EndlessPointsOneGame and EndlessPointsTotal, (int)EndlessPointManager.points)
+        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(EndlessPointsOneGame and EndlessPointsTotal, (int)score.Points)
     }
 }

@@ -1,0 +1,75 @@
+namespace Vantorra.Content.Endless.Screens;
+
+/// <summary>The challenges and the score, as the heads-up display shows them.</summary>
+public static class ChallengeDisplay
+{
+    public const float RowWidth = 280f;
+    public const float RowHeight = 50f;
+
+    private const int RowCount = 3;
+    private const float Margin = 20f;
+
+    /// <summary>Fills its parent: the mission is in the top left corner, and the score at the top.</summary>
+    public static EndlessChallengeUiHandler EndlessDisplay(this Component parent)
+    {
+        var root = parent.Box("Endless display");
+        var mission = root.Column(6f, Anchor.Top).Named("Mission").At(Anchor.TopLeft, Margin, -96f).Sized(RowWidth, 240f);
+        var header = mission.Pill("Header").Sized(RowWidth, 58f);
+        header.Label("Mission", 20f).Tinted(Palette.Mist).Aligned(Anchor.Left).At(Anchor.TopLeft, 22f, -6f).Sized(82f, 28f);
+        var rows = Enumerable.Range(0, RowCount).Select(_ => mission.ChallengeRow()).ToList();
+
+        var score = root.Pill("Score").At(Anchor.Top, 0f, -56f).Sized(290f, 58f);
+        var multiplier = score.Pill("Multiplier", Palette.Orange).At(Anchor.Right, -6f).Sized(78f, 46f);
+
+        var (leave, appear) = (new Clip(EndlessChallengeUiHandler.CompletedClip), new Clip(EndlessChallengeUiHandler.AppearClip));
+        leave.Pop(multiplier.Object, scale: 1.5f);
+        foreach (var (i, row) in rows.Index())
+        {
+            var (away, delay) = (Vector3.Left * (RowWidth + 2f * Margin), 0.08f * i);
+            leave.Move(row.Object, (0.4f + delay, Vector3.Zero), (0.7f + delay, away, Ease.easeInBack));
+            appear.Move(row.Object, (delay, away), (0.35f + delay, Vector3.Zero, Ease.easeOutBack));
+        }
+
+        return root.Object.Add(new EndlessChallengeUiHandler
+        {
+            Rows = rows,
+            MissionNumberText = header.Label("1", 20f).Aligned(Anchor.Left).At(Anchor.TopLeft, 106f, -6f).Sized(36f, 28f),
+            StuntsDoneAmountText = header.Counter("0/3", 20f).Tinted(Palette.Green).At(Anchor.TopLeft, 144f, -6f).Sized(44f, 28f),
+            TimerTimeText = header.Counter("", 20f).Aligned(Anchor.Right).At(Anchor.TopRight, -22f, -6f).Sized(66f, 28f),
+            TimerSlider = header.Bar(Palette.Yellow, 1f).Along(Anchor.Bottom, 13f, 9f, 22f),
+            PointsAmountText = score.Counter("0", 38f).Fill(20f, 4f, 92f, 4f),
+            PointMultiplierText = multiplier.Counter("1X", 28f).Fill(6f, 2f, 6f, 2f),
+            Animator = root.Object.Add(new Animator()).Add(leave).Add(appear),
+        });
+    }
+
+    /// <summary>The row of one challenge, with room for so many tricks.</summary>
+    public static EndlessChallengeUI ChallengeRow(this Component parent, int tricks = 1)
+    {
+        var row = parent.Pill("Challenge").Sized(RowWidth * tricks, RowHeight);
+        return row.Object.Add(new EndlessChallengeUI
+        {
+            Data = ChallengeData.Table,
+            IconSliders = [.. Enumerable.Range(0, tricks).Select(i => AddTrick(row, i))],
+            ChallengeNameText = row.Label("", 18f).Aligned(Anchor.Left).At(Anchor.TopLeft, 60f, -4f).Sized(114f, 26f),
+        });
+    }
+
+    private static EndlessChallengeIconSlider AddTrick(Image row, int index)
+    {
+        var trick = row.Box("Trick").At(Anchor.Left, RowWidth * index).Sized(RowWidth, RowHeight);
+        var holder = trick.Box("Picture").At(Anchor.Left, 12f).Sized(42f, 42f);
+        return trick.Object.Add(new EndlessChallengeIconSlider
+        {
+            Data = ChallengeData.Table,
+            IconImage = holder.Icon(null),
+            IconMultiplierText = holder.Label("", 17f).Tinted(Palette.Yellow).At(Anchor.BottomRight, 4f, -3f).Sized(28f, 20f),
+            AmountText = trick.Counter("", 17f).Aligned(Anchor.Right).At(Anchor.TopRight, -18f, -4f).Sized(86f, 26f),
+            Slider = trick.Bar(Palette.Green).Fill(60f, 31f, 20f, 7f),
+            ChallengeCompleteMark = trick.Icon(Icons.Tick, 26f).Tinted(Palette.Green).At(Anchor.TopRight, -20f, -3f).Hidden().Object,
+            Animator = trick.Object.Add(new Animator())
+                .Add(new Clip(EndlessChallengeIconSlider.DefaultClip).Scale(holder.Object, (0f, 1f)))
+                .Add(new Clip(EndlessChallengeIconSlider.CompleteClip).Pop(holder.Object, scale: 1.6f)),
+        });
+    }
+}

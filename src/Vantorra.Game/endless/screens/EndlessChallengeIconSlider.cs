@@ -1,0 +1,59 @@
+namespace Vantorra.Game.Endless.Screens;
+
+/// <summary>One trick on the display: its picture, its count and a bar.</summary>
+public sealed class EndlessChallengeIconSlider : Component
+{
+    public const string DefaultClip = "IconSliderDefaultAnimation";
+    public const string CompleteClip = "SingleStuntComplete";
+
+    private const float FallingAlpha = 0.55f;
+
+    public required EndlessChallengeDataSO Data { get; init; }
+    public required Animator Animator { get; init; }
+    public required Image IconImage { get; init; }
+    public required Slider Slider { get; init; }
+    public required SceneObject ChallengeCompleteMark { get; init; }
+    public required Text IconMultiplierText { get; init; }
+    public required Text AmountText { get; init; }
+
+    public void SetUpForNewChallenge(EndlessTrick trick)
+    {
+        var icon = Data.GetEndlessChallengeIconSliderDataArrayByChallengeType(trick.Type);
+        IconImage.Sprite = icon.IconSprite;
+        IconImage.Tilted(trick.Type == challengeType.holdAngle ? trick.AimedAngle : 0f);
+        IconMultiplierText.Value = icon.AmountInSingleInstance < 2 ? "" : $"{icon.AmountInSingleInstance}X";
+        (Slider.Value, Slider.FillImage.Color) = (0f, Data.ChallengeFinishedColor);
+        ChallengeCompleteMark.SetActive(false);
+        Animator.Play(DefaultClip);
+    }
+
+    public void UpdateSlider(float value)
+    {
+        Slider.FillImage.Color = Data.ChallengeFinishedColor.WithAlpha(value >= Slider.Value ? 1f : FallingAlpha);
+        Slider.Value = value;
+    }
+
+    public void ShowAmount(EndlessTrick trick)
+    {
+        if (trick.IsTimeChallenge)
+            AmountText.Set($"{trick.CurrTime:0.0}/{trick.GoalTime:0.0}s");
+        else if (trick.IsDistanceChallenge)
+            AmountText.Set($"{(int)trick.CurrDistance}/{(int)trick.GoalDistance}m");
+        else
+            AmountText.Set($"{trick.CurrCount}/{trick.GoalCount}");
+    }
+
+    public void SetIsComplete(bool isCompleted, bool hideText)
+    {
+        if (isCompleted && !ChallengeCompleteMark.IsActive)
+        {
+            UpdateSlider(1f);
+            Animator.Play(CompleteClip);
+        }
+
+        IconImage.Color = isCompleted ? Data.ChallengeFinishedColor : Data.ChallengeActiveColor;
+        AmountText.Object.SetActive(!(isCompleted && hideText));
+        IconMultiplierText.Object.SetActive(!isCompleted);
+        ChallengeCompleteMark.SetActive(isCompleted);
+    }
+}
