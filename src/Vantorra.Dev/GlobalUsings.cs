@@ -20,3 +20,4 @@ global using Vantorra.Game.UiShell.Gadgets;
 global using Vantorra.Game.UiShell.Lists;
 global using Vantorra.Game.UiShell.Tables;
 global using Vantorra.Game.UiShell.Popups;
+global using Vantorra.Dev.Seeds;

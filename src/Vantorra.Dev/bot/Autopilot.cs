@@ -35,6 +35,9 @@ public sealed class Autopilot
 
     private LevelMetaData Level => drive.MetaData ?? throw new InvalidOperationException("The bot needs a level to drive.");
 
+    /// <summary>Asked every frame for a speed in km/h that the bot must not exceed, if any.</summary>
+    public Func<float?>? SpeedLimit { get; set; }
+
     private CarController Car => drive.PlayerCar ?? throw new InvalidOperationException("The bot has no car to drive.");
 
     private bool MayTryAgain => style != DriveStyle.GasOnly && failedTries + 1 < Paces.Length
@@ -77,6 +80,8 @@ public sealed class Autopilot
         var speed = intent.SpeedKMH is { } hinted && float.IsFinite(hinted) ? hinted : (float?)null;
         if (Paces[failedTries] != 1f)
             speed = (speed ?? Car.MaxSpeedKMH) * Paces[failedTries];
+        if (SpeedLimit?.Invoke() is { } limit)
+            speed = MathF.Min(speed ?? limit, limit);
         return new Intent(speed, intent.Flips != 0 ? intent.Flips : FlipsForMissions());
     }
 

@@ -31,15 +31,9 @@ internal sealed class BakeCommand : Command
         return LevelTable.Arrange(rows);
     }
 
-    // The program runs beside a copy of the content. The tables belong in the sources.
-    private static string? FindSourceContent(DirectoryInfo? folder) =>
-        folder is null ? null
-        : File.Exists(Path.Combine(folder.FullName, "Vantorra.slnx")) ? Path.Combine(folder.FullName, "content")
-        : FindSourceContent(folder.Parent);
-
     private int Run(ParseResult request)
     {
-        if (FindSourceContent(new DirectoryInfo(AppContext.BaseDirectory)) is not { } content)
+        if (SourceContent.Folder is not { } content)
             return ExitCode.Fail("The tables can only be baked inside the game's sources.");
 
         var inspector = new Inspector();

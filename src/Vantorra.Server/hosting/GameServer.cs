@@ -28,7 +28,8 @@ internal static class GameServer
         var router = new CallRouter(app, sessions);
         MapAccounts(router, new AccountService(database, sessions, settings), new DataScripts(database));
         MapEmail(router, new EmailService(database, new LoginCodes(clock), new Mailer(settings, app.Logger)));
-        MapSharedData(router, new CloudDatabase(database), new Leaderboards(database, settings, clock), new Counters(database));
+        var nodes = new CloudDatabase(database, new SeedDrives(settings.SeedFolder));
+        MapSharedData(router, nodes, new Leaderboards(database, settings, clock), new Counters(database));
 
         router.MapGet(Calls.PingPath, _ => new Nothing());
         router.MapGet(Calls.GeoPath, request => new GeoReply(settings.CountryHeader is { } name ? request.Headers[name].ToString() : ""));

@@ -6,6 +6,9 @@ public sealed class ServerSettings
     /// <summary>Holds the SQLite database, and the mail when there is no SMTP server.</summary>
     public string DataFolder { get; set; } = "server-data";
 
+    /// <summary>Holds the drives that stand in for opponents until players have left their own.</summary>
+    public string SeedFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content", "seeds");
+
     /// <summary>A connection string, to use PostgreSQL in place of SQLite.</summary>
     public string? PostgreSql { get; set; }
 

@@ -4,17 +4,17 @@ using System.Text.RegularExpressions;
 namespace Vantorra.Server.Services;
 
 /// <summary>JSON values by path. Anyone reads them, players write drives and profiles, and any other path is refused.</summary>
-internal sealed partial class CloudDatabase(Database database)
+internal sealed partial class CloudDatabase(Database database, SeedDrives seeds)
 {
     private const string Number = "(0|[1-9][0-9]{0,8})";
     private const string Version = "Versions/[0-9A-Z]{1,8}(\\.[0-9]{1,4}){0,3}";
-    private const string Daily = $"PROD/Multiplayer/Challenges/e{Number}/{Version}/lvl_{Number}";
-    private const string Tournament = $"PROD/Multiplayer/Tournaments/{Version}/l_{Number}";
+    private const string Daily = $"PROD/Multiplayer/Challenges/e{Number}/{Version}/lvl_(?<level>{Number})";
+    private const string Tournament = $"PROD/Multiplayer/Tournaments/{Version}/l_(?<level>{Number})";
     private const int LongestDrive = 256 << 10; // characters
     private const int LongestProfile = 4 << 10;
     private const int MostSeedDrives = 60;
 
-    [GeneratedRegex($@"^({Daily}|{Tournament}/R_[0-5]/D_[0-9])\z")]
+    [GeneratedRegex($@"^({Daily}|{Tournament}/R_(?<round>[0-5])/D_(?<slot>[0-9]))\z")]
     private static partial Regex DrivePath { get; }
 
     [GeneratedRegex($@"^{Tournament}/ChildCount\z")]
@@ -41,8 +41,12 @@ internal sealed partial class CloudDatabase(Database database)
         if (!DrivePath.IsMatch(path) && !CountPath.IsMatch(path) && !ProfilePath.IsMatch(path) && !OperatorsPath.IsMatch(path))
             throw new RefusedException(ErrorCode.NotAllowed, "There is no such path.");
 
-        // PENDING(competition): where no player has stored a drive or a ChildCount, answer with the seed for that level
-        return new NodeReply(await Stored(path));
+        if (DrivePath.Match(path) is { Success: true } drive)
+            return new NodeReply(await Stored(path) ?? SeedFor(drive));
+
+        // Seeds fill every slot of their level, whatever count a player has written.
+        var seededCount = CountPath.Match(path) is { Success: true } count ? seeds.TournamentCount(NumberIn(count, "level")) : null;
+        return new NodeReply(seededCount ?? await Stored(path));
     }
 
     public Task<Nothing> Write(NodeWrite request)
@@ -60,6 +64,12 @@ internal sealed partial class CloudDatabase(Database database)
 
         return database.Execute("INSERT INTO nodes VALUES (@path, @json) ON CONFLICT (path) DO UPDATE SET json = @json", new { path, json });
     }
+
+    private static int NumberIn(Match path, string group) => int.Parse(path.Groups[group].Value);
+
+    private string? SeedFor(Match drive) => drive.Groups["round"].Success
+        ? seeds.TournamentOpponent(NumberIn(drive, "level"), NumberIn(drive, "round"), NumberIn(drive, "slot"))
+        : seeds.DailyOpponent(NumberIn(drive, "level"));
 
     private Task<string?> Stored(string path) => database.Find("SELECT json FROM nodes WHERE path = @path", new { path });
 }
