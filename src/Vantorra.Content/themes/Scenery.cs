@@ -17,13 +17,22 @@ public static class Scenery
         // Cars tell a desert by its cactus, and the real ones lose their names when they are merged.
         if (look.IsDesert)
             land.AddChild("Cactus");
-        foreach (var mesh in new GroundMeshes(ground, look.Ground, look.Sky.FogEnd * ReachBeyondFog).Chunks())
-            AddChunk(land, mesh, castsShadow: false);
 
-        var field = new PropField(ground);
-        foreach (var scatter in look.Props)
-            field.Strew(scatter);
-        foreach (var (mesh, kind) in field.Chunks())
+        // This is most of a level's loading time, and meshes need no world, so the two halves are made side by side.
+        var (facets, props) = (new List<Mesh>(), new List<(Mesh, PropClass)>());
+        Parallel.Invoke(
+            () => facets.AddRange(new GroundMeshes(ground, look.Ground, look.Sky.FogEnd * ReachBeyondFog).Chunks()),
+            () =>
+            {
+                var field = new PropField(ground);
+                foreach (var scatter in look.Props)
+                    field.Strew(scatter);
+                props.AddRange(field.Chunks());
+            });
+
+        foreach (var mesh in facets)
+            AddChunk(land, mesh, castsShadow: false);
+        foreach (var (mesh, kind) in props)
         {
             var chunk = AddChunk(land, mesh, castsShadow: kind != PropClass.Far);
             if (kind == PropClass.Small)

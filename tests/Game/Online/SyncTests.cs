@@ -98,6 +98,17 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_never_answers_holds_up_nothing()
+    {
+        using var player = Player.AtLaunch(new Scenario { Server = new TaskCompletionSource<Uri>().Task });
+        player.Device.WaitsForServer = false;
+
+        player.WaitForLoading().HoldGasToTheEnd().QuitAndStartAgain();
+
+        Assert.Equal(1, LevelDataManager.Instance.NumberOfLevelsCompleted);
+    }
+
+    [Fact]
     public void The_operators_settings_reach_the_game()
     {
         using var player = Player.InMenu(new Scenario { Server = server.Address });

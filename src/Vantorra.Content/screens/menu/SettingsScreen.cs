@@ -30,7 +30,15 @@ internal static class SettingsScreen
         var version = main.Caption("").Along(Anchor.Bottom, 26f);
 
         var idRow = Setting(account, Icons.User, "Player ID").Along(Anchor.Top, RowHeight);
-        // PENDING(online): the e-mail account's state and buttons, in account.Box("E-mail").Fill(0f, 104f, 0f, 72f)
+        var emailDialog = root.AddChild("Account dialog");
+        AccountScreen.Build(emailDialog).Hidden().OnClosed.Bind(() =>
+        {
+            emailDialog.SetActive(false);
+            Panel().OnMainSettingsUiEnter();
+        });
+        var email = account.Column(18f).Fill(0f, 104f, 0f, 72f);
+        email.Paragraph("Link an e-mail address to keep your progress safe, or fetch it from another computer.");
+        email.Button("Manage account", Palette.Green, () => emailDialog.SetActive(true), Icons.Mail).Sized(380f, 68f);
         foreach (var page in (RectTransform[])[account, info])
             page.BackButton(() => Panel().OnMainSettingsUiEnter()).At(Anchor.BottomLeft).Sized(62f, 62f);
 

@@ -34,14 +34,11 @@ internal sealed class GroundMeshes
         }
     }
 
-    public IEnumerable<Mesh> Chunks()
-    {
-        for (var x = 0; x < grid.GetLength(0) - 1; x += ChunkColumns)
-        {
-            for (var z = 0; z < grid.GetLength(1) - 1; z += ChunkRows)
-                yield return Chunk(x, z);
-        }
-    }
+    public IEnumerable<Mesh> Chunks() =>
+        Firsts(0, ChunkColumns).SelectMany(_ => Firsts(1, ChunkRows), (x, z) => (x, z))
+            .AsParallel().AsOrdered().Select(first => Chunk(first.x, first.z));
+
+    private IEnumerable<int> Firsts(int axis, int cells) => Enumerable.Sequence(0, grid.GetLength(axis) - 2, cells);
 
     private static List<float> Lines(float min, float max, float cell, float reach)
     {

@@ -13,7 +13,7 @@ internal sealed class PropField(Ground ground)
     private readonly RandomSource random = new(ground.Seed);
 
     public IEnumerable<(Mesh Mesh, PropClass Class)> Chunks() =>
-        chunks.Select(chunk => (chunk.Value.Build("Props"), chunk.Key.Class));
+        chunks.AsParallel().AsOrdered().Select(chunk => (chunk.Value.Build("Props"), chunk.Key.Class));
 
     public void Strew(Scatter scatter)
     {

@@ -65,6 +65,6 @@ public sealed class DeleteAccount : Component
         PlayfabDataManager.Instance.DeserializeSnapshotJson();
         LocalDataManager.Instance.IsFirstStart = false;
         AccountScreen.OrNull()?.CloseEmailVerificationCanvas();
-        // PENDING(online): MainMenuUI.Instance.RefreshLevelSelectionLevels()
+        MainMenuUI.InstanceOrNull?.RefreshLevelSelectionLevels();
     }
 }

@@ -16,15 +16,17 @@ public sealed class DeepLinkHandler
         handler.isHandled = true;
 
         var launch = World.Current.Host.Launch;
-        // PENDING(online): if (launch.ByNotification) MainMenuUI.Instance.OnOpenDailyTasksButtonPressed()
+        if (launch.ByNotification)
+            MainMenuUI.Instance.SideBar.OnDailyTasksButtonPressed();
         switch (Uri.TryCreate(launch.Link, UriKind.Absolute, out var link) ? HttpUtility.ParseQueryString(link.Query)["event"] : null)
         {
             case "tournament2":
-                // PENDING(online): MainMenuUI.Instance.OpenTournament()
+                MainMenuUI.Instance.OpenTournament();
                 break;
             case "freeoffer":
                 GameManager.Instance.ToggleStore(true);
-                // PENDING(online): MainMenuSidebar.OnStoreButtonPressed(); FirebaseAnalytics.OnDeepLinkPressed(GlobalSettings.CurrentSeasonalEvent)
+                MainMenuUI.Instance.SideBar.OnStoreButtonPressed();
+                // PENDING(rewards): FirebaseAnalytics.OnDeepLinkPressed($"{GlobalSettings.CurrentSeasonalEvent}")
                 break;
         }
     }

@@ -1,0 +1,81 @@
+namespace Vantorra.Tests.Playthroughs;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Address = "ada@example.org";
+
+    private readonly TestServer server = new();
+
+    private Scenario Online => new() { Server = server.Address };
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void An_address_links_only_with_its_code_and_brings_the_progress_to_a_second_installation()
+    {
+        using var first = Player.InMenu(Online with { LevelsWon = 3, Coins = 450 }).OpenAccount().Click("Register").SendAddress(Address);
+        first.EnterCode("000-000").WaitToSee("Invalid code!");
+        Assert.Empty(LayoutAudit.AtAllSizes(first.Game));
+        first.Press(Key.Escape).Press(Key.Escape).WaitToSee("Keep your progress safe");
+
+        first.Click("Register").Click("Send code").WaitToSee("Enter the code").EnterCode(server.LastMailedCode).WaitToSee("is saved to");
+        var name = first.Wait(0.2f).Progress.PlayerName;
+
+        using var second = Player.InMenu(Online with { Seed = 2, Coins = 5 }).OpenAccount().Click("Register").SendAddress(Address);
+        second.WaitToSee("Email address already linked!").Click("Back").Click("Log in").Click("Send code").WaitToSee("Enter the code");
+        second.EnterCode(server.LastMailedCode).WaitUntil(() => second.Progress.Coins == 450, timeout: 2f).QuitAndStartAgain();
+
+        Assert.Equal((450, name, 3), (second.Progress.Coins, second.Progress.PlayerName, LevelDataManager.Instance.NumberOfLevelsCompleted));
+        second.OpenAccount().WaitToSee(Address).Click("Log out").Click("Yes, log out").Click("Log in").SendAddress(Address).WaitToSee("not linked!");
+    }
+
+    [Fact]
+    public void Deleting_takes_a_hold_of_five_seconds_and_nothing_comes_back()
+    {
+        using var player = Player.InMenu(Online with { LevelsWon = 3, Coins = 450 }).OpenAccount().Click("Delete account").Click("Delete");
+        var account = PlayfabLoginManager.PlayfabID;
+
+        player.PressDown("Hold to delete").Wait(4f).LetGo().Wait(2f);
+        Assert.Equal(450, player.Progress.Coins);
+
+        player.PressDown("Hold to delete").Wait(5.5f).LetGo().QuitAndStartAgain().OpenAccount().WaitToSee("Keep your progress safe");
+        Assert.Equal((0, 0), (player.Progress.Coins, LevelDataManager.Instance.NumberOfLevelsCompleted));
+        Assert.NotEqual(account, PlayfabLoginManager.PlayfabID);
+    }
+
+    [Fact]
+    public void With_the_server_away_the_screen_says_so_and_a_deletion_loses_nothing()
+    {
+        var away = new Scenario { Server = Task.FromResult(new Uri("http://127.0.0.1:1/")), Coins = 450 };
+        using var player = Player.InMenu(away).OpenAccount().WaitToSee("You are offline").Press(Key.Escape);
+        Assert.True(player.Wait(0.5f).CanClick("Account"));
+
+        PlayerPrefsHelper.VerifiedEmailAddress = Address;
+        player.Click("Account").Click("Manage account").Click("Delete account").Click("Delete").PressDown("Hold to delete").Wait(5.5f).LetGo();
+        player.WaitToSee("Nothing was deleted");
+        Assert.Equal((450, Address), (player.Progress.Coins, PlayerPrefsHelper.VerifiedEmailAddress));
+    }
+
+    [Theory]
+    [InlineData(" ada@example.org ", true)]
+    [InlineData("ada@example.org.", false)]
+    [InlineData("a#b@example.org", false)]
+    [InlineData("Ada <ada@example.org>", false)]
+    [InlineData("", false)]
+    public void Only_plain_addresses_are_sent(string address, bool isAllowed) => Assert.Equal(isAllowed, EmailVerification.IsEmailAllowed(address));
+
+    [Theory]
+    [InlineData("vantorra://open?event=freeoffer", MainMenuSection.STORE)]
+    [InlineData("vantorra://open?a=b&event=tournament2", MainMenuSection.TOURNAMENT_SELECTION)]
+    [InlineData("vantorra://open?event=other", MainMenuSection.LEVEL_SELECTION)]
+    [InlineData("::event=freeoffer", MainMenuSection.LEVEL_SELECTION)]
+    public void A_launch_link_opens_its_section(string link, MainMenuSection section)
+    {
+        using var player = Player.InMenu(new Scenario { Table = LevelTable.OfLength(40), LevelsWon = 35 });
+
+        player.Device.Launch = new Launch { Link = link };
+        player.QuitAndStartAgain().Wait(0.5f);
+
+        Assert.Equal(section, MainMenuStateHandler.Current.CurrentMainMenuSection);
+    }
+}
