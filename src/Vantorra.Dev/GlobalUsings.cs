@@ -21,3 +21,7 @@ global using Vantorra.Game.UiShell.Lists;
 global using Vantorra.Game.UiShell.Tables;
 global using Vantorra.Game.UiShell.Popups;
 global using Vantorra.Dev.Seeds;
+global using Vantorra.Game.UiShell.Backdrop;
+global using Vantorra.Game.UiShell.Hub;
+global using Vantorra.Game.LevelUi.HardLevels;
+global using Vantorra.Game.LevelUi.Goals;

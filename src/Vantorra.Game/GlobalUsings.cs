@@ -82,3 +82,7 @@ global using Vantorra.Game.Endless;
 global using Vantorra.Game.Endless.Points;
 global using Vantorra.Game.Endless.Boards;
 global using Vantorra.Game.Endless.Screens;
+global using Vantorra.Game.UiShell.Backdrop;
+global using Vantorra.Game.UiShell.Hub;
+global using Vantorra.Game.LevelUi.HardLevels;
+global using Vantorra.Game.LevelUi.Goals;

@@ -17,7 +17,7 @@ public static class GameScenes
     {
         SceneNames.First => scene => FirstScene.Build(scene, setup),
         SceneNames.Base => scene => BaseScene.Build(scene, setup),
-        SceneNames.Menu => MenuScene.Build,
+        SceneNames.Menu => scene => MenuScene.Build(scene, setup),
         SceneNames.LoadingScreen => scene => scene.AddRoot("Reload").Add(new LoadingScreen()),
         // PENDING(endless): SceneNames.EndlessLevel, whose LevelMetaData has the Name LevelMetaData.EndlessName
         _ => LevelFile.Find(name) is { } level ? level.Build : null,

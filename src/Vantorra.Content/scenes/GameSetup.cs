@@ -13,4 +13,7 @@ public sealed record GameSetup
 
     /// <summary>The best drive runs along with the debug level.</summary>
     public bool DebugGhost { get; init; }
+
+    /// <summary>The menu answers the keys of <see cref="MenuTestKeys"/>.</summary>
+    public bool DebugKeys { get; init; }
 }

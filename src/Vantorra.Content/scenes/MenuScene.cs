@@ -3,9 +3,14 @@ namespace Vantorra.Content.Scenes;
 /// <summary>The menus and their scenery. Once loaded it stays, switched off during drives.</summary>
 internal static class MenuScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameSetup setup)
     {
-        MainMenu.Build(scene.AddRoot("Main menu"));
+        var menu = scene.AddRoot("Main menu");
+        MainMenu.Build(menu);
+        if (setup.DebugKeys)
+            menu.Add(new MenuTestKeys());
+        MenuScenery.Build(scene.AddRoot("Menu scenery"));
+
         // PENDING(garage): the garage
         // PENDING(rewards): the store
     }

@@ -45,19 +45,7 @@ public static class Scenery
     {
         var skybox = parent.AddChild("Skybox");
         skybox.Tag = SkyboxManager.SkyboxTag;
-        skybox.Add(new Sky
-        {
-            Zenith = look.Zenith,
-            Horizon = look.Horizon,
-            SunDirection = look.Disc,
-            SunColor = look.DiscColor,
-            SunSize = look.DiscSize,
-            Clouds = look.Clouds,
-            CloudColor = look.CloudColor,
-            Stars = look.Stars,
-            RidgeHeight = look.RidgeHeight,
-            RidgeColor = look.Ridge,
-        });
+        skybox.Add(SkyOf(look));
 
         var weather = parent.AddChild("Weather", localRotation: Quaternion.Euler(look.SunAngles.X, look.SunAngles.Y, 0f));
         return weather.Add(new FogParameters
@@ -70,6 +58,20 @@ public static class Scenery
             DirectionalLightOrientationObject = weather,
         });
     }
+
+    internal static Sky SkyOf(SkyLook look) => new()
+    {
+        Zenith = look.Zenith,
+        Horizon = look.Horizon,
+        SunDirection = look.Disc,
+        SunColor = look.DiscColor,
+        SunSize = look.DiscSize,
+        Clouds = look.Clouds,
+        CloudColor = look.CloudColor,
+        Stars = look.Stars,
+        RidgeHeight = look.RidgeHeight,
+        RidgeColor = look.Ridge,
+    };
 
     /// <summary>The one sun that every level tunes to its theme, and what minds it and the sky.</summary>
     internal static void AddSun(Scene scene)

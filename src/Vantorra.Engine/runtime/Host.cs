@@ -34,4 +34,7 @@ public sealed class Host
 
     /// <summary>Shows a web address to the player, where the machine can.</summary>
     public Action<string>? OpenUrl { get; init; }
+
+    /// <summary>Asks the platform to show its own prompt for a review. A desktop has none.</summary>
+    public Action? RequestReview { get; init; }
 }

@@ -29,6 +29,8 @@ internal static class MainMenu
             LoadingGarageScreen = garageLoading,
             LoadingScreenTipsHandler = LoadingScreens.BuildForGarage(garageLoading),
         });
+        menu.BoundEventAtSetMenu.Bind(SkipBar.Build(mapPanel).CheckIfShouldBeVisible);
+        menu.BoundEventAtSetMenu.Bind(CrewChief.Build(mapPanel).CheckIfWeShouldShowNextGoalUI);
         AddSections(frame, menu);
     }
 
@@ -43,6 +45,8 @@ internal static class MainMenu
         // PENDING(competition): frame.Section(MainMenuSection.EVENTS, "Daily races"), frame.Section(MainMenuSection.TOURNAMENT_SELECTION, "Tournaments")
         // PENDING(competition): frame.FullScreen(MainMenuSection.VERSUS_VIEW), frame.FullScreen(MainMenuSection.TOURNAMENT_PYRAMID)
 
-        // PENDING(shell): the racing hub, the cups and the hard levels
+        RacingHub.Build(frame.Section(MainMenuSection.RACING_MODE_SELECTION, "Racing"));
+        CupScreen.Build(frame.Section(MainMenuSection.CUP_RACING_SELECTION, "Cups"));
+        HardLevelsScreen.Build(frame.Section(MainMenuSection.HARD_LEVELS, "Hard levels"));
     }
 }

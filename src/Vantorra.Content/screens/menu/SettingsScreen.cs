@@ -27,7 +27,8 @@ internal static class SettingsScreen
         links.Button("Account", null, () => Panel().OnAccountButtonPressed(), Icons.User).Sized(250f, 64f).Object
             .Add(new AccountButtonStateChanger { AccountLinkedBG = Palette.Green, AccountNOTLinkedOrOfflineBG = Palette.Blue });
         links.Button("About", null, () => Panel().OnInfoButtonPressed(), Icons.Info).Sized(250f, 64f);
-        var version = main.Caption("").Along(Anchor.Bottom, 26f);
+        var cheats = DebugScreens.CheatMenu(root);
+        var version = main.Caption("").At(Anchor.Bottom).Sized(200f, 26f).Hiding(() => cheats.SetActive(true));
 
         var idRow = Setting(account, Icons.User, "Player ID").Along(Anchor.Top, RowHeight);
         var emailDialog = root.AddChild("Account dialog");
@@ -52,7 +53,7 @@ internal static class SettingsScreen
             GraphicsQualityIsHighToggle = quality.Tabs[1],
             AlwaysShowRestartButtonToggle = restart,
             VersionLabel = version,
-            CopyrightText = About(info),
+            CopyrightText = AboutPage.Build(info),
             PlayfabIdText = idRow.Label("Not online yet", 22f).Tinted(Palette.Yellow).Aligned(Anchor.Right).Fill(230f, 0f, 18f, 0f),
             GoogleNameText = account.Caption("").Along(Anchor.Top, 28f, RowHeight + 6f),
             LoggingInProcessParent = account.Spinner(44f).At(Anchor.BottomRight, 0f, 8f).Hidden().Object,
@@ -69,24 +70,5 @@ internal static class SettingsScreen
         row.Icon(icon, 40f).At(Anchor.Left, 14f);
         row.Label(title, 23f).Aligned(Anchor.Left).At(Anchor.Left, 68f).Sized(420f, 40f);
         return row;
-    }
-
-    /// <summary>Fills the info page, and returns its legal notice.</summary>
-    private static Text About(RectTransform page)
-    {
-        Logo.AddTo(page).At(Anchor.Top, 0f, 26f).Transform.LocalScale = new Vector3(0.62f);
-        page.Caption("Set in Inter, under the SIL Open Font License 1.1.").Along(Anchor.Top, 26f, 204f);
-        var (links, grid) = (Links.Current, page.Grid(250f, 54f, 10f, columns: 2).Fill(63f, 246f, 63f, 70f));
-        Offer("Web site", links.WebSite, SettingsPanel.OnQuillmoorDotComButtonPressed);
-        Offer("Report a bug", links.SupportMail, SettingsPanel.OnBugReportSupportEmailButtonPressed);
-        Offer("Terms of service", links.TermsOfService, () => Links.Open(links.TermsOfService));
-        Offer("Privacy policy", links.PrivacyPolicy, () => Links.Open(links.PrivacyPolicy));
-        return page.Paragraph("").Along(Anchor.Top, 32f, 168f);
-
-        void Offer(string title, string address, Action open)
-        {
-            if (address != "")
-                grid.Button(title, Palette.Card, open);
-        }
     }
 }

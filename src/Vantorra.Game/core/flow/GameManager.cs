@@ -211,6 +211,10 @@ public sealed class GameManager : Component, ISingle
         if (DEBUG_TESTAUSTILA)
             return;
 
+        // Short-term goals are on, unless something has decided otherwise.
+        if (LocalDataManager.Instance.IsLevel10HighLighted == -1)
+            LocalDataManager.Instance.IsLevel10HighLighted = 1;
+
         // A new player's first level must not wait for cars that only the garage shows.
         if (!LevelDataManager.Instance.IsNewPlayer)
             PreloadCarsOnce();

@@ -82,6 +82,7 @@ internal sealed class ScreenFlow(GameManager game)
     private static void ShowMenu(bool menu, bool scenery)
     {
         MainMenuUI.InstanceOrNull?.Object.SetActive(menu);
+        MenuEnvironment.InstanceOrNull?.Object.SetActive(scenery);
     }
 
     private static void ShowGarage(bool isOn)

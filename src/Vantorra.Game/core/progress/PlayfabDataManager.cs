@@ -86,7 +86,7 @@ public sealed class PlayfabDataManager : Component, ISingle
         {
             var gems = GameManager.Instance.CupDataHandler.SelectedCup.GemReward;
             Gems += gems;
-            // PENDING(shell): GameData.Instance.ShowCurrencyReward(Currency.Gem, gems, "CUP WON!") on the level's screen
+            GameData.Instance.ShowCurrencyReward(null, Currency.Gem, gems, "CUP WON!");
         }
 
         SavePlayfabdataLocally();

@@ -15,7 +15,7 @@ public sealed class LevelSuccessStarHandler : Component
         if (starIndex < StarAnimators.Count || !GameUI.Instance.ShowThreeStarPrizeAnimation)
             return;
         GameUI.Instance.ShowThreeStarPrizeAnimation = false;
-        // PENDING(shell): GameData.Instance.ShowCurrencyReward(Object.Parent, Currency.Gem, LevelController.Instance.GemBonusFromLevel, "Perfect run!", null, null)
+        GameData.Instance.ShowCurrencyReward(Object.Parent, Currency.Gem, LevelController.Instance.GemBonusFromLevel, "Perfect run!");
         GameManager.Instance.CheckForUncountedGems();
     }
 

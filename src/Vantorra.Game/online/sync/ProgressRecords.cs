@@ -56,7 +56,7 @@ public static class ProgressRecords
         if (won && !record.HasWon)
         {
             Data.Gems += DailyRaceGems;
-            // PENDING(shell): GameData.Instance.ShowCurrencyReward(Currency.Gem, DailyRaceGems, "CHALLENGE WON!") on the level's screen
+            GameData.Instance.ShowCurrencyReward(null, Currency.Gem, DailyRaceGems, "CHALLENGE WON!");
         }
 
         record.HasWon |= won;

@@ -50,11 +50,11 @@ public sealed class MainMenuUI : Component, ISingle
         InitializeData();
         RefreshMap();
         CheckAllModesIfTheyAreOpen();
-        BoundEventAtSetMenu.Raise();
 
         if (Sections.CurrentMainMenuSection == MainMenuSection.STORE)
             SwitchMenuSection(MainMenuSection.LEVEL_SELECTION);
         SwitchMenuSection(Sections.CurrentMainMenuSection);
+        BoundEventAtSetMenu.Raise();
 
         ToggleLights(false);
         SceneController.Instance.UnloadCurrentLevel();
@@ -86,6 +86,15 @@ public sealed class MainMenuUI : Component, ISingle
         Store(data.Id);
         OpenGarageLoadingScreen();
         GameManager.Instance.OnLevelButtonClicked(data.Id, isHardLevel: true);
+    }
+
+    public void OnCupRaceButtonClicked(CupDataSO cup, int cupIndex)
+    {
+        var firstLevel = Catalogue.GetGlobalOrderNumber(cup.LevelIDsInCup[0]);
+        (PlayerPrefsHelper.CurrentScene, PlayerPrefsHelper.CurrentCupOrderNumber) = (Catalogue.GetSceneIndex(firstLevel), cupIndex);
+        Saved.CupsMenuHasBeenChosenBefore = true;
+        OpenGarageLoadingScreen();
+        GameManager.Instance.OnCupRaceButtonClicked(cupIndex, firstLevel);
     }
 
     public void OnEndlessStartButtonClicked()

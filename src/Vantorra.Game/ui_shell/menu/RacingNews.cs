@@ -6,14 +6,12 @@ internal static class RacingNews
     public static bool IsAnythingNew =>
         IsFreeTicketWaiting || IsNew(GameMode.Challenge) || IsNew(GameMode.Cup) || IsNew(GameMode.Tournament);
 
-    // PENDING(competition): && TournamentManager.Instance.IsFreeTicketAvailable
-    public static bool IsFreeTicketWaiting =>
-        LevelDataManager.Instance.GetLargestUnlockedColumnNumber() >= GameModeUnlockData.FirstLevelToUnlockAnyRacingMode;
+    public static bool IsFreeTicketWaiting => TournamentManager.Instance.IsFreeTicketAvailable
+        && LevelDataManager.Instance.GetLargestUnlockedColumnNumber() >= GameModeUnlockData.FirstLevelToUnlockAnyRacingMode;
 
     public static bool IsNew(GameMode mode) => GameModeUnlockData.IsUnlocked(mode) && mode switch
     {
-        // PENDING(competition): EventManager.Instance.ShouldShowNewEventMarker
-        GameMode.Challenge => PlayerPrefsHelper.LatestSeenEventID == 0,
+        GameMode.Challenge => EventManager.Instance.ShouldShowNewEventMarker,
         GameMode.Cup => !LocalDataManager.Instance.CupsMenuHasBeenChosenBefore,
         GameMode.Tournament => !LocalDataManager.Instance.TournamentMenuHasBeenChosenBefore,
         _ => throw new ArgumentException($"Unsupported game mode for notification marker: {mode}"),
