@@ -52,3 +52,5 @@ global using Vantorra.Game.LevelUi.Goals;
 global using Vantorra.Content.Scenes.MenuPark;
 global using Vantorra.Game.UiShell.ViewAnimations;
 global using Vantorra.Game.UiShell.Channels;
+global using Vantorra.Content.Garage;
+global using Vantorra.Content.Screens.Garage;

@@ -86,3 +86,8 @@ global using Vantorra.Game.UiShell.Backdrop;
 global using Vantorra.Game.UiShell.Hub;
 global using Vantorra.Game.LevelUi.HardLevels;
 global using Vantorra.Game.LevelUi.Goals;
+global using Vantorra.Game.Garage;
+global using Vantorra.Game.Garage.Showroom;
+global using Vantorra.Game.Garage.Stats;
+global using Vantorra.Game.Garage.Customizing;
+global using Vantorra.Game.Rewards.PartialUpgrades;

@@ -11,7 +11,7 @@ internal static class MenuScene
             menu.Add(new MenuTestKeys());
         MenuScenery.Build(scene.AddRoot("Menu scenery"));
 
-        // PENDING(garage): the garage
+        GarageScreen.Build(scene.AddRoot("Garage"));
         // PENDING(rewards): the store
     }
 }

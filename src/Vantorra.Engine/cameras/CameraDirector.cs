@@ -11,6 +11,9 @@ public sealed class CameraDirector : Component
     /// <summary>In scaled seconds, for the blends that begin from now on. 0 cuts.</summary>
     public float DefaultBlendTime { get; set; } = 1.5f;
 
+    /// <inheritdoc cref="VirtualCamera.Channel"/>
+    public int Channel { get; init; }
+
     public VirtualCamera? LiveCamera => blend?.To.OrNull();
 
     public bool IsBlending => blend is { IsUnderWay: true };
@@ -31,7 +34,7 @@ public sealed class CameraDirector : Component
     protected override void OnAfterFrame()
     {
         var roster = CameraRoster.Current;
-        if (roster.Foremost is { } foremost && foremost != blend?.To)
+        if (roster.ForemostOn(Channel) is { } foremost && foremost != blend?.To)
         {
             var outgoing = LiveCamera;
             blend = new CameraBlend(foremost, outgoing is null ? null : blend, DefaultBlendTime);

@@ -7,18 +7,15 @@ internal sealed class CameraRoster
 
     public List<VirtualCamera> Cameras { get; } = [];
 
-    public VirtualCamera? Foremost
+    public VirtualCamera? ForemostOn(int channel)
     {
-        get
+        VirtualCamera? foremost = null;
+        foreach (var camera in Cameras)
         {
-            VirtualCamera? foremost = null;
-            foreach (var camera in Cameras)
-            {
-                if (foremost is null || camera.Priority >= foremost.Priority)
-                    foremost = camera;
-            }
-
-            return foremost;
+            if (camera.Channel == channel && (foremost is null || camera.Priority >= foremost.Priority))
+                foremost = camera;
         }
+
+        return foremost;
     }
 }

@@ -23,6 +23,9 @@ public sealed class VirtualCamera : Component
         }
     } = 10;
 
+    /// <summary>A director shows only the cameras of its own channel.</summary>
+    public int Channel { get; init; }
+
     public Transform? Follow { get; set; }
 
     public Transform? LookAt { get; set; }

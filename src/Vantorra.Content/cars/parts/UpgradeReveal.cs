@@ -12,9 +12,17 @@ internal sealed class UpgradeReveal
     private readonly SceneObject body;
     private readonly Animator animator;
     private readonly CarUpgradeAnimatorReferences events;
+    private readonly CinemachineCameraShakeTriggerer shake = new()
+    {
+        Shake = new CameraShakeValues(3f, 0.3f),
+        CarPartShakeProperties = [.. CarDataManager.PartKinds.Select(part => new CameraShakeValues(part == CarPart.Engine ? 12f : 7f, 0.35f))],
+    };
 
-    public UpgradeReveal(SceneObject body) =>
+    public UpgradeReveal(SceneObject body)
+    {
         (this.body, animator, events) = (body, body.Add(new Animator()), body.Add(new CarUpgradeAnimatorReferences()));
+        body.Add(shake);
+    }
 
     /// <summary>The old part flies off, and the new one drops into its place.</summary>
     public UpgradeReveal Drop(CarPart part, SceneObject anchor) => Add(Swap(part)
@@ -27,6 +35,7 @@ internal sealed class UpgradeReveal
 
     /// <summary>The garage puts new paint on by itself, so the body only swells with pride.</summary>
     public Animator Respray() => animator.Add(Reveal(CarPart.Paintjob, soundTime: 0f)
+        .Event(0f, shake.ShakeCamera)
         .Scale(body, (0f, 1f), (0.15f, 1.07f, Ease.easeOutQuad), (LandTime, 1f, Ease.easeOutBack)));
 
     private UpgradeReveal Add(Clip clip)
@@ -37,6 +46,7 @@ internal sealed class UpgradeReveal
 
     private Clip Swap(CarPart part) => Reveal(part, LandTime)
         .Event(SwapTime, events.UpgradeCarPart)
+        .Event(LandTime, () => shake.ShakeCameraAccordingToCarPart(part))
         .Move(body, (LandTime, Vector3.Zero), (LandTime + 0.08f, Vector3.Down * 0.1f),
             (EndTime - 0.05f, Vector3.Zero, Ease.easeOutBack));
 

@@ -162,7 +162,7 @@ public sealed class CarController : Component
         CarSetUp.Initialize(this, parts);
     }
 
-    public void InitializeCarControllerForGarage(Car carType) => CarType = carType;
+    public void InitializeCarControllerForGarage(Car carType) => (CarType, IsGarageCar) = (carType, true);
 
     public void SetIsGarageCar() => IsGarageCar = true;
 

@@ -39,8 +39,7 @@ internal static class CarSetUp
         if (car.IsPlayer)
         {
             level.OnCheckpointActivated.Listen(car, car.GotoCheckPoint);
-            // PENDING(garage): in place of default, GarageUI.InstanceOrNull?.GetUpgradeLevelBonuses(car.CarType) ?? default
-            car.ApplyUpgrades(default, level.MaxSpeed);
+            car.ApplyUpgrades(GarageUI.InstanceOrNull?.GetUpgradeLevelBonuses(car.CarType) ?? default, level.MaxSpeed);
         }
 
         // A cop lies in wait, unseen, until its chase begins.

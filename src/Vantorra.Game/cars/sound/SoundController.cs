@@ -80,9 +80,9 @@ public sealed class SoundController : Component, ISingle
 
     public void PlayCarStartSound() => PlayVaried(Clips.CarStartClip);
 
-    public void PlayCarPartChangeSound() => PlayVaried(Clips.CarPartChangeClip);
 
-    public void PlayPaintJobChangeSound() => PlayVaried(Clips.PaintJobSoundClip);
+    public void PlayCarPartSound(CarPart part) =>
+        PlayVaried(part == CarPart.Paintjob ? Clips.PaintJobSoundClip : Clips.CarPartChangeClip);
 
     public void PlayPlatformSlamSound() => PlayVaried(Clips.PlatformSlamClip);
 

@@ -155,6 +155,13 @@ public sealed class CarVisualsController : Component
         return state is not null;
     }
 
+    /// <summary>Puts whatever a reveal is moving in its final place.</summary>
+    public void SkipReveal()
+    {
+        if (UpgradeAnimator is { IsPlaying: true, CurrentState: { } state })
+            UpgradeAnimator.Play(state, normalizedTime: 1f);
+    }
+
     /// <summary>The state of the upgrade animator that reveals a kind of part.</summary>
     public static string? RevealOf(CarPart part) => part switch
     {

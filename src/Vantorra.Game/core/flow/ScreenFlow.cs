@@ -87,7 +87,10 @@ internal sealed class ScreenFlow(GameManager game)
 
     private static void ShowGarage(bool isOn)
     {
-        // PENDING(garage): GarageUI.InstanceOrNull?.Object.Parent?.SetActive(isOn)
+        if (isOn)
+            GarageUI.InstanceOrNull?.Open();
+        else
+            GarageUI.InstanceOrNull?.Close();
     }
 
     private static void CheckForPopupsAtMainMenuOpen()
@@ -102,8 +105,8 @@ internal sealed class ScreenFlow(GameManager game)
 
     private static void OnGarageShown()
     {
-        // PENDING(garage): BackStack.Instance.AddToBackStack(the garage's root, close: () => GameManager.Instance.ToggleGarage(false))
-        // PENDING(garage): if (!MainMenuUI.Instance.CheckShouldShowRateMeDialog()) GarageUI.Instance.CheckIfShouldShowNitroDealPopup()
+        if (!MainMenuUI.Instance.CheckShouldShowRateMeDialog())
+            NitroDeal.CheckIfShouldShowNitroDealPopup();
         IronSourceManager.Instance.SetGarageOpenedToCheckIfShouldShowInitialAd();
     }
 }

@@ -83,7 +83,8 @@ public sealed class BuyButton : Component
             SoundController.Instance.PlayNotEnoughFundsSound();
             var funds = currency switch { Currency.Coin => "coins", Currency.Gem => "gems", Currency.Key => "keys", _ => "funds" };
             ObjectPool.Instance.SetAnimatedUiInfoText($"Not enough {funds}!", Input.PointerPosition, 0.7f);
-            // PENDING(garage): if (GameManager.Instance.IsGarageOpen) GarageUI.InstanceOrNull?.OnNotEnoughFunds(currency, price)
+            if (GameManager.Instance.IsGarageOpen)
+                GarageUI.InstanceOrNull?.OnNotEnoughFunds(currency);
         }
 
         if (!clicked)

@@ -43,7 +43,7 @@ public sealed class TestDrive : Component
         drive.OnGameAborted.Listen(this, EndTestDrive);
         drive.OnGameFinished.Listen(this, EndTestDrive);
         drive.OnLevelLoaded.Listen(this, CheckOffer);
-        // PENDING(rewards): IronSourceManager.Instance.OnTestDriveRewardAdWatched.Listen(this, StartTestDrive);
+        IronSourceManager.Instance.OnTestDriveRewardAdWatched.Listen(this, StartTestDrive);
     }
 
     protected override void OnFrame()
@@ -66,8 +66,10 @@ public sealed class TestDrive : Component
         // PENDING(hud): GameUI.Instance.OnRewardedAdStartOfLevelInstaHides();
         if (!IsOfferDue())
             return;
-        // PENDING(rewards): if (!IronSourceManager.Instance.IsTestDriveRewardedAdAvailable) report "capped" or "no_ad_available" and return
-        MakeOffer();
+        if (IronSourceManager.Instance.IsTestDriveRewardedAdAvailable)
+            MakeOffer();
+        else
+            FirebaseAnalytics.SetTestDriveEvent(IronSourceManager.Instance.IsTestDriveRewardAdCapped ? "capped" : "no_ad_available");
     }
 
     private void MakeOffer()

@@ -1,0 +1,56 @@
+namespace Vantorra.Game.Garage;
+
+/// <summary>Names the drive that the player has chosen, and leaves the garage for it.</summary>
+public sealed class DriveStarter : Component
+{
+    public required Text ChosenLevelNameText { get; init; }
+
+    public required SceneObject LoadingPanel { get; init; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    public void OnPlayClicked()
+    {
+        var garage = GarageUI.Instance;
+        Game.StartLevelFromGarage = true;
+        if (garage.IsCarOwned)
+        {
+            Game.AmountOfLevelStartsSinceLastNitroPopup++;
+            IronSourceManager.Instance.CheckIfShouldShowInitialAd();
+            FirebaseAnalytics.SetLevelStartedWithCar(garage.CarType);
+            // PENDING(rewards): DailyTaskUI.CompleteDailyTask(PlayWithSpecificCar, 1, (int)garage.CarType), and PlayGameMode with 0 for endless, 1 for a cup, 2 for the daily race
+            Start();
+        }
+        else
+        {
+            garage.Purchase.OnSelectedCarNotOwnedAtStart();
+        }
+        GameUI.Instance.SetHiddenUIElements();
+        if (Game.IsEvent)
+            EventManager.Instance.TakeNewOwnCarPhoto();
+    }
+
+    internal void ShowChosenDrive()
+    {
+        LoadingPanel.SetActive(false);
+        ChosenLevelNameText.Value =
+            Game.IsCup ? $"\"{Game.CupDataHandler.GetCupData(Game.SelectedCupIndex).CupName}\""
+            : Game.IsEvent ? "Daily challenge"
+            : Game.IsEndless ? "Endless Road"
+            : $"{(Game.IsHardLevel ? "Hard level" : "Level")} {LevelDataManager.Instance.GetLevelData().LevelCode}";
+    }
+
+    internal void Start()
+    {
+        SoundController.Instance.PlayCarStartSound();
+        StartRoutine(Leave());
+    }
+
+    private IEnumerator<Wait> Leave()
+    {
+        LoadingPanel.SetActive(true);
+        yield return Wait.EndOfFrame;
+        Game.CloseMenuAndGarage();
+        Game.LoadLevel();
+    }
+}

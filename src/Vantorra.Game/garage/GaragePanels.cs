@@ -1,0 +1,52 @@
+namespace Vantorra.Game.Garage;
+
+/// <summary>Switches the garage's groups of controls on and off, and speaks for all of them on its banner.</summary>
+public sealed class GaragePanels
+{
+    public required SceneObject CarSelectionUiParent { get; init; }
+
+    public required SceneObject CustomizationUiParent { get; init; }
+
+    public required SceneObject UpgradePreviewParent { get; init; }
+
+    public required SceneObject TabCustomizeCar { get; init; }
+
+    public required Text CarNameText { get; init; }
+
+    /// <summary>None of these is open when the garage opens.</summary>
+    public required IReadOnlyList<SceneObject> Windows { get; init; }
+
+    public required SettingsPanel Settings { get; init; }
+
+    public required Canvas SubCanvasMenuTop { get; init; }
+
+    public required AnimatedMessage Banner { get; init; }
+
+    internal static void OpenWindow(SceneObject window)
+    {
+        window.SetActive(true);
+        BackStack.Instance.AddToBackStack(window);
+    }
+
+    internal void Show(GarageUiState state)
+    {
+        CarSelectionUiParent.SetActive(state == GarageUiState.SELECT_CAR);
+        CustomizationUiParent.SetActive(state == GarageUiState.CUSTOMIZE_CAR);
+        UpgradePreviewParent.SetActive(state == GarageUiState.UPGRADE_PREVIEW);
+        SubCanvasMenuTop.Enabled = state != GarageUiState.UPGRADE_IN_PROGRESS;
+    }
+
+    internal void ShowCar(Car car)
+    {
+        CarNameText.Value = car.GetName();
+        TabCustomizeCar.SetActive(CarDataManager.Instance.GetIsCarOpen(car));
+    }
+
+    internal void HideWindows()
+    {
+        foreach (var window in Windows)
+            window.SetActive(false);
+    }
+
+    internal void Announce(string title, string message) => Banner.ShowMessage(title, message, "");
+}

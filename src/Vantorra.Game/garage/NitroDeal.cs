@@ -1,0 +1,25 @@
+namespace Vantorra.Game.Garage;
+
+/// <summary>When opening the garage brings up a nitro popup: a gift the first time, later one offer a session.</summary>
+internal static class NitroDeal
+{
+    public static void CheckIfShouldShowNitroDealPopup()
+    {
+        var (game, progress) = (GameManager.Instance, PlayfabDataManager.Instance);
+        if (game is not
+            { PlayerHasUnlockedNitroPopups: true, AmountOfNitroPopupsPerThisSession: 0, AmountOfLevelStartsSinceLastNitroPopup: > 1 })
+            return;
+        if (progress.PlayerData.NitroOffersCollected == 0)
+        {
+            // PENDING(rewards): NitroOfferController.ShowFirstTimeNitroPopup();
+            progress.PlayerData.NitroOffersCollected++;
+            progress.SavePlayfabdataLocally();
+        }
+        else if (progress.Nitros <= 0)
+        {
+            game.AmountOfNitroPopupsPerThisSession++;
+            game.AmountOfLevelStartsSinceLastNitroPopup = 0;
+            // PENDING(rewards): NitroOfferController.ShowNitroPopup();
+        }
+    }
+}

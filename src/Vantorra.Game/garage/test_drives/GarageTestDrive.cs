@@ -1,0 +1,105 @@
+namespace Vantorra.Game.Garage.TestDrives;
+
+/// <summary>Offers the shown car for the chosen drive in return for an ad, and points out the cars that can be borrowed.</summary>
+public sealed class GarageTestDrive : Component
+{
+    private const int SpotlightCandidates = 4;
+    private const string NoAd = "No ad available!";
+
+    private Car spotLightedCar;
+    private bool testDriveNotificationShown;
+
+    public required CarTestDriveUnlockAtLevel CarTestDriveUnlocks { get; init; }
+
+    public required Button TestDriveButton { get; init; }
+
+    public required Animator TestDriveButtonAnimator { get; init; }
+
+    public required UiWindow TestDriveAreYouSureUIWindow { get; init; }
+
+    public required SceneObject TestDriveNotificationIfAdCapped { get; init; }
+
+    public required TestDriveSpotLightUI SpotLight { get; init; }
+
+    private static GarageUI Garage => GarageUI.Instance;
+
+    private static IronSourceManager Ads => IronSourceManager.Instance;
+
+    private int UnlockLevel => CarTestDriveUnlocks.GetCarTestDriveLevel(Garage.CarType);
+
+    public void OnTestDriveButtonPressed()
+    {
+        SetTestDriveConfirmationWindow();
+        GaragePanels.OpenWindow(TestDriveAreYouSureUIWindow.Object);
+    }
+
+    public void OnTestDriveAdAgreedUpon()
+    {
+        if (!Ads.IsTestDriveGarageRewardedAdAvailable)
+            return;
+        TestDriveAreYouSureUIWindow.Object.SetActive(false);
+        FirebaseAnalytics.SetCarTestDriveAdWatched(Garage.CarType);
+        Ads.TryToShowTestDriveGarageRewardedAd();
+    }
+
+    /// <summary>Cups have no test drives.</summary>
+    internal static bool CanBeLent(Car car) =>
+        !GameManager.Instance.IsCup && !CarDataManager.Instance.GetIsCarOpen(car) && !CarDataManager.Instance.GetCarIsHidden(car);
+
+    internal void CheckIfWeShouldShowTestDriveButton()
+    {
+        var isApproved = CarIsApprovedForTestDrive(Garage.CarType);
+        TestDriveButton.Object.SetActive(CanBeLent(Garage.CarType) && UnlockLevel >= 0);
+        TestDriveButton.Label!.Value = isApproved ? "Test drive" : $"Try at level {UnlockLevel}";
+        TestDriveButtonAnimator.Enabled = isApproved;
+        TestDriveButtonAnimator.Transform.LocalScale = Vector3.One;
+        foreach (var button in Garage.List.Buttons)
+            button.SetTestDriveAvailable(CanBeLent(button.Car) && CarIsApprovedForTestDrive(button.Car));
+        if (!SpotLight.InitSpotLight(spotLightedCar))
+            DrawSpotlightCar();
+        if (!testDriveNotificationShown && !GameManager.Instance.IsCup && Ads.IsTestDriveGarageRewardAdCapped)
+        {
+            testDriveNotificationShown = true;
+            TestDriveNotificationIfAdCapped.SetActive(true);
+        }
+    }
+
+    protected override void OnCreate() => DrawSpotlightCar();
+
+    protected override void OnEnable()
+    {
+        Ads.OnTestDriveGarageRewardAdWatched.ListenWhileEnabled(this, OnTestDriveAdSuccessfullyWatched);
+        Ads.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, CheckIfWeShouldShowTestDriveButton);
+        Ads.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, SetTestDriveConfirmationWindow);
+    }
+
+    private static void OnTestDriveAdSuccessfullyWatched()
+    {
+        (TestDrive.TestDriveCar, TestDrive.TestDrivePaintjob, TestDrive.IsTestDriving) = (Garage.CarType, 0, true);
+        FirebaseAnalytics.SetTestDriveGarageEvent("watched", Garage.CarType);
+        // An earlier press of Play on a locked car must not make this drive cost a ticket.
+        GameManager.Instance.StartLevelFromGarage = false;
+        Garage.Starter.Start();
+    }
+
+    private void DrawSpotlightCar() => spotLightedCar = CarTestDriveUnlocks.GetHighestAvailableTestDrives(SpotlightCandidates);
+
+    private bool CarIsApprovedForTestDrive(Car car) => CarTestDriveUnlocks.GetCarTestDriveLevel(car) is >= 0 and var level
+        && LevelDataManager.Instance.GetLargestUnlockedColumnNumber() + 1 >= level;
+
+    private void SetTestDriveConfirmationWindow()
+    {
+        var (name, window) = (Garage.CarType.GetName(), TestDriveAreYouSureUIWindow);
+        var (isApproved, hasAd) = (CarIsApprovedForTestDrive(Garage.CarType), Ads.IsTestDriveGarageRewardedAdAvailable);
+        var (header, subtitle, body) = (isApproved, hasAd) switch
+        {
+            (true, true) => ($"Test drive {name}?", "Today's test drive", $"Watch a video to drive {name}?"),
+            (true, false) => ("Check connection", NoAd, NoAd),
+            (false, true) =>
+                ($"Test drive {name}?", $"Reach level {UnlockLevel} to unlock", $"Reach level {UnlockLevel} to test drive {name}"),
+            (false, false) => ("Test drive locked", NoAd, NoAd),
+        };
+        window.SetupUiWindow(header, subtitle, body, SpotLight.CarUiIconHandlerSO.GetCarIconSpriteOrNullByCarType(Garage.CarType));
+        window.ButtonAgree.Object.SetActive(isApproved && hasAd);
+    }
+}

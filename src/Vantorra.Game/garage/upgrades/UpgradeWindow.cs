@@ -1,0 +1,138 @@
+namespace Vantorra.Game.Garage.Upgrades;
+
+/// <summary>Offers the shown car's next level for an ad, for several ads or for a price, and grants it once it is paid.</summary>
+public sealed class UpgradeWindow : Component
+{
+    private static readonly (CarStatType Stat, string Words)[] Gains =
+    [
+        (CarStatType.HORSE_POWER, "More power"), (CarStatType.FLIP_SPEED, "Faster flips"), (CarStatType.TOP_SPEED, "Higher top speed"),
+    ];
+
+    public required CarUpgradeSettingsSO CarUpgradeSettingsSO { get; init; }
+
+    public required Text SubTitleText { get; init; }
+
+    public required Text BodyText { get; init; }
+
+    public required BuyButton GemButton { get; init; }
+
+    public required BuyButton CoinButton { get; init; }
+
+    public required Button WatchAdButton { get; init; }
+
+    public required ButtonActiveAndInactiveController WatchAdButtonLook { get; init; }
+
+    public required PartialUpgradeButtonHandler PartialUpgradeButtonHandler { get; init; }
+
+    public required SceneObject PartialInfoLine { get; init; }
+
+    public required CarUpgradeSkinSelectionController Sets { get; init; }
+
+    private static GarageUI Garage => GarageUI.Instance;
+
+    private static CarUpgradeStorage Upgrades => Garage.CarUpgradeStorage;
+
+    private static Car Car => Garage.CarType;
+
+    private static IronSourceManager Ads => IronSourceManager.Instance;
+
+    /// <summary>The next level, or at the last one that level itself.</summary>
+    private static int OfferedLevel => Garage.UpgradeLevel + (Garage.HasNextUpgrade ? 1 : 0);
+
+    private int Sections => CarUpgradeSettingsSO.GetAmountOfUpgradePartsForLevel(OfferedLevel);
+
+    public void OnOpenUpgradeView()
+    {
+        if (Upgrades.GetAmountOfUpgradeLevelsForCar(Car) == 0 || !Garage.IsCarOwned)
+            return;
+        Garage.GarageUpgradeUI.GarageUpgradeTutorial.SetTutorialEnabled(false);
+        LocalDataManager.Instance.UpgradeDialogHasBeenSeen = true;
+        Garage.SetGarageUiState(GarageUiState.UPGRADE_PREVIEW);
+        BackStack.Instance.AddToBackStack(Garage.Panels.UpgradePreviewParent, close: Garage.OpenCarSelectionUI);
+        UpdateUpgradeView();
+        Sets.Show(OfferedLevel);
+        Garage.Display.ShowParts(Upgrades.GetCarPartsAtLevel(Car, OfferedLevel), animate: true);
+    }
+
+    internal static void SayNoAdAvailable()
+    {
+        ObjectPool.Instance.SetAnimatedUiInfoText("No ad available!", Input.PointerPosition, 0.7f);
+        SoundController.Instance.PlayButtonErrorSound();
+    }
+
+    protected override void OnEnable()
+    {
+        Ads.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, UpdateUpgradeView);
+        Ads.OnUpgradeCarRewardedAdWatched.ListenWhileEnabled(this, () => OnUpgradePurchasedSuccessfully(paidWith: null));
+        Ads.OnUpgradeCarPartialRewardedAdWatched.ListenWhileEnabled(this, OnPartialUpgradePaidForSuccessfully);
+    }
+
+    private static string Describe(int level)
+    {
+        var parts = Upgrades.GetCarPartsAtLevel(Car, level).Count;
+        return string.Join('\n', Gains
+            .Where(gain => Upgrades.GetLevelBonusDifferenceForCarAtNextLevelByCarStatType(Car, level - 1, gain.Stat) != 0f)
+            .Select(gain => gain.Words)
+            .Prepend(parts == 1 ? "1 new part" : $"{parts} new parts"));
+    }
+
+    private void UpdateUpgradeView()
+    {
+        if (Garage.State != GarageUiState.UPGRADE_PREVIEW)
+            return;
+        var (level, isForSale) = (OfferedLevel, Garage.HasNextUpgrade);
+        var isAdOnly = isForSale && level < Upgrades.GetForceAdUntillLevelForCar(Car);
+        var isPartial = isForSale && !isAdOnly && level < Upgrades.GetMultipleAdsUpgradeUntilLevelForCar(Car);
+        (SubTitleText.Value, BodyText.Value) = ($"lvl {level + GarageUpgradeUI.LevelNumberOffset}", Describe(level));
+
+        var (coins, gems) = Upgrades.GetCurrencyPricesForCarAtLevel(Car, level);
+        Offer(CoinButton, coins, Currency.Coin, isForSale && !isAdOnly);
+        Offer(GemButton, gems, Currency.Gem, isForSale && !isAdOnly);
+
+        WatchAdButton.Object.SetActive(isAdOnly);
+        WatchAdButtonLook.SetButtonIsActive(Ads.IsUpgradeCarRewardAdAvailable);
+        WatchAdButton.SetListener(Ads.IsUpgradeCarRewardAdAvailable ? Ads.TryToShowUpgradeCarRewardedAd : SayNoAdAvailable);
+
+        PartialUpgradeButtonHandler.Object.SetActive(isPartial);
+        PartialInfoLine.SetActive(isPartial && Ads.IsPartialUpgradeCarRewardAdAvailable);
+        if (isPartial)
+        {
+            PartialUpgradeButtonHandler.SetPartialUpgradeSections(
+                Sections, LocalDataManager.Instance.GetPartialUpgradeProgressPerCar(Car), Ads.IsPartialUpgradeCarRewardAdAvailable);
+        }
+    }
+
+    private void Offer(BuyButton button, int price, Currency currency, bool isOffered)
+    {
+        button.Object.SetActive(isOffered);
+        button.InitializeButton(
+            price, currency, handlePurchase: true, () => OnUpgradePurchasedSuccessfully(currency), BuyButtonType.Upgrade);
+    }
+
+    private void OnPartialUpgradePaidForSuccessfully()
+    {
+        var progress = LocalDataManager.Instance.GetPartialUpgradeProgressPerCar(Car) + 1;
+        if (progress >= Sections)
+        {
+            OnUpgradePurchasedSuccessfully(paidWith: null);
+            return;
+        }
+        LocalDataManager.Instance.SetPartialUpgradeProgressPerCar(Car, progress);
+        UpdateUpgradeView();
+    }
+
+    /// <param name="paidWith">Null for an ad.</param>
+    private void OnUpgradePurchasedSuccessfully(Currency? paidWith)
+    {
+        if (!Garage.HasNextUpgrade)
+            return;
+        Upgrades.UnlockUpgradeForCar(Car, paidWith ?? Currency.Coin, paidByAd: paidWith is null);
+        LocalDataManager.Instance.SetPartialUpgradeProgressPerCar(Car, 0);
+        SoundController.Instance.PlayCarUpgradedSound();
+        Garage.Panels.Announce($"{Car.GetName()} upgraded!", $"LVL {Garage.UpgradeLevel + GarageUpgradeUI.LevelNumberOffset}");
+        Garage.GarageUpgradeUI.CheckUpgradeButtonVisibility();
+        Garage.GarageViewController.CarCustomizationInfo.SwitchTo(GarageViewState.UPGRADE_GAINED);
+        Garage.SetGarageUiState(GarageUiState.UPGRADE_IN_PROGRESS);
+        Garage.Reveal.StartForLevel(Garage.UpgradeLevel);
+    }
+}
