@@ -91,3 +91,5 @@ global using Vantorra.Game.Garage.Showroom;
 global using Vantorra.Game.Garage.Stats;
 global using Vantorra.Game.Garage.Customizing;
 global using Vantorra.Game.Rewards.PartialUpgrades;
+global using Vantorra.Game.Cars.Nitro;
+global using Vantorra.Game.LevelUi.Offers;

@@ -22,6 +22,11 @@ internal static class WeatherPieces
     private static void Wind(LevelBuilder level, LevelLine line) =>
         level.Parent.AddChild("Wind").Add(new OverrideSkybox { Speed = line.Value("speed", -1f, 1f) });
 
+    /// <summary>Speed lines stream past the car all the way, as in a gale.</summary>
+    [Piece("speedlines")]
+    private static void SpeedLines(LevelBuilder level, LevelLine line) => level.Parent.AddChild("Speed lines").Add(
+        new OverrideSpeedlines { Direction = Vector3.Right.Turned(line.Number("pitch", -89f, 89f) ?? 0f, Vector3.Forward) });
+
     /// <summary>The sky sinks as the car climbs, and slides as it bends away.</summary>
     [Piece("parallax")]
     private static void Parallax(LevelBuilder level, LevelLine line)

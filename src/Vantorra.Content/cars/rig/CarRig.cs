@@ -58,6 +58,7 @@ public static class CarRig
         car.OverrideTireCompression(CarTunings.RestingCompression);
         body.Object.Add(new CarCollisionHandler());
         body.Object.Add(new CarFlips());
+        body.Object.Add(new ToggleableCameraImpulse());
         body.Object.Add(new CarSoundController { Sounds = CarSounds.Of(carType) });
         body.Object.AddChild("Shadow").Add(new BlobShadow { Size = BlobSize(size.Hull.Size), Ground = Layers.Ground });
         frame.Object.Add(new CollisionForward { Car = car });

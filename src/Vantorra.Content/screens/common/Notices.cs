@@ -85,7 +85,7 @@ internal static class Notices
                 _ => (Icons.Gem, Palette.Pink),
             },
         });
-        screen.Box("Skip").Clickable(effect.OnEffectClicked).OnKey(Key.Enter);
+        screen.Box("Skip").Clickable(effect.OnEffectClicked).OnKey(Key.Enter).SecondShortcut = Key.Space;
         effect.OwnAnimator
             .StartWith(new Clip("Waiting").Fade(prize.Object, (0f, 0f)).Fade(scrim.Object, (0f, 0f)))
             .Add(new Clip("prizeWon")

@@ -12,6 +12,7 @@ internal static class HudScreen
         var gauges = driving.Box("Gauges");
         var top = new HudTopRow(gauges);
         var pedals = new HudPedals(driving);
+        HudNitro.Build(root, driving, pedals);
         HudTutorial.Build(root, gauges);
         var (notices, banner, countdown) =
             (HudMessages.Notices(root, gauges), HudMessages.Banner(root, gauges), HudMessages.Countdown(root, gauges));
@@ -48,6 +49,8 @@ internal static class HudScreen
             Notices = notices,
             PedalHandlerUi = pedals.Handler,
             GameSuccessUI = results,
+            SuccessBonus = HudOffers.SuccessBonus(results.Object),
+            TestDriveOffer = HudOffers.TestDrive(root, gauges),
             StartDriveBlocksUI = fade,
         });
     }

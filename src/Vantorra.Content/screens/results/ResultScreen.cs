@@ -31,7 +31,6 @@ internal static class ResultScreen
             SkipLevelParent = screen.Box("Skip level").At(-476f, 0f).Sized(260f, 240f).Hidden().Object,
         };
 
-        // PENDING(shell): the result screen's top bar (isSuccessScreen)
         // PENDING(rewards): the experience bar
         var race = LevelPanels.Race(card, frame);
         return root.Add(new GameSuccessUI
@@ -43,6 +42,7 @@ internal static class ResultScreen
                 [LevelSuccessUiType.RACING] = race.Panel,
                 [LevelSuccessUiType.HARD_LEVEL] = LevelPanels.Hard(card, frame),
             },
+            TopBar = TopBarScreen.Build(root, onSettings: null, isSuccessScreen: true),
             LevenNumberText = number,
             LevelNameText = name,
             RacingResults = race.List,

@@ -63,7 +63,7 @@ public sealed class TestDrive : Component
     private void CheckOffer()
     {
         isShowingAdAd = false;
-        // PENDING(hud): GameUI.Instance.OnRewardedAdStartOfLevelInstaHides();
+        GameUI.Instance.OnRewardedAdStartOfLevelInstaHides();
         if (!IsOfferDue())
             return;
         if (IronSourceManager.Instance.IsTestDriveRewardedAdAvailable)
@@ -78,14 +78,14 @@ public sealed class TestDrive : Component
         TestDriveCar = Rng.Source.Pick(LockedCars);
         TestDrivePaintjob = Paintjobs.ElementAtOrDefault(Array.IndexOf(CoolCarsForTestDrive, TestDriveCar));
         (isShowingAdAd, adAdTimer) = (true, 0f);
-        // PENDING(hud): GameUI.Instance.OnRewardedAdStartOfLevelAppears(TestDriveCar);
+        GameUI.Instance.OnRewardedAdStartOfLevelAppears(TestDriveCar);
         FirebaseAnalytics.SetTestDriveEvent("offered", TestDriveCar);
     }
 
     private void WithdrawOffer()
     {
         isShowingAdAd = false;
-        // PENDING(hud): GameUI.Instance.OnRewardedAdStartOfLevelDisappears();
+        GameUI.Instance.OnRewardedAdStartOfLevelDisappears();
     }
 
     private void StartTestDrive()

@@ -14,16 +14,17 @@ internal static class DriveEnding
         else if (game.IsEvent || game.IsTournament)
             ui.SetStatus(GameUIStatus.Empty);
         else if (drive.GameResult == GameResult.Victory)
-            ShowResult(ui, GameUIStatus.Victory);
+            ShowResult(ui, GameUIStatus.Victory, offersBonus: true);
         else if (drive.IsRacingLevel)
             ShowResult(ui, GameUIStatus.Defeat);
         else
             ui.SetStatus(GameUIStatus.Defeat);
     }
 
-    private static void ShowResult(GameUI ui, GameUIStatus status)
+    private static void ShowResult(GameUI ui, GameUIStatus status, bool offersBonus = false)
     {
         ui.SetStatus(status);
         ui.GameSuccessUI.OnGameSuccess();
+        ui.SuccessBonus.Show(offersBonus);
     }
 }

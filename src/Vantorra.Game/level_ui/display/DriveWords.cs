@@ -1,12 +1,13 @@
 namespace Vantorra.Game.LevelUi.Display;
 
-/// <summary>What is called out during a drive.</summary>
+/// <summary>The words that several parts of the display share.</summary>
 internal static class DriveWords
 {
     public const string Checkpoint = "Checkpoint";
     public const string BeatTheTrain = "Beat the train!";
     public const string FrontFlip = "Front flip";
     public const string BackFlip = "Back flip";
+    public const string WatchAVideo = "Watch a video";
 
     public static string Flip(bool wasBackflip, int turns)
     {

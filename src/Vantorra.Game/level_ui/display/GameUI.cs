@@ -35,6 +35,10 @@ public sealed class GameUI : Component, ISingle
 
     public required GameSuccessUI GameSuccessUI { get; init; }
 
+    public required SuccessBonusOffer SuccessBonus { get; init; }
+
+    public required TestDriveOffer TestDriveOffer { get; init; }
+
     /// <summary>The black cover from which a level fades in.</summary>
     public required Animator StartDriveBlocksUI { get; init; }
 
@@ -101,6 +105,16 @@ public sealed class GameUI : Component, ISingle
     public void OnRecordTimeChecked(float time, float recordTime, bool isNewRecord, bool wasFirstDrive) =>
         GameSuccessUI.RecordLine.Show(time, recordTime, isNewRecord, wasFirstDrive);
 
+    public void SetSuccessBonusAmounts(int coins, int gems) => SuccessBonus.SetAmounts(coins, gems);
+
+    public void SetSuccessBonusAfterAd() => SuccessBonus.Pay();
+
+    public void OnRewardedAdStartOfLevelAppears(Car car) => TestDriveOffer.Appear(car);
+
+    public void OnRewardedAdStartOfLevelInstaHides() => TestDriveOffer.Hide();
+
+    public void OnRewardedAdStartOfLevelDisappears() => TestDriveOffer.Disappear();
+
     public void OnEndlessModeDeath()
     {
         // PENDING(endless): the endless camera stops following the car
@@ -149,6 +163,7 @@ public sealed class GameUI : Component, ISingle
     {
         (PlayerHasPassedACheckpointDUringLevel, ShowThreeStarPrizeAnimation) = (false, false);
         GameSuccessUI.Clear();
+        TestDriveOffer.Hide();
         SetStatus(GameUIStatus.Empty);
     }
 }

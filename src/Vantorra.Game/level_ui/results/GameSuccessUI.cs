@@ -7,6 +7,8 @@ public sealed class GameSuccessUI : Component
 
     public required IReadOnlyDictionary<LevelSuccessUiType, LevelSuccess> LevelSuccesses { get; init; }
 
+    public required MenuTopUI TopBar { get; init; }
+
     public required Text LevenNumberText { get; init; }
 
     public required Text LevelNameText { get; init; }
@@ -47,6 +49,8 @@ public sealed class GameSuccessUI : Component
         LevenNumberText.Value = LevelCaptions.Number;
         LevelNameText.Value = Game.IsEndless ? LevelCaptions.Name : LevelCaptions.QuotedName;
         chosen.OnGameSuccessStart();
+        if (Drive.GameResult == GameResult.Victory && !Game.IsEndless)
+            TopBar.Coins.CountIn(Drive.CoinsCombined);
         StartRoutine(CountCurrencies());
     }
 

@@ -15,7 +15,8 @@ public sealed class LevelSuccessStarHandler : Component
         if (starIndex < StarAnimators.Count || !GameUI.Instance.ShowThreeStarPrizeAnimation)
             return;
         GameUI.Instance.ShowThreeStarPrizeAnimation = false;
-        GameData.Instance.ShowCurrencyReward(Object.Parent, Currency.Gem, LevelController.Instance.GemBonusFromLevel, "Perfect run!");
+        GameData.Instance.ShowCurrencyReward(
+            GameUI.Instance.GameSuccessUI.Object, Currency.Gem, LevelController.Instance.GemBonusFromLevel, "Perfect run!");
         GameManager.Instance.CheckForUncountedGems();
     }
 

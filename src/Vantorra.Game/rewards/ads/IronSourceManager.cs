@@ -215,7 +215,8 @@ public sealed class IronSourceManager : Component, ISingle
             // PENDING(rewards): tell the open store
         }
 
-        // PENDING(hud): if (placement == RewardedTypeDoubleReward) GameUI.InstanceOrNull?.SetSuccessBonusAfterAd()
+        if (placement == RewardedTypeDoubleReward)
+            GameUI.InstanceOrNull?.SetSuccessBonusAfterAd();
         SignalOf(placement)?.Raise();
     }
 

@@ -75,6 +75,14 @@ public sealed class BalanceCounter : Component
             Count();
     }
 
+    /// <summary>Runs up a gain that was paid before this counter was on the screen.</summary>
+    internal void CountIn(int gain)
+    {
+        shown = Balance - gain;
+        Draw();
+        Count();
+    }
+
     internal void CountQueued()
     {
         if (Balance != LastCountedTo)
