@@ -93,3 +93,5 @@ global using Vantorra.Game.Garage.Customizing;
 global using Vantorra.Game.Rewards.PartialUpgrades;
 global using Vantorra.Game.Cars.Nitro;
 global using Vantorra.Game.LevelUi.Offers;
+global using Vantorra.Game.LevelUi.Overlays;
+global using Vantorra.Game.LevelUi.SecondRounds;

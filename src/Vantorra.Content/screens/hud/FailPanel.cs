@@ -7,15 +7,9 @@ internal sealed class FailPanel
 
     public FailPanel(Canvas screen)
     {
-        var root = screen.Box("Failed").Hidden();
+        var (root, buttons) = Frame(screen, "Failed");
         Root = root.Object;
-        root.Scrim(0.32f).Appears(Entrance.Fade);
-        var flash = root.Shape(Palette.Red).Named("Flash").Object;
-        flash.Add(new Animator()).StartWith(new Clip("Flash").Fade(flash, (0f, 0.3f), (0.35f, 0f, Ease.easeOutQuad)));
-        root.Title("", 58f).Named("Quip").At(0f, 215f).Sized(1100f, 84f).Tilted(2f).Appears(Entrance.Stamp, Delay / 2f)
-            .Object.Add(new FailText());
-
-        var buttons = root.ButtonRow().Appears(Entrance.FromBottom, Delay);
+        MissionCards.Failure(root);
         buttons.MenuButton();
         buttons.GarageButton();
         ExtraRestart = buttons.RestartButton().Object;
@@ -30,4 +24,16 @@ internal sealed class FailPanel
     public SceneObject ExtraRestart { get; }
 
     public SceneObject Checkpoint { get; }
+
+    /// <summary>What every mode shows of a crash. It begins switched off.</summary>
+    public static (RectTransform Root, LineLayout Buttons) Frame(Canvas screen, string name)
+    {
+        var root = screen.Box(name).Hidden();
+        root.Scrim(0.32f).Appears(Entrance.Fade);
+        var flash = root.Shape(Palette.Red).Named("Flash").Object;
+        flash.Add(new Animator()).StartWith(new Clip("Flash").Fade(flash, (0f, 0.3f), (0.35f, 0f, Ease.easeOutQuad)));
+        root.Title("", 58f).Named("Quip").At(0f, 215f).Sized(1100f, 84f).Tilted(2f).Appears(Entrance.Stamp, Delay / 2f)
+            .Object.Add(new FailText());
+        return (root, root.ButtonRow().Appears(Entrance.FromBottom, Delay));
+    }
 }

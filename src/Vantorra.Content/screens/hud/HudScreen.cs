@@ -28,6 +28,7 @@ internal static class HudScreen
                 PauseButton = top.PauseButton,
                 PauseUI = pause.Root,
                 PauseUILevelInfo = pause.LevelInfo,
+                SecondRoundLevelsUI = MissionCards.Display(screen),
                 GoalReachedUI = results.Hidden().Object,
                 FailUI = fail.Root,
                 GameFailedRestartButton = fail.ExtraRestart,
@@ -49,6 +50,14 @@ internal static class HudScreen
             Notices = notices,
             PedalHandlerUi = pedals.Handler,
             GameSuccessUI = results,
+            Overlays = new RaceOverlays
+            {
+                EventGameUI = DailyRaceCards.Intro(screen),
+                EventFinishedUI = DailyRaceCards.Result(screen),
+                EventCheckpointUI = DailyRaceCards.Checkpoint(screen),
+                TournamentCrashUI = TournamentCards.Crash(screen),
+                TournamentGameOverUI = TournamentCards.Result(screen),
+            },
             SuccessBonus = HudOffers.SuccessBonus(results.Object),
             TestDriveOffer = HudOffers.TestDrive(root, gauges),
             StartDriveBlocksUI = fade,

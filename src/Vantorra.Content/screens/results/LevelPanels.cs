@@ -43,6 +43,17 @@ internal static class LevelPanels
         });
     }
 
+    public static LevelSuccess SecondRound(Image card, ResultFrame frame)
+    {
+        var panel = card.Box("Second round");
+        return panel.Object.Add(new TripleTimeExtremeLevelSuccess
+        {
+            Frame = frame,
+            StarTimes = [.. Enumerable.Range(1, StarRating.Best).Select(star => panel.Chip(star, "", width: 189f))],
+            SecondRunChallengeIconSliders = MissionCards.Rows(panel.Box("Stunts").Fill(28f, 250f, 28f, 78f)),
+        });
+    }
+
     public static (LevelSuccess Panel, RacingResults List) Race(Image card, ResultFrame frame)
     {
         const float chipWidth = StarReveal.Spacing - 8f;

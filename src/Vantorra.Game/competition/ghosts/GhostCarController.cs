@@ -80,7 +80,8 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
 
     protected override void OnDestroy()
     {
-        // PENDING(hud): if (PositionSliderData.Length > 0) the progress bar's RemoveGhostPositionSliderData(this)
+        if (PositionSliderData.Length > 0)
+            PositionSlider.InstanceOrNull?.RemoveGhostPositionSliderData();
     }
 
     private IEnumerator<Wait> Initialize()
@@ -147,7 +148,7 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
         if (!isRace)
             return;
         PositionSliderData = replay.ProgressBySecond();
-        // PENDING(hud): the progress bar's AddGhostPositionSliderData(this)
+        PositionSlider.InstanceOrNull?.AddGhostPositionSliderData(PositionSliderData);
     }
 
     private void FollowDeaths(float clock)

@@ -9,9 +9,7 @@ internal static class DrivePreparation
     public static void SetScene(LevelController drive, LevelMetaData level)
     {
         var game = GameManager.Instance;
-        // PENDING(hud): GameUI.Instance.SetEvent(game.IsEvent)
-        // PENDING(hud): GameUI.Instance.ShowTournamentGameOverScreen(false), ShowTournamentCrashScreen(false); in a tournament hide the coin and key counters
-        // PENDING(hud): GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound)
+        GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound);
         game.CoinRewardRitualTriggeredOnlyManually = true;
         game.GemRewardRitualTriggeredOnlyManually = true;
         game.ExperienceRewardRitualTriggeredOnlyManually = true;
@@ -28,6 +26,8 @@ internal static class DrivePreparation
     public static void SetMode(LevelController drive)
     {
         GameUI.Instance.Modes.Apply();
+        if (drive.IsSecondRoundLevel)
+            SecondRoundLevelsUI.Instance.Setup();
         if (drive.IsTrainRacing)
             drive.CallLater(TrainNoticeDelay, GameUI.Instance.SetTrainRaceText);
         var bestTime = LevelDataManager.Instance.GetLevelRecordTime();

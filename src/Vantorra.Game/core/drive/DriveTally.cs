@@ -19,10 +19,16 @@ public sealed class DriveTally
     public int NumberOfTripleflipsDone { get; private set; }
 
     public bool AreSecondRoundMissionsCompleted(LevelMetaData.SecondRoundLevelMissions missions) =>
-        NumberOfFrontflipsDone >= missions._FrontFlips
-        && NumberOfBackflipsDone >= missions._BackFlips
-        && NumberOfDoubleflipsDone >= missions._DoubleFlips
-        && NumberOfTripleflipsDone >= missions._TripleFlips;
+        missions.RequiredFlips().All(flips => FlipsOf(flips.Type) >= flips.Count);
+
+    internal int FlipsOf(challengeType type) => type switch
+    {
+        challengeType.frontFlip => NumberOfFrontflipsDone,
+        challengeType.backFlip => NumberOfBackflipsDone,
+        challengeType.doubleFlip => NumberOfDoubleflipsDone,
+        challengeType.tripleFlip => NumberOfTripleflipsDone,
+        _ => 0,
+    };
 
     internal void AddFlip(bool wasBackflip, int turns)
     {

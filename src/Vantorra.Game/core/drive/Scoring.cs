@@ -28,7 +28,8 @@ internal static class Scoring
         if (IsEndlessRoad(drive))
             ScoreEndlessFlip(wasBackflip, turns);
         // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(BackFlips or FrontFlips, 1), and (DoubleFlips, 1) if turns == 2
-        // PENDING(hud): if (drive.IsSecondRoundLevel) SecondRoundLevelsUI.Instance.OnFlipDone(wasBackflip, turns)
+        if (drive.IsSecondRoundLevel)
+            SecondRoundLevelsUI.Instance.OnFlipDone();
     }
 
     public static void CountFlameWheel(LevelController drive)

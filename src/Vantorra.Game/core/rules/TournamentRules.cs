@@ -15,10 +15,7 @@ internal sealed class TournamentRules(LevelController drive) : DriveRules(drive)
             TrackDataManager.Instance.LoadTournamentOpponent();
     }
 
-    public override void OnPlayerDied()
-    {
-        // PENDING(hud): GameUI.Instance.ShowTournamentCrashScreen(true)
-    }
+    public override void OnPlayerDied() => GameUI.Instance.ShowTournamentCrashScreen();
 
     public override void OnGoalReached(CarController car, int place)
     {
@@ -30,7 +27,7 @@ internal sealed class TournamentRules(LevelController drive) : DriveRules(drive)
 
         var hasLost = IsOpponentHome;
         Drive.SetGameFinished(hasLost ? GameResult.Defeat : GameResult.Victory);
-        // PENDING(hud): GameUI.Instance.ShowTournamentGameOverScreen(true); GameUI.Instance.OnLocalReachedGoalInTournament(hasLost, Drive.GameFinishedTime + Drive.GameTime)
+        GameUI.Instance.OnLocalReachedGoalInTournament(Drive.GameResult, Drive.GameFinishedTime + Drive.GameTime);
     }
 
     public override void Settle(GameResult result)

@@ -8,10 +8,14 @@ internal static class DriveEnding
     public static void Show(GameUI ui)
     {
         var (game, drive) = (GameManager.Instance, LevelController.Instance);
-        // PENDING(competition): after a cup's last round, SetCupResult with the player's place by total points
+        if (game.IsCup && game.CupDataHandler.IsLastRoundOfCurrentCup)
+            StoreCupResult(game.CupDataHandler);
+
         if (game.IsCup || game.IsEndless)
             ShowResult(ui, GameUIStatus.Victory);
-        else if (game.IsEvent || game.IsTournament)
+        else if (game.IsEvent)
+            EndDailyRace(ui, drive);
+        else if (game.IsTournament)
             ui.SetStatus(GameUIStatus.Empty);
         else if (drive.GameResult == GameResult.Victory)
             ShowResult(ui, GameUIStatus.Victory, offersBonus: true);
@@ -19,6 +23,22 @@ internal static class DriveEnding
             ShowResult(ui, GameUIStatus.Defeat);
         else
             ui.SetStatus(GameUIStatus.Defeat);
+    }
+
+    private static void StoreCupResult(CupDataHandlerSO cups) => PlayfabDataManager.Instance.SetCupResult(
+        cups.SelectedCup.CupID, place: 1 + cups.GetDriverInfosInRoundSortedByTotalPoints().FindIndex(driver => driver.IsPlayer));
+
+    private static void EndDailyRace(GameUI ui, LevelController drive)
+    {
+        if (drive.GameResult == GameResult.Defeat && ui.PlayerHasPassedACheckpointDUringLevel)
+        {
+            ui.SetStatus(GameUIStatus.Empty);
+            ui.Overlays.EventCheckpointUI.Object.SetActive(true);
+            return;
+        }
+
+        EventManager.Instance.SetRaceFinished(wasAborted: false);
+        ui.EventLevelFinished();
     }
 
     private static void ShowResult(GameUI ui, GameUIStatus status, bool offersBonus = false)

@@ -18,6 +18,14 @@ internal static class DriveExits
             return;
         }
 
+        if (Game.IsEvent && Drive.PlayerCar is { IsAlive: true } car)
+        {
+            // A daily race cannot be taken back: it ends as a crash with no way on, and its result offers another try.
+            ui.PlayerHasPassedACheckpointDUringLevel = false;
+            car.SetDead(FailReason.Crash);
+            return;
+        }
+
         IronSourceManager.Instance.TryToShowInterstitialIfInitialized();
         Game.ShouldShowStartShow = false;
         InputController.ResetInput();
@@ -25,14 +33,20 @@ internal static class DriveExits
         Game.RestartLevel();
     }
 
-    public static void ToMenu(GameUI ui) => Leave(ui, () =>
+    public static void ToMenu(GameUI ui)
     {
-        if (Game.IsCup)
-            Game.SetCupEnded();
-        Game.ExperienceRewardRitualTriggeredOnlyManually = false;
-        Game.OpenMenu();
-        // PENDING(competition): if (Game.IsEvent) EventManager.Instance.SetRaceFinished(true), and the events screen opens
-    });
+        var wasDailyRace = Game.IsEvent;
+        if (wasDailyRace)
+            EventManager.Instance.SetRaceFinished(wasAborted: true);
+        Leave(ui, () =>
+        {
+            if (Game.IsCup)
+                Game.SetCupEnded();
+            Game.ExperienceRewardRitualTriggeredOnlyManually = false;
+            Game.OpenMenu();
+            // PENDING(competition): if (wasDailyRace) EventMenuUI.OpenEvents()
+        });
+    }
 
     public static void ToGarage(GameUI ui)
     {

@@ -79,9 +79,10 @@ public sealed class DriveReadouts : Component
     private void ShowTimeToBeat()
     {
         TimeToBeatTitleText.Value = Game.IsEndless ? "High score" : "Time to beat";
-        // PENDING(competition): in a daily race, the opponent's time of the current event level
         if (Game.IsEndless)
             TimeToBeatTimeText.Set($"{LocalDataManager.Instance.EndlessPointsPersonalHighScore}");
+        else if (Game.IsEvent)
+            TimeToBeatTimeText.Set($"{EventManager.Instance.GetCurrentLevelInfo().OpponentTime:00.00}");
         else if (Drive.IsTrainRacing)
             TimeToBeatTimeText.Value = "-";
         else

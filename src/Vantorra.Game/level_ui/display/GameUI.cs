@@ -35,6 +35,8 @@ public sealed class GameUI : Component, ISingle
 
     public required GameSuccessUI GameSuccessUI { get; init; }
 
+    public required RaceOverlays Overlays { get; init; }
+
     public required SuccessBonusOffer SuccessBonus { get; init; }
 
     public required TestDriveOffer TestDriveOffer { get; init; }
@@ -115,6 +117,21 @@ public sealed class GameUI : Component, ISingle
 
     public void OnRewardedAdStartOfLevelDisappears() => TestDriveOffer.Disappear();
 
+    public void EventLevelFinished()
+    {
+        SetStatus(GameUIStatus.Empty);
+        Overlays.EventFinishedUI.SetEventUI();
+    }
+
+    public void ShowTournamentCrashScreen()
+    {
+        SetStatus(GameUIStatus.Empty);
+        Overlays.TournamentCrashUI.Object.SetActive(true);
+    }
+
+    public void OnLocalReachedGoalInTournament(GameResult result, float time) =>
+        Overlays.TournamentGameOverUI.OnLocalCrossedFinishline(result, time);
+
     public void OnEndlessModeDeath()
     {
         // PENDING(endless): the endless camera stops following the car
@@ -147,6 +164,7 @@ public sealed class GameUI : Component, ISingle
         SetStatus(GameUIStatus.Empty);
         Drive.OnPlayerCarSet.Listen(this, OnPlayerCarSet);
         Drive.OnGameFinished.Listen(this, () => DriveEnding.Show(this));
+        Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);
         Drive.OnDataReset.Listen(this, OnDataReset);
     }
 
@@ -163,6 +181,7 @@ public sealed class GameUI : Component, ISingle
     {
         (PlayerHasPassedACheckpointDUringLevel, ShowThreeStarPrizeAnimation) = (false, false);
         GameSuccessUI.Clear();
+        Overlays.HideAll();
         TestDriveOffer.Hide();
         SetStatus(GameUIStatus.Empty);
     }

@@ -14,13 +14,19 @@ internal static class LevelCaptions
 
     public static string Byline => $"by {LevelDataManager.GetLevelDesignerName(Drive.MetaData?.LevelDesigner ?? default)}";
 
-    // PENDING(competition): a tournament's and a cup's intro
     public static (string Title, string Message, string UnderTitle) Intro => Game switch
     {
+        { IsTournament: true } => (Tournament.GetLevelName(Drive.CurrentLevelIndex), TournamentRound, Byline),
+        { IsCup: true } => ($"{Game.CupDataHandler.SelectedCup.CupName} - Round {Game.CurrentCupLevelIndex + 1}", QuotedName, Byline),
         { IsEndless: true } => ("", QuotedName, ""),
         { IsEvent: true } => ("Daily Challenge", QuotedName, Byline),
         _ => (Number, QuotedName, Byline),
     };
+
+    private static string TournamentRound =>
+        Tournament.IsPracticeRound ? "Practice" : $"Round {Tournament.CurrentRound + 1}/{TournamentManager.Rounds}";
+
+    private static TournamentManager Tournament => TournamentManager.Instance;
 
     private static GameManager Game => GameManager.Instance;
 

@@ -14,6 +14,8 @@ public sealed class StatusPanels
 
     public required SceneObject PauseUILevelInfo { get; init; }
 
+    public required SecondRoundLevelsUI SecondRoundLevelsUI { get; init; }
+
     public required SceneObject GoalReachedUI { get; init; }
 
     public required SceneObject FailUI { get; init; }
@@ -37,7 +39,11 @@ public sealed class StatusPanels
         GoalReachedUI.SetActive(status == GameUIStatus.Victory || (isLost && Drive.IsRacingLevel));
         FailUI.SetActive(isLost && !Drive.IsRacingLevel);
         // PENDING(endless): EndlessModePurgatoryUI.SetActive(status == GameUIStatus.ChanceForContinue && Game.IsEndless)
-        PauseUILevelInfo.SetActive(isPaused && !Game.IsTournament);
+
+        var showsMissions = (GameOnUI.IsActive || isPaused || (isLost && !Drive.IsGoalReached)) && Drive.IsSecondRoundLevel;
+        SecondRoundLevelsUI.Object.SetActive(showsMissions);
+        SecondRoundLevelsUI.ToggleUiPosition(isNormal: GameOnUI.IsActive);
+        PauseUILevelInfo.SetActive(isPaused && !Game.IsTournament && !showsMissions);
     }
 
     internal void OfferCheckpoint(bool hasPassedOne)

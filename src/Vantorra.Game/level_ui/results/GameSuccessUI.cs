@@ -7,6 +7,8 @@ public sealed class GameSuccessUI : Component
 
     public required IReadOnlyDictionary<LevelSuccessUiType, LevelSuccess> LevelSuccesses { get; init; }
 
+    public required LevelSuccess TripleTimeExtremeLevelSuccess { get; init; }
+
     public required MenuTopUI TopBar { get; init; }
 
     public required Text LevenNumberText { get; init; }
@@ -35,14 +37,15 @@ public sealed class GameSuccessUI : Component
         : Game.IsHardLevel ? LevelSuccessUiType.HARD_LEVEL
         : LevelSuccessUiType.COINS_AND_TIME;
 
-    private LevelSuccess Panel => LevelSuccesses.GetValueOrDefault(Kind) ?? LevelSuccesses[default];
+    private LevelSuccess Panel =>
+        Drive.IsSecondRoundLevel && !Game.IsCup ? TripleTimeExtremeLevelSuccess : LevelSuccesses[Kind];
 
     public void OnSkipLevelSuccessPhase() => Panel.OnSkipToNextPhase();
 
     internal void OnGameSuccess()
     {
         var chosen = Panel;
-        foreach (var panel in LevelSuccesses.Values)
+        foreach (var panel in LevelSuccesses.Values.Append(TripleTimeExtremeLevelSuccess))
             panel.Object.SetActive(panel == chosen);
         LevelOnlyObjects.SetActive(!Game.IsCup && !Game.IsEndless);
         NavigationButtons.SetActive(false);

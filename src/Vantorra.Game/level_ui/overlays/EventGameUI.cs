@@ -1,0 +1,48 @@
+namespace Vantorra.Game.LevelUi.Overlays;
+
+/// <summary>Introduces both drivers before a daily race, which costs gems after its first attempt.</summary>
+public sealed class EventGameUI : Component
+{
+    private static readonly Color NoGems = new(1f, 0f, 0f);
+
+    public required Text LevelNameText { get; init; }
+
+    public required DriverCard Player { get; init; }
+
+    public required DriverCard Opponent { get; init; }
+
+    public required SceneObject RaceButton { get; init; }
+
+    public required Button RaceGemButton { get; init; }
+
+    private static EventManager Events => EventManager.Instance;
+
+    private static bool HasGems => PlayfabDataManager.Instance.Gems > 0;
+
+    public void SetEvent()
+    {
+        Events.TakeCarSprites();
+        var race = Events.GetCurrentLevelInfo();
+        LevelNameText.Value = LevelCaptions.Name;
+        Player.ShowPlayer();
+        Opponent.ShowOpponent(race);
+        RaceButton.SetActive(race.IsFree);
+        RaceGemButton.Object.SetActive(!race.IsFree);
+        RaceGemButton.Label?.Color = HasGems ? Color.White : NoGems;
+        Object.SetActive(true);
+    }
+
+    public void OnRaceButtonPressed()
+    {
+        if (!RaceButton.IsActive && !HasGems)
+        {
+            ObjectPool.Instance.SetAnimatedUiInfoText("Not enough gems", RaceGemButton.Rect.ScreenPosition);
+            return;
+        }
+
+        Events.StartRace();
+        Object.SetActive(false);
+    }
+
+    protected override void OnEnable() => Events.OnPlayerCarSpriteChanged.ListenWhileEnabled(this, () => Player.ShowPlayer());
+}
