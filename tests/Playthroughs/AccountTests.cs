@@ -38,7 +38,7 @@ public sealed class AccountTests : IDisposable
         player.PressDown("Hold to delete").Wait(4f).LetGo().Wait(2f);
         Assert.Equal(450, player.Progress.Coins);
 
-        player.PressDown("Hold to delete").Wait(5.5f).LetGo().QuitAndStartAgain().Click("").OpenAccount().WaitToSee("Keep your progress safe");
+        player.PressDown("Hold to delete").Wait(5.5f).LetGo().QuitAndStartAgain().Click("Allow ads").OpenAccount().WaitToSee("Keep your progress safe");
         Assert.Equal((0, 0), (player.Progress.Coins, LevelDataManager.Instance.NumberOfLevelsCompleted));
         Assert.NotEqual(account, PlayfabLoginManager.PlayfabID);
     }

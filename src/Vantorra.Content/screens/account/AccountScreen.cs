@@ -11,7 +11,7 @@ public sealed class AccountScreen
 
     private AccountScreen(SceneObject root)
     {
-        dialog = root.AsDialog("Account", 780f, 500f, () => ui!.CloseEmailVerificationCanvas());
+        dialog = root.AsDialog("Account", 780f, 540f, () => ui!.CloseEmailVerificationCanvas());
 
         var start = Page(NotLoggedIn, Icons.Mail, "Keep your progress safe", "Link an e-mail address, and carry on from any computer.");
         start.Buttons.Button("Log in", Palette.Blue, () => ui!.OnLoginButtonPressed());
