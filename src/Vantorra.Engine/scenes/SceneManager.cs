@@ -108,7 +108,7 @@ public sealed class SceneManager
         catch (Exception exception)
         {
             // Bad data explains itself; anything else is a bug, and its stack matters.
-            Log.Error($"Scene \"{load.Scene.Name}\" could not be loaded: {(exception is InvalidDataException ? exception.Message : exception)}");
+            Log.Error($"Scene \"{load.Scene.Name}\" could not be loaded: {(exception is InvalidDataException or FormatException ? exception.Message : exception)}");
             load.Error = exception.Message;
             Cancel(load);
         }

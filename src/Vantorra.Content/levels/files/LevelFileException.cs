@@ -1,4 +1,4 @@
 namespace Vantorra.Content.Levels.Files;
 
 /// <summary>A fault in a level file. The message begins with the file and the line.</summary>
-public sealed class LevelFileException(string file, int line, string problem) : Exception($"{file}:{line}: {problem}");
+public sealed class LevelFileException(string file, int line, string problem) : FormatException($"{file}:{line}: {problem}");
