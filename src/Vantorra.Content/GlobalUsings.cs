@@ -54,3 +54,6 @@ global using Vantorra.Game.UiShell.ViewAnimations;
 global using Vantorra.Game.UiShell.Channels;
 global using Vantorra.Content.Garage;
 global using Vantorra.Content.Screens.Garage;
+global using Vantorra.Content.Endless;
+global using Vantorra.Content.Endless.Models;
+global using Vantorra.Content.Endless.SetPieces;

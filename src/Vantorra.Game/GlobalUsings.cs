@@ -95,3 +95,8 @@ global using Vantorra.Game.Cars.Nitro;
 global using Vantorra.Game.LevelUi.Offers;
 global using Vantorra.Game.LevelUi.Overlays;
 global using Vantorra.Game.LevelUi.SecondRounds;
+global using Vantorra.Game.Endless.Planks;
+global using Vantorra.Game.Endless.Lives;
+global using Vantorra.Game.Endless.Pickups;
+global using Vantorra.Game.Endless.SetPieces;
+global using Vantorra.Game.Endless.Surroundings;

@@ -8,6 +8,9 @@ internal static class EndlessRun
     /// <summary>0 until there is a car.</summary>
     public static float CarX => Car?.Position.X ?? 0f;
 
+    /// <summary>Level, and along the road.</summary>
+    public static Quaternion Facing => Quaternion.Euler(0f, 90f, 0f);
+
     public static bool IsCarBody(Collider collider) => collider == Car?.CarCapsuleCollider;
 
     /// <summary>Draws from all but the last few entries and makes the drawn one the last, so that it has to wait its turn.</summary>

@@ -1,0 +1,48 @@
+namespace Vantorra.Content.Endless.SetPieces;
+
+/// <summary>The moving parts of set pieces. Each is built at the cursor and leaves it at its far end.</summary>
+internal static class Machines
+{
+    private const float Lead = 62f; // m
+
+    /// <summary>A span that hangs down, and swings up into place as the car comes.</summary>
+    public static void Drawbridge(PieceBuilder piece)
+    {
+        const int Planks = 5;
+        var hinge = piece.Root.AddChild("Drawbridge", piece.Cursor, Quaternion.Euler(0f, 0f, -55f));
+        AddLeaf(hinge, from: 0f, Planks);
+        var closed = piece.Root.AddChild("Closed", piece.Cursor);
+        piece.Root.AddTrigger(Tags.Untagged, piece.At(-Lead / 2f, 30f), new Vector3(Lead, 80f, RoadModels.Width)).Add(new MovingPlatform
+        {
+            Parts = [new PlatformPart(hinge.Transform, closed.Transform)],
+            TimePeriod = 1f,
+            Easing = Ease.easeInOutSine,
+            ShouldEaseRotation = true,
+            IgnoreCheckpoint = true,
+        });
+        piece.Gap(Planks * RoadModels.PlankLength, 0f);
+    }
+
+    /// <summary>A board that leans under the car. The deck goes on below its far end.</summary>
+    public static void Seesaw(PieceBuilder piece)
+    {
+        const int Planks = 8;
+        const float Half = Planks * RoadModels.PlankLength / 2f;
+        var pivot = piece.Root.AddChild("Seesaw", piece.At(Half, -2.5f));
+        var board = pivot.AddChild("Board");
+        AddLeaf(board, from: -Half, Planks);
+        pivot.Add(new BoxCollider { Center = Vector3.Up * 2f, Size = new Vector3(2f * Half, 9f, RoadModels.Width), IsTrigger = true });
+        pivot.Add(new Seesaw { Board = board.Transform, MaxAngle = 6f, RotatingSpeed = 1.5f });
+        piece.Gap(Half, -2.5f).Pylon().Gap(Half + 1f, -3.5f);
+    }
+
+    private static void AddLeaf(SceneObject parent, float from, int planks)
+    {
+        for (var i = 0.5f; i < planks; i++)
+        {
+            var plank = parent.AddChild("Plank", Vector3.Right * (from + i * RoadModels.PlankLength), Quaternion.Euler(0f, 90f, 0f));
+            plank.Add(new MeshRenderer(RoadModels.Brittle, RoadModels.Deck));
+            RoadModels.AddSolid(plank, RoadModels.PlankLength);
+        }
+    }
+}
