@@ -100,3 +100,4 @@ global using Vantorra.Game.Endless.Lives;
 global using Vantorra.Game.Endless.Pickups;
 global using Vantorra.Game.Endless.SetPieces;
 global using Vantorra.Game.Endless.Surroundings;
+global using Vantorra.Game.LevelObjects.Jointed;

@@ -19,7 +19,7 @@ public static class GameScenes
         SceneNames.Base => scene => BaseScene.Build(scene, setup),
         SceneNames.Menu => scene => MenuScene.Build(scene, setup),
         SceneNames.LoadingScreen => scene => scene.AddRoot("Reload").Add(new LoadingScreen()),
-        // PENDING(endless): SceneNames.EndlessLevel, whose LevelMetaData has the Name LevelMetaData.EndlessName
+        SceneNames.EndlessLevel => EndlessScene.Build,
         _ => LevelFile.Find(name) is { } level ? level.Build : null,
     };
 }

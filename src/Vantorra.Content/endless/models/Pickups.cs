@@ -13,7 +13,6 @@ internal static class Pickups
 
     private static readonly Mesh Can = new MeshBuilder()
         .Box(Vector3.Zero, new Vector3(1.5f, 1.9f, 0.7f), RoadModels.Red)
-        .Beam(new Vector3(-0.45f, -0.6f, 0f), new Vector3(0.45f, 0.6f, 0f), 0.3f, Color.White)
         .Box(Vector3.Zero, new Vector3(1f, 0.5f, 0.76f), Color.White)
         .Box(new Vector3(-0.2f, 1.3f, 0f), new Vector3(0.9f, 0.16f, 0.25f), RoadModels.Red)
         .Box(new Vector3(-0.58f, 1.1f, 0f), new Vector3(0.16f, 0.4f, 0.25f), RoadModels.Red)

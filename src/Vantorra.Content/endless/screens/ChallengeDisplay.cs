@@ -9,10 +9,10 @@ public static class ChallengeDisplay
     private const int RowCount = 3;
     private const float Margin = 20f;
 
-    /// <summary>Fills its parent: the mission is in the top left corner, and the score at the top.</summary>
-    public static EndlessChallengeUiHandler EndlessDisplay(this Component parent)
+    /// <summary>Returns the widgets. Their handler goes on the owner, because it is written to while they are hidden too.</summary>
+    internal static SceneObject Build(SceneObject owner, Component parent)
     {
-        var root = parent.Box("Endless display");
+        var root = parent.Box("Endless display").Hidden();
         var mission = root.Column(6f, Anchor.Top).Named("Mission").At(Anchor.TopLeft, Margin, -96f).Sized(RowWidth, 240f);
         var header = mission.Pill("Header").Sized(RowWidth, 58f);
         header.Label("Mission", 20f).Tinted(Palette.Mist).Aligned(Anchor.Left).At(Anchor.TopLeft, 22f, -6f).Sized(82f, 28f);
@@ -30,8 +30,14 @@ public static class ChallengeDisplay
             appear.Move(row.Object, (delay, away), (0.35f + delay, Vector3.Zero, Ease.easeOutBack));
         }
 
-        return root.Object.Add(new EndlessChallengeUiHandler
+        var fuel = root.Pill("Fuel").At(Anchor.Top, 0f, -120f).Sized(230f, 34f);
+        fuel.Icon(Icons.Fuel, 40f).At(Anchor.Left, -6f);
+        owner.AddChild("Challenges").Add(new EndlessChallengeUiHandler
         {
+            Data = ChallengeData.Table,
+            FuelSlider = fuel.Bar(Palette.Green, 1f).Fill(40f, 8f, 68f, 8f),
+            FuelTankText = fuel.Counter("100%", 20f).At(Anchor.Right, -10f).Sized(56f, 28f),
+            FuelColors = new ColorRamp((0.2f, Palette.Red), (0.4f, Palette.Yellow), (0.6f, Palette.Green)),
             Rows = rows,
             MissionNumberText = header.Label("1", 20f).Aligned(Anchor.Left).At(Anchor.TopLeft, 106f, -6f).Sized(36f, 28f),
             StuntsDoneAmountText = header.Counter("0/3", 20f).Tinted(Palette.Green).At(Anchor.TopLeft, 144f, -6f).Sized(44f, 28f),
@@ -39,8 +45,9 @@ public static class ChallengeDisplay
             TimerSlider = header.Bar(Palette.Yellow, 1f).Along(Anchor.Bottom, 13f, 9f, 22f),
             PointsAmountText = score.Counter("0", 38f).Fill(20f, 4f, 92f, 4f),
             PointMultiplierText = multiplier.Counter("1X", 28f).Fill(6f, 2f, 6f, 2f),
-            Animator = root.Object.Add(new Animator()).Add(leave).Add(appear),
+            Animator = owner.AddChild("Challenge clips").Add(new Animator()).Add(leave).Add(appear),
         });
+        return root.Object;
     }
 
     /// <summary>The row of one challenge, with room for so many tricks.</summary>

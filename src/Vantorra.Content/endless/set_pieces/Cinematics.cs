@@ -9,10 +9,10 @@ internal static class Cinematics
     public static BiomePieces Desert { get; } = new(
         [
             Cinematic("Canyon leap", piece => Apron(piece, Rock)
-                .Bend(-18f, 90f).Straight(30f).Bend(32f, 45f).Here(Rock).BulbArrow().Rings(38f, 0.7f, 1.5f, 2.3f)
+                .Bend(-18f, 90f).Straight(30f).Bend(32f, 45f).Here(Rock).Here(Machines.Fireworks).Rings(38f, 0.7f, 1.5f, 2.3f)
                 .Gap(52f, -14f, -20f).Straight(25f).Here(Rock).Straight(70f).Here(Rock).Bend(0f, 90f).Can().Coins(8).Straight(50f).Here(Rock)),
             Cinematic("Arch run", piece => Apron(piece, Rock)
-                .Here(Arch).Coins(10).Brittle(10).Here(Arch).Straight(30f).Here(Rock).Can().Bend(16f, 50f).Rings(38f, 0.6f)
+                .Here(Arch).Coins(10).Brittle(10).Here(Arch).Straight(30f).Here(Rock).Here(Machines.Crates).Can().Bend(16f, 50f).Rings(38f, 0.6f)
                 .Gap(24f, -6f, -6f).Straight(50f).Here(Rock).Bend(0f, 90f).Here(Arch).Brittle(8).Here(Arch).Straight(30f).Here(Rock)),
             Cinematic("Seesaw spires", piece => Apron(piece, Rock)
                 .Here(Machines.Seesaw).Straight(25f).Here(Rock).Coins(6).Straight(25f).Here(Machines.Seesaw).Straight(30f).Here(Rock)
@@ -28,13 +28,13 @@ internal static class Cinematics
                 Apron(piece, Roof);
                 for (var roof = 0; roof < 3; roof++)
                     piece.Bend(14f, 35f).Rings(38f, 0.5f).Gap(20f, -7f).Straight(25f).Here(Roof).Straight(25f).Coins(4).Straight(25f).Here(Roof);
-                piece.Can().Straight(20f);
+                piece.Here(Machines.Crates).Straight(10f).Can().Straight(20f);
             }),
             Cinematic("Lifting bridges", piece => Apron(piece, Roof)
                 .Here(Machines.Drawbridge).Straight(25f).Here(Roof).Can().Straight(30f).BulbArrow().Straight(20f).Here(Machines.Drawbridge)
                 .Straight(25f).Here(Roof).Coins(8).Straight(50f).Here(Machines.Drawbridge).Straight(25f).Here(Roof).Straight(15f)),
             Cinematic("Tower dive", piece => Apron(piece, Roof)
-                .Bend(-35f, 110f).Pylon().Coins(10).Straight(60f).Pylon().Bend(38f, 55f).Pylon().Rings(41f, 0.8f, 1.7f, 2.6f)
+                .Bend(-35f, 110f).Pylon().Coins(10).Straight(60f).Pylon().Bend(38f, 55f).Pylon().Here(Machines.Fireworks).Rings(41f, 0.8f, 1.7f, 2.6f)
                 .Gap(58f, -12f, -24f).Straight(30f).Pylon().Straight(75f).Pylon().Bend(0f, 90f).Can().Straight(25f).Here(Roof).Straight(25f)),
         ],
         Tunnel("Subway tunnel", Roof, Color.Hex(0x46507A), Color.Hex(0x7FE9FF)));
@@ -48,7 +48,7 @@ internal static class Cinematics
     // Mostly behind the deck, where it hides nothing, and low enough for a slope.
     private static void Rock(PieceBuilder piece)
     {
-        piece.Mesh.Butte(piece.At(0f, -9f, 9f), 14f, piece.Random).Pylon(piece);
+        piece.Pylon().Mesh.Butte(piece.At(0f, -9f, 9f), 14f, piece.Random);
         piece.Mesh.Butte(piece.At(piece.Random.Range(-15f, 15f), piece.Random.Range(-6f, 4f), 36f), 13f, piece.Random, props: 6);
     }
 

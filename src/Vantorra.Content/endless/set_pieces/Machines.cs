@@ -5,6 +5,9 @@ internal static class Machines
 {
     private const float Lead = 62f; // m
 
+    private static readonly Mesh Crate = new MeshBuilder().Box(Vector3.Zero, new Vector3(1.15f), Color.Hex(0xD9A05B))
+        .Box(Vector3.Zero, new Vector3(1.2f, 0.25f, 1.2f), Color.Hex(0x8A5632)).Build("Crate");
+
     /// <summary>A span that hangs down, and swings up into place as the car comes.</summary>
     public static void Drawbridge(PieceBuilder piece)
     {
@@ -35,6 +38,28 @@ internal static class Machines
         pivot.Add(new Seesaw { Board = board.Transform, MaxAngle = 6f, RotatingSpeed = 1.5f });
         piece.Gap(Half, -2.5f).Pylon().Gap(Half + 1f, -3.5f);
     }
+
+    /// <summary>A stack of crates to smash through.</summary>
+    public static void Crates(PieceBuilder piece)
+    {
+        var stack = piece.Root.AddChild("Crates", piece.Cursor);
+        Vector3[] places = [new(0f, 0.6f, -1.3f), new(0f, 0.6f, 0f), new(0f, 0.6f, 1.3f), new(0f, 1.8f, -0.65f), new(0f, 1.8f, 0.65f)];
+        stack.Add(new BoxCollider { Center = Vector3.Up * 1.5f, Size = new Vector3(3f, 3f, 4f), IsTrigger = true });
+        stack.Add(new FreeObject
+        {
+            ObjectsToFree = [.. places.Select(place => stack.AddChild("Crate", place).Add(new MeshRenderer(Crate)).Object)],
+            ForceAmount = 12f,
+            TorqueAmount = 4f,
+            DoNotRemoveSelf = true,
+            UseLocalPositionAsOriginal = true,
+            ForcePlayPlankBreakSound = true,
+        });
+    }
+
+    /// <summary>A fireball behind the deck, which greets the car.</summary>
+    public static void Fireworks(PieceBuilder piece) => piece.Root
+        .AddTrigger(Tags.Untagged, piece.At(-18f, 10f), new Vector3(2f, 30f, RoadModels.Width))
+        .Add(new Explosion { ExplosionPosition = piece.Root.AddChild("Blast", piece.At(0f, 1f, 7f)).Transform, ScaleOfExplosion = 2.5f });
 
     private static void AddLeaf(SceneObject parent, float from, int planks)
     {

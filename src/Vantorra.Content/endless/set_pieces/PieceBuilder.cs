@@ -123,8 +123,9 @@ internal sealed class PieceBuilder(SceneObject root)
         return this;
     }
 
-    public SpecialEndlessPart AsSpecial(SpecialHelperArrows? arrows = null)
+    public SpecialEndlessPart AsSpecial(SpecialHelperArrows? arrows = null, IEnumerable<SceneObject>? alsoRestores = null)
     {
+        brittle.AddRange(alsoRestores ?? []);
         var (start, end, floor, spawn) = Finish();
         return root.Add(new SpecialEndlessPart
         {

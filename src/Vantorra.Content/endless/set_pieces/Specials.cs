@@ -77,7 +77,7 @@ internal static class Specials
     {
         var piece = Begin(root).Bend(14f, 40f);
         var lip = piece.Cursor;
-        piece.Gap(26f, -0.5f).Straight(15f).Coins(8).Straight(45f).Gap(0f, 0f)
+        piece.Gap(26f, -0.5f).Straight(15f).Coins(8).Straight(45f)
             .From(lip + new Vector3(0f, -9f, 0f)).Straight(30f).Pylon().Straight(50f).Pylon().Straight(50f)
             .Can(new Vector3(-55f, 10f, 0f)).Straight(30f).Pylon();
 

@@ -9,16 +9,8 @@ public static class Collectibles
     private static readonly Lazy<Mesh> CoinMesh = new(BuildCoin);
     private static readonly Lazy<Mesh> KeyMesh = new(BuildKey);
 
-    public static Template<Coin> Coin { get; } = new("Coin", coin =>
-    {
-        coin.Add(new MeshRenderer(CoinMesh.Value, Polished));
-        coin.Add(new SphereCollider { Radius = 1.6f, IsTrigger = true });
-
-        // Small, because ramps raise their coins by half the height of the tallest part.
-        var flash = AddHalo(coin, 1.6f, Color.Hex(0xFFF0A0));
-        flash.SetActive(false);
-        return coin.Add(new Coin { Quad = flash, Spin = new Vector3(0f, 2.5f, 0f) });
-    });
+    public static Template<Coin> Coin { get; } =
+        new("Coin", coin => coin.Add(new Coin { Quad = DressCoin(coin), Spin = new Vector3(0f, 2.5f, 0f) }));
 
     public static Template<SecretCollectible> Key { get; } = new("Hidden key", key =>
     {
@@ -30,7 +22,19 @@ public static class Collectibles
         return key.Add(new SecretCollectible());
     });
 
-    private static SceneObject AddHalo(SceneObject parent, float size, Color color)
+    /// <summary>Gives an object a coin's looks and trigger, and returns the flash of its collection.</summary>
+    internal static SceneObject DressCoin(SceneObject coin)
+    {
+        coin.Add(new MeshRenderer(CoinMesh.Value, Polished));
+        coin.Add(new SphereCollider { Radius = 1.6f, IsTrigger = true });
+
+        // Small, because ramps raise their coins by half the height of the tallest part.
+        var flash = AddHalo(coin, 1.6f, Color.Hex(0xFFF0A0));
+        flash.SetActive(false);
+        return flash;
+    }
+
+    internal static SceneObject AddHalo(SceneObject parent, float size, Color color)
     {
         var halo = parent.AddChild("Halo");
         halo.Transform.LocalScale = new Vector3(size);

@@ -31,6 +31,7 @@ internal static class HudScreen
                 SecondRoundLevelsUI = MissionCards.Display(screen),
                 GoalReachedUI = results.Hidden().Object,
                 FailUI = fail.Root,
+                EndlessModePurgatoryUI = root.AddChild("Continue").AsContinueScreen().Hidden().Object,
                 GameFailedRestartButton = fail.ExtraRestart,
                 ActivatedIfCheckPointAvailable = [pause.Checkpoint, fail.Checkpoint],
                 DectivatedIfCheckPointAvailable = [fail.Restart],
@@ -39,6 +40,7 @@ internal static class HudScreen
             {
                 ActivatedIfRacingLevel = [top.Place],
                 DectivatedIfRacingLevel = [top.TimeToBeat],
+                ActivatedIfEndless = [ChallengeDisplay.Build(root, gauges)],
                 DeactivatedIfEventLevel = [pause.Garage],
                 DeactivatedIfCupInProgress = [pause.Garage],
                 DeactivateIfPractise = [pause.Garage, top.TimeToBeat],

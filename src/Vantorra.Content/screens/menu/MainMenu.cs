@@ -40,7 +40,7 @@ internal static class MainMenu
 
         // PENDING(rewards): TasksScreen.Build(frame.Section(MainMenuSection.TASKS, "Daily tasks"))
 
-        // PENDING(endless): EndlessScreen.Build(frame.Section(MainMenuSection.ENDLESS, "Endless")), started by menu.OnEndlessStartButtonClicked
+        EndlessScreen.Build(frame.Section(MainMenuSection.ENDLESS, "Endless"), menu.OnEndlessStartButtonClicked);
 
         // PENDING(competition): frame.Section(MainMenuSection.EVENTS, "Daily races"), frame.Section(MainMenuSection.TOURNAMENT_SELECTION, "Tournaments")
         // PENDING(competition): frame.FullScreen(MainMenuSection.VERSUS_VIEW), frame.FullScreen(MainMenuSection.TOURNAMENT_PYRAMID)

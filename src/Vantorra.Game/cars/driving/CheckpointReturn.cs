@@ -69,7 +69,8 @@ internal sealed class CheckpointReturn(CarController car)
 
         if (latest.OrNull() is { UseCheckPointTransformPosition: true } marker)
             position = InDrivingPlane(marker.Transform.Position) + marker.CheckPointTransformOffset;
-        // PENDING(endless): when GameManager.IsEndless, (position, rotation) = (EndlessNewLife.GetLatestGapLocation(), Quaternion.Euler(0f, 90f, 0f))
+        if (GameManager.Instance.IsEndless)
+            (position, rotation) = (EndlessNewLife.Instance.GetLatestGapLocation(), EndlessRun.Facing);
         var successor = CarController.In(template.Instantiate(position, rotation, car.Chassis.Container));
         successor.Checkpoints.latest = latest;
         successor.InitializeCar(car.IsPlayer, car.CarType, parts: null, car.IsTournamentAiCar);

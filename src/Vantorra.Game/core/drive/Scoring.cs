@@ -41,7 +41,7 @@ internal static class Scoring
         score.FlameWheelsCollected++;
         EndlessChallengeManager.Instance.FlameWheelDone();
         LocalDataManager.Instance.EndlessFlameWheelsAlltime++;
-        // PENDING(hud): GameUI.Instance.ShowText($"Ring of fire +{score.GetPointsWithCurrentMultiplier(FlameWheelPoints)}")
+        GameUI.Instance.ShowText($"Ring of fire +{score.GetPointsWithCurrentMultiplier(FlameWheelPoints)}");
     }
 
     public static void ReportDistanceAndAirTime(CarController? car)

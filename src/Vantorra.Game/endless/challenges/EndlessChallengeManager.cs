@@ -179,7 +179,7 @@ public sealed class EndlessChallengeManager : Component, ISingle
         ActiveChallenges.Clear();
         SetMultiplier(multiplier);
         Display.ChallengesDoneAnimation();
-        // PENDING(hud): GameUI.Instance.ShowInGameAnimatedMessage("", message)
+        GameUI.Instance.ShowInGameAnimatedMessage("", message);
         StopAllRoutines();
         StartRoutine(CreateSetSoon());
     }

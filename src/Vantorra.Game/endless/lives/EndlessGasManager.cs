@@ -35,6 +35,6 @@ public sealed class EndlessGasManager : Component, ISingle
                 car.SetDead(FailReason.KillZoned);
         }
 
-        // PENDING(hud): GameUI.Instance.FuelTankText shows GasAmountPrecent
+        EndlessChallengeUiHandler.Instance.UpdateFuel(GasAmountPrecent);
     }
 }

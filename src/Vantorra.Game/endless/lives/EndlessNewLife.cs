@@ -60,7 +60,7 @@ public sealed class EndlessNewLife : Component, ISingle
             yield break;
 
         TeleportPlayer(car);
-        // PENDING(hud): GameUI.Instance.StartCountdown(HoldTime)
+        GameUI.Instance.StartCountdown(HoldTime);
         yield return Wait.Seconds(HoldTime);
         car.RB.IsKinematic = false;
         car.SetAiCarVelocity(car.Forward * SpawnVelocity);

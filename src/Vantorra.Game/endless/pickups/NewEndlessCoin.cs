@@ -7,7 +7,7 @@ public sealed class NewEndlessCoin : Component
     private const float RiseSpeed = 60f; // m/s
     private const float RiseTime = 1f; // s
 
-    private Vector3 home;
+    private Vector3? home;
     private float? risingFor;
 
     /// <summary>The flash of its collection.</summary>
@@ -17,10 +17,8 @@ public sealed class NewEndlessCoin : Component
     {
         Object.SetActive(true);
         Quad.SetActive(false);
-        (Transform.LocalPosition, risingFor) = (home, null);
+        (Transform.LocalPosition, risingFor) = (home ??= Transform.LocalPosition, null);
     }
-
-    protected override void OnCreate() => home = Transform.LocalPosition;
 
     protected override void OnFrame()
     {

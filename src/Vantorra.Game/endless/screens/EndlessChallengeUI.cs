@@ -38,7 +38,7 @@ public sealed class EndlessChallengeUI : Component
         if (!shown.IsChallengeDone || wasCompleted)
             return;
         wasCompleted = true;
-        // PENDING(hud): GameUI.Instance.ShowText(Data.EndlessChallengePartCompletedString)
+        GameUI.Instance.ShowText(Data.EndlessChallengePartCompletedString);
         SoundController.Instance.PlayEndlessChallengePartCompletedSound();
     }
 

@@ -8,6 +8,13 @@ public sealed class EndlessChallengeUiHandler : Component, ISingle
 
     public static EndlessChallengeUiHandler Instance => World.Current.Single<EndlessChallengeUiHandler>();
 
+    public required EndlessChallengeDataSO Data { get; init; }
+    public required Slider FuelSlider { get; init; }
+    public required Text FuelTankText { get; init; }
+
+    /// <summary>From an empty tank to a full one.</summary>
+    public required ColorRamp FuelColors { get; init; }
+
     public required IReadOnlyList<EndlessChallengeUI> Rows { get; init; }
     public required Slider TimerSlider { get; init; }
     public required Text TimerTimeText { get; init; }
@@ -50,6 +57,15 @@ public sealed class EndlessChallengeUiHandler : Component, ISingle
     public void UpdatePointMultiplier(float multiplier) => PointMultiplierText.Set($"{multiplier}X");
 
     public void UpdatePoints(int pointsTotal) => PointsAmountText.Set($"{pointsTotal:N0}");
+
+    public void UpdateFuel(int percent)
+    {
+        (FuelSlider.Value, FuelSlider.FillImage.Color) = (percent / 100f, FuelColors.Evaluate(percent / 100f));
+        FuelTankText.Set($"{percent}%");
+    }
+
+    public void OnBiomeChange(EndlessBiome biome) =>
+        GameUI.Instance.ShowInGameAnimatedMessage($"New {Data.EndlessBiomeGenericName} reached", Data.EndlessBiomeNames[(int)biome]);
 
     public void ChallengesDoneAnimation() => Animator.Play(CompletedClip);
 

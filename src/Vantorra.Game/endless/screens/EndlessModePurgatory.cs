@@ -133,7 +133,7 @@ public sealed class EndlessModePurgatory : Component
             FirebaseAnalytics.SetEndlessRespawn(respawnsUsedAmount);
         SoundController.Instance.PlayExtraLifeUsedSound();
         EndlessNewLife.Instance.ResetEndlessNewLife();
-        // PENDING(hud): GameUI.Instance.SetStatus(GameUIStatus.Controls)
+        GameUI.Instance.OnEndlessModeExtraLifeActivated();
     }
 
     private void GoToLevelEndingScreen()

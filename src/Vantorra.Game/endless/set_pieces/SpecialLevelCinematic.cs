@@ -30,6 +30,8 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
     {
         isChangeDue = ChangeLocation is not null;
         ForEach<Seesaw>(seesaw => seesaw.ForceResetValues());
+        ForEach<FreeObject>(prop => prop.ForceResetFreeObject());
+        ForEach<Explosion>(blast => blast.ForceResetExplosion());
     }
 
     private protected override void WhileInside(CarController car)

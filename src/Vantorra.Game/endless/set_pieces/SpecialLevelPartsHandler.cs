@@ -15,6 +15,7 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
     private float lastCinematicEndX;
 
     public static SpecialLevelPartsHandler Instance => World.Current.Single<SpecialLevelPartsHandler>();
+    public static SpecialLevelPartsHandler? InstanceOrNull => World.Current.SingleOrNull<SpecialLevelPartsHandler>();
 
     /// <summary>By <see cref="EndlessBiome"/>.</summary>
     public required IReadOnlyList<BiomePieces> Biomes { get; init; }
@@ -27,9 +28,6 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
 
     public int CinematicsBeforeBiomeChange { get; init; } = 3;
     public float DistanceBetweenCinematicParts { get; init; } = 1000f; // m
-
-    /// <summary>The car has passed into the next biome.</summary>
-    public Signal OnBiomeChange { get; } = new();
 
     /// <summary>The biome that the car is in. The far end of the road may be in the next one already.</summary>
     public EndlessBiome CurrentEndlessBiome { get; private set; }
@@ -75,7 +73,7 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
     {
         CurrentEndlessBiome = (EndlessBiome)(((int)CurrentEndlessBiome + 1) % Biomes.Count);
         PlaceGoal();
-        OnBiomeChange.Raise();
+        EndlessChallengeUiHandler.Instance.OnBiomeChange(CurrentEndlessBiome);
     }
 
     protected override void OnCreate()

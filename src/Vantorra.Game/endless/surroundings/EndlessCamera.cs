@@ -64,7 +64,6 @@ public sealed class EndlessCamera : Component, ISingle
 
         var drive = LevelController.Instance;
         drive.OnGameStarted.Listen(this, () => Switch(NormalCam, isOn: true, CustomEnterTime));
-        drive.OnPlayerDied.Listen(this, () => SetFollowTarget(false));
         drive.OnGameFinished.Listen(this, () => Enabled = false);
 
         // The director drops every camera for a new car.

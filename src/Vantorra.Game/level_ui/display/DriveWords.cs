@@ -12,7 +12,8 @@ internal static class DriveWords
     public static string Flip(bool wasBackflip, int turns)
     {
         var word = wasBackflip ? BackFlip : FrontFlip;
-        // PENDING(endless): if (GameManager.Instance.IsEndless) return $"{word} +{EndlessPointManager.GetPointsWithCurrentMultiplier(turns * 5 + 5)}";
+        if (EndlessPointManager.InstanceOrNull is { } score)
+            return $"{word} +{score.GetPointsWithCurrentMultiplier(EndlessPointManager.PointsForFlip(turns))}";
         return turns >= 2 ? $"{word} X{turns}" : word;
     }
 }

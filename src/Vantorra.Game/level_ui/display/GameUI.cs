@@ -134,7 +134,7 @@ public sealed class GameUI : Component, ISingle
 
     public void OnEndlessModeDeath()
     {
-        // PENDING(endless): the endless camera stops following the car
+        EndlessCamera.Instance.SetFollowTarget(false);
         SetStatus(GameUIStatus.ChanceForContinue);
     }
 

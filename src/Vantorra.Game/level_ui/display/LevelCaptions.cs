@@ -3,12 +3,11 @@ namespace Vantorra.Game.LevelUi.Display;
 /// <summary>What the screens call the level that is being driven.</summary>
 internal static class LevelCaptions
 {
-    // PENDING(endless): in the endless mode, Number and Name are endlessGameModeLevelNumber and endlessGameModeName
-    public static string Number => Game.IsHardLevel
-        ? LevelDataManager.Instance.GetHardLevelDataFromGlobalOrderNumber(Drive.CurrentGlobalOrderNumber).LevelNumber
+    public static string Number => Game.IsEndless ? EndlessWords.EndlessGameModeLevelNumber
+        : Game.IsHardLevel ? LevelDataManager.Instance.GetHardLevelDataFromGlobalOrderNumber(Drive.CurrentGlobalOrderNumber).LevelNumber
         : Drive.Level.LevelCode;
 
-    public static string Name => Drive.Level.NameOrNull ?? "";
+    public static string Name => Game.IsEndless ? EndlessWords.EndlessGameModeName : Drive.Level.NameOrNull ?? "";
 
     public static string QuotedName => Name == "" ? "" : $"\"{Name}\"";
 
@@ -27,6 +26,8 @@ internal static class LevelCaptions
         Tournament.IsPracticeRound ? "Practice" : $"Round {Tournament.CurrentRound + 1}/{TournamentManager.Rounds}";
 
     private static TournamentManager Tournament => TournamentManager.Instance;
+
+    private static EndlessChallengeDataSO EndlessWords => EndlessChallengeUiHandler.Instance.Data;
 
     private static GameManager Game => GameManager.Instance;
 

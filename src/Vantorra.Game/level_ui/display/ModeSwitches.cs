@@ -7,6 +7,7 @@ public sealed class ModeSwitches
 
     public required IReadOnlyList<SceneObject> DectivatedIfRacingLevel { get; init; }
 
+    public required IReadOnlyList<SceneObject> ActivatedIfEndless { get; init; }
     public required IReadOnlyList<SceneObject> DeactivatedIfEventLevel { get; init; }
 
     public required IReadOnlyList<SceneObject> DeactivatedIfCupInProgress { get; init; }
@@ -25,7 +26,7 @@ public sealed class ModeSwitches
             (DectivatedIfRacingLevel, !isRace),
             (DeactivatedIfEventLevel, !game.IsEvent),
             (DeactivatedIfCupInProgress, !game.IsCup),
-            (DeactivateIfPractise, !game.IsTournament),
+            (DeactivateIfPractise, !game.IsTournament), (ActivatedIfEndless, game.IsEndless),
         ];
         foreach (var widget in rules.SelectMany(rule => rule.Objects))
             widget.SetActive(rules.All(rule => rule.IsOn || !rule.Objects.Contains(widget)));

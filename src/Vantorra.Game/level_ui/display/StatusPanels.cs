@@ -19,6 +19,7 @@ public sealed class StatusPanels
     public required SceneObject GoalReachedUI { get; init; }
 
     public required SceneObject FailUI { get; init; }
+    public required SceneObject EndlessModePurgatoryUI { get; init; }
 
     /// <summary>Beside the checkpoint button, for players who have asked for it in the settings.</summary>
     public required SceneObject GameFailedRestartButton { get; init; }
@@ -38,7 +39,7 @@ public sealed class StatusPanels
         PauseUI.SetActive(isPaused);
         GoalReachedUI.SetActive(status == GameUIStatus.Victory || (isLost && Drive.IsRacingLevel));
         FailUI.SetActive(isLost && !Drive.IsRacingLevel);
-        // PENDING(endless): EndlessModePurgatoryUI.SetActive(status == GameUIStatus.ChanceForContinue && Game.IsEndless)
+        EndlessModePurgatoryUI.SetActive(status == GameUIStatus.ChanceForContinue && Game.IsEndless);
 
         var showsMissions = (GameOnUI.IsActive || isPaused || (isLost && !Drive.IsGoalReached)) && Drive.IsSecondRoundLevel;
         SecondRoundLevelsUI.Object.SetActive(showsMissions);

@@ -19,8 +19,9 @@ public sealed class PositionSlider : Component, ISingle
     protected override void OnFrame()
     {
         var drive = LevelController.Instance;
-        // PENDING(endless): in the endless mode, the car's x divided by the current biome's length
-        PlayerSlider.Value = LevelPath.InstanceOrNull?.LevelProgressPercentage01 ?? 0f;
+        PlayerSlider.Value = SpecialLevelPartsHandler.InstanceOrNull is { } biomes
+            ? EndlessRun.CarX / biomes.GetCurrBiomeLength()
+            : LevelPath.InstanceOrNull?.LevelProgressPercentage01 ?? 0f;
         for (var i = 0; i < OpponentSliders.Count; i++)
         {
             var progress = OpponentProgress(drive, i);

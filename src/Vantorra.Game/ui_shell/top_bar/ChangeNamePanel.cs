@@ -33,7 +33,7 @@ public sealed class ChangeNamePanel : Component
         }
 
         PlayfabManager.Instance.SetPlayerName(NameInputField.Value.Trim());
-        // PENDING(endless): LeaderboardData.ChangedNameCheckLeaderboards()
+        LeaderboardData.Instance.ChangedNameCheckLeaderboards();
         PlayfabDataManager.Instance.SavePlayfabdataLocally();
         NameChanged.Raise();
         Object.SetActive(false);
