@@ -21,12 +21,6 @@ public static class EndlessSteps
             return player.WaitForLoading().WaitUntil(() => player.Drive.GameState != GameState.Null).Wait(0.5f);
         }
 
-        public Player Crash()
-        {
-            player.Car.SetDead(FailReason.KillZoned);
-            return player.Wait(Simulation.FrameTime);
-        }
-
         public Player EndRun() => player.Crash().Click("End run");
     }
 }
