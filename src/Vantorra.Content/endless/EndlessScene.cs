@@ -1,7 +1,7 @@
 namespace Vantorra.Content.Endless;
 
 /// <summary>The level of the endless mode: a start platform above the clouds, and everything that lays the road from there.</summary>
-internal static class EndlessScene
+public static class EndlessScene
 {
     private const float PlatformLength = 70f; // m
 
@@ -17,10 +17,10 @@ internal static class EndlessScene
         ChanceOfLongForcedDropOnForcedDrop = 0.35f,
     };
 
-    public static void Build(Scene scene)
+    public static void Build(LevelMetaData level)
     {
-        var root = scene.AddRoot("Endless");
-        root.Add(new LevelMetaData { Name = LevelMetaData.EndlessName, Theme = Theme.Arizona, SpeedLimit = 140f });
+        var root = level.Object;
+        (level.Name, level.Theme, level.SpeedLimit) = (LevelMetaData.EndlessName, Theme.Arizona, 140f);
         var spot = AddStart(root);
         var goal = root.AddChild("Goal", spot.Position).Transform;
         root.Add(new LevelPath { Start = spot, Goal = goal });
@@ -96,9 +96,9 @@ internal static class EndlessScene
 
         cameras.Add(new EndlessCamera
         {
-            NormalCam = Add("Normal", new Vector3(14f, 4.6f, -6f), new Vector3(0f, 0.8f, 4f)),
-            UpwardCam = Add("Upward", new Vector3(15f, 1.5f, -6f), new Vector3(0f, 3f, 4f)),
-            DownwardCam = Add("Downward", new Vector3(17f, 10f, -7f), new Vector3(0f, -4f, 4f)),
+            NormalCam = Add("Normal", new Vector3(14f, 5f, -7.5f), new Vector3(0f, 0.6f, 6.5f)),
+            UpwardCam = Add("Upward", new Vector3(15f, 2f, -7f), new Vector3(0f, 3f, 5.5f)),
+            DownwardCam = Add("Downward", new Vector3(17f, 10f, -8f), new Vector3(0f, -4f, 6f)),
             MinUpAngle = -28f,
             CustomEnterTime = 1.2f,
             CustomExitTime = 1.2f,

@@ -19,7 +19,7 @@ public static class GameScenes
         SceneNames.Base => scene => BaseScene.Build(scene, setup),
         SceneNames.Menu => scene => MenuScene.Build(scene, setup),
         SceneNames.LoadingScreen => scene => scene.AddRoot("Reload").Add(new LoadingScreen()),
-        SceneNames.EndlessLevel => EndlessScene.Build,
+        SceneNames.EndlessLevel => scene => EndlessScene.Build(scene.AddRoot("Endless").Add(new LevelMetaData())),
         _ => LevelFile.Find(name) is { } level ? level.Build : null,
     };
 }

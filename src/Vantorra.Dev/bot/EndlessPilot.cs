@@ -10,7 +10,7 @@ public sealed class EndlessPilot(Player player)
     /// <summary>What to try in each jump, as in <see cref="Intent.Flips"/>.</summary>
     public int Flips { get; init; }
 
-    public List<(float Distance, FailReason Reason, string SetPiece)> Deaths { get; } = [];
+    public List<(float Distance, bool RanDry, string SetPiece)> Deaths { get; } = [];
 
     /// <summary>The names of the set pieces that the car has been in.</summary>
     public HashSet<string> SetPieces { get; } = [];
@@ -42,7 +42,7 @@ public sealed class EndlessPilot(Player player)
     // Past the continue screen, whose price doubles without end.
     private void TakeNewLife()
     {
-        Deaths.Add((Distance, player.Drive.FailReason, SetPiece));
+        Deaths.Add((Distance, player.Single<EndlessGasManager>().GasCurrent == 0f, SetPiece));
         player.Single<EndlessNewLife>().ResetEndlessNewLife();
         player.WaitUntil(() => player.Car.IsAlive);
     }

@@ -7,6 +7,7 @@ internal sealed class ScenesCheck : ICheck
     {
         inspector.Visit("First start", () => Player.FirstStart());
         inspector.Visit("Menu", () => Player.InMenu(), player => player.Wait(1f));
+        inspector.Visit("Endless", () => Player.InMenu().EnterEndless(), player => new EndlessPilot(player).DriveTo(100f));
         inspector.Visit("Reload", () => Player.InMenu(), player =>
         {
             SceneController.Instance.ReloadGameFromStart();

@@ -17,12 +17,12 @@ internal static class Backdrops
     public static BiomeScenery Desert { get; } = new(
         [Tile("Far buttes", (mesh, _, top, size, random) => mesh.Butte(top, size, random), 5, (230f, 480f), (-110f, 90f), (28f, 62f))],
         [Tile("Spires", (mesh, _, top, size, random) => mesh.Butte(top, size, random, props: 5), 5, (70f, 210f), (-150f, 10f), (9f, 24f))],
-        Fog: Color.Hex(0xFBDDB8), Clouds: Color.Hex(0xFFE9CF));
+        Fog: Color.Hex(0xFBDDB8), Clouds: Color.Hex(0xF5D5B0));
 
     public static BiomeScenery City { get; } = new(
         [Tile("Skyline", Skyscraper, 7, (230f, 480f), (-110f, 130f), (36f, 64f))],
         [Tile("Blocks", Skyscraper, 6, (60f, 210f), (-150f, 30f), (22f, 40f))],
-        Fog: Color.Hex(0xC9DDF6), Clouds: Color.White);
+        Fog: Color.Hex(0xC9DDF6), Clouds: Color.Hex(0xD5E2FA));
 
     private static void Skyscraper(MeshBuilder mesh, MeshBuilder lights, Vector3 top, float size, RandomSource random)
     {

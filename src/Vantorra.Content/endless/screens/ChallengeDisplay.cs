@@ -16,9 +16,9 @@ public static class ChallengeDisplay
         var mission = root.Column(6f, Anchor.Top).Named("Mission").At(Anchor.TopLeft, Margin, -96f).Sized(RowWidth, 240f);
         var header = mission.Pill("Header").Sized(RowWidth, 58f);
         header.Label("Mission", 20f).Tinted(Palette.Mist).Aligned(Anchor.Left).At(Anchor.TopLeft, 22f, -6f).Sized(82f, 28f);
-        var rows = Enumerable.Range(0, RowCount).Select(_ => mission.ChallengeRow()).ToList();
+        var rows = Enumerable.Range(0, RowCount).Select(_ => mission.ChallengeRow(tricks: 2)).ToList();
 
-        var score = root.Pill("Score").At(Anchor.Top, 0f, -56f).Sized(290f, 58f);
+        var score = root.Pill("Score").At(Anchor.TopLeft, 98f, -Margin).Sized(290f, 60f);
         var multiplier = score.Pill("Multiplier", Palette.Orange).At(Anchor.Right, -6f).Sized(78f, 46f);
 
         var (leave, appear) = (new Clip(EndlessChallengeUiHandler.CompletedClip), new Clip(EndlessChallengeUiHandler.AppearClip));
@@ -30,7 +30,7 @@ public static class ChallengeDisplay
             appear.Move(row.Object, (delay, away), (0.35f + delay, Vector3.Zero, Ease.easeOutBack));
         }
 
-        var fuel = root.Pill("Fuel").At(Anchor.Top, 0f, -120f).Sized(230f, 34f);
+        var fuel = root.Pill("Fuel").At(Anchor.TopRight, -Margin, -120f).Sized(210f, 36f);
         fuel.Icon(Icons.Fuel, 40f).At(Anchor.Left, -6f);
         owner.AddChild("Challenges").Add(new EndlessChallengeUiHandler
         {
@@ -50,10 +50,10 @@ public static class ChallengeDisplay
         return root.Object;
     }
 
-    /// <summary>The row of one challenge, with room for so many tricks.</summary>
+    /// <summary>The row of one challenge, which a combo extends to the right by a further width for each trick.</summary>
     public static EndlessChallengeUI ChallengeRow(this Component parent, int tricks = 1)
     {
-        var row = parent.Pill("Challenge").Sized(RowWidth * tricks, RowHeight);
+        var row = parent.Box("Challenge").Sized(RowWidth, RowHeight);
         return row.Object.Add(new EndlessChallengeUI
         {
             Data = ChallengeData.Table,
@@ -62,9 +62,9 @@ public static class ChallengeDisplay
         });
     }
 
-    private static EndlessChallengeIconSlider AddTrick(Image row, int index)
+    private static EndlessChallengeIconSlider AddTrick(RectTransform row, int index)
     {
-        var trick = row.Box("Trick").At(Anchor.Left, RowWidth * index).Sized(RowWidth, RowHeight);
+        var trick = row.Pill("Trick").At(Anchor.Left, RowWidth * index).Sized(RowWidth, RowHeight);
         var holder = trick.Box("Picture").At(Anchor.Left, 12f).Sized(42f, 42f);
         return trick.Object.Add(new EndlessChallengeIconSlider
         {

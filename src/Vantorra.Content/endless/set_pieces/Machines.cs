@@ -59,7 +59,7 @@ internal static class Machines
     /// <summary>A fireball behind the deck, which greets the car.</summary>
     public static void Fireworks(PieceBuilder piece) => piece.Root
         .AddTrigger(Tags.Untagged, piece.At(-18f, 10f), new Vector3(2f, 30f, RoadModels.Width))
-        .Add(new Explosion { ExplosionPosition = piece.Root.AddChild("Blast", piece.At(0f, 1f, 7f)).Transform, ScaleOfExplosion = 2.5f });
+        .Add(new Explosion { ExplosionPosition = piece.Root.AddChild("Blast", piece.At(0f, 1f, 11f)).Transform, ScaleOfExplosion = 1.8f });
 
     private static void AddLeaf(SceneObject parent, float from, int planks)
     {

@@ -23,7 +23,10 @@ public sealed class EndlessChallengeManager : Component, ISingle
     public float LeniencyTimeForChallenges { get; init; } = 0.2f; // s
 
     /// <summary>Doubles the time for a set, and lets a failed one kill the car.</summary>
-    public bool ChallengeDeathSystem { get; init; }
+    public bool ChallengeDeathSystem { get; set; }
+
+    /// <summary>Above 1, every challenge is a combo of so many tricks.</summary>
+    public int TricksPerChallenge { get; set; } = 1;
 
     /// <summary>The present set, a row each. It is empty between sets.</summary>
     public List<challenge> ActiveChallenges { get; } = [];
@@ -80,7 +83,8 @@ public sealed class EndlessChallengeManager : Component, ISingle
 
     private void CreateSet()
     {
-        ActiveChallenges.AddRange(bags.DrawSet(AmountOfChallenges, PointMultiplier).Select(Goals.CreateChallenge));
+        ActiveChallenges.AddRange(bags.DrawSet(AmountOfChallenges, PointMultiplier)
+            .Select(type => TricksPerChallenge > 1 ? Goals.CreateCombo(TricksPerChallenge) : Goals.CreateChallenge(type)));
         Array.Fill(leniencyTimers, LeniencyTimeForChallenges);
         (CurrChallengesCompleted, CurrentTime, distanceLastX) = (0, SetTime, EndlessRun.CarX);
         Display.ResetChallengeUIsForNewChallenges();

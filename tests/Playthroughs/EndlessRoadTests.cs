@@ -1,0 +1,124 @@
+namespace Vantorra.Tests.Playthroughs;
+
+public sealed class EndlessRoadTests
+{
+    [Fact]
+    public void The_first_car_drives_twenty_kilometres_through_every_set_piece_and_hardly_ever_falls()
+    {
+        var drives = Enumerable.Range(1, 5).AsParallel().Select(seed =>
+        {
+            using var player = Player.InMenu(new Scenario { Seed = seed }).EnterEndless();
+            var pilot = new EndlessPilot(player);
+            pilot.DriveTo(20_000f);
+            var planner = player.Single<SpecialLevelPartsHandler>();
+            var all = planner.SpecialRoadPartsLists.SelectMany(list => list).Concat<Template>(
+                planner.Biomes.SelectMany(biome => biome.Cinematics.Append(biome.Change)));
+            return (pilot.Deaths, pilot.SetPieces, All: all.Select(piece => piece.Name).ToList());
+        }).ToList();
+
+        Assert.Empty(drives[0].All.Except(drives.SelectMany(drive => drive.SetPieces)));
+        Assert.All(drives, drive => Assert.Contains("Subway tunnel", drive.SetPieces));
+        var falls = drives.SelectMany(drive => drive.Deaths).Where(death => !death.RanDry).ToList();
+        Assert.True(falls.Count <= 5, string.Join(", ", falls));
+    }
+
+    [Fact]
+    public void The_road_is_seamless_between_its_gaps_crumbles_behind_the_car_and_never_ends_in_sight()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var pilot = new EndlessPilot(player);
+        static Vector3 Edge(Transform plank, float end) => plank.TransformPoint(Vector3.Forward * 2.5f * end);
+
+        for (var distance = 500f; distance <= 3000f; distance += 500f)
+        {
+            pilot.DriveTo(distance);
+            var x = player.Car.Position.X;
+            var planks = EndlessRoadCreator.Instance.Object.GetAllInChildren<EndlessPlank>();
+            var ahead = planks.Where(plank => !plank.Enabled && plank.Transform.Position.X > x)
+                .Select(plank => plank.Transform).OrderBy(plank => plank.Position.X).ToList();
+
+            Assert.DoesNotContain(planks, plank => plank.Transform.Position.X > 0f && plank.Transform.Position.X < x - 600f);
+            Assert.True(ahead[^1].Position.X > x + Atmosphere.Current.Visibility);
+            var seams = ahead.Zip(ahead.Skip(1), (before, after) => Vector3.Distance(Edge(before, 1f), Edge(after, -1f)));
+            Assert.DoesNotContain(seams, seam => seam is > 0.01f and < 2f);
+        }
+    }
+
+    [Fact]
+    public void A_change_of_biome_moves_the_car_to_the_origin_while_camera_score_and_clock_run_on()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var (pilot, planner) = (new EndlessPilot(player), SpecialLevelPartsHandler.Instance);
+        (Vector3 Camera, float Points, float Hour, Color Fog) Look() => (
+            Camera.Main!.Transform.Position - player.Car.Position, EndlessPointManager.Instance.Points,
+            TimeController.Instance.Hour, InfiniteBackground.Instance.FogPara.FogColor);
+
+        foreach (var (biome, name) in new[] { (EndlessBiome.City, "Highrise City"), (EndlessBiome.Desert, "Redrock Spires") })
+        {
+            var before = Look();
+            pilot.DriveUntil(() =>
+            {
+                if (planner.CurrentEndlessBiome != biome)
+                    before = Look();
+                return planner.CurrentEndlessBiome == biome;
+            });
+
+            for (var frame = 0; frame < 4; frame++, player.Game.Step())
+                Assert.InRange(Vector3.Distance(Look().Camera, before.Camera), 0f, 0.6f);
+            Assert.InRange(player.Car.Position.X, 0f, 300f);
+            Assert.InRange(Look().Points - before.Points, 0f, 200f);
+            Assert.InRange(Look().Hour - before.Hour, 0f, 0.05f);
+            Assert.NotEqual(before.Fog, Look().Fog);
+            player.WaitToSee(name);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.2f)]
+    [InlineData(3.5f)]
+    public void A_continue_works_from_anywhere_on_a_lap_of_the_biomes(float firstDeath)
+    {
+        using var player = Player.InMenu(new Scenario { Seed = (int)(firstDeath * 10f) + 7 }).EnterEndless();
+        var (pilot, forced) = (new EndlessPilot(player), 0);
+        var until = Time.Now + firstDeath;
+
+        for (; !pilot.SetPieces.Contains("Subway tunnel") || player.Car.Position.X is < 1000f or > 2000f; forced++)
+        {
+            pilot.DriveUntil(() => Time.Now >= until);
+            player.Crash().Wait(1f);
+            until = Time.Now + 7f;
+            Assert.True(forced < 200, $"No way on from {player.Car.Position}.");
+        }
+
+        var own = pilot.Deaths.Count - (forced - 1);
+        Assert.True(own <= forced / 12, $"{own} of {forced} new lives were lost at once.");
+    }
+
+    [Fact]
+    public void Cans_refill_the_tank_each_time_that_their_set_piece_returns_and_an_empty_tank_kills()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var (pilot, tank, refills) = (new EndlessPilot(player), EndlessGasManager.Instance, new List<EndlessGasPickUp>());
+        Assert.True(player.Wait(3f).Sees("100%"));
+
+        var last = tank.GasCurrent;
+        player.Game.FrameEnded += () =>
+        {
+            if (tank.GasCurrent - last is > 20f and <= 25f)
+            {
+                refills.Add(EndlessRoadCreator.Instance.Object.GetAllInChildren<EndlessGasPickUp>()
+                    .MinBy(can => Vector3.Distance(can.Transform.Position, player.Car.Position))!);
+            }
+
+            last = tank.GasCurrent;
+        };
+        pilot.DriveUntil(() => refills.Count > refills.Distinct().Count(), timeout: 900f);
+
+        // The car stays out of harm's way, high in the air.
+        (player.Car.RB.IsKinematic, var left) = (true, tank.GasCurrent);
+        player.Car.Place(player.Car.Position + Vector3.Up * 30f, player.Car.Transform.Rotation);
+        Assert.True(player.Wait(left - 0.5f).Car.IsAlive);
+        Assert.False(player.Wait(1f).Car.IsAlive);
+    }
+}

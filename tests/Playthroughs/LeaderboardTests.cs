@@ -1,0 +1,70 @@
+namespace Vantorra.Tests.Playthroughs;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Two_players_see_each_others_scores_even_after_a_restart_at_once_and_the_day_turns_them_into_yesterdays()
+    {
+        using var ann = Drive("Ann", seed: 1, metres: 400f);
+        using var bob = Drive("Bob", seed: 2, metres: 150f);
+
+        bob.QuitAndStartAgain().Click("Endless").WaitToSee("Ann").Wait(1f);
+        Assert.Equal(["Ann", "Bob"], Names(bob, LeaderboardType.TODAY));
+        Assert.Equal(["Ann", "Bob"], Names(bob, LeaderboardType.ALL_TIME));
+        Assert.True(bob.Sees($"{LeaderboardData.GetCurrentHighscore(LeaderboardType.TODAY):N0}"));
+        Assert.Empty(LayoutAudit.AtAllSizes(bob.Game));
+        Assert.False(bob.Click("Yesterday").Sees("Ann"));
+
+        server.Clock.UtcNow = bob.Device.Clock.UtcNow = new DateTimeOffset(server.Clock.UtcNow.Date.AddDays(1), TimeSpan.Zero);
+        bob.WaitToSee("00:00:00").WaitToSee("Ann");
+        Assert.Empty(Names(bob, LeaderboardType.TODAY));
+        Assert.Equal(0, LeaderboardData.GetCurrentHighscore(LeaderboardType.TODAY));
+    }
+
+    [Fact]
+    public void A_new_name_reaches_the_boards_of_others()
+    {
+        using var ann = Drive("Ann", seed: 1, metres: 150f);
+
+        LocalDataManager.Instance.PlayerName = "Annika";
+        LeaderboardData.Instance.ChangedNameCheckLeaderboards();
+        ann.Wait(1f);
+
+        using var bob = Player.InMenu(Online("Bob", seed: 2)).EnterEndless();
+        Assert.Equal(["Annika"], Names(bob, LeaderboardType.ALL_TIME));
+        Assert.Equal(["Annika"], Names(bob, LeaderboardType.TODAY));
+    }
+
+    [Theory]
+    [InlineData("1,!>A,!>fi,!>500,!>a,!>False:!>2,!>B,!>se,!>700,!>b,!>True:!>3,!>C,!>se,!>500,!>c,!>False", "B A C Default")]
+    [InlineData("1,!>A,!>fi,!>many,!>a,!>False", null)]
+    [InlineData("1,!>A,!>fi,!>500,!>a,!>False:!>", null)]
+    [InlineData("", null)]
+    public void A_board_is_ranked_and_padded_or_else_refused(string text, string? names)
+    {
+        var board = new Board(LeaderboardType.TODAY);
+
+        Assert.Equal(names is not null, board.TryRead(text));
+
+        Assert.Equal(names ?? "", string.Join(' ', board.Rows.Take(4).Select(row => row.Name)));
+        Assert.Equal(names is null ? 0 : 10, board.Rows.Count);
+    }
+
+    private static List<string> Names(Player player, LeaderboardType type) =>
+        [.. player.Single<LeaderboardData>()[type].Rows.Where(row => !row.IsDefault).Select(row => row.Name)];
+
+    private Scenario Online(string name, int seed) =>
+        EndlessSteps.Unlocked with { Server = server.Address, Seed = seed, Prepare = () => LocalDataManager.Instance.PlayerName = name };
+
+    private Player Drive(string name, int seed, float metres)
+    {
+        var player = Player.InMenu(Online(name, seed)).EnterEndless();
+        new EndlessPilot(player).DriveTo(metres);
+        player.EndRun().Single<GameUI>().RestartPressed();
+        return player.WaitForLoading().Wait(4f);
+    }
+}
