@@ -24,6 +24,9 @@ public sealed class Device : IDisposable
     /// <summary>How the game is started the next time.</summary>
     public Launch Launch { get; set; } = new();
 
+    /// <summary>Every address that the game has asked to show, in order.</summary>
+    public List<string> OpenedLinks { get; } = [];
+
     public Host CreateHost(Action<LogEntry> writeLog) => new()
     {
         Clock = Clock,
@@ -34,6 +37,7 @@ public sealed class Device : IDisposable
         Server = Server,
         Launch = Launch,
         WriteLog = writeLog,
+        OpenUrl = OpenedLinks.Add,
     };
 
     /// <summary>Goes over to a copy of the content that can be changed freely, and returns its folder.</summary>

@@ -8,7 +8,7 @@ public static class MenuScenarios
     private static readonly string[] Names = ["Lift-off", "Over the edge", "The long way round", "Hop and skip", "Tight squeeze"];
 
     /// <summary>Every fourth level has a bonus level after it. The indexes 50 to 57 are races.</summary>
-    public static Scenario LongMap(int levelsWon) => new Scenario
+    public static Scenario LongMap(int levelsWon, Action? prepare = null) => new Scenario
     {
         LevelsWon = levelsWon,
         Coins = 12450,
@@ -21,6 +21,7 @@ public static class MenuScenarios
             LocalDataManager.Instance.IsLevel10HighLighted = 0;
             foreach (var (index, record) in PlayfabDataManager.Instance.PlayerData.LevelData)
                 record.Stars = 3 - index % 4 % 3;
+            prepare?.Invoke();
         },
     }.WithLevels(level => level.Flat());
 

@@ -10,7 +10,7 @@ internal static class MenuScenery
 
     private static readonly (MainMenuSection Section, Vector3 From, Vector3 At)[] Views =
     [
-        (LEVEL_SELECTION, new(-4f, 3.4f, -20f), new(-4f, 5.2f, 0f)),
+        (LEVEL_SELECTION, new(-3.5f, 3.4f, -20f), new(-3.5f, 5.2f, 0f)),
         (MONSTER_LEVEL_SELECTION, new(10f, 2f, -14f), new(26f, 4f, 0f)),
         (STORE, new(-9f, 1.8f, -9f), new(2f, 2.4f, 0f)),
         (EVENTS, new(14f, 5f, -26f), new(34f, 7f, 0f)),
@@ -19,7 +19,7 @@ internal static class MenuScenery
         (TOURNAMENT_SELECTION, new(StuntPark.StageX - 16f, 6f, -24f), new(StuntPark.StageX, 5f, 0f)),
         (VERSUS_VIEW, new(StuntPark.StageX, 3f, -17f), new(StuntPark.StageX, 2.2f, 0f)),
         (TOURNAMENT_PYRAMID, new(StuntPark.StageX, 7f, -28f), new(StuntPark.StageX, 14f, 10f)),
-        (HARD_LEVELS, new(StuntPark.SawsX + 8f, 2.5f, -22f), new(StuntPark.SawsX, 5.5f, 0f)),
+        (HARD_LEVELS, new(StuntPark.SawsX + 14f, 3f, -36f), new(StuntPark.SawsX - 2f, 7f, 0f)),
         (ENDLESS, new(StuntPark.SawsX - 14f, 3f, -2f), new(StuntPark.SawsX - 80f, 6f, 6f)),
     ];
 
@@ -43,7 +43,7 @@ internal static class MenuScenery
         AddLand(root, look);
         root.AddChild("Sky").Add(Scenery.SkyOf(look.Sky));
         StuntPark.Build(root.AddChild("Stunt park"));
-        root.AddChild("Player's car", Vector3.Up * StuntPark.RoadTop, Quaternion.Euler(0f, 112f, 0f)).Add(new ParkedCar());
+        root.AddChild("Player's car", Vector3.Up * (StuntPark.RoadTop + CarRig.RideHeight), Quaternion.Euler(0f, 112f, 0f)).Add(new ParkedCar());
 
         // PENDING(competition): the VersusViewController on StuntPark.VersusSpots (local to root; the player's first), kept in MenuEnvironment
         // PENDING(competition): TakeCarPhoto on root.AddChild("Photo spot", StuntPark.PhotoSpot)

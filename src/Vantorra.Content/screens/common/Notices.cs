@@ -31,7 +31,7 @@ internal static class Notices
         var dialog = root.AsDialog("Enjoying Vantorra?", 720f, 400f);
         var rateMe = root.Add(new RateMeDialog());
         dialog.Body.Stars(84f, lit: 5, count: 5).Root.At(Anchor.Top, 0f, -10f);
-        dialog.Body.Paragraph("A rating in the store helps other drivers find the game. Thank you!").Along(Anchor.Bottom, 110f);
+        dialog.Body.Paragraph("A rating in the store helps other drivers find the game.").Along(Anchor.Bottom, 110f);
         dialog.Buttons.Button("Never", Palette.Steel, rateMe.OnNeverClicked).Sized(190f, 68f);
         dialog.Buttons.Button("Not now", Palette.Blue, rateMe.OnNoClicked).Sized(200f, 68f);
         dialog.Buttons.Button("Rate it", Palette.Green, rateMe.OnYesClicked).Sized(220f, 68f);

@@ -18,7 +18,7 @@ internal static class HardLevelsScreen
             NewLevelIndicator = open.Badge("NEW", Palette.Green).Root.Object,
             SelectedIndicator = highlight,
             Stars = open.StarArc(58f),
-            LevelNumberLabel = body.Title("", 64f).At(0f, 18f).Sized(200f, 84f),
+            LevelNumberLabel = body.Title("", 64f).At(0f, 30f).Sized(200f, 84f),
             ThemeImageHandler = ThemePictures.Table,
             ThemeImages = [picture, lockedPicture],
             RevealAnimation = root.Add(new TweenAnimation_Scale { ScalingContainer = revealed.Object }),

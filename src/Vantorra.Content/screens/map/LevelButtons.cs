@@ -7,7 +7,7 @@ internal static class LevelButtons
     private const float SelectedScale = 1.14f;
 
     private static readonly Color Asphalt = Color.Hex(0x3B3F63);
-    private static readonly Color Dusk = Color.Hex(0x4A4E8C);
+    private static readonly Color Dusk = Color.Hex(0x6468A8);
     private static readonly PanelStyle Mount = Finishes.Button with { Radius = 22f, Border = 4f, Gloss = 0f, Shadow = 8f };
 
     public static Template<LevelButtonUI> Level { get; } = new("Level button", root =>
@@ -28,8 +28,8 @@ internal static class LevelButtons
         gems.Root.At(0f, 4f).Sized(110f, 52f);
 
         // The badge for all keys found covers the key that says that some are left.
-        var keyBadge = open.Shape(Palette.Well, Finishes.Rimmed).At(Anchor.TopLeft, -12f, 12f).Sized(38f, 38f);
-        keyBadge.Icon(Icons.Key).Fill(4f);
+        var keyBadge = open.Shape(Palette.Well, Finishes.Rimmed).At(Anchor.Left, -18f, 34f).Sized(36f, 36f);
+        keyBadge.Icon(Icons.Key).Fill(4f).Tinted(Palette.Steel);
         var allKeys = keyBadge.Shape(Palette.Green, Finishes.Rimmed with { Shade = 0.8f });
         allKeys.Icon(Icons.Key).Fill(4f);
 
@@ -40,12 +40,13 @@ internal static class LevelButtons
             Frame = frame.Transform,
             NormalLevelStuffParent = normal.Object,
             BonusLevelStuffParent = bonus.Object,
+            SecretsParent = keyBadge.Object,
             AllKeysFoundParent = allKeys.Object,
             AttentionNewLevelGO = body.Badge("NEW").Root.At(Anchor.Right, 34f, -22f).Pulses(1.12f).Object,
             Highlight = highlight,
             ActiveOnlyIfSecondRoundLevel = [body.Icon(Icons.BackFlip, 44f).Tinted(Palette.Yellow).At(Anchor.TopRight, 14f, 14f).Object],
             Stars = open.StarArc(46f),
-            LevelNumberText = normal.Title("", 50f).At(0f, 16f).Sized(112f, 64f),
+            LevelNumberText = normal.Title("", 44f).At(0f, 32f).Sized(100f, 56f),
             BonusLevelText = ribbon.Label("BONUS", 22f).Fill(8f, 0f, 8f, 4f),
             GemsFromLevelText = gems.Text,
             ThemeImages = [picture, lockedPicture],

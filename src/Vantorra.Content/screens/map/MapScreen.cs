@@ -21,6 +21,7 @@ internal static class MapScreen
             ConnectorTemplate = LevelButtons.Road(Layout.DistanceBetweenLevelButtons),
             Layout = Layout,
             LevelInfoUI = InfoCorner(panel),
+            UnlockMarkerDistance = 108f,
             UnlockMarkers = new Dictionary<GameMode, RectTransform>
             {
                 [GameMode.HardLevel] = Sign(strip.View, Icons.Skull, "Hard levels"),
@@ -49,7 +50,7 @@ internal static class MapScreen
     /// <summary>The card in the bottom left corner. Its animator answers "appear".</summary>
     public static (Image Card, Text Title, Animator Animator) InfoCard(this RectTransform panel)
     {
-        var card = panel.Panel("Level info").At(Anchor.BottomLeft, 18f, 16f).Sized(580f, FooterHeight - 10f);
+        var card = panel.Panel("Level info").At(Anchor.BottomLeft, 18f, 16f).Sized(530f, FooterHeight - 10f);
         var title = card.Title("", 25f).Tinted(Palette.Yellow).Aligned(Anchor.Left).Along(Anchor.Top, 52f, 4f, 22f);
         var animator = card.Object.Add(new Animator { Unscaled = true })
             .Add(new Clip("appear").Pop(card.Object, scale: 1.03f).Fade(title.Object, (0f, 0f), (0.2f, 1f)).Lasting(0.3f));
@@ -59,7 +60,7 @@ internal static class MapScreen
     /// <summary>One of the three lines on the left or right of the card.</summary>
     public static AmountView InfoLine(this Image card, int line, Sprite? icon, string text = "", bool isRight = false)
     {
-        var row = card.Box("Line").At(Anchor.TopLeft, isRight ? 392f : 22f, -55f - 28f * line).Sized(isRight ? 170f : 360f, 28f);
+        var row = card.Box("Line").At(Anchor.TopLeft, isRight ? 346f : 22f, -55f - 28f * line).Sized(isRight ? 170f : 316f, 28f);
         return new AmountView(
             row, row.Icon(icon, 28f).At(Anchor.Left), row.Label(text, 19f).Aligned(Anchor.Left).Fill(36f, 0f, 0f, 0f));
     }
@@ -82,14 +83,14 @@ internal static class MapScreen
             SecretsFoundText = keys.Text,
             LevelObjectiveTexts = [.. objectives.Select(objective => objective.Text)],
             LevelObjectiveFinishedGOs =
-                [.. objectives.Select(line => line.Root.Icon(Icons.Tick, 24f).Tinted(Palette.Green).At(Anchor.Right, -70f).Object)],
+                [.. objectives.Select(line => line.Root.Icon(Icons.Tick, 24f).Tinted(Palette.Green).At(Anchor.Right, -24f).Object)],
         };
     }
 
     private static RectTransform Sign(ScrollView view, Sprite icon, string mode)
     {
         var place = view.Content.Box($"{mode} sign").At(Anchor.Left).Sized(0f, 0f).Hidden();
-        var sign = place.Shape(Palette.Purple, Finishes.Banner with { Lip = 4f, Border = 3f }).At(0f, 90f).Sized(172f, 38f);
+        var sign = place.Shape(Palette.Purple, Finishes.Banner with { Lip = 4f, Border = 3f }).Sized(172f, 38f);
         sign.Icon(icon, 42f).At(Anchor.Left, -8f, 3f);
         sign.Label(mode, 18f).Fill(38f, 0f, 10f, 4f);
         return place;

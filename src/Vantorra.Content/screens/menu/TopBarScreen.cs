@@ -10,7 +10,7 @@ internal static class TopBarScreen
     {
         var holder = parent.AddChild("Top bar");
         var root = holder.AsScreen(SortOrders.TopBar).Child("Bar", new SafeAreaHandler());
-        var strip = root.Shape(Palette.Well.WithAlpha(0.94f), new PanelStyle { Shade = 0.75f, Shadow = 8f }).Along(Anchor.Top, Height - 6f);
+        var strip = root.Shape(Palette.Panel, new PanelStyle { Shade = 0.7f, Lip = 4f, Shadow = 8f }).Along(Anchor.Top, Height - 6f);
         strip.BlocksPointer = true;
         var row = strip.Row(22f).Fill(26f, 0f, 12f, 0f);
 

@@ -19,6 +19,9 @@ public sealed class LevelButtonUI : Component
 
     public required SceneObject BonusLevelStuffParent { get; init; }
 
+    /// <summary>Shown on levels that have keys.</summary>
+    public required SceneObject SecretsParent { get; init; }
+
     public required SceneObject AllKeysFoundParent { get; init; }
 
     public required SceneObject AttentionNewLevelGO { get; init; }
@@ -68,6 +71,7 @@ public sealed class LevelButtonUI : Component
             catalogue.SetIsLevelChosenBefore(number);
         for (var i = 0; i < Stars.Count; i++)
             Stars[i].SetActive(i < stars);
+        SecretsParent.SetActive(level.NumberOfSecretCollectibles > 0);
         AllKeysFoundParent.SetActive(level.KeysLeft <= 0);
         ButtonScript.SetListener(() => MainMenuUI.Instance.OnLevelButtonClicked(number));
     }

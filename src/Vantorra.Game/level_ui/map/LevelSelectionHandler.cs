@@ -10,6 +10,8 @@ public sealed class LevelSelectionHandler : MapStrip<LevelButtonUI>
     /// <summary>The signs that stand on the levels at which the modes open.</summary>
     public required IReadOnlyDictionary<GameMode, RectTransform> UnlockMarkers { get; init; }
 
+    public required float UnlockMarkerDistance { get; init; }
+
     /// <summary>The player's own columns, or those skipped if they are more.</summary>
     internal static int UnlockedColumns =>
         Math.Max(LocalDataManager.Instance.ColumnsUnlocked, Catalogue.GetLargestUnlockedColumnNumber());
@@ -26,7 +28,12 @@ public sealed class LevelSelectionHandler : MapStrip<LevelButtonUI>
             entry.UnlockLevel = Catalogue.CurrentLevels.Where(level => !level.IsBonusLevel)
                 .ElementAtOrDefault(GameModeUnlockData.GetUnlockLevel(entry.Mode))?.GlobalOrderNumber;
             UnlockMarkers[entry.Mode].Object.SetActive(entry.UnlockLevel is not null);
-            UnlockMarkers[entry.Mode].AnchoredPosition = places[entry.UnlockLevel ?? 0].Button;
+            if (entry.UnlockLevel is not { } position)
+                continue;
+
+            // On the side that the level's bonus level leaves free.
+            var side = places.ElementAtOrDefault(position + 1).Button.Y > 0f ? -1f : 1f;
+            UnlockMarkers[entry.Mode].AnchoredPosition = places[position].Button + Vector2.UnitY * side * UnlockMarkerDistance;
         }
 
         LayOut(places);

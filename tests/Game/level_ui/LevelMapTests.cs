@@ -1,0 +1,140 @@
+namespace Vantorra.Tests.Game.LevelUi;
+
+public sealed class LevelMapTests
+{
+    private static LevelData Selected => LevelDataManager.Instance.CurrentLevels[MainMenuUI.Instance.SelectedGlobalOrderNumber];
+
+    [Fact]
+    public void Bonus_levels_hang_above_and_below_their_main_level_in_turn_and_widen_the_end_of_the_strip()
+    {
+        var layout = new MapLayout(100f, 200f, new Vector2(30f, 170f));
+
+        var places = layout.Arrange([false, true, false, true, true]);
+
+        Assert.Equal([new(100, 0), new(130, 170), new(300, 0), new(270, -170), new(330, 170)], places.Select(place => place.Button));
+        Assert.Equal(1000f, layout.WidthOf(places));
+        Assert.Equal(1000f, layout.WidthOf(layout.Arrange([false, true, false, false])));
+    }
+
+    [Fact]
+    public void A_first_click_selects_a_level_a_second_opens_the_garage_and_a_locked_one_does_nothing()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(1)).Wait(0.5f);
+
+        ClickLevel(player, "3");
+        Assert.Equal("1", Selected.LevelCode);
+
+        ClickLevel(player, "2");
+        Assert.True(player.Sees("2 \"OVER THE EDGE\"") && player.Sees("Finish under 24.50") && player.Sees("0/1"));
+        Assert.False(GameManager.Instance.IsGarageOpen);
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
+
+        ClickLevel(player.QuitAndStartAgain().Wait(0.5f), "2");
+        Assert.True(GameManager.Instance.IsGarageOpen);
+        Assert.Equal(1, GameManager.Instance.SelectedGlobalOrderNumber);
+    }
+
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(2560, 1080)]
+    public void Wherever_the_map_is_thrown_the_view_is_full_of_the_right_levels(int width, int height)
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(30));
+        player.Game.World.Host.ScreenSize = new Vector2(width, height);
+        var map = MainMenuUI.Instance.LevelSelectionHandler;
+        var places = map.Layout.Arrange(LevelDataManager.Instance.CurrentLevels.Select(level => level.IsBonusLevel));
+        var view = map.ScrollRectSmoothFocus.ScrollRect;
+
+        foreach (var position in (float[])[1f, 0f, 0.5f, 0.52f, 0.49f, 0.9f, 0.1f, 1f])
+        {
+            view.NormalizedPosition = position;
+            player.Wait(0.05f);
+
+            var left = position * view.HiddenLength;
+            var due = Enumerable.Range(0, places.Length).Where(p => places[p].Button.X > left && places[p].Button.X < left + view.Viewport.Size.X);
+            var shown = Buttons().ToDictionary(button => button.CurrentlyUsedLevelData!.GlobalOrderNumber, button => button.Rect.AnchoredPosition);
+            Assert.NotEmpty(due);
+            Assert.All(due, p => Assert.Equal(places[p].Button, shown[p]));
+            Assert.Equal(24, shown.Count);
+        }
+    }
+
+    [Fact]
+    public void The_skip_bar_comes_at_75_columns_and_jumps_or_searches()
+    {
+        using (var early = Player.InMenu(MenuScenarios.LongMap(74)).Wait(0.5f))
+            Assert.False(early.CanClick("Jump forward"));
+
+        using var player = Player.InMenu(MenuScenarios.LongMap(75));
+        foreach (var (button, column) in new[] { ("Jump forward", 20), ("Latest level", 75), ("Jump back", 55), ("Jump forward", 75) })
+        {
+            player.Click(button);
+            Assert.Equal(column, Selected.ColumnNumber);
+            Assert.True(Buttons().Single(shown => shown.Highlight.IsActive).Rect.IsPartlyOnScreen);
+        }
+
+        player.Click("Filter").Click("Find unplayed").WaitToSee("Unplayed levels").Click("Jump back");
+        Assert.True(Selected.IsBonusLevel);
+    }
+
+    [Fact]
+    public void A_goal_is_shown_once_and_lights_the_road_to_its_level()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(7));
+        LocalDataManager.Instance.IsLevel10HighLighted = 1;
+
+        MainMenuUI.Instance.SetMenu();
+        player.WaitToSee("Reach level 11 to open the hard levels!");
+
+        Assert.Equal(["9", "10"], Codes(button => button.ShortTermGoalPath.IsActive));
+        Assert.Equal(["11"], Codes(button => button.ShortTermGoalMark.IsActive));
+        player.Wait(5f);
+        MainMenuUI.Instance.SetMenu();
+        Assert.False(player.Wait(2f).Sees("Nice driving"));
+    }
+
+    [Fact]
+    public void The_hard_list_opens_on_the_selected_level_and_starts_it_as_a_hard_one()
+    {
+        var scenario = MenuScenarios.LongMap(60, () => (LocalDataManager.Instance.ColumnsUnlockedHard, PlayerPrefsHelper.SelectedHardLevelIndex) = (20, 17));
+        using var player = Player.InMenu(scenario).Click("Hard").WaitToSee("24.5 sec target time").Wait(1.5f);
+        Assert.True(player.Sees("18 \""));
+
+        player.Game.ClickAt(HardButton("19").Rect.ScreenPosition);
+        Assert.True(player.Wait(0.5f).Sees("19 \""));
+        Assert.False(GameManager.Instance.IsGarageOpen);
+
+        player.Click("Play");
+        Assert.True(GameManager.Instance is { IsGarageOpen: true, IsHardLevel: true });
+        Assert.Equal("37", LevelDataManager.Instance.GetLevelData().LevelCode);
+
+        static Component HardButton(string number) =>
+            World.Current.Scenes.FindAll<UIHardLevels_LevelButtonView>().Single(button => button.Data.LevelNumber == number);
+    }
+
+    [Fact]
+    public void A_cup_that_has_been_won_opens_at_once_and_unlocks_the_next()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(40));
+        player.Progress.PlayerData.Cups[GameManager.Instance.CupDataHandler.GetCupData(0).CupID] = 1;
+
+        player.Click("Cups").Wait(0.5f);
+        var cups = World.Current.Scenes.FindAll<CupButtonUI>().ToList();
+        Assert.Equal([true, true, false, false], cups.Select(cup => cup.ButtonScript.IsUsable));
+        Assert.True(player.Sees("1st"));
+
+        player.Game.ClickAt(cups[0].Rect.ScreenPosition);
+        Assert.True(player.Wait(0.1f).Single<GameManager>() is { IsGarageOpen: true, IsCup: true });
+    }
+
+    private static IEnumerable<LevelButtonUI> Buttons() => World.Current.Scenes.FindAll<LevelButtonUI>();
+
+    private static IEnumerable<string> Codes(Func<LevelButtonUI, bool> test) =>
+        Buttons().Where(test).Select(button => button.CurrentlyUsedLevelData!).OrderBy(level => level.GlobalOrderNumber).Select(level => level.LevelCode);
+
+    private static void ClickLevel(Player player, string code)
+    {
+        player.Game.ClickAt(Buttons().Single(button => button.CurrentlyUsedLevelData!.LevelCode == code).Rect.ScreenPosition);
+        player.Wait(0.6f);
+    }
+}
