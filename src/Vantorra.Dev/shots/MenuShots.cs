@@ -8,6 +8,8 @@ internal sealed class MenuShots : IShotGroup
         ("map-new", 1, _ => { }),
         ("map", 11, player => Select(player, 12)),
         ("map-far", 90, player => player.Click("Latest level").Click("Filter")),
+        ("garage", 3, player => player.Click("Play")),
+        ("versus-stage", 40, player => OpenSection(player, MainMenuSection.VERSUS_VIEW)),
         ("goal", 7, ShowGoal),
         ("hub", 21, player => OpenSection(player, MainMenuSection.RACING_MODE_SELECTION)),
         ("cups", 40, player => player.Click("Cups")),

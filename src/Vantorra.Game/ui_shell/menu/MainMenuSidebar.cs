@@ -25,7 +25,7 @@ public sealed class MainMenuSidebar : Component
     public required SceneObject NewRacingModeMarker { get; init; }
 
     /// <summary>Shown, and under no dialog.</summary>
-    internal bool IsWithinReach => WidgetStage.Current.TopAt(LevelsButton.Rect.ScreenPosition)?.IsWithin(Object) == true;
+    private bool IsWithinReach => WidgetStage.Current.TopAt(LevelsButton.Rect.ScreenPosition)?.IsWithin(Object) == true;
 
     private static LocalDataManager Saved => LocalDataManager.Instance;
 
@@ -111,7 +111,15 @@ public sealed class MainMenuSidebar : Component
 
     protected override void OnCreate() => SwitchMenuSection(MainMenuSection.LEVEL_SELECTION);
 
-    protected override void OnEnable() => SetButtonHighlight();
+    protected override void OnEnable()
+    {
+        SetButtonHighlight();
+        BackStack.Instance.OnNothingToClose.ListenWhileEnabled(this, () =>
+        {
+            if (IsWithinReach)
+                MainMenuStateHandler.Current.OnBackButtonPressed();
+        });
+    }
 
     protected override void OnFrame()
     {

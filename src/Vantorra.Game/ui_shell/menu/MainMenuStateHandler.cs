@@ -19,4 +19,18 @@ public sealed class MainMenuStateHandler
         CurrentMainMenuSection = section;
         GameEvents.Current.MainMenuSectionSwitched.Raise();
     }
+
+    /// <summary>Up to the racing hub or the map. A running tournament's screens are left only by their own buttons.</summary>
+    public void OnBackButtonPressed()
+    {
+        switch (CurrentMainMenuSection)
+        {
+            case MainMenuSection.EVENTS or MainMenuSection.CUP_RACING_SELECTION or MainMenuSection.TOURNAMENT_SELECTION:
+                SwitchToSection(MainMenuSection.RACING_MODE_SELECTION);
+                break;
+            case not (MainMenuSection.LEVEL_SELECTION or MainMenuSection.VERSUS_VIEW or MainMenuSection.TOURNAMENT_PYRAMID):
+                SwitchToSection(MainMenuSection.LEVEL_SELECTION);
+                break;
+        }
+    }
 }
