@@ -57,3 +57,6 @@ global using Vantorra.Content.Screens.Garage;
 global using Vantorra.Content.Endless;
 global using Vantorra.Content.Endless.Models;
 global using Vantorra.Content.Endless.SetPieces;
+global using Vantorra.Content.Pieces.Dangers;
+global using Vantorra.Content.Pieces.Obstacles;
+global using Vantorra.Content.Pieces.Sights;
