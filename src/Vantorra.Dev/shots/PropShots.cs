@@ -1,0 +1,24 @@
+namespace Vantorra.Dev.Shots;
+
+/// <summary>Each hazard, obstacle and sight through the game's camera, as the bot comes to it and as it is there.</summary>
+internal sealed class PropShots : IShotGroup
+{
+    private static readonly (string Name, float Metres)[] Views = [("before", -14f), ("at", 2f)];
+
+    public string Name => "props";
+
+    public void Take(Photographer photographer)
+    {
+        foreach (var (piece, lines) in PropTour.Samples.Where(sample => Views.Any(view => photographer.Wants($"{sample.Key}-{view.Name}"))))
+        {
+            using var player = Player.InLevelOf(PropTour.Around(lines));
+            var place = player.Drive.MetaData!.Object.Children.Where(child => child.Name == piece).Average(child => child.Transform.Position.X);
+            player.Game.FrameEnded += new Autopilot(player.Game).PressPedals;
+            foreach (var (view, metres) in Views)
+            {
+                player.WaitUntil(() => player.Car.Position.X >= place + metres || !player.Car.IsAlive, timeout: 30f);
+                photographer.Shoot($"{piece}-{view}", player.Game.World);
+            }
+        }
+    }
+}
