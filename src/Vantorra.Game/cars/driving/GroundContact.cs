@@ -61,6 +61,7 @@ internal sealed class GroundContact(CarController car)
         if ((ground.GetInChildren<RigidBody>() ?? ground.GetInParents<RigidBody>()) is not { } body)
             return;
         body.AddForceAtPosition(-wheelForce, point);
-        // PENDING(objects): when ground.Tag == Tags.WaitForBikeTouch, call OnBikeTouch() on the listeners of ground and its parents
+        if (ground.Tag == Tags.WaitForBikeTouch)
+            ground.GetInParents<PhysicsObject>()?.OnBikeTouch();
     }
 }
