@@ -10,6 +10,7 @@ global using Vantorra.Content.Levels;
 global using Vantorra.Content.Levels.Files;
 global using Vantorra.Content.Levels.Layout;
 global using Vantorra.Content.Pieces;
+global using Vantorra.Content.Pieces.Machines;
 global using Vantorra.Content.Pieces.Models;
 global using Vantorra.Content.Scenes;
 global using Vantorra.Content.Screens.Kit;

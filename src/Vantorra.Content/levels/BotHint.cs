@@ -12,6 +12,9 @@ public sealed class BotHint : Component
     /// <summary>Seconds to stand still here before going on.</summary>
     public float Wait { get; init; }
 
+    /// <summary>Stand still here until this says that the way is clear. It is asked once a frame.</summary>
+    public Func<bool>? Until { get; init; }
+
     /// <summary>The advice is for the drive that takes the level's detours (true), for the others (false), or for all.</summary>
     public bool? OnDetour { get; init; }
 }

@@ -4,6 +4,7 @@ namespace Vantorra.Dev.Bot;
 public sealed class Driver
 {
     private const float BrakingMargin = 4f; // km/h
+    private const float StandingMargin = 1.5f; // km/h
     private const float LargestTilt = 10f; // degrees off the road, on one axle
     private const float TiltLookAhead = 0.15f; // seconds
 
@@ -17,9 +18,13 @@ public sealed class Driver
 
         var speed = car.RB.Velocity.Length() * Speeds.KmhPerMetrePerSecond * (car.IsGoingForward ? 1f : -1f);
         var wanted = intent.SpeedKMH ?? float.PositiveInfinity;
+
+        // A car that stands on a lift is standing, however fast it rises.
+        if (wanted == 0f)
+            speed = Vector3.Dot(car.RB.Velocity, car.LevelPathForward) * Speeds.KmhPerMetrePerSecond;
         return new Pedals(
-            Gas: speed < wanted - (wanted == 0f ? BrakingMargin : 0f),
-            Brake: speed > wanted + BrakingMargin && flight is null,
+            Gas: speed < wanted - (wanted == 0f ? StandingMargin : 0f),
+            Brake: speed > wanted + (wanted == 0f ? StandingMargin : BrakingMargin) && flight is null,
             FlipForward: lift < 0,
             FlipBackward: lift > 0);
     }

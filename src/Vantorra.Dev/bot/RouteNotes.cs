@@ -15,9 +15,10 @@ internal sealed class RouteNotes(LevelMetaData level, bool takesDetours)
     private (Intent Intent, int Taken) atCheckpoint;
     private Intent intent;
     private float secondsToWait;
+    private Func<bool>? isClear;
     private bool hasSetOff;
 
-    public bool IsWaiting => secondsToWait > 0f;
+    public bool IsWaiting => secondsToWait > 0f || isClear is not null;
 
     public Intent Read(CarController car)
     {
@@ -29,7 +30,7 @@ internal sealed class RouteNotes(LevelMetaData level, bool takesDetours)
 
         hasSetOff = true;
         if (IsWaiting && car.RB.Velocity.Flat.Length() < StandingSpeed)
-            secondsToWait -= Simulation.FrameTime;
+            (secondsToWait, isClear) = (secondsToWait - Simulation.FrameTime, isClear?.Invoke() == false ? isClear : null);
         return IsWaiting ? intent with { SpeedKMH = 0f } : intent;
     }
 
@@ -39,7 +40,7 @@ internal sealed class RouteNotes(LevelMetaData level, bool takesDetours)
 
     public void ReturnToCheckpoint(float pause)
     {
-        (intent, secondsToWait, hasSetOff) = (atCheckpoint.Intent, pause, atCheckpoint.Taken > 0);
+        (intent, secondsToWait, hasSetOff, isClear) = (atCheckpoint.Intent, pause, atCheckpoint.Taken > 0, null);
         taken.RemoveRange(atCheckpoint.Taken, taken.Count - atCheckpoint.Taken);
     }
 
@@ -47,7 +48,7 @@ internal sealed class RouteNotes(LevelMetaData level, bool takesDetours)
     private bool IsDue(BotHint hint, CarController car)
     {
         var offset = car.Position - hint.Transform.Position;
-        var lead = hint.Wait > 0f ? car.RB.Velocity.LengthSquared() / (2f * BrakingDeceleration) : 0f;
+        var lead = hint.Wait > 0f || hint.Until is not null ? car.RB.Velocity.LengthSquared() / (2f * BrakingDeceleration) : 0f;
         return Vector3.Dot(offset.Flat, hint.Transform.Right.Flat.Normalized) > -lead
             && offset.Flat.Length() < (hasSetOff ? Reach + lead : ReachFromStart);
     }
@@ -56,6 +57,6 @@ internal sealed class RouteNotes(LevelMetaData level, bool takesDetours)
     {
         taken.Add(hint);
         intent = new Intent(hint.SpeedKmh ?? intent.SpeedKMH, hint.Flips != 0 ? -hint.Flips : intent.Flips);
-        secondsToWait = MathF.Max(secondsToWait, hint.Wait);
+        (secondsToWait, isClear) = (MathF.Max(secondsToWait, hint.Wait), hint.Until ?? isClear);
     }
 }

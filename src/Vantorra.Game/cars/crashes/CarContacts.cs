@@ -59,7 +59,7 @@ internal sealed class CarContacts(CarController car)
                 car.SetDead(FailReason.Electrified);
                 break;
             case Tags.TrainCar:
-                car.Object.SetParent(trigger);
+                car.Chassis.HangBodiesOn(trigger);
                 break;
         }
     }
@@ -67,7 +67,7 @@ internal sealed class CarContacts(CarController car)
     public void Leave(SceneObject trigger)
     {
         if (car.Object.Parent == trigger)
-            car.Object.SetParent(car.Root);
+            car.Chassis.HangBodiesOn(car.Root);
     }
 
     private void MeetHazard(SceneObject hazard, Vector3 point)

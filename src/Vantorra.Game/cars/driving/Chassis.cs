@@ -23,10 +23,17 @@ internal sealed class Chassis(CarController car)
         car.Transform.SetPose(position, rotation);
     }
 
+    /// <summary>Both go, or a train would drag the frame along by its hinge.</summary>
+    public void HangBodiesOn(SceneObject parent)
+    {
+        car.Object.SetParent(parent);
+        car.WobblyFrame.SetParent(parent);
+    }
+
     /// <summary>Switches the whole car off, also a body that is riding a train.</summary>
     public void Hide()
     {
-        car.Object.SetParent(car.Root);
+        HangBodiesOn(car.Root);
         car.Root.SetActive(false);
     }
 

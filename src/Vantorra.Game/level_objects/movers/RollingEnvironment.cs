@@ -25,7 +25,7 @@ public sealed class RollingEnvironment : Component
             if (piece.Transform.Position.X >= firstX - spacing)
                 continue;
             piece.Transform.Position += Vector3.Right * (spacing * pieces.Length);
-            // PENDING(objects): piece.Get<RandomizeContents>()?.Randomize()
+            piece.Get<RandomizeContents>()?.Randomize();
         }
     }
 }

@@ -1,0 +1,21 @@
+namespace Vantorra.Dev.Shots;
+
+/// <summary>Each moving piece through the game's own camera, as the bot reaches it.</summary>
+internal sealed class MachineShots : IShotGroup
+{
+    private const float Arrival = 91f; // m
+
+    public string Name => "machines";
+
+    public void Take(Photographer photographer)
+    {
+        foreach (var name in MachineExhibits.Pieces.Keys.Where(photographer.Wants))
+        {
+            using var player = Player.InLevelOf(MachineExhibits.LevelOf(name)).WaitForTrack();
+            player.Game.FrameEnded += new Autopilot(player.Game).PressPedals;
+            player.WaitUntil(() => player.Car.Position.X > Arrival || !player.Car.IsAlive, timeout: 30f);
+            player.Wait(name is "magnet" or "swing" or "lift" or "ferry" or "catapult" ? 1.6f : 0.2f);
+            photographer.Shoot(name, player.Game.World);
+        }
+    }
+}
