@@ -106,4 +106,3 @@ global using Vantorra.Game.Endless.Lives;
 global using Vantorra.Game.Endless.Pickups;
 global using Vantorra.Game.Endless.SetPieces;
 global using Vantorra.Game.Endless.Surroundings;
-global using Vantorra.Game.LevelObjects.Jointed;

@@ -23,8 +23,8 @@ internal static class CameraPieces
     }
 
     /// <summary>Opens the level with a flight from so far ahead back to the car.</summary>
-    [Piece("flyby")]
-    private static void FlyBy(LevelBuilder level, LevelLine line)
+    [Piece("opening")]
+    private static void Opening(LevelBuilder level, LevelLine line)
     {
         var (ride, ahead) = (level.Parent.AddChild(line.Piece), line.Value("distance", 20f, 400f, 90f));
         var height = line.Number("up", 4f, 100f) ?? 20f;

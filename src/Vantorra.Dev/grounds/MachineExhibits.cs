@@ -40,7 +40,7 @@ public static class MachineExhibits
         ["trainride"] = "trainride",
         ["trainrace"] = "trainrace\nstraight 100",
         ["backdrop"] = "straight 80\nsearchlight\nairship\nconveyor",
-        ["cameras"] = "flyby\nstraight 80\ncamera\nstraight 80\nzoom",
+        ["cameras"] = "opening\nstraight 80\ncamera\nstraight 80\nzoom",
     };
 
     public static string LevelOf(string name) => $"speed 130\nstart 90\n{Pieces[name]}\nstraight 70\ngoal 60";
