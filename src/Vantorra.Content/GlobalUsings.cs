@@ -61,3 +61,4 @@ global using Vantorra.Content.Endless.SetPieces;
 global using Vantorra.Content.Pieces.Dangers;
 global using Vantorra.Content.Pieces.Obstacles;
 global using Vantorra.Content.Pieces.Sights;
+global using Vantorra.Content.Screens.Competition;

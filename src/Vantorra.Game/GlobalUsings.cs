@@ -106,3 +106,6 @@ global using Vantorra.Game.Endless.Lives;
 global using Vantorra.Game.Endless.Pickups;
 global using Vantorra.Game.Endless.SetPieces;
 global using Vantorra.Game.Endless.Surroundings;
+global using Vantorra.Game.Competition.Bracket;
+global using Vantorra.Game.Competition.Versus;
+global using Vantorra.Game.Competition.Tournaments.Selection;

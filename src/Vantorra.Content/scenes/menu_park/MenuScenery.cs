@@ -45,8 +45,7 @@ internal static class MenuScenery
         StuntPark.Build(root.AddChild("Stunt park"));
         root.AddChild("Player's car", Vector3.Up * (StuntPark.RoadTop + CarRig.RideHeight), Quaternion.Euler(0f, 112f, 0f)).Add(new ParkedCar());
 
-        // PENDING(competition): the VersusViewController on StuntPark.VersusSpots (local to root; the player's first), kept in MenuEnvironment
-        // PENDING(competition): TakeCarPhoto on root.AddChild("Photo spot", StuntPark.PhotoSpot)
+        RaceStages.AddPhotoSpot(root);
 
         var camera = root.AddChild("Menu camera");
         camera.Add(new Camera());
@@ -58,6 +57,7 @@ internal static class MenuScenery
             SectionFogs = Fogs,
             GarageFogSO = Fog(0x2A2F66, 40f, 260f),
             NormalLight = sun,
+            VersusViewController = RaceStages.AddVersusStage(root),
             Daylight = new EnvironmentLight(sky.Sunlight, sky.SunIntensity, sky.Ambient.Up, sky.Ambient.Side, sky.Ambient.Down),
             EventImageLight = AddSun(root, "Photo light", new Vector2(30f, -15f)).Hidden(),
         });

@@ -21,6 +21,8 @@ internal static class MainMenu
             LevelSelectionHandler = map,
             SideBar = sidebar,
             TopUI = topBar,
+            VersusViewUI = VersusScreen.Build(frame.FullScreen(MainMenuSection.VERSUS_VIEW)),
+            TournamentPyramidController = BracketScreen.Build(frame.FullScreen(MainMenuSection.TOURNAMENT_PYRAMID), root),
             SettingsPanel = SettingsScreen.Build(root),
             TopRightTextContainer =
                 topRight.Object.Add(new UITopRightTextContainer { Label = topRight.Label("").Aligned(Anchor.Right) }),
@@ -42,8 +44,8 @@ internal static class MainMenu
 
         EndlessScreen.Build(frame.Section(MainMenuSection.ENDLESS, "Endless"), menu.OnEndlessStartButtonClicked);
 
-        // PENDING(competition): frame.Section(MainMenuSection.EVENTS, "Daily races"), frame.Section(MainMenuSection.TOURNAMENT_SELECTION, "Tournaments")
-        // PENDING(competition): frame.FullScreen(MainMenuSection.VERSUS_VIEW), frame.FullScreen(MainMenuSection.TOURNAMENT_PYRAMID)
+        DailyRaceScreen.Build(frame.Section(MainMenuSection.EVENTS, "Daily races"));
+        TournamentSelectionScreen.Build(frame.Section(MainMenuSection.TOURNAMENT_SELECTION, "Tournaments"));
 
         RacingHub.Build(frame.Section(MainMenuSection.RACING_MODE_SELECTION, "Racing"));
         CupScreen.Build(frame.Section(MainMenuSection.CUP_RACING_SELECTION, "Cups"));

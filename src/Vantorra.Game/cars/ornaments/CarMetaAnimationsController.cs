@@ -22,7 +22,11 @@ public sealed class CarMetaAnimationsController : Component
     protected override void OnEnable()
     {
         Reset();
-        // PENDING(competition): under a versus spot, by VersusViewController.GetWonState: AnimateWin() or AnimateLose()
+        var hasWon = Object.GetInParents<VersusViewCarSpot>()?.HasWon;
+        if (hasWon == true)
+            AnimateWin();
+        else if (hasWon == false)
+            AnimateLose();
     }
 
     private void SetResult(bool won, bool lost)

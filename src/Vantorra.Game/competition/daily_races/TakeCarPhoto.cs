@@ -7,15 +7,13 @@ public sealed class TakeCarPhoto : Component, ISingle
     private const float TireCompression = 0.25f;
 
     private readonly Queue<(Car Car, int[] Parts, Action<Sprite> Deliver)> requests = [];
-    private Routine? session;
+    private Routine? shot;
 
     public static TakeCarPhoto? InstanceOrNull => World.Current.SingleOrNull<TakeCarPhoto>();
 
-    /// <summary>The spot, its light and its camera, which are switched on only while pictures are taken.</summary>
-    public required SceneObject Studio { get; init; }
-
     public required Transform CarSpotTransform { get; init; }
 
+    /// <summary>Stays disabled, so that it never takes over the screen.</summary>
     public required Camera Cam { get; init; }
 
     public required CameraParameters DefaultCameraParameters { get; init; }
@@ -26,35 +24,37 @@ public sealed class TakeCarPhoto : Component, ISingle
     /// <summary>Frees a photo that is no longer shown.</summary>
     public static void Discard(Sprite? photo) => photo?.PictureFor(Height).Dispose();
 
-    public void TakePhoto(Car car, int[] parts, Action<Sprite> callback)
+    /// <summary>While the menu's scenery is off, the picture waits until it is back.</summary>
+    public void TakePhoto(Car car, int[] parts, Action<Sprite> callback) => requests.Enqueue((car, parts, callback));
+
+    protected override void OnFrame()
     {
-        requests.Enqueue((car, parts, callback));
-        if (session is not { IsRunning: true })
-            session = StartRoutine(TakeAll());
+        if (requests.Count > 0 && shot is not { IsRunning: true })
+            shot = StartRoutine(TakeNext());
     }
 
-    private IEnumerator<Wait> TakeAll()
+    private IEnumerator<Wait> TakeNext()
     {
-        while (requests.TryDequeue(out var request))
-        {
-            var (template, hasAnswered) = (default(Template), false);
-            GameData.Instance.GetCarPrefabAsync(request.Car, found => (template, hasAnswered) = (found, true), () => hasAnswered = true);
-            yield return Wait.Until(() => hasAnswered);
-            if (template is null)
-                continue;
-
-            Studio.SetActive(true);
-            var model = ShowCar.Stand(template, request.Car, request.Parts, CarSpotTransform);
-            model.OverrideTireCompression(TireCompression);
-            SetCameraPos(request.Car);
-            var picture = new Texture(Width, Height) { Repeats = false };
-            Cam.Capture(picture);
+        var (car, parts, deliver) = requests.Peek();
+        Template? template = null;
+        GameData.Instance.GetCarPrefabAsync(car, loaded => template = loaded);
+        while (template is null)
             yield return Wait.Frame;
 
-            model.Root.DestroyNow();
-            Studio.SetActive(false);
-            request.Deliver(new Sprite(picture));
-        }
+        CarSpotTransform.Object.DestroyChildrenNow();
+        ShowCar.Stand(template, car, parts, CarSpotTransform).OverrideTireCompression(TireCompression);
+        SetCameraPos(car);
+        MenuEnvironment.Instance.SetEventLightActive(true);
+        var picture = new Texture(Width, Height) { Repeats = false };
+        Cam.Capture(picture);
+
+        // The picture is painted with this frame.
+        for (var frame = Time.FrameCount; Time.FrameCount == frame;)
+            yield return Wait.Frame;
+        MenuEnvironment.Instance.SetEventLightActive(false);
+        CarSpotTransform.Object.DestroyChildrenNow();
+        requests.Dequeue();
+        deliver(new Sprite(picture));
     }
 
     private void SetCameraPos(Car car)

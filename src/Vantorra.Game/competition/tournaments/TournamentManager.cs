@@ -64,8 +64,9 @@ public sealed class TournamentManager : Component, ISingle
 
     public TournamentData[] GetTournamentData() => [DataOf(Daily), DataOf(Grand)];
 
-    public bool IsTournamentAvailable(int tournament) =>
-        Levels.RoundsOf(tournament).All(level => Levels.Find(level) is not null && counts.IsLevelAvailable(level));
+    public bool HasLevels(TournamentData tournament) => tournament.LevelIndexes.All(level => Levels.Find(level) is not null);
+
+    public bool IsTournamentAvailable(int tournament) => Levels.RoundsOf(tournament).All(counts.IsLevelAvailable);
 
     public void RefreshTournament()
     {
@@ -79,8 +80,13 @@ public sealed class TournamentManager : Component, ISingle
         (CurrentTournament, CurrentState, CurrentRound) = (tournament, TournamentState.OnGoing, 0);
 
     /// <inheritdoc cref="DrivePool.Fetch"/>
-    public void GetTournamentOpponentData(TournamentData tournament, Action<TournamentOpponentsData> onComplete) =>
-        Pool.Fetch(tournament, onComplete);
+    public void GetTournamentOpponentData(TournamentData tournament, Action<TournamentOpponentsData> onComplete, Action onError)
+    {
+        if (HasLevels(tournament))
+            Pool.Fetch(tournament, onComplete);
+        else
+            onError();
+    }
 
     /// <summary>Starts the minute after which the round begins by force.</summary>
     public void OnOpponentFound()

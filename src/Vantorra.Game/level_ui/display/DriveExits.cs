@@ -35,8 +35,7 @@ internal static class DriveExits
 
     public static void ToMenu(GameUI ui)
     {
-        var wasDailyRace = Game.IsEvent;
-        if (wasDailyRace)
+        if (Game.IsEvent)
             EventManager.Instance.SetRaceFinished(wasAborted: true);
         Leave(ui, () =>
         {
@@ -44,7 +43,6 @@ internal static class DriveExits
                 Game.SetCupEnded();
             Game.ExperienceRewardRitualTriggeredOnlyManually = false;
             Game.OpenMenu();
-            // PENDING(competition): if (wasDailyRace) EventMenuUI.OpenEvents()
         });
     }
 

@@ -32,6 +32,8 @@ public sealed class MenuEnvironment : Component, ISingle
     /// <summary>For the photographs of cars.</summary>
     public required Light EventImageLight { get; init; }
 
+    public required VersusViewController VersusViewController { get; init; }
+
     private static MainMenuSection Section => MainMenuStateHandler.Current.CurrentMainMenuSection;
 
     public void OnMainMenuSectionSwitched()

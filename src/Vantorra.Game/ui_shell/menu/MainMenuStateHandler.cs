@@ -15,7 +15,8 @@ public sealed class MainMenuStateHandler
         if (section != CurrentMainMenuSection)
             PreviousMainMenuSection = CurrentMainMenuSection;
 
-        // PENDING(competition): if (section != MainMenuSection.EVENTS) EventMenuUI.InstanceOrNull?.CloseEvents()
+        if (section != MainMenuSection.EVENTS)
+            EventMenuUI.InstanceOrNull?.CloseEvents();
         CurrentMainMenuSection = section;
         GameEvents.Current.MainMenuSectionSwitched.Raise();
     }

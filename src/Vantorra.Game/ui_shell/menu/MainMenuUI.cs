@@ -29,7 +29,9 @@ public sealed class MainMenuUI : Component, ISingle
     public required LoadingScreenTipsHandler LoadingScreenTipsHandler { get; init; }
 
     // PENDING(rewards): DailyTasksWindow (hidden in OnEnable; on and off once in OnStart and RefreshLevelSelectionLevels; shown by OnOpenDailyTasksButtonPressed)
-    // PENDING(competition): VersusViewUI and TournamentPyramidController
+    public required UIVersusView_Controller VersusViewUI { get; init; }
+
+    public required UITournaments_PyramidController TournamentPyramidController { get; init; }
 
     /// <summary>The menu has been entered and the map is up to date.</summary>
     public Signal BoundEventAtSetMenu { get; } = new();

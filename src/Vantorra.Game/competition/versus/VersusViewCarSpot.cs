@@ -1,0 +1,20 @@
+namespace Vantorra.Game.Competition.Versus;
+
+/// <summary>Where one car stands on the versus stage. The car and its effect are its only children.</summary>
+public sealed class VersusViewCarSpot : Component
+{
+    public required Template WinEffect { get; init; }
+
+    public required Template LoseEffect { get; init; }
+
+    /// <summary>Null while no result is shown.</summary>
+    public bool? HasWon { get; set; }
+
+    public void ShowResultEffect()
+    {
+        if (HasWon is { } hasWon)
+            (hasWon ? WinEffect : LoseEffect).Instantiate(Object);
+    }
+
+    public void Clear() => Object.DestroyChildrenNow();
+}
