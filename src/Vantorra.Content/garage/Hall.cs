@@ -16,9 +16,13 @@ internal sealed class Hall
     private static readonly Color Wall = Color.Hex(0x323A92);
     private static readonly Color Steel = Color.Hex(0x8E9ACB);
     private static readonly Color Rubber = Color.Hex(0x23243A);
-    private static readonly Color Warm = Color.Hex(0xFFE9B8);
-    private static readonly Lazy<(Mesh Solid, Mesh Lit)> Meshes = new(() => new Hall().Model());
+    private static readonly Color Warm = Color.Hex(0xD9C49E);
 
+    // The bays keep to the shadows, so that the car is the brightest thing in the room.
+    private static readonly Color Dusk = new(0.5f, 0.5f, 0.7f);
+    private static readonly Lazy<(Mesh Floor, Mesh Bays, Mesh Lit)> Meshes = new(() => new Hall().Model());
+
+    private readonly MeshBuilder floor = new();
     private readonly MeshBuilder solid = new();
     private readonly MeshBuilder lit = new();
 
@@ -26,7 +30,8 @@ internal sealed class Hall
     public static void AddTo(SceneObject parent)
     {
         var hall = parent.AddChild("Hall");
-        hall.Add(new MeshRenderer(Meshes.Value.Solid) { CastsShadow = false });
+        hall.Add(new MeshRenderer(Meshes.Value.Floor) { CastsShadow = false });
+        hall.AddChild("Bays").Add(new MeshRenderer(Meshes.Value.Bays) { CastsShadow = false, Tint = Dusk });
         hall.AddChild("Lamps").Add(new MeshRenderer(Meshes.Value.Lit, Material.Glowing) { CastsShadow = false });
         hall.AddChild("Stage", Vector3.Down).Add(new BoxCollider { Size = new Vector3(4f * StageRadius, 2f, 4f * StageRadius) });
         foreach (var (index, words) in new[] { "VANTORRA", "SPEED SHOP", "VANTORRA", "FULL THROTTLE" }.Index())
@@ -36,7 +41,7 @@ internal sealed class Hall
             {
                 Size = 1.05f,
                 MaxWidth = BayWidth - 1.6f,
-                Color = (index % 2 == 0 ? Palette.Yellow : Palette.Cyan).Lighter(0.2f),
+                Color = (index % 2 == 0 ? Palette.Pink : Palette.Cyan).Shaded(0.75f),
                 Style = TypeScale.Racing,
             });
         }
@@ -56,12 +61,12 @@ internal sealed class Hall
         }
     }
 
-    private (Mesh, Mesh) Model()
+    private (Mesh, Mesh, Mesh) Model()
     {
         AddFloor();
         AddStage();
         Around(Bays, AddBay, solid, lit);
-        return (solid.Build("Hall"), lit.Build("Hall lamps"));
+        return (floor.Build("Floor"), solid.Build("Bays"), lit.Build("Hall lamps"));
     }
 
     /// <summary>Chequered tiles that fade from the light of the stage into the dusk by the wall.</summary>
@@ -76,25 +81,24 @@ internal sealed class Hall
                 var inner = new Vector3(0f, FloorHeight, StageRadius + ring * step);
                 var outer = inner + Vector3.Forward * step;
                 var color = Color.Lerp(Color.Hex(0x3F48A8), Night, MathF.Sqrt((float)ring / rings));
-                solid.Quad(inner, outer, next * outer, next * inner, color.Shaded((ring + sector / 2) % 2 == 0 ? 1f : 0.88f));
+                floor.Quad(inner, outer, next * outer, next * inner, color.Shaded((ring + sector / 2) % 2 == 0 ? 1f : 0.88f));
             }
-        }, solid);
-        Ring(lit, 13.1f, 13f, FloorHeight + 0.02f, Palette.Purple);
+        }, floor);
     }
 
     private void AddStage()
     {
-        solid.Lathe([new(StageRadius + 0.45f, FloorHeight), new(StageRadius + 0.1f, -0.05f)], Night, Sides, capped: false);
+        floor.Lathe([new(StageRadius + 0.45f, FloorHeight), new(StageRadius + 0.1f, -0.05f)], Night, Sides, capped: false);
         lit.Lathe([new(StageRadius + 0.1f, -0.05f), new(StageRadius, 0f)], Palette.Cyan.Lighter(0.35f), Sides, capped: false);
-        Ring(solid, StageRadius, StageRadius - 0.35f, 0f, Color.Hex(0x4B55A8));
-        Ring(solid, StageRadius - 0.35f, 3.1f, 0f, Color.Hex(0x8893D0));
-        Ring(solid, 3.1f, 3.04f, 0f, Color.Hex(0x6670B8));
-        Ring(solid, 3.04f, 0f, 0f, Color.Hex(0x9CA7DC));
+        Ring(floor, StageRadius, StageRadius - 0.35f, 0f, Color.Hex(0x4B55A8));
+        Ring(floor, StageRadius - 0.35f, 3.1f, 0f, Color.Hex(0x8893D0));
+        Ring(floor, 3.1f, 3.04f, 0f, Color.Hex(0x6670B8));
+        Ring(floor, 3.04f, 0f, 0f, Color.Hex(0x9CA7DC));
         Around(Sides / 2, _ =>
         {
-            solid.Box(new(0f, 0f, StageRadius - 0.175f), new(0.5f, 0.012f, 0.17f), Palette.Yellow);
+            floor.Box(new(0f, 0f, StageRadius - 0.175f), new(0.5f, 0.012f, 0.17f), Palette.Yellow);
             lit.Box(new(0f, FloorHeight, StageRadius + 1.1f), new(0.3f, 0.03f, 0.08f), Warm);
-        }, solid, lit);
+        }, floor, lit);
     }
 
     private void AddBay(int bay)
@@ -130,12 +134,12 @@ internal sealed class Hall
     {
         for (var slat = 0; slat < 9; slat++)
             solid.Box(new(0f, 0.55f + slat * 0.4f, -0.15f), new(4.6f, 0.36f, 0.12f), Steel.Shaded(slat % 2 == 0 ? 0.8f : 0.7f));
-        for (var stripe = 0; stripe < 12; stripe++)
-            solid.Box(new(-2.31f + stripe * 0.42f, 4.15f, -0.2f), new(0.42f, 0.3f, 0.2f), stripe % 2 == 0 ? Palette.Yellow : Rubber);
+        for (var i = 0; i < 12; i++)
+            solid.Box(new(-2.31f + i * 0.42f, 4.15f, -0.2f), new(0.42f, 0.3f, 0.2f), i % 2 == 0 ? Palette.Yellow : Rubber);
         // Daylight under the door, and in its windows.
         lit.Box(new(0f, 0.18f, -0.1f), new(4.6f, 0.36f, 0.1f), Warm);
         for (var pane = -1; pane <= 1; pane++)
-            lit.Box(new(pane * 1.3f, 2.95f, -0.22f), new(0.95f, 0.3f, 0.04f), Color.Hex(0x9FDCFF));
+            lit.Box(new(pane * 1.3f, 2.95f, -0.22f), new(0.95f, 0.3f, 0.04f), Color.Hex(0x6FA5D6));
     }
 
     private void AddTireRack()
@@ -181,7 +185,8 @@ internal sealed class Hall
             lit.Box(new(0f, height, -0.35f), new(4.4f, 0.07f, 0.6f), Warm);
             for (var place = 0; place < 4; place++)
             {
-                using (solid.At(new(-1.6f + place * 1.07f, height, -0.4f), scale: new Vector3(0.8f + (place + shelf) % 3 * 0.18f)))
+                var size = new Vector3(0.8f + (place + shelf) % 3 * 0.18f);
+                using (solid.At(new(-1.6f + place * 1.07f, height, -0.4f), scale: size))
                 {
                     solid.Lathe([new(0.22f, 0f), new(0.06f, 0.14f), new(0.06f, 0.36f), new(0.26f, 0.55f), new(0.3f, 0.9f)],
                         (place + shelf) % 3 == 0 ? Palette.Mist : Palette.Yellow, 8);

@@ -12,6 +12,7 @@ internal sealed class ShowroomRig
 
     // A little above where a car rests, so that a new one lands on its springs.
     private static readonly Vector3 CarPlace = Vector3.Up * (CarRig.RideHeight + 0.45f);
+    private static readonly Quaternion Upwards = Quaternion.Euler(-90f, 0f, 0f);
     private static readonly Lens Lens = new(34f, NearClip: 0.3f, FarClip: 60f);
 
     private readonly SceneObject room;
@@ -50,12 +51,12 @@ internal sealed class ShowroomRig
             {
                 [GarageViewState.TIRE] = View(front, "Tire", new(8f, 0.9f, 3.6f), new(0.6f, 0.25f, 0.3f)),
                 [GarageViewState.PAINTJOB] = View(front, "Paint", new(9f, 3.2f, 2.2f), new(0f, 0.5f, -0.1f)),
-                [GarageViewState.ENGINE] = View(front, "Engine", new(4.4f, 3.2f, 6.2f), new(0f, 0.9f, 1f)),
+                [GarageViewState.ENGINE] = View(front, "Engine", new(4.9f, 3.2f, 6.6f), new(0f, 0.75f, 0.8f)),
                 [GarageViewState.EXHAUST] = View(front, "Exhaust", new(4.4f, 1.1f, -7.8f), new(0f, 0.4f, -1.9f)),
                 [GarageViewState.SPOILER] = View(back, "Spoiler", new(4.8f, 2.9f, 6.6f), new(0f, 0.85f, 1.2f)),
                 [GarageViewState.HOOD_ORNAMENT] = View(front, "Ornament", new(-3f, 2.2f, 6.2f), new(0f, 0.85f, 1.9f)),
                 [GarageViewState.FRONT_BUMPER] = View(front, "Bumper", new(-2.6f, 1.1f, 8f), new(0f, 0.5f, 2f)),
-                [GarageViewState.ACCESSORIES] = View(front, "Accessories", new(-7f, 4.2f, 4.6f), new(0f, 1.2f, -0.2f)),
+                [GarageViewState.ACCESSORIES] = View(front, "Accessories", new(-7.8f, 4f, 4.8f), new(0f, 0.9f, -0.2f)),
                 [GarageViewState.UPGRADE_GAINED] = ceremony,
             },
             EngineBackCamParent = View(front, "Rear engine", new(4.6f, 3.6f, -6.2f), new(0f, 0.9f, -1f)),
@@ -90,7 +91,9 @@ internal sealed class ShowroomRig
     {
         var main = room.AddChild("Garage camera");
         main.Add(new Camera { Depth = 1, ShowsSky = false, ClearColor = Palette.Ink });
-        var orbit = room.AddChild("Orbit", Vector3.Up * OrbitHeight).AddChild("Camera", Vector3.Forward * OrbitRadius);
+        // Turned, so that the first look is at the car's flank and the orbit then comes round its nose.
+        var orbit = room.AddChild("Orbit", Vector3.Up * OrbitHeight, Quaternion.Euler(0f, 42f, 0f))
+            .AddChild("Camera", Vector3.Forward * OrbitRadius);
         return orbit.Add(new OrbitCamera
         {
             Camera = AddCamera(orbit, room.AddChild("Orbit aim")),
@@ -101,7 +104,7 @@ internal sealed class ShowroomRig
 
     private void AddLights()
     {
-        var key = room.AddChild("Key light", localRotation: Quaternion.Euler(58f, -115f, 0f));
+        var key = room.AddChild("Key light", localRotation: Quaternion.Euler(70f, -115f, 0f));
         room.Add(new ShowroomLighting
         {
             KeyLight = key.Add(new Light()),
@@ -111,7 +114,7 @@ internal sealed class ShowroomRig
         });
     }
 
-    private ParticleEmitter AddSparks() => room.AddChild("Car change", localRotation: Quaternion.Euler(-90f, 0f, 0f)).Add(new ParticleEmitter
+    private ParticleEmitter AddSparks() => room.AddChild("Car change", localRotation: Upwards).Add(new ParticleEmitter
     {
         Rate = 0f,
         Bursts = [new Burst(70)],

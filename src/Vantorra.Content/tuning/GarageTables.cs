@@ -11,7 +11,8 @@ public static class GarageTables
     public static GarageVisualAcceleration PowerBars { get; } = new(car =>
     [
         .. Enumerable.Range(CarUpgradeStorage.NeverUpgraded, UpgradeTables.Upgrades.GetAmountOfUpgradeLevelsForCar(car) + 1)
-            .Select(level => Handling.Of(car).Power * (1f + UpgradeTables.Upgrades.GetLevelBonusesForCarAtLevel(car, level).HorsePower))
+            .Select(level =>
+                Handling.Of(car).Power * (1f + UpgradeTables.Upgrades.GetLevelBonusesForCarAtLevel(car, level).HorsePower))
             .Select(power => (power - WeakestEngine) / (StrongestEngine - WeakestEngine)),
     ]);
 

@@ -17,7 +17,8 @@ internal sealed class GarageShots : IShotGroup
         using var player = Player.InMenu(scenario).OpenGarage();
         Shoot("showroom");
         player.Click("Customize");
-        foreach (var view in Enum.GetValues<GarageViewState>().Where(view => CarCustomizationInfo.GetCarPartByGarageViewState(view) is not null))
+        foreach (var view in Enum.GetValues<GarageViewState>()
+            .Where(view => CarCustomizationInfo.GetCarPartByGarageViewState(view) is not null))
         {
             player.Garage.GarageViewController.OnTabPressed(view);
             player.Click("Previous part");

@@ -5,6 +5,8 @@ public sealed class DriveStarter : Component
 {
     public required Text ChosenLevelNameText { get; init; }
 
+    public required EndlessChallengeDataSO EndlessChallengeDataSO { get; init; }
+
     public required SceneObject LoadingPanel { get; init; }
 
     private static GameManager Game => GameManager.Instance;
@@ -36,7 +38,7 @@ public sealed class DriveStarter : Component
         ChosenLevelNameText.Value =
             Game.IsCup ? $"\"{Game.CupDataHandler.GetCupData(Game.SelectedCupIndex).CupName}\""
             : Game.IsEvent ? "Daily challenge"
-            : Game.IsEndless ? "Endless Road"
+            : Game.IsEndless ? $"{EndlessChallengeDataSO.EndlessGameModeLevelNumber} {EndlessChallengeDataSO.EndlessGameModeName}"
             : $"{(Game.IsHardLevel ? "Hard level" : "Level")} {LevelDataManager.Instance.GetLevelData().LevelCode}";
     }
 

@@ -6,8 +6,8 @@ internal static class NitroDeal
     public static void CheckIfShouldShowNitroDealPopup()
     {
         var (game, progress) = (GameManager.Instance, PlayfabDataManager.Instance);
-        if (game is not
-            { PlayerHasUnlockedNitroPopups: true, AmountOfNitroPopupsPerThisSession: 0, AmountOfLevelStartsSinceLastNitroPopup: > 1 })
+        if (!game.PlayerHasUnlockedNitroPopups || game.AmountOfNitroPopupsPerThisSession > 0
+            || game.AmountOfLevelStartsSinceLastNitroPopup <= 1)
             return;
         if (progress.PlayerData.NitroOffersCollected == 0)
         {

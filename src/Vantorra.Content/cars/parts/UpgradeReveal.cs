@@ -15,7 +15,8 @@ internal sealed class UpgradeReveal
     private readonly CinemachineCameraShakeTriggerer shake = new()
     {
         Shake = new CameraShakeValues(3f, 0.3f),
-        CarPartShakeProperties = [.. CarDataManager.PartKinds.Select(part => new CameraShakeValues(part == CarPart.Engine ? 12f : 7f, 0.35f))],
+        CarPartShakeProperties =
+            [.. CarDataManager.PartKinds.Select(part => new CameraShakeValues(part == CarPart.Engine ? 12f : 7f, 0.35f))],
     };
 
     public UpgradeReveal(SceneObject body)

@@ -1,6 +1,6 @@
 namespace Vantorra.Content.Cars.Portraits;
 
-/// <summary>Paints a few meshes into an outlined picture without the renderer, so that a list needs no car in the scene.</summary>
+/// <summary>Paints meshes into an outlined picture without the renderer, so that a list needs no car in the scene.</summary>
 internal sealed class Portrait
 {
     public const float Aspect = (float)Width / Height;

@@ -8,7 +8,8 @@ internal static class CarCard
         var card = root.Rect.Sized(152f, 118f);
         var owned = card.Card("Owned");
         var locked = card.Card("Locked", Color.Hex(0x2C3380));
-        var (picture, name) = (card.Icon(Icons.Car).At(0f, 3f).Sized(132f, 62f), card.Label("", 18f).Along(Anchor.Top, 24f, 5f, 8f));
+        var picture = card.Icon(Icons.Car).At(0f, 3f).Sized(132f, 62f);
+        var name = card.Label("", 18f).Along(Anchor.Top, 24f, 5f, 8f);
         var stars = card.Stars(22f);
         stars.Root.At(Anchor.Bottom, 0f, 8f);
         var price = card.Row(4f).Named("Price").Along(Anchor.Bottom, 24f, 7f, 8f);

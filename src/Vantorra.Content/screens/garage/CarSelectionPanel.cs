@@ -15,7 +15,7 @@ internal sealed class CarSelectionPanel
         AddBackButton(Root);
         var strip = Root.Box("Strip").Along(Anchor.Bottom, StripHeight, 12f, Margin).Appears(Entrance.FromBottom);
         List = AddList(strip.Box("Cars").Fill(0f, 0f, ActionWidth + 14f, 0f));
-        DriveName = strip.Shape(Palette.Glass, Glass).At(Anchor.TopRight).Sized(ActionWidth, 70f).Label("", 20f).Fill(12f, 4f, 12f, 34f);
+        DriveName = AddPane(strip).At(Anchor.TopRight).Sized(ActionWidth, 70f).Label("", 20f).Fill(12f, 4f, 12f, 34f);
         strip.Button("PLAY", Palette.Green, () => Garage.Starter.OnPlayClicked(), Icons.Play)
             .At(Anchor.BottomRight).Sized(ActionWidth, 102f).OnKey(Key.Enter);
         CustomizeButton = Action(Root.Button("Customize", Palette.Blue, OpenCustomization, Icons.Wrench), LowerAction);
@@ -33,12 +33,13 @@ internal sealed class CarSelectionPanel
 
     public CarPurchase AddPurchase(UiWindow confirmation)
     {
-        var keys = Root.Pill("Key car").At(Anchor.Bottom, 0f, LowerAction).Sized(440f, 50f).Appears().Row(8f).Fill(20f, 7f, 20f, 7f);
+        var keys = Root.Pill("Key car").At(Anchor.Bottom, 0f, LowerAction).Sized(440f, 50f).Appears().Row(8f)
+            .Fill(20f, 7f, 20f, 7f);
         keys.Label("Opens with", 20f);
         keys.Icon(Icons.Key);
         return new CarPurchase
         {
-            PurchaseCarButton = Action(Root.PriceButton(Palette.Orange).Named("Buy car"), LowerAction),
+            PurchaseCarButton = Action(Root.PriceButton(Palette.Yellow).Named("Buy car"), LowerAction),
             ConfirmCarPurchaseUiWindow = confirmation,
             CarIcons = CarIcons.Table,
             CarHiddenScreen = keys.Object.Parent!,
@@ -62,8 +63,8 @@ internal sealed class CarSelectionPanel
 
     public GarageTestDrive AddTestDrives(UiWindow confirmation)
     {
-        var button = Action(
-            Root.Button("Test drive", Palette.Purple, () => Garage.TestDrives.OnTestDriveButtonPressed(), Icons.AdVideo), UpperAction);
+        var button = Action(Root.Button("Test drive", Palette.Purple, icon: Icons.AdVideo), UpperAction);
+        button.Clicked.Bind(() => Garage.TestDrives.OnTestDriveButtonPressed());
         var capped = Root.Pill("Test drives capped").At(Anchor.Top, 0f, Top - 80f).Sized(440f, 46f).Hidden();
         capped.Label("No more test drives for now", 20f).Fill(20f, 4f, 20f, 4f);
         capped.Object.Add(new TimedBoundEvents { BoundEvents = [(4f, () => capped.Hidden())] });
@@ -91,7 +92,7 @@ internal sealed class CarSelectionPanel
 
     private static CarSelectionList AddList(RectTransform area)
     {
-        area.Shape(Palette.Glass, Glass);
+        AddPane(area);
         var choice = area.Box("Choice");
         var cars = choice.ScrollList("Car list", Axis.Horizontal).Fill(66f, 0f, 66f, 0f);
         choice.IconButton("Previous car", Icons.ChevronLeft, Palette.Blue, () => Garage.OnPreviousCarClicked(), 52f)
@@ -114,14 +115,15 @@ internal sealed class CarSelectionPanel
         var hint = frame.Box("Hint").At(Anchor.Top, 0f, 112f).Sized(ActionWidth, 104f).Bobs();
         hint.Pill("Words", Palette.Panel).Along(Anchor.Top, 46f).Label("Make your car faster!", 20f).Fill(14f, 4f, 14f, 4f);
         hint.Icon(Icons.ArrowDown, 54f).Tinted(Palette.Yellow).At(Anchor.Bottom);
-        return frame.Object.Add(new GarageUpgradeTutorial { MovedAndScaledRectTransform = frame, RectTransformToCopyFrom = button });
+        return frame.Object.Add(
+            new GarageUpgradeTutorial { MovedAndScaledRectTransform = frame, RectTransformToCopyFrom = button });
     }
 
     private TestDriveSpotLightUI AddSpotlight()
     {
         var card = Root.BlankButton("Spotlight", Palette.Purple).At(Anchor.TopRight, -Margin, Top).Sized(ActionWidth, 84f)
             .WiredLater().Appears(Entrance.FromRight).Hidden();
-        card.Label("TEST DRIVE", 15f).Tinted(Palette.Yellow).At(Anchor.TopRight, -10f, -12f).Sized(112f, 22f);
+        card.Label("TRY IT FREE", 15f).Tinted(Palette.Yellow).At(Anchor.TopRight, -10f, -12f).Sized(112f, 22f);
         return card.Object.Add(new TestDriveSpotLightUI
         {
             Button = card,

@@ -18,11 +18,13 @@ internal sealed class CustomizationPanel
     {
         Root = screen.Box("Customization").Hidden();
         AddBackButton(Root);
-        var row = Root.Shape(Palette.Glass, Glass).Named("Tabs").At(Anchor.BottomLeft, Margin, 12f).Sized(786f, 124f)
+        var row = AddPane(Root).Named("Tabs").At(Anchor.BottomLeft, Margin, 12f).Sized(786f, 124f)
             .Appears(Entrance.FromBottom).Row(8f);
-        row.IconButton("Previous view", Icons.ChevronLeft, Palette.Blue, () => Views.SwitchToPreviousCustomizationView(), 46f).OnKey(Key.Up);
+        row.IconButton("Previous view", Icons.ChevronLeft, Palette.Blue, () => Views.SwitchToPreviousCustomizationView(), 46f)
+            .OnKey(Key.Up);
         Tabs = Array.ConvertAll(Tabbed, view => AddTab(row, view));
-        row.IconButton("Next view", Icons.ChevronRight, Palette.Blue, () => Views.SwitchToNextCustomizationView(), 46f).OnKey(Key.Down);
+        row.IconButton("Next view", Icons.ChevronRight, Palette.Blue, () => Views.SwitchToNextCustomizationView(), 46f)
+            .OnKey(Key.Down);
     }
 
     public RectTransform Root { get; }
@@ -38,7 +40,8 @@ internal sealed class CustomizationPanel
     {
         var part = CarCustomizationInfo.GetCarPartByGarageViewState(view)!.Value;
         var tab = row.TileButton(
-            CarCustomizationInfo.GetCarPartCategoryName(view), GarageIcons.Of(part), onClick: () => Views.OnTabPressed(view)).Sized(102f, 100f);
+            CarCustomizationInfo.GetCarPartCategoryName(view), GarageIcons.Of(part), onClick: () => Views.OnTabPressed(view))
+            .Sized(part == CarPart.Accessories ? 126f : 97f, 100f);
         return tab.Object.Add(new CarCustomizationTab
         {
             CarPart = part,
@@ -58,7 +61,8 @@ internal sealed class CustomizationPanel
 
     private CarPartSelectionMenu AddPartPanel(CarPart part, UiWindow confirmation)
     {
-        var panel = Root.Panel($"{part} panel").At(Anchor.BottomRight, -Margin, 12f).Sized(PanelWidth, 182f).Appears(Entrance.FromRight).Hidden();
+        var panel = Root.Panel($"{part} panel").At(Anchor.BottomRight, -Margin, 12f).Sized(PanelWidth, 182f)
+            .Appears(Entrance.Fade).Hidden();
         var banner = panel.Banner(CarPartInfo.GetCarPartCategoryName(part));
         banner.Root.At(Anchor.Top, 0f, 26f).Sized(250f, 44f);
         banner.Text.FontSize = 22f;
@@ -73,9 +77,10 @@ internal sealed class CustomizationPanel
             CarPartCategory = part,
             CategoryIcon = GarageIcons.Of(part),
             PartNameText = panel.Heading("").Along(Anchor.Top, 40f, 24f, 80f),
-            PartManufacturerNameText = panel.Caption("").Aligned(Anchor.Left).At(Anchor.Top, -30f, -66f).Sized(ChoiceWidth - 70f, 26f),
+            PartManufacturerNameText = panel.Caption("").Aligned(Anchor.Left).At(Anchor.Top, -30f, -66f)
+                .Sized(ChoiceWidth - 70f, 26f),
             PositionText = panel.Caption("").Aligned(Anchor.Right).At(Anchor.Top, 100f, -66f).Sized(60f, 26f),
-            BuyButton = choice.PriceButton(Palette.Orange).Named("Buy part").Fill(),
+            BuyButton = choice.PriceButton(Palette.Yellow).Named("Buy part").Fill(),
             WornGO = Status(choice, Icons.Tick, "Equipped").Root.Object,
             EquipButton = equip.OnKey(Key.Enter).Object,
             CancelButton = cancel.Object,

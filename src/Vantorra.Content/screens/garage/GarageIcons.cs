@@ -3,10 +3,11 @@ using static Vantorra.Engine.Widgets.Sprites.Figure;
 
 namespace Vantorra.Content.Screens.Garage;
 
-/// <summary>A picture and a name for each kind of part.</summary>
+/// <summary>A picture for each kind of part.</summary>
 internal static class GarageIcons
 {
-    public static readonly Sprite Weight = Icons.Glyph(Polygon(28, 38, 72, 38, 84, 84, 16, 84).Grown(4) + Circle(50, 24, 12).Edge(7));
+    public static readonly Sprite Weight =
+        Icons.Glyph(Polygon(28, 38, 72, 38, 84, 84, 16, 84).Grown(4) + Circle(50, 24, 12).Edge(7));
 
     private static readonly Sprite Engine = Icons.Draw(art => art
         .Fill(Box(8, 48, 84, 18, 4) + Box(40, 22, 20, 20), Steel)

@@ -10,7 +10,7 @@ public static class GarageScreen
 
     internal const float ActionWidth = 250f;
 
-    internal static readonly PanelStyle Glass = new() { Radius = 18f, Border = 2f, BorderColor = Palette.White.WithAlpha(0.16f) };
+    private static readonly PanelStyle Pane = new() { Radius = 18f, Border = 2f, BorderColor = Palette.White.WithAlpha(0.16f) };
 
     public static GarageUI Build(SceneObject root)
     {
@@ -24,7 +24,11 @@ public static class GarageScreen
         var upgrades = new UpgradePanel(screen);
         var windows = new GarageWindows(root);
         var settings = SettingsScreen.Build(root).Hidden();
-        root.Add(new GameEventListener { Event = GameEvents.Current.CarPurchased, Response = selection.List.UpdateOwnedStatusCarButtons });
+        root.Add(new GameEventListener
+        {
+            Event = GameEvents.Current.CarPurchased,
+            Response = selection.List.UpdateOwnedStatusCarButtons,
+        });
 
         return root.Add(new GarageUI
         {
@@ -44,12 +48,17 @@ public static class GarageScreen
                 Windows = [.. windows.All, settings.Object],
                 Settings = settings,
                 SubCanvasMenuTop = TopBarScreen.Build(root, () => GarageUI.Instance.OnSettingsButtonPressed()).Require<Canvas>(),
-                Banner = HudMessages.Banner(screen.Object, screen.Box("Messages").Fill(0f, 60f, 0f, 0f)),
+                Banner = HudMessages.Banner(screen.Object, screen.Box("Messages").Along(Anchor.Bottom, 345f)),
             },
             Purchase = selection.AddPurchase(windows.CarPurchase),
             GarageUpgradeUI = selection.AddUpgradeButtons(badge),
             TestDrives = root.Add(selection.AddTestDrives(windows.TestDrive)),
-            Starter = root.Add(new DriveStarter { ChosenLevelNameText = selection.DriveName, LoadingPanel = AddLoadingPanel(root) }),
+            Starter = root.Add(new DriveStarter
+            {
+                ChosenLevelNameText = selection.DriveName,
+                EndlessChallengeDataSO = ChallengeData.Table,
+                LoadingPanel = AddLoadingPanel(root),
+            }),
             GarageViewController = new GarageViewController
             {
                 CarCustomizationInfo = showroom.AddViews(customization.AddPartPanels(windows.PartPurchase)),
@@ -64,6 +73,9 @@ public static class GarageScreen
     /// <summary>Every group of controls has one, in the same place.</summary>
     internal static void AddBackButton(Component group) =>
         group.BackButton(BackStackNavigator.GoBackOneStepOnBackStack).At(Anchor.TopLeft, Margin, Top);
+
+    /// <summary>A dark pane for controls to stand on.</summary>
+    internal static Image AddPane(Component parent) => parent.Shape(Palette.Ink.WithAlpha(0.86f), Pane);
 
     /// <summary>A yellow frame round what is selected.</summary>
     internal static SceneObject AddHighlight(Component card) => card

@@ -16,7 +16,8 @@ internal sealed class GarageWindows
             window.HeaderIcon.Sized(300f, 150f);
 
         var funds = Window("Missing funds", "Later", "Store");
-        MissingFunds = funds.Object.Add(new NotEnoughFundsDialog { UiWindow = funds, CoinSprite = Icons.Coin, GemSprite = Icons.Gem });
+        MissingFunds =
+            funds.Object.Add(new NotEnoughFundsDialog { UiWindow = funds, CoinSprite = Icons.Coin, GemSprite = Icons.Gem });
         funds.ButtonAgree.Clicked.Bind(MissingFunds.OnStoreButtonClick);
     }
 

@@ -7,7 +7,7 @@ internal static class StatRows
 
     public static CarStatPanel AddTo(Canvas screen)
     {
-        var rows = screen.Shape(Palette.Glass, GarageScreen.Glass).Named("Stats")
+        var rows = GarageScreen.AddPane(screen).Named("Stats")
             .At(Anchor.TopLeft, GarageScreen.Margin, GarageScreen.Top - 82f).Sized(250f, 216f).Appears(Entrance.FromLeft)
             .Column(10f).Fill(16f, 10f, 16f, 10f);
         return new CarStatPanel

@@ -21,23 +21,26 @@ internal sealed class UpgradePanel
             HighlightedButtonParent = AddHighlight(card),
         });
 
-        SceneObject Face(Color color, Sprite icon) => card.Card("Face", color).Icon(icon, 26f).At(Anchor.Bottom, 0f, 12f).Object.Parent!;
+        SceneObject Face(Color color, Sprite icon) =>
+            card.Card("Face", color).Icon(icon, 26f).At(Anchor.Bottom, 0f, 12f).Object.Parent!;
     });
 
     public UpgradePanel(Canvas screen)
     {
         Root = screen.Box("Upgrades").Hidden();
         AddBackButton(Root);
-        var window = Root.Panel("Upgrade window").At(Anchor.BottomRight, -Margin, 12f).Sized(Width, 560f).Appears(Entrance.FromRight);
+        var window = Root.Panel("Upgrade window").At(Anchor.BottomRight, -Margin, 12f).Sized(Width, 560f)
+            .Appears(Entrance.FromRight);
         window.Banner("Upgrade").Root.At(Anchor.Top, 0f, 28f).Sized(Width - 50f, 62f);
 
         var offer = window.Box("Offer").Fill(18f, 42f, 18f, 24f);
         var subtitle = LevelTitle(offer);
         var body = offer.Well("Gains").Along(Anchor.Top, 132f, 58f).Paragraph("", 21f).Fill(10f, 8f, 10f, 8f);
         var payments = offer.Column(8f, Anchor.Bottom).Named("Payments").Fill(0f, 198f, 0f, 0f);
-        var info = payments.Caption("Every video pays for a part");
+        var info = payments.Caption("Watch videos, or pay at once");
         var partial = AddPartialAds(payments);
-        var (watch, look) = AdButton(payments, "Watch ad", out _);
+        var adOnly = AddFreeUpgrade(payments);
+        var (watch, look) = AdButton(adOnly, "Watch ad", out _);
         Window = new UpgradeWindow
         {
             CarUpgradeSettingsSO = GarageTables.AdsPerLevel,
@@ -45,7 +48,8 @@ internal sealed class UpgradePanel
             BodyText = body,
             PartialInfoLine = info.Object,
             PartialUpgradeButtonHandler = partial,
-            WatchAdButton = watch.Sized(0f, 76f).Pulses(1.03f),
+            AdOnlyParent = adOnly.Object,
+            WatchAdButton = watch.Along(Anchor.Bottom, 76f).Pulses(1.03f),
             WatchAdButtonLook = look,
             CoinButton = payments.PriceButton().Named("Pay coins").Sized(0f, ButtonHeight),
             GemButton = payments.PriceButton().Named("Pay gems").Sized(0f, ButtonHeight),
@@ -70,8 +74,20 @@ internal sealed class UpgradePanel
             row.Icon(Icons.AdVideo);
             return row.RowLabel(words, 0.68f);
         });
-        return (button, button.Object.Add(
-            new ButtonActiveAndInactiveController { ButtonActiveParent = faces[0].Object, ButtonInactiveParent = faces[1].Object }));
+        return (button, button.Object.Add(new ButtonActiveAndInactiveController
+        {
+            ButtonActiveParent = faces[0].Object,
+            ButtonInactiveParent = faces[1].Object,
+        }));
+    }
+
+    private static RectTransform AddFreeUpgrade(LineLayout payments)
+    {
+        var page = payments.Box("Free upgrade").Sized(0f, 290f);
+        page.Sunburst(190f).At(0f, 58f);
+        page.Icon(Icons.Gift, 104f).At(0f, 58f).Wiggles();
+        page.Label("Free with a video!", 22f).Along(Anchor.Bottom, 30f, 84f);
+        return page;
     }
 
     private static PartialUpgradeButtonHandler AddPartialAds(LineLayout payments)
@@ -111,8 +127,9 @@ internal sealed class UpgradePanel
 
     private CarUpgradeSkinSelectionController AddSets(Image window, RectTransform offer)
     {
-        var strip = Root.Shape(Palette.Glass, Glass).Named("Sets strip")
-            .Between(Vector2.Zero, Vector2.UnitX, new Vector2(Margin, 12f), new Vector2(-Width - Margin - 14f, 120f)).Appears(Entrance.FromBottom);
+        var strip = AddPane(Root).Named("Sets strip")
+            .Between(Vector2.Zero, Vector2.UnitX, new Vector2(Margin, 12f), new Vector2(-Width - Margin - 14f, 120f))
+            .Appears(Entrance.FromBottom);
         var list = strip.ScrollList("Set list", Axis.Horizontal).Fill(6f, 0f, 6f, 0f);
         var locked = AddNotice(window, Icons.Lock, "Upgrade the levels before this one first.");
         var owned = AddNotice(window, Icons.Medal, "This set is yours. Your car keeps its stats whatever it wears.");
@@ -125,7 +142,8 @@ internal sealed class UpgradePanel
             EquipButtonParent = owned.Page.Object,
             SelectedLevelTexts = [locked.Level, owned.Level],
         });
-        owned.Page.Button("Equip", Palette.Green, sets.OnEquipButtonPressed, Icons.Tick).Along(Anchor.Bottom, 68f).OnKey(Key.Enter);
+        owned.Page.Button("Equip", Palette.Green, sets.OnEquipButtonPressed, Icons.Tick).Along(Anchor.Bottom, 68f)
+            .OnKey(Key.Enter);
         return sets;
     }
 }

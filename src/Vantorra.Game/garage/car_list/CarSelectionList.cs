@@ -15,6 +15,8 @@ public sealed class CarSelectionList : Component
 
     internal IReadOnlyList<CarSelectionButtonUI> Buttons => buttons;
 
+    public void UpdateOwnedStatusCarButtons() => buttons.ForEach(button => button.UpdateOwnedStatus());
+
     /// <summary>Takes the list away if the selected level allows only one car, and returns that car.</summary>
     internal Car? RestrictToCarOfLevel()
     {
@@ -42,6 +44,4 @@ public sealed class CarSelectionList : Component
             buttons[^1].InitCarButton(car);
         }
     }
-
-    public void UpdateOwnedStatusCarButtons() => buttons.ForEach(button => button.UpdateOwnedStatus());
 }

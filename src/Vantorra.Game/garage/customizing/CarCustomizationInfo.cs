@@ -59,17 +59,20 @@ public sealed class CarCustomizationInfo
     internal void SwitchTo(GarageViewState view)
     {
         CurrentGarageViewState = view;
-        var wanted = view == GarageViewState.ENGINE && HasEngineAtBack ? EngineBackCamParent : CameraGroups.GetValueOrDefault(view);
+        var wanted = view == GarageViewState.ENGINE && HasEngineAtBack
+            ? EngineBackCamParent
+            : CameraGroups.GetValueOrDefault(view);
         foreach (var group in CameraGroups.Values.Append(EngineBackCamParent))
             group.SetActive(group == wanted);
 
         var part = GetCarPartByGarageViewState(view);
         foreach (var panel in CarPartSelections.Where(panel => panel.CarPartCategory != part))
             panel.Hide();
-        CarPartSelections.FirstOrDefault(panel => panel.CarPartCategory == part && !panel.Object.IsActive)?.RefreshToSelectedPart();
+        if (CarPartSelections.FirstOrDefault(panel => panel.CarPartCategory == part) is { Object.IsActive: false } opened)
+            opened.RefreshToSelectedPart();
     }
 
-    /// <summary>The nearest view before or after this one that the car has parts for. Going forwards skips the overview.</summary>
+    /// <summary>The nearest view that the car has parts for. Only going backwards stops at the overview.</summary>
     internal GarageViewState Neighbour(int step) => Enumerable.Range(1, ViewsInWalk)
         .Select(distance => (GarageViewState)Scalar.Repeat((int)CurrentGarageViewState + step * distance, ViewsInWalk))
         .FirstOrDefault(view => GetCarPartByGarageViewState(view) is { } part

@@ -92,7 +92,8 @@ public sealed class CarPartSelectionMenu : Component
     {
         Garage.Display.SetGarageCarPart(CarPartCategory, currentPartIndex, shouldAnimate || IsOwned);
         SoundController.Instance.PlayCarPartSound(CarPartCategory);
-        (PartNameText.Value, PartManufacturerNameText.Value) = (Part.ModelName, CarPartInfo.GetManufacturerName(Part.Manufacturer));
+        (PartNameText.Value, PartManufacturerNameText.Value) =
+            (Part.ModelName, CarPartInfo.GetManufacturerName(Part.Manufacturer));
         PositionText.Value = $"{currentPartIndex + 1}/{PartCount}";
         ShowChoices();
     }

@@ -81,7 +81,8 @@ public sealed class BuyButton : Component
         if (!clicked || !handlePurchase)
         {
             SoundController.Instance.PlayNotEnoughFundsSound();
-            var funds = currency switch { Currency.Coin => "coins", Currency.Gem => "gems", Currency.Key => "keys", _ => "funds" };
+            var funds =
+                currency switch { Currency.Coin => "coins", Currency.Gem => "gems", Currency.Key => "keys", _ => "funds" };
             ObjectPool.Instance.SetAnimatedUiInfoText($"Not enough {funds}!", Input.PointerPosition, 0.7f);
             if (GameManager.Instance.IsGarageOpen)
                 GarageUI.InstanceOrNull?.OnNotEnoughFunds(currency);

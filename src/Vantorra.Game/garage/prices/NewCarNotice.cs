@@ -6,8 +6,8 @@ public sealed class NewCarNotice(UiWindow window, CarUiIconHandler carIcons)
     internal void Check()
     {
         var saved = LocalDataManager.Instance;
-        var (last, total) =
-            (saved.SecretCollectibleHiddenKeysAmountLastTimeWeCheckedForNewCars, PlayfabDataManager.Instance.PlayerData.KeysFound);
+        var last = saved.SecretCollectibleHiddenKeysAmountLastTimeWeCheckedForNewCars;
+        var total = PlayfabDataManager.Instance.PlayerData.KeysFound;
         if (last >= total)
             return;
         saved.SecretCollectibleHiddenKeysAmountLastTimeWeCheckedForNewCars = total;

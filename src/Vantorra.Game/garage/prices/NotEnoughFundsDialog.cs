@@ -29,7 +29,8 @@ public sealed class NotEnoughFundsDialog : Component
         if (currency == Currency.Coin)
             UiWindow.SetupUiWindow("Not enough coins", "", "Collect coins on the track, or trade gems for them.", CoinSprite);
         else if (currency == Currency.Gem)
-            UiWindow.SetupUiWindow("Not enough gems", "", "Earn gems with stars and daily tasks.\n\nThe store has more.", GemSprite);
+            UiWindow.SetupUiWindow(
+                "Not enough gems", "", "Earn gems with stars and daily tasks.\n\nThe store has more.", GemSprite);
         else
             return;
         GaragePanels.OpenWindow(Object);

@@ -1,26 +1,19 @@
 namespace Vantorra.Game.Garage.Showroom;
 
-/// <summary>Lights the world as a room while the garage is on, and gives the outdoors back afterwards.</summary>
+/// <summary>Lights the world as a room while the garage is on.</summary>
 public sealed class ShowroomLighting : Component
 {
-    private (EnvironmentLight Light, bool HasFog) outdoors;
-
     public required Light KeyLight { get; init; }
 
     public required EnvironmentLight Indoors { get; init; }
 
-    protected override void OnEnable()
-    {
-        outdoors = (EnvironmentLight.Of(KeyLight), Atmosphere.Current.IsFogEnabled);
-        Indoors.Apply(KeyLight);
-        Atmosphere.Current.IsFogEnabled = false;
-        SceneLightsToggler.Instance.ToggleSceneLights(false);
-    }
+    protected override void OnEnable() => SceneLightsToggler.Instance.ToggleSceneLights(false);
+
+    // Not just once: a level that is still unloading puts its own idea of the light back.
+    protected override void OnAfterFrame() => Indoors.Apply(KeyLight);
 
     protected override void OnDisable()
     {
-        outdoors.Light.Apply(KeyLight);
-        Atmosphere.Current.IsFogEnabled = outdoors.HasFog;
         if (GameManager.InstanceOrNull is not null)
             World.Current.SingleOrNull<SceneLightsToggler>()?.ToggleSceneLights(true);
     }

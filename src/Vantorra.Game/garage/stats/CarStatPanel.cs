@@ -57,8 +57,9 @@ public sealed class CarStatPanel
     private static UpgradeBonuses BonusesAt(CarController car, int level) =>
         Garage.CarUpgradeStorage.GetLevelBonusesForCarAtLevel(car.CarType, level);
 
-    private static float Power(CarController car, int engine, int level) => CarStatsHelper.GetVisualHorsePowerValueByCarController(
-        car, engine, Garage.UpgradeLevel == CarUpgradeStorage.NoTable ? null : BonusesAt(car, level));
+    private static float Power(CarController car, int engine, int level) =>
+        CarStatsHelper.GetVisualHorsePowerValueByCarController(
+            car, engine, Garage.UpgradeLevel == CarUpgradeStorage.NoTable ? null : BonusesAt(car, level));
 
     private float PowerBar(CarController car, int level) =>
         GarageVisualAcceleration.GetSliderValueForCarAtUpgradeLevel(car.CarType, level + 1);

@@ -20,7 +20,7 @@ public sealed class CarStatUI : Component
     /// <param name="isPassing">The upgrade bar shows what was just gained, and goes once the present bar has reached it.</param>
     internal void SetStatValues(float figure, float baseValue, float currentValue, float? upgradeValue, bool isPassing)
     {
-        AmountText.Value = $"{figure:0.#}";
+        AmountText.Value = figure < 100f ? $"{figure:0.0}" : $"{figure:0}";
         (from, to, timer, isUpgradePassing) = (to, (baseValue, currentValue), 0f, isPassing);
         Bars?.Upgrade.Object.SetActive(upgradeValue is not null);
         Bars?.Upgrade.SetWithoutNotify(upgradeValue ?? 0f);

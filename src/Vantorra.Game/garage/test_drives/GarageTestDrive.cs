@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Garage.TestDrives;
 
-/// <summary>Offers the shown car for the chosen drive in return for an ad, and points out the cars that can be borrowed.</summary>
+/// <summary>Lends the shown car for the chosen drive in return for an ad, and points out the cars to borrow.</summary>
 public sealed class GarageTestDrive : Component
 {
     private const int SpotlightCandidates = 4;
@@ -96,10 +96,12 @@ public sealed class GarageTestDrive : Component
             (true, true) => ($"Test drive {name}?", "Today's test drive", $"Watch a video to drive {name}?"),
             (true, false) => ("Check connection", NoAd, NoAd),
             (false, true) =>
-                ($"Test drive {name}?", $"Reach level {UnlockLevel} to unlock", $"Reach level {UnlockLevel} to test drive {name}"),
+                ($"Test drive {name}?", $"Reach level {UnlockLevel} to unlock",
+                    $"Reach level {UnlockLevel} to test drive {name}"),
             (false, false) => ("Test drive locked", NoAd, NoAd),
         };
-        window.SetupUiWindow(header, subtitle, body, SpotLight.CarUiIconHandlerSO.GetCarIconSpriteOrNullByCarType(Garage.CarType));
+        window.SetupUiWindow(
+            header, subtitle, body, SpotLight.CarUiIconHandlerSO.GetCarIconSpriteOrNullByCarType(Garage.CarType));
         window.ButtonAgree.Object.SetActive(isApproved && hasAd);
     }
 }

@@ -27,12 +27,15 @@ public sealed class TestDrive : Component
 
     private static TestDriveState State => World.Current.State<TestDriveState>();
 
+    private static IronSourceManager Ads => IronSourceManager.Instance;
+
     private static Car[] CoolCarsForTestDrive =>
         PlayfabDataManager.Instance.TitleData.TestDriveCars is { Count: > 0 } cars ? [.. cars] : DefaultCarsForTestDrive;
 
     // The list may come from the server, so it may name anything.
     private static Car[] LockedCars =>
-        Array.FindAll(CoolCarsForTestDrive, car => CarDataManager.AllCars.Contains(car) && !CarDataManager.Instance.GetIsCarOpen(car));
+        Array.FindAll(CoolCarsForTestDrive, car =>
+            CarDataManager.AllCars.Contains(car) && !CarDataManager.Instance.GetIsCarOpen(car));
 
     private static bool AreLockedCarsLeftToTestDrive =>
         LockedCars.Length > 0 && TournamentManager.Instance.CurrentState == TournamentState.NotStarted;
@@ -43,7 +46,7 @@ public sealed class TestDrive : Component
         drive.OnGameAborted.Listen(this, EndTestDrive);
         drive.OnGameFinished.Listen(this, EndTestDrive);
         drive.OnLevelLoaded.Listen(this, CheckOffer);
-        IronSourceManager.Instance.OnTestDriveRewardAdWatched.Listen(this, StartTestDrive);
+        Ads.OnTestDriveRewardAdWatched.Listen(this, StartTestDrive);
     }
 
     protected override void OnFrame()
@@ -55,7 +58,8 @@ public sealed class TestDrive : Component
     private static bool IsOfferDue()
     {
         var game = GameManager.Instance;
-        if (game.LastMainLevelPassedAfterLevelButtonsBuilt <= LastLevelWithoutOffers || IsTestDriving || game.IsCup || game.IsTournament)
+        if (game.LastMainLevelPassedAfterLevelButtonsBuilt <= LastLevelWithoutOffers || IsTestDriving || game.IsCup
+            || game.IsTournament)
             return false;
         return ++State.StartsSinceOffer >= State.StartsNeeded && AreLockedCarsLeftToTestDrive;
     }
@@ -66,10 +70,10 @@ public sealed class TestDrive : Component
         GameUI.Instance.OnRewardedAdStartOfLevelInstaHides();
         if (!IsOfferDue())
             return;
-        if (IronSourceManager.Instance.IsTestDriveRewardedAdAvailable)
+        if (Ads.IsTestDriveRewardedAdAvailable)
             MakeOffer();
         else
-            FirebaseAnalytics.SetTestDriveEvent(IronSourceManager.Instance.IsTestDriveRewardAdCapped ? "capped" : "no_ad_available");
+            FirebaseAnalytics.SetTestDriveEvent(Ads.IsTestDriveRewardAdCapped ? "capped" : "no_ad_available");
     }
 
     private void MakeOffer()

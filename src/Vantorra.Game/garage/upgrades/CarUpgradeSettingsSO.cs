@@ -7,5 +7,7 @@ public sealed class CarUpgradeSettingsSO(IReadOnlyList<int> amountsOfPartialUpgr
 
     /// <summary>-1 for a level that ads do not pay for.</summary>
     public int GetAmountOfUpgradePartsForLevel(int level) =>
-        level >= 0 && level < amountsOfPartialUpgradePartsPerUpgradeLevel.Count ? amountsOfPartialUpgradePartsPerUpgradeLevel[level] : -1;
+        level >= 0 && level < amountsOfPartialUpgradePartsPerUpgradeLevel.Count
+            ? amountsOfPartialUpgradePartsPerUpgradeLevel[level]
+            : -1;
 }

@@ -29,7 +29,9 @@ public sealed class CarUpgradeSkinSelectionController : Component
             return;
         }
         var (cars, car) = (CarDataManager.Instance, Garage.CarType);
-        var set = selectedLevel < 0 ? cars.GetDefaultCarParts(car) : Garage.CarUpgradeStorage.GetCarPartsAtLevel(car, selectedLevel);
+        var set = selectedLevel < 0
+            ? cars.GetDefaultCarParts(car)
+            : Garage.CarUpgradeStorage.GetCarPartsAtLevel(car, selectedLevel);
         foreach (var part in cars.GetCarPartDatas(set) ?? [])
             cars.SetCurrentCarPart(car, part.CarPart, part.Index);
         Garage.OpenCarSelectionUI();

@@ -37,5 +37,12 @@ public sealed class GarageUpgradeCamera : Component
             Finish();
     }
 
-    protected override void OnQuit() => Finish();
+    // The progress has already been saved for the last time.
+    protected override void OnQuit()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+        Finish();
+        PlayfabDataManager.Instance.JsonifySnapshotData();
+    }
 }

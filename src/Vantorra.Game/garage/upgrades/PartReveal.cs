@@ -22,7 +22,7 @@ public sealed class PartReveal : Component
     {
         Finish();
         var parts = (CarDataManager.Instance.GetCarPartDatas(itemIds) ?? []).Where(part => part.Car == Garage.CarType);
-        foreach (var part in parts.OrderBy(part => Order.Contains(part.CarPart) ? Array.IndexOf(Order, part.CarPart) : Order.Length))
+        foreach (var part in parts.OrderBy(PlaceInOrder))
             waiting.Enqueue(part);
         delay = CallLater(delaySeconds, RevealNext);
     }
@@ -61,6 +61,9 @@ public sealed class PartReveal : Component
     }
 
     protected override void OnQuit() => Finish();
+
+    private static int PlaceInOrder(CarPartData part) =>
+        Array.IndexOf(Order, part.CarPart) is >= 0 and var place ? place : Order.Length;
 
     private static void Fit(CarPartData part)
     {

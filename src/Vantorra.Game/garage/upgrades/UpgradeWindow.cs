@@ -5,7 +5,9 @@ public sealed class UpgradeWindow : Component
 {
     private static readonly (CarStatType Stat, string Words)[] Gains =
     [
-        (CarStatType.HORSE_POWER, "More power"), (CarStatType.FLIP_SPEED, "Faster flips"), (CarStatType.TOP_SPEED, "Higher top speed"),
+        (CarStatType.HORSE_POWER, "More power"),
+        (CarStatType.FLIP_SPEED, "Faster flips"),
+        (CarStatType.TOP_SPEED, "Higher top speed"),
     ];
 
     public required CarUpgradeSettingsSO CarUpgradeSettingsSO { get; init; }
@@ -17,6 +19,8 @@ public sealed class UpgradeWindow : Component
     public required BuyButton GemButton { get; init; }
 
     public required BuyButton CoinButton { get; init; }
+
+    public required SceneObject AdOnlyParent { get; init; }
 
     public required Button WatchAdButton { get; init; }
 
@@ -38,6 +42,8 @@ public sealed class UpgradeWindow : Component
 
     /// <summary>The next level, or at the last one that level itself.</summary>
     private static int OfferedLevel => Garage.UpgradeLevel + (Garage.HasNextUpgrade ? 1 : 0);
+
+    private static int SectionsPaid => LocalDataManager.Instance.GetPartialUpgradeProgressPerCar(Car);
 
     private int Sections => CarUpgradeSettingsSO.GetAmountOfUpgradePartsForLevel(OfferedLevel);
 
@@ -89,17 +95,15 @@ public sealed class UpgradeWindow : Component
         Offer(CoinButton, coins, Currency.Coin, isForSale && !isAdOnly);
         Offer(GemButton, gems, Currency.Gem, isForSale && !isAdOnly);
 
-        WatchAdButton.Object.SetActive(isAdOnly);
+        AdOnlyParent.SetActive(isAdOnly);
         WatchAdButtonLook.SetButtonIsActive(Ads.IsUpgradeCarRewardAdAvailable);
         WatchAdButton.SetListener(Ads.IsUpgradeCarRewardAdAvailable ? Ads.TryToShowUpgradeCarRewardedAd : SayNoAdAvailable);
 
         PartialUpgradeButtonHandler.Object.SetActive(isPartial);
-        PartialInfoLine.SetActive(isPartial && Ads.IsPartialUpgradeCarRewardAdAvailable);
+        var hasPartialAd = isPartial && Ads.IsPartialUpgradeCarRewardAdAvailable;
+        PartialInfoLine.SetActive(hasPartialAd);
         if (isPartial)
-        {
-            PartialUpgradeButtonHandler.SetPartialUpgradeSections(
-                Sections, LocalDataManager.Instance.GetPartialUpgradeProgressPerCar(Car), Ads.IsPartialUpgradeCarRewardAdAvailable);
-        }
+            PartialUpgradeButtonHandler.SetPartialUpgradeSections(Sections, SectionsPaid, hasPartialAd);
     }
 
     private void Offer(BuyButton button, int price, Currency currency, bool isOffered)
@@ -111,7 +115,7 @@ public sealed class UpgradeWindow : Component
 
     private void OnPartialUpgradePaidForSuccessfully()
     {
-        var progress = LocalDataManager.Instance.GetPartialUpgradeProgressPerCar(Car) + 1;
+        var progress = SectionsPaid + 1;
         if (progress >= Sections)
         {
             OnUpgradePurchasedSuccessfully(paidWith: null);

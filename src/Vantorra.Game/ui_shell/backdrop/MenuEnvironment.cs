@@ -40,6 +40,8 @@ public sealed class MenuEnvironment : Component, ISingle
     {
         SetMenuCameras();
         SetFog();
+        if (!GameManager.Instance.IsGarageOpen)
+            Daylight.Apply(NormalLight);
     }
 
     public void SetEventLightActive(bool active)
@@ -73,8 +75,6 @@ public sealed class MenuEnvironment : Component, ISingle
                 continue;
 
             OnMainMenuSectionSwitched();
-            if (!GameManager.Instance.IsGarageOpen)
-                Daylight.Apply(NormalLight);
         }
 
         Brain.DefaultBlendTime = origBlendTime;

@@ -1,0 +1,71 @@
+namespace Vantorra.Tests.Game.Garage;
+
+public sealed class TestDriveTests
+{
+    [Fact]
+    public void A_borrowed_car_stays_through_a_crash_and_goes_back_after_a_win_or_on_leaving()
+    {
+        using var player = Garages.Open().PageTo(Car.Impala).Click("Test drive");
+        player.AssertTidy();
+        player.Click("Watch ad").WatchAd().WaitForDrive();
+        Assert.Equal(Car.Impala, player.Car.CarType);
+
+        player.WaitForTrack().Hold(Key.W).Wait(0.5f).Release(Key.W).Car.SetDead(FailReason.KillZoned);
+        player.WaitUntil(() => player.Drive.GameState == GameState.GameOver);
+        Assert.Equal(Car.Impala, Restart(player).Car.CarType);
+        Assert.Equal(Car.Charger, Restart(player.HoldGasToTheEnd()).Car.CarType);
+
+        Leave(player).PageTo(Car.Impala).Click("Test drive").Click("Watch ad").WatchAd().WaitForDrive();
+        Assert.Equal(Car.Charger, Leave(player).Play().Car.CarType);
+        Assert.False(CarDataManager.Instance.GetIsCarOpen(Car.Impala));
+
+        static Player Leave(Player player)
+        {
+            player.Drive.SetGameAborted();
+            GameManager.Instance.OpenMenu();
+            return player.OpenGarage();
+        }
+    }
+
+    [Fact]
+    public void A_test_drive_needs_its_level_and_an_ad()
+    {
+        using var player = Garages.Open().PageTo(Car.Fastback).Click("Try at level 5").WaitToSee("Reach level 5 to unlock");
+        Assert.False(player.CanClick("Watch ad"));
+
+        player.Press(Key.Escape).UseUpAds(IronSourceManager.RewardedTypeTestDriveGarage).Click("Spotlight");
+        player.WaitToSee("No more test drives").Click("Test drive").WaitToSee("No ad available!");
+        Assert.False(player.CanClick("Watch ad"));
+    }
+
+    [Theory]
+    [InlineData(10, "")]
+    [InlineData(16, "3 5 7")]
+    public void A_seasoned_player_is_offered_a_car_at_the_third_start_and_then_at_every_second(int levelsWon, string starts)
+    {
+        using var player = Garages.Open(new Scenario { Table = LevelTable.OfLength(20), LevelsWon = levelsWon }).Play();
+
+        Assert.Equal(starts, StartsWithOffer(player, from: 2, to: 7));
+    }
+
+    [Fact]
+    public void An_offer_that_is_taken_restarts_the_level_in_that_car_and_makes_offers_rarer()
+    {
+        using var player = Garages.Open(new Scenario { Table = LevelTable.OfLength(20), LevelsWon = 16 }).Play();
+        // Longer than the list of paint jobs, and with cars that are owned or are none.
+        player.Progress.TitleData.TestDriveCars = [.. Enumerable.Repeat(Car.Charger, 8), Car.None, Car.Viper];
+        Restart(Restart(player)).Click("Test drive").Click("Agree").WatchAd().Wait(0.2f).WaitForDrive();
+        Assert.Equal((Car.Viper, 0), (player.Car.CarType, player.Car.Visuals.GetCarPart(CarPart.Paintjob)));
+
+        Assert.Equal("5", StartsWithOffer(player.HoldGasToTheEnd(), from: 1, to: 7));
+    }
+
+    private static Player Restart(Player player)
+    {
+        player.Single<GameUI>().RestartPressed();
+        return player.Wait(0.1f).WaitForDrive();
+    }
+
+    private static string StartsWithOffer(Player player, int from, int to) =>
+        string.Join(' ', Enumerable.Range(from, to - from + 1).Where(_ => Restart(player).Wait(0.6f).CanClick("Test drive")));
+}
