@@ -11,16 +11,25 @@ public static class Courses
     private static readonly string[] Rivals = ["Rita Revs", "Turbo Tom", "Max Torque"];
 
     /// <summary>A map whose first level has a name, six coins and a target time.</summary>
-    public static Scenario Map(float targetTime = 30f, Func<LevelData, LevelData>? change = null) => new()
+    public static Scenario Map(float targetTime = 30f) => new()
     {
-        Table = LevelTable.Arrange(LevelTable.OfLength(HardEnough).Select(level => (change ?? (same => same))(level with
+        Table = LevelTable.Arrange(LevelTable.OfLength(HardEnough).Select(level => level with
         {
             NameOrNull = "Dusty Start",
             TargetTime = targetTime,
             NumberOfCoins = Coins,
             HasHardLevelVariant = true,
-        }))),
+        })),
     };
+
+    /// <summary>It asks for a front flip, a back flip and a double. Plain gas earns two of its stars.</summary>
+    public static Player InSecondRound() => Player.InLevel(
+        SceneController.FirstLevelIndex + LevelDataManager.SecondRoundLevelIndexOffset,
+        Map().WithLevels(level =>
+        {
+            level.Flat(Length).AddCheckpoint(Length / 2f);
+            level.Missions = new() { _DoubleFlips = 1, ThreeStarTime = 2f, TwoStarTime = 10f, OneStarTime = 20f };
+        }));
 
     /// <summary>Three rivals, who start this many metres ahead of the player.</summary>
     public static LevelMetaData Race(this LevelMetaData level, float headStart)
@@ -36,6 +45,13 @@ public static class Courses
     {
         for (var i = 0; i < coins; i++)
             player.Drive.SetCoinCollected();
+        return player;
+    }
+
+    /// <summary>Counts a flip as if the car had landed it.</summary>
+    public static Player Flip(this Player player, bool back, int turns = 1)
+    {
+        player.Drive.OnFlipDone(back, turns);
         return player;
     }
 

@@ -1,0 +1,126 @@
+namespace Vantorra.Tests.Game.LevelUi;
+
+public class HudTests
+{
+    private static Player OnFlat(Action<LevelMetaData>? more = null, Scenario? scenario = null) =>
+        Player.InLevel(level => (more ?? (_ => { }))(level.Flat(Courses.Length)), scenario ?? Courses.Map()).Wait(0.5f);
+
+    [Fact]
+    public void The_pedals_drive_under_the_mouse_and_light_up_with_the_keys()
+    {
+        using var player = OnFlat();
+        var gas = ScreenView.Find("Gas")!.Value.Control.Require<Pedal>();
+
+        player.PressDown("Gas").Wait(1f);
+        Assert.True(player.Car.Velocity.X > 8f);
+        player.LetGo();
+        Assert.False(gas.Light.IsActive || InputController.IsGasDown);
+
+        player.Hold(Key.Up).Wait(0.1f);
+        Assert.True(gas.Light.IsActive);
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
+    }
+
+    [Fact]
+    public void Escape_freezes_the_drive_and_shows_the_objectives()
+    {
+        using var player = OnFlat(scenario: Courses.Map() with { LevelsWon = 1 }).Hold(Key.W).Wait(1f).Press(Key.Escape);
+        var (position, time) = (player.Car.Position, player.Drive.GameTime);
+
+        player.Wait(1f);
+
+        Assert.Equal((position, time), (player.Car.Position, player.Drive.GameTime));
+        Assert.True(player.Sees("under 30.00 s") && player.Sees("all 6 coins"));
+        var info = player.Single<GameUI>().Panels.PauseUILevelInfo.Require<CurrentLevelInfoUI>();
+        Assert.Equal([true, false, false], info.LevelObjectiveFinishedGOs.Select(star => star.IsActive));
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
+        Assert.True(player.Press(Key.Escape).Wait(0.2f).Drive.GameTime > time);
+    }
+
+    [Theory]
+    [InlineData("Restart", UiState.InGame)]
+    [InlineData("Menu", UiState.LevelSelection)]
+    [InlineData("Garage", UiState.Garage)]
+    public void Every_way_out_of_the_pause_lets_time_run_again(string button, UiState arrival)
+    {
+        using var player = OnFlat().Hold(Key.W).Wait(1f).Release(Key.W).Click("Pause").Click(button).WaitForLoading().Wait(0.5f);
+
+        Assert.Equal((1f, 0f, arrival), (Time.Scale, player.Drive.GameTime, player.Single<GameManager>().UiState));
+        Assert.False(player.Sees("Paused"));
+        Assert.Equal(arrival == UiState.InGame, player.CanClick("Gas"));
+    }
+
+    [Fact]
+    public void The_space_bar_restarts_before_a_checkpoint_and_continues_after_one()
+    {
+        using var player = OnFlat(level => level.AddCheckpoint(30f)).Hold(Key.W).Wait(0.3f).Release(Key.W).Crash().Wait(0.7f);
+        Assert.False(player.CanClick("Checkpoint"));
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
+        Assert.Equal(GameState.NotStarted, player.Press(Key.Space).WaitForLoading().Wait(0.5f).Drive.GameState);
+        Assert.False(player.Sees("Dusty Start"));
+
+        player.Hold(Key.W).WaitToSee("Checkpoint").Release(Key.W).Drive.OnFlipDone(wasBackflip: true, 2);
+        player.WaitToSee("Back flip X2").Crash().Wait(0.7f).Press(Key.Space).Wait(0.1f);
+
+        Assert.True(player.Car.IsAlive);
+        Assert.InRange(player.Car.Position.X, 25f, 35f);
+        Assert.False(player.Sees("Back flip"));
+    }
+
+    [Fact]
+    public void A_new_player_is_shown_the_keys_and_reaches_the_menu_without_the_mouse()
+    {
+        using var player = Player.FirstStart(Courses.Map().WithLevels(level => level.Flat(900f))).Wait(20f);
+        Assert.True(player.Sees("Hold W to drive"));
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
+        Assert.False(player.Hold(Key.W).Wait(9.2f).Sees("Hold W to drive"));
+
+        player.HoldGasToTheEnd().WaitToSee("Next level").Wait(0.5f).Press(Key.Space);
+
+        player.WaitUntil(() => GameManager.Instance.IsMainMenuOpen, timeout: 5f);
+        Assert.Equal(1, GameManager.Instance.SelectedGlobalOrderNumber);
+    }
+
+    [Fact]
+    public void A_countdown_that_was_broken_off_begins_at_three_again()
+    {
+        using var player = Player.InLevel(level => level.Race(headStart: 0f), Courses.Map()).Wait(0.2f);
+        player.Press(Key.Escape).Click("Restart").WaitForLoading();
+
+        var shown = Enumerable.Range(0, 45).Select(_ => player.Wait(0.1f).Single<GameUI>().Countdown.CountdownText.Value);
+        Assert.Equal(["3", "2", "1", "GO!", ""], shown.Distinct());
+    }
+
+    [Fact]
+    public void A_repeated_banner_is_dropped_without_holding_up_those_behind_it()
+    {
+        using var player = OnFlat().Wait(3f);
+        var ui = player.Single<GameUI>();
+        foreach (var message in (string[])["First", "Second", "Second", "Third"])
+            ui.ShowInGameAnimatedMessage("", message);
+
+        Assert.True(player.Wait(1f).Sees("First"));
+        Assert.True(player.Wait(2.25f).Sees("Second"));
+        Assert.True(player.Wait(2.25f).Sees("Third"));
+    }
+
+    [Fact]
+    public void Notices_keep_the_newest_three_and_fade()
+    {
+        using var player = OnFlat();
+        foreach (var number in Enumerable.Range(1, 4))
+            player.Wait(0.1f).Single<GameUI>().ShowText($"Notice {number}");
+
+        Assert.Equal(["Notice 4", "Notice 3", "Notice 2"], player.Wait(0.3f).Texts.Where(text => text.StartsWith("Notice")));
+        Assert.False(player.Wait(1.7f).Sees("Notice"));
+    }
+
+    [Fact]
+    public void A_ghosts_marker_follows_its_samples_also_when_time_jumps_back()
+    {
+        var ghost = new GhostProgress([new(1f, 0.1f), new(2f, 0.3f), new(4f, 0.9f)]);
+
+        Assert.Equal([0.1f, 0.2f, 0.6f, 0.9f, 0.2f], new[] { 0f, 1.5f, 3f, 9f, 1.5f }.Select(time => MathF.Round(ghost.At(time), 3)));
+        Assert.Equal(0.5f, new GhostProgress([new(1f, 0.5f)]).At(7f));
+    }
+}
