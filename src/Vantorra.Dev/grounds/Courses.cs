@@ -36,7 +36,7 @@ public static class Courses
     {
         level.Flat(Length).IsRacingLevel = true;
         foreach (var (lane, name) in Rivals.Index())
-            level.AddCarSpot(new CarSpot { IsPlayerCar = false, AiName = name }, headStart - 5f * lane, lane + 1);
+            level.AddCarSpot(Rival(name, lane), headStart - 5f * lane, lane + 1);
         return level;
     }
 
@@ -60,4 +60,7 @@ public static class Courses
         player.Car.SetDead(FailReason.Crash);
         return player;
     }
+
+    private static CarSpot Rival(string name, int lane) =>
+        new() { IsPlayerCar = false, AiName = name, DriverData = new DriverDataSO(lane + 1) };
 }

@@ -10,6 +10,13 @@ internal sealed class HudShots : IShotGroup
         Series("first", () => Player.FirstStart(), FirstLevel);
         Series("race", () => Player.InLevel(level => level.Race(headStart: 12f), Courses.Map()), Race);
         Series("hard", () => Player.InLevel(SceneController.FirstLevelIndex, Courses.Map(), hard: true), Result);
+        Series("nitro", () => Player.InLevel(SceneController.FirstLevelIndex, new Scenario { Nitros = 5 }), Nitro);
+        Series("second", Courses.InSecondRound, SecondRound);
+        Series("cup", Contests.InCup, Cup);
+        Series("tournament", Contests.InTournament, Tournament);
+        Series("endless", () => Player.InMenu(EndlessSteps.Unlocked).EnterEndless(), Endless);
+        using var server = new TestServer();
+        Series("daily", () => Contests.InDailyRace(server), DailyRace);
 
         void Series(string series, Func<Player> start, Action<Player, Action<string>> play)
         {
@@ -24,9 +31,7 @@ internal sealed class HudShots : IShotGroup
     {
         player.Wait(1.2f);
         shoot("1 start");
-        player.Hold(Key.W).Wait(3f).Drive.OnFlipDone(wasBackflip: true, 1);
-        player.Wait(0.4f).Drive.OnFlipDone(wasBackflip: false, 2);
-        player.Wait(0.4f);
+        player.Hold(Key.W).Wait(3f).Flip(back: true).Wait(0.4f).Flip(back: false, turns: 2).Wait(0.4f);
         shoot("2 driving");
         player.Release(Key.W).Press(Key.Escape).Wait(0.5f);
         shoot("3 paused");
@@ -34,8 +39,10 @@ internal sealed class HudShots : IShotGroup
         shoot("4 failed");
         player.Click("Restart").WaitForLoading().DriveToGoal().Wait(1.5f);
         shoot("5 counting");
-        player.Wait(2.4f);
-        shoot("6 result");
+        player.Wait(1.2f);
+        shoot("6 perfect");
+        player.Wait(4f);
+        shoot("7 result");
     }
 
     private static void Race(Player player, Action<string> shoot)
@@ -44,6 +51,59 @@ internal sealed class HudShots : IShotGroup
         shoot("1 countdown");
         player.HoldGasToTheEnd().Wait(4f);
         shoot("2 result");
+    }
+
+    private static void Nitro(Player player, Action<string> shoot)
+    {
+        player.WaitForTrack().Single<GameUI>().OnRewardedAdStartOfLevelAppears(Car.Demon);
+        player.Wait(2f);
+        shoot("1 test drive");
+        player.Single<GameUI>().OnRewardedAdStartOfLevelDisappears();
+        player.Hold(Key.W).Wait(1.5f).Press(Key.Shift).Wait(1f);
+        shoot("2 boost");
+    }
+
+    private static void SecondRound(Player player, Action<string> shoot)
+    {
+        player.Hold(Key.W).Wait(1f).Flip(back: true, turns: 2).Wait(0.5f);
+        shoot("1 driving");
+        player.HoldGasToTheEnd().Wait(1f);
+        shoot("2 failed");
+        player.Click("Restart").WaitForLoading().Flip(back: true, turns: 2).Flip(back: false).HoldGasToTheEnd().Wait(4f);
+        shoot("3 result");
+    }
+
+    private static void Cup(Player player, Action<string> shoot)
+    {
+        player.HoldGasToTheEnd().Click("Next race").WaitForLoading().HoldGasToTheEnd().Click("Next race").WaitForLoading();
+        player.HoldGasToTheEnd().Wait(7f);
+        shoot("result");
+    }
+
+    private static void Tournament(Player player, Action<string> shoot)
+    {
+        player.Wait(3.5f).Crash().Wait(1f);
+        shoot("1 crash");
+        player.Click("Retry").HoldGasToTheEnd().Wait(1f);
+        shoot("2 result");
+    }
+
+    private static void Endless(Player player, Action<string> shoot)
+    {
+        LocalDataManager.Instance.EndlessPointsPersonalHighScore = 25;
+        player.Hold(Key.W).Wait(3f).Flip(back: true).EndRun().Wait(4f);
+        shoot("result");
+    }
+
+    private static void DailyRace(Player player, Action<string> shoot)
+    {
+        player.Hold(Key.W).WaitToSee("Checkpoint").Crash().Wait(1f);
+        shoot("1 crash");
+        player.Click("Checkpoint").HoldGasToTheEnd().Wait(1.5f);
+        shoot("2 result");
+        player.Click("Retry").WaitForLoading().Single<GameUI>().Overlays.EventGameUI.SetEvent();
+        player.Wait(1f);
+        shoot("3 card");
     }
 
     private static void Result(Player player, Action<string> shoot)

@@ -68,7 +68,7 @@ public class ResultTests
         Assert.Equal([player.Progress.PlayerName, "", "", ""], rows.Select(row => row.DriverName.Value));
         Assert.Equal([true, false, false, false], rows.Select(row => row.Highlight.GetBool("isHighlighted")));
         Assert.Equal("+++", Verdicts(player.Wait(2f)));
-        Assert.StartsWith("+00.", rows[1].FinishTime.Value);
+        Assert.StartsWith("+01.", rows[1].FinishTime.Value);
         Assert.True(player.Click("Next level").Single<GameManager>().IsMainMenuOpen);
     }
 

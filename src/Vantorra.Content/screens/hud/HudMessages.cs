@@ -45,7 +45,7 @@ internal static class HudMessages
     private static Text Notice(RectTransform gauges, int slot)
     {
         var text = gauges.Title("", slot == 0 ? 34f : 26f).Named("Notice").Tinted(slot == 0 ? Palette.Yellow : Palette.White)
-            .At(Anchor.Top, -240f, -218f - slot * NoticeHeight).Sized(340f, NoticeHeight);
+            .At(Anchor.Top, -150f, -218f - slot * NoticeHeight).Sized(340f, NoticeHeight);
         var line = text.Object;
         line.Add(new Animator())
             .StartWith(new Clip("Away").Fade(line, (0f, 0f)))

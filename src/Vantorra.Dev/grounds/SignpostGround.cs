@@ -1,0 +1,15 @@
+namespace Vantorra.Dev.Grounds;
+
+/// <summary>A drive with the widgets that no shipped screen shows: a fading text of the level's own, and a gem offer.</summary>
+public sealed class SignpostGround : IProvingGround
+{
+    public void Build(LevelMetaData level)
+    {
+        var screen = level.Flat().Object.AddChild("Signs").AsScreen();
+        var sign = screen.Title("").At(0f, 60f).Sized(600f, 70f).Object.Add(new CheckpointTextScript());
+        var row = screen.Row().At(0f, -60f).Sized(700f, 68f);
+        row.Button("Announce", onClick: () => sign.ShowText("Mind the gap", delay: 2f));
+        var gems = row.Button("Continue", Palette.Pink, () => GameUI.Instance.CheckPointPressed(), Icons.Gem);
+        row.Object.Add(new GetMoreContinuesUI { SuccessBonusGemsReplaceAdButton = gems.Object });
+    }
+}
