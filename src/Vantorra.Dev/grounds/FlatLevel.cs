@@ -23,7 +23,7 @@ public static class FlatLevel
             floor.Add(new MeshRenderer(Cube));
             floor.Add(new BoxCollider { Size = Vector3.One });
 
-            var start = level.AddCarSpot(new CarSpot());
+            var start = level.AddCarSpot(new CarSpot { DriverData = new DriverDataSO(0) });
             var goal = level.AddGate("goal", length).Add(new Goal());
             level.Object.Add(new LevelPath { Start = start.Transform, Goal = goal.Transform });
             return level;

@@ -14,7 +14,7 @@ internal sealed class HudShots : IShotGroup
         Series("second", Courses.InSecondRound, SecondRound);
         Series("cup", Contests.InCup, Cup);
         Series("tournament", Contests.InTournament, Tournament);
-        Series("endless", () => Player.InMenu(EndlessSteps.Unlocked).EnterEndless(), Endless);
+        Series("endless", () => Player.InMenu(EndlessSteps.Unlocked), Endless);
         using var server = new TestServer();
         Series("daily", () => Contests.InDailyRace(server), DailyRace);
 
@@ -39,7 +39,7 @@ internal sealed class HudShots : IShotGroup
         shoot("4 failed");
         player.Click("Restart").WaitForLoading().DriveToGoal().Wait(1.5f);
         shoot("5 counting");
-        player.Wait(1.2f);
+        player.Wait(1.9f);
         shoot("6 perfect");
         player.Wait(4f);
         shoot("7 result");
@@ -91,7 +91,7 @@ internal sealed class HudShots : IShotGroup
     private static void Endless(Player player, Action<string> shoot)
     {
         LocalDataManager.Instance.EndlessPointsPersonalHighScore = 25;
-        player.Hold(Key.W).Wait(3f).Flip(back: true).EndRun().Wait(4f);
+        player.EnterEndless().Hold(Key.W).Wait(3f).Flip(back: true).EndRun().Wait(4f);
         shoot("result");
     }
 

@@ -113,11 +113,11 @@ public class OverlayTests
     [InlineData(90_000, 80_000, null)]
     public void An_endless_run_is_compared_with_the_record_that_it_could_beat(int allTime, int today, string? cheer)
     {
-        using var player = Player.InMenu(EndlessSteps.Unlocked).EnterEndless().Hold(Key.W).Wait(3f).Release(Key.W);
+        using var player = Player.InMenu(EndlessSteps.Unlocked);
         var saved = LocalDataManager.Instance;
         (saved.EndlessPointsPersonalHighScore, saved.EndlessPointsDailyPersonalHighScore) = (allTime, today);
 
-        Audited(player.EndRun().Wait(3f));
+        Audited(player.EnterEndless().Hold(Key.W).Wait(3f).Release(Key.W).EndRun().Wait(3f));
 
         Assert.Equal(cheer, player.Texts.FirstOrDefault(text => text.StartsWith("New ")));
         Assert.Contains($"{EndlessPointManager.Instance.PointsAsInt:N0}", player.Texts);

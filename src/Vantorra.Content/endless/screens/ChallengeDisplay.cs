@@ -73,7 +73,7 @@ public static class ChallengeDisplay
             IconMultiplierText = holder.Label("", 17f).Tinted(Palette.Yellow).At(Anchor.BottomRight, 4f, -3f).Sized(28f, 20f),
             AmountText = trick.Counter("", 17f).Aligned(Anchor.Right).At(Anchor.TopRight, -18f, -4f).Sized(86f, 26f),
             Slider = trick.Bar(Palette.Green).Fill(60f, 31f, 20f, 7f),
-            ChallengeCompleteMark = trick.Icon(Icons.Tick, 26f).Tinted(Palette.Green).At(Anchor.TopRight, -20f, -3f).Hidden().Object,
+            ChallengeCompleteMark = holder.Icon(Icons.Tick, 24f).At(Anchor.BottomRight, 6f, -3f).Hidden().Object,
             Animator = trick.Object.Add(new Animator())
                 .Add(new Clip(EndlessChallengeIconSlider.DefaultClip).Scale(holder.Object, (0f, 1f)))
                 .Add(new Clip(EndlessChallengeIconSlider.CompleteClip).Pop(holder.Object, scale: 1.6f)),

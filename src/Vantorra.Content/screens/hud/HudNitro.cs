@@ -74,7 +74,7 @@ internal static class HudNitro
         // Half of each glow lies beyond the screen.
         Transform Edge(Anchor side, float width, float height)
         {
-            var glow = edges.Icon(Ornaments.Glow).Tinted(Palette.Blue.WithAlpha(0.7f)).At(side).Sized(width, height);
+            var glow = edges.Icon(Ornaments.Glow).Tinted(Palette.Blue.WithAlpha(0.55f)).At(side).Sized(width, height);
             (glow.KeepsAspect, glow.Rect.Pivot) = (false, new Vector2(0.5f));
             return glow.Transform;
         }

@@ -10,11 +10,11 @@ internal static class HudOffers
         const float slideSeconds = 0.35f;
         var holder = gauges.Box("Offer");
         var card = holder.BlankButton("Test drive", Palette.Purple, () => Hud.TestDriveOffer.OnRewardedAdStartOfLevelPressed())
-            .At(Anchor.Right, -18f, 30f).Sized(230f, 190f).ShowingKey(Key.T);
+            .At(Anchor.Bottom, 220f, 30f).Sized(230f, 190f).ShowingKey(Key.T);
         var heading = card.Row(8f).Along(Anchor.Top, 36f, 10f, 10f);
         heading.Icon(Icons.AdVideo);
         heading.Title("Test drive", 26f);
-        var (shown, away) = (card.Object, Vector3.UnitX * 280f);
+        var (shown, away) = (card.Object, Vector3.UnitY * -240f);
         return new TestDriveOffer
         {
             TestDriveCarImage = card.Icon(null).Fill(14f, 48f, 14f, 52f),

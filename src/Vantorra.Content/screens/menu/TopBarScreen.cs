@@ -19,10 +19,10 @@ internal static class TopBarScreen
         row.Spacer();
         var keys = Balance(row, "Keys", Icons.Key, 138f, onMore: null);
         Hint(keys.Root, "Keys are hidden in the levels. Collect them to unlock cars!");
-        var tickets = Balance(row, "Tickets", Icons.Ticket, 138f, () => Bar().OnMoreTicketsButtonPressed());
-        var nitros = Balance(row, "Nitros", Icons.Nitro, 132f, () => Bar().OnMoreNitrosButtonPressed());
-        var gems = Balance(row, "Gems", Icons.Gem, 150f, () => Bar().OnMoreNotesButtonPressed());
-        var coins = Balance(row, "Coins", Icons.Coin, 182f, () => Bar().OnMoreCoinsButtonPressed());
+        var tickets = Balance(row, "Tickets", Icons.Ticket, 138f, More(() => Bar().OnMoreTicketsButtonPressed()));
+        var nitros = Balance(row, "Nitros", Icons.Nitro, 132f, More(() => Bar().OnMoreNitrosButtonPressed()));
+        var gems = Balance(row, "Gems", Icons.Gem, 150f, More(() => Bar().OnMoreNotesButtonPressed()));
+        var coins = Balance(row, "Coins", Icons.Coin, 182f, More(() => Bar().OnMoreCoinsButtonPressed()));
         if (onSettings is null)
             strip.Object.Add(new CanvasGroup { BlocksPointer = false });
         else
@@ -46,6 +46,8 @@ internal static class TopBarScreen
         });
 
         MenuTopUI Bar() => holder.Require<MenuTopUI>();
+
+        Action? More(Action onMore) => onSettings is null ? null : onMore;
     }
 
     private static (Slider Bar, Text Level) Experience(LineLayout row)

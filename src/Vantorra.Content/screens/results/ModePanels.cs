@@ -4,7 +4,7 @@ namespace Vantorra.Content.Screens.Results;
 internal static class ModePanels
 {
     private const float TotalWidth = 104f;
-    private const float RoundsWidth = 186f;
+    private const float RoundsWidth = 204f;
 
     public static LevelSuccess Cup(Image card, ResultFrame frame)
     {
@@ -74,9 +74,9 @@ internal static class ModePanels
         return row.Object.Add(new CupDriverInfoUI
         {
             ActiveRoundTextColorSO = new ColorSO(Palette.White),
-            InactiveRoundTextColorSO = new ColorSO(Palette.Mist.WithAlpha(0.8f)),
+            InactiveRoundTextColorSO = new ColorSO(Palette.Mist),
             DriverNameText = name,
-            PointsFromRounds = PerRound(row.Rect, rounds, 20f),
+            PointsFromRounds = PerRound(row.Rect, rounds, 19f),
             PointsTotalText = row.Counter("", 34f).Tinted(Palette.Yellow).Along(Anchor.Right, TotalWidth, 8f, 6f),
             DisqualifiedParent = row.Icon(Icons.Skull, 36f).At(Anchor.Right, -TotalWidth - RoundsWidth - 10f, 2f).Object,
             VisibleIfIsPlayer = highlight.Object,

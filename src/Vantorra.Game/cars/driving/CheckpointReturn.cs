@@ -25,12 +25,11 @@ internal sealed class CheckpointReturn(CarController car)
             Announce(trigger);
         latest = trigger.Parent?.Get<Checkpoint>() ?? latest;
         SetCheckpointPosition(trigger.Transform);
+        GameUI.InstanceOrNull?.PlayerHasPassedACheckpointDUringLevel = true;
     }
 
     public void SetCheckpointPosition(Transform marker)
     {
-        if (car.IsPlayer)
-            GameUI.InstanceOrNull?.PlayerHasPassedACheckpointDUringLevel = true;
         isReached = true;
         position = InDrivingPlane(marker.Position);
         if (PlaneLock.IsCurvedLevel)

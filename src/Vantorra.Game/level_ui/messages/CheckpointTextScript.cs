@@ -23,5 +23,7 @@ public sealed class CheckpointTextScript : Component
     {
         secondsLeft -= Time.Delta;
         Text.Alpha = Scalar.Clamp01(secondsLeft / FadeSeconds);
+        if (secondsLeft <= 0f)
+            Text.Value = "";
     }
 }

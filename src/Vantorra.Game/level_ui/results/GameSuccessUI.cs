@@ -54,6 +54,8 @@ public sealed class GameSuccessUI : Component
         chosen.OnGameSuccessStart();
         if (Drive.GameResult == GameResult.Victory && !Game.IsEndless)
             TopBar.Coins.CountIn(Drive.CoinsCombined);
+        if (GameUI.Instance.ShowThreeStarPrizeAnimation)
+            TopBar.SetCurrencyTextWithReward(Drive.GemBonusFromLevel, Currency.Gem);
         StartRoutine(CountCurrencies());
     }
 

@@ -5,6 +5,9 @@ public sealed class LevelSuccessStarHandler : Component
 {
     private const string HasAppeared = "hasAppeared";
 
+    /// <summary>The gems cover the screen, so they wait until the third star has landed.</summary>
+    private const float PrizeDelay = 0.7f; // s
+
     private int starIndex;
 
     public required IReadOnlyList<Animator> StarAnimators { get; init; }
@@ -12,12 +15,8 @@ public sealed class LevelSuccessStarHandler : Component
     internal void AnimateNextStarAppears()
     {
         StarAnimators[starIndex++].SetBool(HasAppeared, true);
-        if (starIndex < StarAnimators.Count || !GameUI.Instance.ShowThreeStarPrizeAnimation)
-            return;
-        GameUI.Instance.ShowThreeStarPrizeAnimation = false;
-        GameData.Instance.ShowCurrencyReward(
-            GameUI.Instance.GameSuccessUI.Object, Currency.Gem, LevelController.Instance.GemBonusFromLevel, "Perfect run!");
-        GameManager.Instance.CheckForUncountedGems();
+        if (starIndex == StarAnimators.Count && GameUI.Instance.ShowThreeStarPrizeAnimation)
+            StartRoutine(ShowPrize());
     }
 
     protected override void OnEnable()
@@ -25,5 +24,14 @@ public sealed class LevelSuccessStarHandler : Component
         starIndex = 0;
         foreach (var star in StarAnimators)
             star.SetBool(HasAppeared, false);
+    }
+
+    private static IEnumerator<Wait> ShowPrize()
+    {
+        GameUI.Instance.ShowThreeStarPrizeAnimation = false;
+        yield return Wait.Seconds(PrizeDelay);
+        GameData.Instance.ShowCurrencyReward(
+            GameUI.Instance.GameSuccessUI.Object, Currency.Gem, LevelController.Instance.GemBonusFromLevel, "Perfect run!");
+        GameManager.Instance.CheckForUncountedGems();
     }
 }
