@@ -109,3 +109,8 @@ global using Vantorra.Game.Endless.Surroundings;
 global using Vantorra.Game.Competition.Bracket;
 global using Vantorra.Game.Competition.Versus;
 global using Vantorra.Game.Competition.Tournaments.Selection;
+global using Vantorra.Game.Rewards.Tasks;
+global using Vantorra.Game.Rewards.Offers;
+global using Vantorra.Game.Rewards.Experience;
+global using Vantorra.Game.Rewards.Store;
+global using Vantorra.Game.Rewards.Seasons;

@@ -25,6 +25,7 @@ internal static class FirstScene
         managers.Add(new BackStack());
         managers.Add(new SecretCollectibleManager());
         AdScreens.AddTo(managers);
+        managers.AddChild("Nitro offers").Add(OfferScreens.Nitros());
         managers.Add(new InternetChecker());
         managers.Add(new PlayfabManager());
         managers.Add(new TrackDataManager());

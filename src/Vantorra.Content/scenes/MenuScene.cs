@@ -12,6 +12,7 @@ internal static class MenuScene
         MenuScenery.Build(scene.AddRoot("Menu scenery"));
 
         GarageScreen.Build(scene.AddRoot("Garage"));
-        // PENDING(rewards): the store
+        StoreScreen.Build(scene.AddRoot("Store"));
+        scene.AddRoot("Ticket offers").Add(OfferScreens.Tickets());
     }
 }

@@ -20,7 +20,7 @@ public sealed class DriveStarter : Component
             Game.AmountOfLevelStartsSinceLastNitroPopup++;
             IronSourceManager.Instance.CheckIfShouldShowInitialAd();
             FirebaseAnalytics.SetLevelStartedWithCar(garage.CarType);
-            // PENDING(rewards): DailyTaskUI.CompleteDailyTask(PlayWithSpecificCar, 1, (int)garage.CarType), and PlayGameMode with 0 for endless, 1 for a cup, 2 for the daily race
+            ReportToDailyTasks(garage.CarType);
             Start();
         }
         else
@@ -46,6 +46,17 @@ public sealed class DriveStarter : Component
     {
         SoundController.Instance.PlayCarStartSound();
         StartRoutine(Leave());
+    }
+
+    private static void ReportToDailyTasks(Car car)
+    {
+        DailyTaskUI.Instance.CompleteDailyTask(DailyTaskType.PlayWithSpecificCar, 1, (int)car);
+        GameModeTypesForDaily? mode = Game.IsCup ? GameModeTypesForDaily.Cups
+            : Game.IsEndless ? GameModeTypesForDaily.Adventure
+            : Game.IsEvent ? GameModeTypesForDaily.Challenges
+            : null;
+        if (mode is not null)
+            DailyTaskUI.Instance.CompleteDailyTask(DailyTaskType.PlayGameMode, 1, (int)mode);
     }
 
     private IEnumerator<Wait> Leave()

@@ -11,7 +11,7 @@ internal static class NitroDeal
             return;
         if (progress.PlayerData.NitroOffersCollected == 0)
         {
-            // PENDING(rewards): NitroOfferController.ShowFirstTimeNitroPopup();
+            NitroOfferController.Instance.ShowFirstTimeNitroPopup();
             progress.PlayerData.NitroOffersCollected++;
             progress.SavePlayfabdataLocally();
         }
@@ -19,7 +19,7 @@ internal static class NitroDeal
         {
             game.AmountOfNitroPopupsPerThisSession++;
             game.AmountOfLevelStartsSinceLastNitroPopup = 0;
-            // PENDING(rewards): NitroOfferController.ShowNitroPopup();
+            NitroOfferController.Instance.ShowNitroPopup();
         }
     }
 }

@@ -24,6 +24,8 @@ public static class GarageScreen
         var upgrades = new UpgradePanel(screen);
         var windows = new GarageWindows(root);
         var settings = SettingsScreen.Build(root).Hidden();
+        var topBar = TopBarScreen.Build(root, () => GarageUI.Instance.OnSettingsButtonPressed());
+        ExperienceScreen.AddTo(root, UiState.Garage, topBar);
         root.Add(new GameEventListener
         {
             Event = GameEvents.Current.CarPurchased,
@@ -47,7 +49,7 @@ public static class GarageScreen
                 CarNameText = name,
                 Windows = [.. windows.All, settings.Object],
                 Settings = settings,
-                SubCanvasMenuTop = TopBarScreen.Build(root, () => GarageUI.Instance.OnSettingsButtonPressed()).Require<Canvas>(),
+                SubCanvasMenuTop = topBar.Require<Canvas>(),
                 Banner = HudMessages.Banner(screen.Object, screen.Box("Messages").Along(Anchor.Bottom, 345f)),
             },
             Purchase = selection.AddPurchase(windows.CarPurchase),

@@ -11,7 +11,9 @@ internal static class MainMenu
         var (sidebar, modes) = Sidebar.Build(safe);
         var mapPanel = frame.Section(MainMenuSection.LEVEL_SELECTION);
         var map = MapScreen.Build(mapPanel);
-        var topBar = TopBarScreen.Build(root, () => MainMenuUI.Instance.OnSettingsButtonPressed());
+        var keyTrack = root.AddChild("Key track");
+        var topBar = TopBarScreen.Build(
+            root, () => MainMenuUI.Instance.OnSettingsButtonPressed(), onKeys: () => keyTrack.SetActive(true));
         topBar.OnSectionSwitch(topBar.SetActivePanelsAccordingToState);
         var topRight = safe.Box("Top right text").At(Anchor.TopRight, -24f, -TopBarScreen.Height - 6f).Sized(460f, 34f);
         var garageLoading = root.AddChild("Garage loading screen");
@@ -34,13 +36,14 @@ internal static class MainMenu
         menu.BoundEventAtSetMenu.Bind(SkipBar.Build(mapPanel).CheckIfShouldBeVisible);
         menu.BoundEventAtSetMenu.Bind(CrewChief.Build(mapPanel).CheckIfWeShouldShowNextGoalUI);
         AddSections(frame, menu);
+        KeyTrackScreen.AddTo(menu, keyTrack);
+        ExperienceScreen.AddTo(root, UiState.LevelSelection, topBar);
     }
 
     private static void AddSections(MenuFrame frame, MainMenuUI menu)
     {
-        // PENDING(rewards): StoreScreen.Build(frame.Section(MainMenuSection.STORE)), which has no top bar
 
-        // PENDING(rewards): TasksScreen.Build(frame.Section(MainMenuSection.TASKS, "Daily tasks"))
+        TasksScreen.Build(frame.Section(MainMenuSection.TASKS, "Daily tasks"));
 
         EndlessScreen.Build(frame.Section(MainMenuSection.ENDLESS, "Endless"), menu.OnEndlessStartButtonClicked);
 

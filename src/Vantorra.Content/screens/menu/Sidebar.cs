@@ -34,11 +34,11 @@ internal sealed class Sidebar
         var cups = Tile("Cups", Icons.Trophy, MainMenuSection.CUP_RACING_SELECTION, () => Bar.OnRacingCupsButtonPressed(), GameMode.Cup);
         var endless = Tile("Endless", Icons.Infinity, MainMenuSection.ENDLESS, () => Bar.OnEndlessModeButtonPressed(), GameMode.Endless);
 
-        // PENDING(rewards): the DailyTaskButton on this tile, with tile.Marker()
-        Tile("Tasks", Icons.Tasks, MainMenuSection.TASKS, () => Bar.OnDailyTasksButtonPressed());
+        var tasks = Tile("Tasks", Icons.Tasks, MainMenuSection.TASKS, () => Bar.OnDailyTasksButtonPressed());
+        tasks.Object.Add(new DailyTaskButton { ClaimsAvailableParent = tasks.Marker() });
 
-        // PENDING(rewards): the StoreButton on this tile, with its two markers
         var store = Tile("Store", Icons.Store, MainMenuSection.STORE, () => Bar.OnStoreButtonPressed());
+        StoreScreen.Decorate(store);
 
         var noEvents = daily.TileButton("Daily", Icons.Calendar, Palette.Well, () => Bar.OnEventsDISABLED_ButtonPressed()).Fill();
         var notFound = daily.Pill("No races").At(Anchor.Left, Width).Sized(250f, 44f).Hidden();

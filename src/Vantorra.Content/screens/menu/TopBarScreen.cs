@@ -6,7 +6,7 @@ internal static class TopBarScreen
     public const float Height = 76f;
 
     /// <summary>Adds a bar on a canvas of its own. Without an action for the settings it has no buttons at all.</summary>
-    public static MenuTopUI Build(SceneObject parent, Action? onSettings, bool isSuccessScreen = false)
+    public static MenuTopUI Build(SceneObject parent, Action? onSettings, bool isSuccessScreen = false, Action? onKeys = null)
     {
         var holder = parent.AddChild("Top bar");
         var root = holder.AsScreen(SortOrders.TopBar).Child("Bar", new SafeAreaHandler());
@@ -18,7 +18,10 @@ internal static class TopBarScreen
         var name = NameButton(row, () => Bar().OnChangeNameButtonPressed());
         row.Spacer();
         var keys = Balance(row, "Keys", Icons.Key, 138f, onMore: null);
-        Hint(keys.Root, "Keys are hidden in the levels. Collect them to unlock cars!");
+        if (onKeys is null)
+            Hint(keys.Root, "Keys are hidden in the levels. Collect them to unlock cars!");
+        else
+            keys.Root.Clickable(onKeys);
         var tickets = Balance(row, "Tickets", Icons.Ticket, 138f, More(() => Bar().OnMoreTicketsButtonPressed()));
         var nitros = Balance(row, "Nitros", Icons.Nitro, 132f, More(() => Bar().OnMoreNitrosButtonPressed()));
         var gems = Balance(row, "Gems", Icons.Gem, 150f, More(() => Bar().OnMoreNotesButtonPressed()));

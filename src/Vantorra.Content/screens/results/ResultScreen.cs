@@ -27,11 +27,11 @@ internal static class ResultScreen
             TimeCounterGeneralText = time,
             FlipCoinBonusAmountText = flips.Tinted(Palette.Yellow),
             NextButtonText = navigation.NextText,
-            // PENDING(rewards): the skip-level offer goes into this box
-            SkipLevelParent = screen.Box("Skip level").At(-476f, 0f).Sized(260f, 240f).Hidden().Object,
+            SkipLevelParent = screen.SkipLevelOffer().At(-476f, 0f).Hidden().Object,
         };
 
-        // PENDING(rewards): the experience bar
+        var topBar = TopBarScreen.Build(root, onSettings: null, isSuccessScreen: true);
+        ExperienceScreen.AddTo(root, UiState.InGame, topBar);
         var race = LevelPanels.Race(card, frame);
         return root.Add(new GameSuccessUI
         {
@@ -45,7 +45,7 @@ internal static class ResultScreen
                 [LevelSuccessUiType.ENDLESS] = ModePanels.Endless(card, frame),
             },
             TripleTimeExtremeLevelSuccess = LevelPanels.SecondRound(card, frame),
-            TopBar = TopBarScreen.Build(root, onSettings: null, isSuccessScreen: true),
+            TopBar = topBar,
             LevenNumberText = number,
             LevelNameText = name,
             RacingResults = race.List,

@@ -27,6 +27,21 @@ public static class RewardWidgets
             }
         }
 
+        /// <summary>A card for one prize, 190 by 200.</summary>
+        public SingleRewardItem PrizeTile()
+        {
+            var card = parent.Card("Prize").Sized(190f, 200f);
+            var amount = card.Amount(null, "");
+            amount.Root.Along(Anchor.Bottom, 46f, 14f, 10f);
+            return card.Object.Add(new SingleRewardItem
+            {
+                RewardIconImage = card.Icon(null, 124f).At(Anchor.Top, 0f, -12f),
+                CurrencyIconImage = amount.Icon,
+                AmountText = amount.Text,
+                SpritesOf = currency => (Heaps.Of(currency, size: 2), Icons.Of(currency)),
+            });
+        }
+
         /// <summary>Icons that fly apart and fade whenever it is switched on. It begins switched off.</summary>
         public SceneObject Burst(Sprite icon, float reach = 130f, int count = 10)
         {

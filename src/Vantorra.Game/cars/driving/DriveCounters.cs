@@ -18,10 +18,7 @@ internal sealed class DriveCounters(CarController car)
         {
             // Anything longer was a teleport.
             if (car.DistanceDrivenSinceLastCheck <= LongestDistanceStep)
-            {
-                // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DistanceDriven, (int)car.DistanceDrivenSinceLastCheck, -1)
-            }
-
+                DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DistanceDriven, (int)car.DistanceDrivenSinceLastCheck);
             car.DistanceDrivenSinceLastCheck = 0f;
         }
 
@@ -29,7 +26,7 @@ internal sealed class DriveCounters(CarController car)
             car.AirTimeSinceLastCheck += Time.PhysicsStep;
         if (car.AirTimeSinceLastCheck > AirTimePortion)
         {
-            // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.AirTimeTotal, (int)car.AirTimeSinceLastCheck, -1)
+            DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.AirTimeTotal, (int)car.AirTimeSinceLastCheck);
             car.AirTimeSinceLastCheck = 0f;
         }
     }

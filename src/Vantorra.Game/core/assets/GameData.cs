@@ -32,9 +32,6 @@ public sealed class GameData : Component, ISingle
 
     public required Template<CurrencyRewardEffect> CurrencyRewardCoinPrefab { get; init; }
 
-    // PENDING(garage): NitrosOfferPopupPrefab with ShowNitroOffer(), NitrosSuccessfullyBoughtPopupPrefab with ShowNitroOfferReceived()
-    // PENDING(garage): NitrosFirstTimePopupPrefab with ShowFirstTimeNitroPopup(), which also calls PlayfabDataManager.Instance.ChangeNitrosAmount(10)
-    // PENDING(rewards): Christmas-, LNY- and ValentineFreeOfferPopupPrefab with ShowLimitedTimeFreeOfferPopUp(type, seasonalEvent)
 
     /// <summary>Only shows the reward: the caller pays it, in the same frame. Without a top bar, any that is on is used.</summary>
     public void ShowCurrencyReward(

@@ -209,7 +209,7 @@ public sealed class LevelController : Component, ISingle
         if (GameState == GameState.GameOver)
             return;
         OnPlayerDied.Raise();
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DieSpecificWay, 1, target: theReasonWhy)
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DieSpecificWay, 1, (int)theReasonWhy);
         (StarResult, FailReason) = (0, theReasonWhy);
         Rules.OnPlayerDied();
     }
@@ -232,7 +232,7 @@ public sealed class LevelController : Component, ISingle
         InputController.ResetInput();
         MusicController.Instance.SetFullVolume();
         OnGameFinished.Raise();
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.SaveProgress()
+        DailyTaskUI.InstanceOrNull?.SaveProgress();
     }
 
     /// <summary>Continues from the last checkpoint. Races have none.</summary>
@@ -265,7 +265,7 @@ public sealed class LevelController : Component, ISingle
 
     public void SetGameAborted()
     {
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.SaveProgress()
+        DailyTaskUI.InstanceOrNull?.SaveProgress();
         ResetData();
         OnGameAborted.Raise();
     }

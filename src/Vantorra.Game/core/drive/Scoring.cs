@@ -9,7 +9,8 @@ internal static class Scoring
     public static void CountCoin(LevelController drive)
     {
         drive.Tally.CoinsCollected++;
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CoinsCollectedOneGame, drive.Tally.CoinsCollected) and (CoinsCollectedTotal, 1)
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CoinsCollectedOneGame, drive.Tally.CoinsCollected);
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CoinsCollectedTotal, 1);
         drive.OnCoinCollected.Raise();
     }
 
@@ -27,7 +28,9 @@ internal static class Scoring
         drive.Tally.AddFlip(wasBackflip, turns);
         if (IsEndlessRoad(drive))
             ScoreEndlessFlip(wasBackflip, turns);
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(BackFlips or FrontFlips, 1), and (DoubleFlips, 1) if turns == 2
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(wasBackflip ? DailyTaskType.BackFlips : DailyTaskType.FrontFlips, 1);
+        if (turns == 2)
+            DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DoubleFlips, 1);
         if (drive.IsSecondRoundLevel)
             SecondRoundLevelsUI.Instance.OnFlipDone();
     }
@@ -48,7 +51,8 @@ internal static class Scoring
     {
         if (car is null)
             return;
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DistanceDriven, (int)car.DistanceDrivenSinceLastCheck) and (AirTimeTotal, (int)car.AirTimeSinceLastCheck)
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DistanceDriven, (int)car.DistanceDrivenSinceLastCheck);
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.AirTimeTotal, (int)car.AirTimeSinceLastCheck);
         (car.DistanceDrivenSinceLastCheck, car.AirTimeSinceLastCheck) = (0f, 0f);
     }
 

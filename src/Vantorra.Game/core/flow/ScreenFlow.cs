@@ -68,7 +68,7 @@ internal sealed class ScreenFlow(GameManager game)
 
     public void ToggleStore(bool isOpen)
     {
-        // PENDING(rewards): StoreUI.Instance.Object.SetActive(isOpen)
+        StoreUI.Instance.Object.SetActive(isOpen);
         NoteStore(isOpen);
     }
 
@@ -100,7 +100,7 @@ internal sealed class ScreenFlow(GameManager game)
         if (MainMenuUI.Instance.CheckShouldShowRateMeDialog())
             return;
 
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.OpenDailyTasksAutomatically()
+        DailyTaskUI.InstanceOrNull?.OpenDailyTasksAutomatically();
     }
 
     private static void OnGarageShown()

@@ -31,7 +31,7 @@ internal sealed class CupRules(LevelController drive) : DriveRules(drive)
         Wallet.AddXP(ExperienceHelpers.ExperiencePerLevelFinish + cupBonus);
         Wallet.Coins += Drive.CoinsCombined;
         FirebaseAnalytics.SetCupRoundFinished(Cups.SelectedCup.CupID, Game.CurrentCupLevelIndex, Cups.IsLastRoundOfCurrentCup);
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CompleteCups, 1)
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CompleteCups, 1);
     }
 
     private static void StorePlace(CarController car, int place, bool isOut)

@@ -15,6 +15,6 @@ internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
             return;
         EventManager.Instance.SetRaceFinished(wasAborted: false);
         Wallet.SavePlayfabdataLocally();
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(CompleteEvents, 1)
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CompleteEvents, 1);
     }
 }

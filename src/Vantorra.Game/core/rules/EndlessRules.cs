@@ -19,6 +19,7 @@ internal sealed class EndlessRules(LevelController drive) : DriveRules(drive)
         var score = EndlessPointManager.Instance;
         Wallet.AddXP(Scalar.RoundToInt(score.PointsFromDistanceDuringRun * ExperienceHelpers.ExperiencePerEndlessLevelDistancePoint));
         Wallet.SavePlayfabdataLocally();
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(EndlessPointsOneGame and EndlessPointsTotal, (int)score.Points)
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsOneGame, (int)score.Points);
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsTotal, (int)score.Points);
     }
 }

@@ -87,8 +87,23 @@ internal sealed class LevelVictory(LevelController drive)
 
     private void ReportToDailyTasks()
     {
-        // PENDING(rewards): CompleteDailyTask: with three stars (CompleteLevelThreeStars, 1) and (CompleteSpecificLevelThreeStars, 1, this level)
-        // PENDING(rewards): (CompleteLevel, 1); (CompleteSpecificLevel, 1, this level); (SpeedRunSpecificLevel, (int)drive.GameTime, this level); (CompleteBonusLevel, 1) if level.IsBonusLevel
-        // PENDING(rewards): (BeatYourTime, 1) if drive.Records is { WasNewRecord: true, WasFirstCompletion: false }; (FinishLevelWithoutDying, 1) if !drive.HasUsedCheckpoint
+        if (DailyTaskUI.InstanceOrNull is not { } tasks)
+            return;
+
+        var hasAllStars = drive.StarResult == StarRating.Best;
+        Report(DailyTaskType.CompleteLevelThreeStars, hasAllStars);
+        Report(DailyTaskType.CompleteSpecificLevelThreeStars, hasAllStars);
+        Report(DailyTaskType.CompleteLevel);
+        Report(DailyTaskType.CompleteSpecificLevel);
+        Report(DailyTaskType.SpeedRunSpecificLevel, amount: (int)drive.GameTime);
+        Report(DailyTaskType.CompleteBonusLevel, level.IsBonusLevel);
+        Report(DailyTaskType.BeatYourTime, drive.Records is { WasNewRecord: true, WasFirstCompletion: false });
+        Report(DailyTaskType.FinishLevelWithoutDying, !drive.HasUsedCheckpoint);
+
+        void Report(DailyTaskType type, bool applies = true, int amount = 1)
+        {
+            if (applies)
+                tasks.CompleteDailyTask(type, amount, level.GlobalOrderNumber);
+        }
     }
 }

@@ -40,7 +40,7 @@ public sealed class EndlessPointManager : Component, ISingle
         Points += addPoints * PointMultiplier;
         pointsBySource[(int)source] += addPoints * PointMultiplier;
         EndlessChallengeUiHandler.Instance.UpdatePoints(PointsAsInt);
-        // PENDING(rewards): DailyTaskUI.InstanceOrNull?.CompleteDailyTask(EndlessPointsOneGame, (int)Points)
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsOneGame, (int)Points);
     }
 
     public int GetPointsWithCurrentMultiplier(float pointsAmount) => Scalar.RoundToInt(pointsAmount * PointMultiplier);

@@ -47,7 +47,11 @@ public sealed class CupButtonUI : Component
 
     private static void OnCupLevelButtonClicked(CupDataSO cup, int cupIndex)
     {
-        // PENDING(rewards): unless the cup is won, TicketOfferController's not-enough or spend-ticket popup first
-        MainMenuUI.Instance.OnCupRaceButtonClicked(cup, cupIndex);
+        if (PlayfabDataManager.Instance.GetIsCupFinished(cup.CupID))
+            Go();
+        else
+            TicketOfferController.Instance.AskForEntryTicket("Join the cup?", Go);
+
+        void Go() => MainMenuUI.Instance.OnCupRaceButtonClicked(cup, cupIndex);
     }
 }

@@ -26,7 +26,7 @@ public sealed class DeepLinkHandler
             case "freeoffer":
                 GameManager.Instance.ToggleStore(true);
                 MainMenuUI.Instance.SideBar.OnStoreButtonPressed();
-                // PENDING(rewards): FirebaseAnalytics.OnDeepLinkPressed($"{GlobalSettings.CurrentSeasonalEvent}")
+                FirebaseAnalytics.OnDeepLinkPressed($"{GlobalSettings.CurrentSeasonalEvent}");
                 break;
         }
     }

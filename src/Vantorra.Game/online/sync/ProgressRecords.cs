@@ -68,6 +68,13 @@ public static class ProgressRecords
         Data.SavePlayfabdataLocally();
     }
 
+    public static void ConvertGemsToCoins(int gems)
+    {
+        Data.Gems -= gems;
+        Data.Coins += gems * GameData.GemsToGoldExchangeRate;
+        SaveAndSync();
+    }
+
     private static void SaveAndSync()
     {
         Data.SavePlayfabdataLocally();

@@ -212,7 +212,8 @@ public sealed class IronSourceManager : Component, ISingle
         if (placement == RewardedTypeGems)
         {
             ProgressRecords.SetRewardAdWatched(0, GameData.RewardedAdGemsAmount);
-            // PENDING(rewards): tell the open store
+            if (StoreUI.InstanceOrNull is { IsActiveAndEnabled: true } store)
+                store.SetRewardedAdGemsReceived();
         }
 
         if (placement == RewardedTypeDoubleReward)

@@ -46,7 +46,8 @@ public sealed class SecretCollectibleManager : Component, ISingle
             OnSecretCollectibleCollected.Raise();
         else if (!IsSecretCollectibleCollected(keyIndex))
             Record(keyIndex);
-        // PENDING(rewards): report the key to the daily tasks
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeys, 1);
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeyFromSpecificLevel, 1, SelectedLevel);
     }
 
     /// <summary>Has every counter read its keys again, as after a change of account.</summary>

@@ -28,7 +28,6 @@ public sealed class MainMenuUI : Component, ISingle
 
     public required LoadingScreenTipsHandler LoadingScreenTipsHandler { get; init; }
 
-    // PENDING(rewards): DailyTasksWindow (hidden in OnEnable; on and off once in OnStart and RefreshLevelSelectionLevels; shown by OnOpenDailyTasksButtonPressed)
     public required UIVersusView_Controller VersusViewUI { get; init; }
 
     public required UITournaments_PyramidController TournamentPyramidController { get; init; }
@@ -60,7 +59,6 @@ public sealed class MainMenuUI : Component, ISingle
 
         ToggleLights(false);
         SceneController.Instance.UnloadCurrentLevel();
-        // PENDING(rewards): SecretKeyAmountChecker.ChekcIfAllKeysAreCollected(), and CloseAllAvailableKeysCollectedUiWindow() in OnEnable
     }
 
     public void SwitchMenuSection(MainMenuSection section) => Sections.SwitchToSection(section);
@@ -127,6 +125,7 @@ public sealed class MainMenuUI : Component, ISingle
     public void RefreshLevelSelectionLevels()
     {
         SettingsPanel.CloseSettingsMenu();
+        DailyTaskUI.Instance.RandomizeAllTasks();
         SideBar.RefreshLevelSelectionButtons();
         SelectLevelByGlobalOrderNumber(0);
         GameManager.Instance.ToggleGarage(false);
@@ -160,7 +159,11 @@ public sealed class MainMenuUI : Component, ISingle
         FadeToBlackImage.Object.SetActive(false);
     }
 
-    protected override void OnStart() => FirebaseDB.GetAllSettingsFromFireBase();
+    protected override void OnStart()
+    {
+        FirebaseDB.GetAllSettingsFromFireBase();
+        DailyTaskUI.Instance.RandomizeAllTasks();
+    }
 
     // The preferences may be those of a version with a longer map.
     private void InitializeData() =>

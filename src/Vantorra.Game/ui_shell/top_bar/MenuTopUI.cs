@@ -94,15 +94,9 @@ public sealed class MenuTopUI : Component
 
     public void OnMoreNotesButtonPressed() => OpenStore("gem");
 
-    public void OnMoreNitrosButtonPressed()
-    {
-        // PENDING(rewards): NitroOfferController.ShowNitroPopup()
-    }
+    public void OnMoreNitrosButtonPressed() => NitroOfferController.Instance.ShowNitroPopup();
 
-    public void OnMoreTicketsButtonPressed()
-    {
-        // PENDING(rewards): TicketOfferController.ShowTicketOfferPopup(1)
-    }
+    public void OnMoreTicketsButtonPressed() => TicketOfferController.Instance.ShowTicketOfferPopup(1);
 
     protected override void OnEnable()
     {
@@ -119,7 +113,7 @@ public sealed class MenuTopUI : Component
         PlayfabManager.Instance.OnPlayfabDataReceived.ListenWhileEnabled(this, SetPlayerName);
         game.OnMainMenuOpened.ListenWhileEnabled(this, SetMenu);
         ChangeNamePanel.NameChanged.ListenWhileEnabled(this, SetPlayerName);
-        // PENDING(rewards): SecretCollectibleManager.OnSecretCollectibleCollected redraws the keys, which also takes its two counts
+        SecretCollectibleManager.Instance.OnSecretCollectibleCollected.ListenWhileEnabled(this, SetSecretCollectiblesText);
 
         SetMenu();
         OnCheckForNameChange();
@@ -150,8 +144,8 @@ public sealed class MenuTopUI : Component
 
     private void SetSecretCollectiblesText()
     {
-        var total = LevelDataManager.Instance.GetTotalNumberOfSecretsInLevels();
-        SecretsText.Value = $"{Math.Min(Player.PlayerData.SecretCollectibles.Values.Sum(keys => keys.Count), total)}/{total}";
+        var keys = SecretCollectibleManager.Instance;
+        SecretsText.Value = $"{Math.Min(keys.TotalNumberOfSecretsCollected, keys.TotalNumberOfSecrets)}/{keys.TotalNumberOfSecrets}";
     }
 
     /// <summary>An endless run goes on the leaderboards, so a nameless player is asked once before the first.</summary>
