@@ -10,6 +10,7 @@ internal sealed class FailPanel
         var (root, buttons) = Frame(screen, "Failed");
         Root = root.Object;
         MissionCards.Failure(root);
+        root.SkipLevelOffer().At(Anchor.Right, -28f, -40f).Appears(Entrance.FromRight, Delay);
         buttons.MenuButton();
         buttons.GarageButton();
         ExtraRestart = buttons.RestartButton().Object;

@@ -62,6 +62,7 @@ internal static class HudScreen
             },
             SuccessBonus = HudOffers.SuccessBonus(results.Object),
             TestDriveOffer = HudOffers.TestDrive(root, gauges),
+            TaskToasts = TaskToast.AddTo(root),
             StartDriveBlocksUI = fade,
         });
     }

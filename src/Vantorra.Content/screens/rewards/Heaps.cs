@@ -24,6 +24,7 @@ internal static class Heaps
     {
         foreach (var (x, y) in Layouts[size])
             drawPiece(art, x, y, Radii[size]);
+        return art;
     });
 
     private static void Coin(Drawing art, float x, float y, float radius) => art

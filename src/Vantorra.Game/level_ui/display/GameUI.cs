@@ -41,6 +41,8 @@ public sealed class GameUI : Component, ISingle
 
     public required TestDriveOffer TestDriveOffer { get; init; }
 
+    public required TaskToasts TaskToasts { get; init; }
+
     /// <summary>The black cover from which a level fades in.</summary>
     public required Animator StartDriveBlocksUI { get; init; }
 
@@ -68,6 +70,8 @@ public sealed class GameUI : Component, ISingle
     public void StopCountdown() => Countdown.Stop();
 
     public void ShowText(string text) => Notices.ShowText(text);
+
+    public void NotifyOnTaskCompleted(string text) => TaskToasts.Notify(text);
 
     public void SetFlipText(bool wasBackflip, int degree) => ShowText(DriveWords.Flip(wasBackflip, degree));
 

@@ -180,7 +180,7 @@ public sealed class DailyTaskUI : Component, ISingle
     private void Announce(DailyTaskData task)
     {
         FirebaseAnalytics.SetDailyTaskCompleted(NumberOfTasksCompleted);
-        // PENDING(hud): GameUI.InstanceOrNull?.NotifyOnTaskCompleted(Settings.GetDescriptionForATask(task))
+        GameUI.InstanceOrNull?.NotifyOnTaskCompleted(Settings.GetDescriptionForATask(task));
         if (AreAllTasksCompleted())
             RemindOn(Calendar.Now.Date.AddDays(1));
     }
