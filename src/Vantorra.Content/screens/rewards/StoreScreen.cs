@@ -52,12 +52,13 @@ internal static class StoreScreen
     {
         var opener = tile.Object.Add(new OpenStore());
         tile.Clicked.Bind(opener.OpenStoreAtPosition);
-        tile.Object.Add(new StoreButton
+        var button = tile.Object.Add(new StoreButton
         {
             EnabledIfAdsAvailable = tile.Icon(Icons.AdVideo, 32f).At(Anchor.TopLeft, -4f, 6f).Hidden().Object,
             EnabledIfNewSpecialOffersAvailable = tile.Marker(),
             OpenStoreScript = opener,
         });
+        button.OnSectionSwitch(button.SetShopButton);
     }
 
     private static (Text Coins, Text Gems) Header(Image room)

@@ -11,7 +11,7 @@ public sealed class StoreButton : Component, ISingle
 
     public required OpenStore OpenStoreScript { get; init; }
 
-    internal void SetShopButton()
+    public void SetShopButton()
     {
         var hasAd = IronSourceManager.Instance.IsIapGemsRewardedAdAvailable;
         EnabledIfAdsAvailable.SetActive(hasAd);
@@ -22,7 +22,6 @@ public sealed class StoreButton : Component, ISingle
     protected override void OnEnable()
     {
         IronSourceManager.Instance.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, SetShopButton);
-        GameEvents.Current.MainMenuSectionSwitched.ListenWhileEnabled(this, SetShopButton);
         SetShopButton();
     }
 }
