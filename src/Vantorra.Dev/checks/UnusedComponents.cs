@@ -10,7 +10,12 @@ internal static class UnusedComponents
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     /// <summary>Those that are in use where no check can go, each with the reason.</summary>
-    private static readonly Dictionary<Type, string> Excused = [];
+    private static readonly Dictionary<Type, string> Excused = new()
+    {
+        [typeof(GDPRDialog)] = "It is built only where the publisher has configured its addresses.",
+        [typeof(MenuTestKeys)] = "Only a developer's setup adds it.",
+        [typeof(RewardParticle)] = "It exists only while a reward is in the air.",
+    };
 
     public static void Report(Inspector inspector)
     {

@@ -139,7 +139,7 @@ internal static class Landmarks
     ];
 
     private static Sketch Towers(int lights) =>
-        [(Box(-19, 36, 19, 52) + Box(2, 54, 16, 34), 0x241660), (Windows(-16, 41, columns: 2, rows: 5, 8f) + Line(2, 4, 55, 16, 55) + Windows(8, 62, 1, 3, 8f), lights)];
+        [(Box(-19, 36, 19, 52) + Box(2, 54, 16, 34), 0x43309E), (Windows(-16, 41, columns: 2, rows: 5, 8f) + Line(2, 4, 55, 16, 55) + Windows(8, 62, 1, 3, 8f), lights)];
 
     private static Figure Windows(float x, float y, int columns, int rows, float pitch) =>
         Union([.. Enumerable.Range(0, columns * rows).Select(i => Box(x + i % columns * pitch, y + i / columns * pitch, 4.5f, 4.5f))]);

@@ -19,7 +19,7 @@ public static class ThemePictures
     private static void Paint(Drawing art, Theme theme, float aspect, bool isEvening)
     {
         var (width, look, light) = (100f * aspect, ThemeLook.Of(theme), isEvening ? EveningLight : Color.White);
-        var (zenith, horizon) = isEvening ? (Color.Hex(0x7A22D0), Color.Hex(0xFFA02B)) : (look.Sky.Zenith, look.Sky.Fog);
+        var (zenith, horizon) = isEvening ? (Color.Hex(0x7A22D0), Color.Hex(0xFFA02B)) : (look.Sky.Zenith, look.Sky.Horizon);
         var (left, right, groundRgb) = Landmarks.Of(theme);
         var ground = Color.Hex(groundRgb) * light;
 

@@ -28,8 +28,8 @@ internal static class LevelButtons
         gems.Root.At(0f, 4f).Sized(110f, 52f);
 
         // The badge for all keys found covers the key that says that some are left.
-        var keyBadge = open.Shape(Palette.Well, Finishes.Rimmed).At(Anchor.Left, -18f, 34f).Sized(36f, 36f);
-        keyBadge.Icon(Icons.Key).Fill(4f).Tinted(Palette.Steel);
+        var keyBadge = open.Shape(Palette.Card, Finishes.Rimmed).At(Anchor.Left, -18f, 34f).Sized(36f, 36f);
+        keyBadge.Icon(Icons.Key).Fill(3f);
         var allKeys = keyBadge.Shape(Palette.Green, Finishes.Rimmed with { Shade = 0.8f });
         allKeys.Icon(Icons.Key).Fill(4f);
 

@@ -5,6 +5,7 @@ public sealed class BackStack : Component, ISingle
 {
     private readonly Stack<(SceneObject Panel, Action? Close)> backStack = new();
     private long claimedFrame = -1;
+    private bool wasGameOn;
 
     public static BackStack Instance => World.Current.Single<BackStack>();
 
@@ -44,7 +45,10 @@ public sealed class BackStack : Component, ISingle
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) && claimedFrame != Time.FrameCount && !GameManager.Instance.IsGameOn)
+        // The press that has just left a drive is not also a step back in the menu.
+        var isGameOn = GameManager.Instance.IsGameOn;
+        if (Input.WasPressed(Key.Escape) && claimedFrame != Time.FrameCount && !isGameOn && !wasGameOn)
             BackStackNavigator.GoBackOneStepOnBackStack();
+        wasGameOn = isGameOn;
     }
 }
