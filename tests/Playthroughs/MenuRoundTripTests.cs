@@ -17,7 +17,7 @@ public sealed class MenuRoundTripTests
         player.QuitAndStartAgain().Wait(0.5f);
         var first = World.Current.Scenes.FindAll<LevelButtonUI>().Single(button => button.LevelNumberText.Value == "1");
         Assert.InRange(stars, 1, 3);
-        Assert.Equal(stars, first.Stars.Count(star => star.IsActiveInHierarchy));
+        Assert.Equal(stars, first.Stars.Count(star => star.ActiveStarImage.Enabled));
     }
 
     [Fact]

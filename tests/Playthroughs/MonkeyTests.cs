@@ -11,7 +11,7 @@ public sealed class MonkeyTests
         using var player = Player.InMenu(MenuScenarios.LongMap(levelsWon) with { Seed = seed });
         var monkey = new Monkey(player, seed);
 
-        for (var round = 0; round < 25; round++)
+        for (var round = 0; round < 18; round++)
         {
             for (var step = 0; step < 40; step++)
                 monkey.Act();

@@ -35,10 +35,12 @@ public static class MenuScenarios
             Difficulty = (Difficulty)(column / 8),
             TargetTime = 24.5f,
             GemReward = 2,
+            Missions = new() { OneStarTime = 40f, TwoStarTime = 32f, ThreeStarTime = 26f },
             IsRacingLevel = column is >= 50 and <= 57,
             NumberOfSecretCollectibles = column % 3,
             HasHardLevelVariant = column % 2 == 0,
         };
-        return column % 4 == 2 ? [level, level with { Index = 100 + column, IsBonusLevel = true, HasHardLevelVariant = false }] : [level];
+        return column % 4 == 2 ? [level, level with { Index = 100 + column, IsBonusLevel = true, HasHardLevelVariant = false }]
+            : [level];
     }
 }

@@ -6,10 +6,14 @@ public sealed class Monkey(Player player, int seed)
     private const int TriesToGetBack = 400;
 
     private static readonly Key[] Keys =
-        [Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.Left, Key.Right, Key.W, Key.S, Key.R, Key.P, Key.Tab, Key.Backspace, Key.G];
+    [
+        Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.Left, Key.Right, Key.W, Key.S, Key.R, Key.P, Key.Tab, Key.Backspace,
+        Key.G,
+    ];
 
     /// <summary>What a player who wants the map would try, the likeliest first.</summary>
-    private static readonly string[] WaysOut = ["Levels", "Menu", "Main menu", "Map", "Yes", "Leave", "Quit", "Close", "Back", "Continue"];
+    private static readonly string[] WaysOut =
+        ["Levels", "Menu", "Main menu", "Map", "Yes", "Leave", "Quit", "Close", "Back", "Continue"];
 
     private readonly RandomSource dice = new(seed);
 

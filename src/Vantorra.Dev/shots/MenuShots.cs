@@ -20,7 +20,8 @@ internal sealed class MenuShots : IShotGroup
         ("tooltip", 3, player => player.Click("Keys").Click("Cups (locked)")),
         ("reward", 3, _ => GameData.Instance.ShowCurrencyReward(null, Currency.Coin, 500, "Task complete!")),
         ("rate", 3, _ => GameData.Instance.ShowRateMeDialog()),
-        ("cheats", 3, player => Enumerable.Range(0, 8).Aggregate(player.Click("Settings"), (p, _) => p.Click($"Version {VersionText.Version}"))),
+        ("cheats", 3, player =>
+            Enumerable.Range(0, 8).Aggregate(player.Click("Settings"), (p, _) => p.Click($"Version {VersionText.Version}"))),
         ("loading", 3, _ => SceneController.Instance.ToggleLoadingScreen(true)),
         ("loading-error", 3, _ => SceneController.Instance.SetScriptError()),
     ];
@@ -37,9 +38,11 @@ internal sealed class MenuShots : IShotGroup
         }
     }
 
-    private static void OpenSection(Player player, MainMenuSection section) => player.Single<MainMenuUI>().SwitchMenuSection(section);
+    private static void OpenSection(Player player, MainMenuSection section) =>
+        player.Single<MainMenuUI>().SwitchMenuSection(section);
 
-    private static void Select(Player player, int globalOrderNumber) => player.Single<MainMenuUI>().OnLevelButtonClicked(globalOrderNumber);
+    private static void Select(Player player, int globalOrderNumber) =>
+        player.Single<MainMenuUI>().OnLevelButtonClicked(globalOrderNumber);
 
     private static void ShowGoal(Player player)
     {

@@ -11,7 +11,8 @@ public sealed class LevelMapTests
 
         var places = layout.Arrange([false, true, false, true, true]);
 
-        Assert.Equal([new(100, 0), new(130, 170), new(300, 0), new(270, -170), new(330, 170)], places.Select(place => place.Button));
+        Assert.Equal(
+            [new(100, 0), new(130, 170), new(300, 0), new(270, -170), new(330, 170)], places.Select(place => place.Button));
         Assert.Equal(1000f, layout.WidthOf(places));
         Assert.Equal(1000f, layout.WidthOf(layout.Arrange([false, true, false, false])));
     }
@@ -51,8 +52,10 @@ public sealed class LevelMapTests
             player.Wait(0.05f);
 
             var left = position * view.HiddenLength;
-            var due = Enumerable.Range(0, places.Length).Where(p => places[p].Button.X > left && places[p].Button.X < left + view.Viewport.Size.X);
-            var shown = Buttons().ToDictionary(button => button.CurrentlyUsedLevelData!.GlobalOrderNumber, button => button.Rect.AnchoredPosition);
+            var due = Enumerable.Range(0, places.Length)
+                .Where(p => places[p].Button.X > left && places[p].Button.X < left + view.Viewport.Size.X);
+            var shown = Buttons()
+                .ToDictionary(button => button.CurrentlyUsedLevelData!.GlobalOrderNumber, button => button.Rect.AnchoredPosition);
             Assert.NotEmpty(due);
             Assert.All(due, p => Assert.Equal(places[p].Button, shown[p]));
             Assert.Equal(24, shown.Count);
@@ -66,7 +69,8 @@ public sealed class LevelMapTests
             Assert.False(early.CanClick("Jump forward"));
 
         using var player = Player.InMenu(MenuScenarios.LongMap(75));
-        foreach (var (button, column) in new[] { ("Jump forward", 20), ("Latest level", 75), ("Jump back", 55), ("Jump forward", 75) })
+        foreach (var (button, column) in new[] { ("Jump forward", 20), ("Latest level", 75), ("Jump back", 55),
+            ("Jump forward", 75) })
         {
             player.Click(button);
             Assert.Equal(column, Selected.ColumnNumber);
@@ -96,7 +100,8 @@ public sealed class LevelMapTests
     [Fact]
     public void The_hard_list_opens_on_the_selected_level_and_starts_it_as_a_hard_one()
     {
-        var scenario = MenuScenarios.LongMap(60, () => (LocalDataManager.Instance.ColumnsUnlockedHard, PlayerPrefsHelper.SelectedHardLevelIndex) = (20, 17));
+        var scenario = MenuScenarios.LongMap(
+            60, () => (LocalDataManager.Instance.ColumnsUnlockedHard, PlayerPrefsHelper.SelectedHardLevelIndex) = (20, 17));
         using var player = Player.InMenu(scenario).Click("Hard").WaitToSee("24.5 sec target time").Wait(1.5f);
         Assert.True(player.Sees("18 \""));
 
@@ -130,7 +135,8 @@ public sealed class LevelMapTests
     private static IEnumerable<LevelButtonUI> Buttons() => World.Current.Scenes.FindAll<LevelButtonUI>();
 
     private static IEnumerable<string> Codes(Func<LevelButtonUI, bool> test) =>
-        Buttons().Where(test).Select(button => button.CurrentlyUsedLevelData!).OrderBy(level => level.GlobalOrderNumber).Select(level => level.LevelCode);
+        Buttons().Where(test).Select(button => button.CurrentlyUsedLevelData!).OrderBy(level => level.GlobalOrderNumber)
+            .Select(level => level.LevelCode);
 
     private static void ClickLevel(Player player, string code)
     {

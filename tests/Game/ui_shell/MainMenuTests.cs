@@ -14,7 +14,8 @@ public sealed class MainMenuTests
     [InlineData("Endless", ENDLESS, 1)]
     [InlineData("Store", STORE, 1)]
     [InlineData("Tournament", TOURNAMENT_SELECTION, 2)]
-    public void A_side_button_opens_its_section_and_escape_leads_back_step_by_step(string button, MainMenuSection section, int steps)
+    public void A_side_button_opens_its_section_and_escape_leads_back_step_by_step(
+        string button, MainMenuSection section, int steps)
     {
         using var player = Player.InMenu(MenuScenarios.LongMap(40, TakeFreeTicket)).Click(button).Wait(1.2f);
 
@@ -114,7 +115,8 @@ public sealed class MainMenuTests
         using (var storeless = Player.InMenu(MenuScenarios.LongMap(30)).Wait(41f))
             Assert.False(storeless.Single<MainMenuUI>().CheckShouldShowRateMeDialog());
 
-        using var player = Player.InMenu(MenuScenarios.LongMap(30, () => LocalDataManager.Instance.RateMeAskedOnAndroid = 1) with { Files = links });
+        using var player = Player.InMenu(
+            MenuScenarios.LongMap(30, () => LocalDataManager.Instance.RateMeAskedOnAndroid = 1) with { Files = links });
         Assert.False(MainMenuUI.Instance.CheckShouldShowRateMeDialog());
 
         player.Wait(41f);

@@ -25,8 +25,11 @@ public sealed class SettingsTests
     [Fact]
     public void Only_configured_links_are_offered()
     {
-        const string Links = """{ "SupportMail": "help@game.test", "SupportGreeting": "Hi & hello", "PrivacyPolicy": "https://game.test/p" }""";
-        using var player = Player.InMenu(new Scenario { Files = new Dictionary<string, string> { ["tables/links.json"] = Links } });
+        const string Links = """
+            { "SupportMail": "help@game.test", "SupportGreeting": "Hi & hello", "PrivacyPolicy": "https://game.test/p" }
+            """;
+        using var player =
+            Player.InMenu(new Scenario { Files = new Dictionary<string, string> { ["tables/links.json"] = Links } });
 
         player.Click("Settings").Click("About").Click("Report a bug");
         Assert.False(player.CanClick("Web site"));

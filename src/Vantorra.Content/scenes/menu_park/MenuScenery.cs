@@ -43,7 +43,8 @@ internal static class MenuScenery
         AddLand(root, look);
         root.AddChild("Sky").Add(Scenery.SkyOf(look.Sky));
         StuntPark.Build(root.AddChild("Stunt park"));
-        root.AddChild("Player's car", Vector3.Up * (StuntPark.RoadTop + CarRig.RideHeight), Quaternion.Euler(0f, 112f, 0f)).Add(new ParkedCar());
+        root.AddChild("Player's car", Vector3.Up * (StuntPark.RoadTop + CarRig.RideHeight), Quaternion.Euler(0f, 112f, 0f))
+            .Add(new ParkedCar());
 
         RaceStages.AddPhotoSpot(root);
 
@@ -62,7 +63,8 @@ internal static class MenuScenery
             EventImageLight = AddSun(root, "Photo light", new Vector2(30f, -15f)).Hidden(),
         });
         environment.OnSectionSwitch(environment.OnMainMenuSectionSwitched);
-        root.Add(new GameEventListener { Event = GameEvents.Current.GarageToggled, Response = environment.OnMainMenuSectionSwitched });
+        root.Add(
+            new GameEventListener { Event = GameEvents.Current.GarageToggled, Response = environment.OnMainMenuSectionSwitched });
     }
 
     private static FogParametersSO Fog(int rgb, float start, float end) =>

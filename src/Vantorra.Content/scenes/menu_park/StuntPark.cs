@@ -52,7 +52,8 @@ internal static class StuntPark
         {
             var x = RoadFrom + i * Block;
             foreach (var z in (float[])[-4.7f, 4.7f])
-                mesh.Box(new Vector3(x, RoadTop - 0.2f, z), new Vector3(Block, 0.6f, 0.6f), i % 2 == 0 ? Palette.Red : Palette.White);
+                mesh.Box(
+                    new Vector3(x, RoadTop - 0.2f, z), new Vector3(Block, 0.6f, 0.6f), i % 2 == 0 ? Palette.Red : Palette.White);
             if (i % 2 == 0)
                 mesh.Box(new Vector3(x, RoadTop, 0f), new Vector3(Block, 0.03f, 0.25f), Palette.Yellow);
         }
@@ -90,7 +91,8 @@ internal static class StuntPark
         {
             mesh.Box(Vector3.Zero, new Vector3(length, 0.35f, 4.6f), Palette.Orange);
             foreach (var z in (float[])[-2.4f, 2.4f])
-                mesh.Box(new Vector3(0f, 0.1f, z), new Vector3(length, 0.7f, 0.3f), number % 2 == 0 ? Palette.Red : Palette.White);
+                mesh.Box(
+                    new Vector3(0f, 0.1f, z), new Vector3(length, 0.7f, 0.3f), number % 2 == 0 ? Palette.Red : Palette.White);
         }
 
         return middle;
@@ -101,7 +103,8 @@ internal static class StuntPark
         for (var side = -2f; side <= 2f; side += 4f)
         {
             var head = top + new Vector3(0f, -0.3f, side);
-            mesh.Beam(head with { Y = -1f }, head, 0.35f, Girder).Beam(head with { Y = 0f, Z = top.Z - side }, head, 0.18f, Girder);
+            mesh.Beam(head with { Y = -1f }, head, 0.35f, Girder)
+                .Beam(head with { Y = 0f, Z = top.Z - side }, head, 0.18f, Girder);
         }
     }
 
@@ -110,13 +113,16 @@ internal static class StuntPark
         mesh.Box(new(0f, 1f, 0f), new(5f, 3f, 4f), Palette.White).Box(new(-5f, 0.5f, 0f), new(5f, 2.4f, 4f), Metal)
             .Box(new(5f, 0.2f, 0f), new(5f, 2f, 4f), Palette.Orange);
         using (mesh.At(Vector3.Up * 2.5f))
-            mesh.Lathe([new(1.5f, 0f), new(1.3f, 0.6f), new(0.35f, 1f), new(0.35f, 2.4f), new(1.7f, 3.6f), new(2.1f, 6f)], Palette.Yellow, 12);
+            mesh.Lathe(
+                [new(1.5f, 0f), new(1.3f, 0.6f), new(0.35f, 1f), new(0.35f, 2.4f), new(1.7f, 3.6f), new(2.1f, 6f)],
+                Palette.Yellow, 12);
     }
 
     private static void Stage(MeshBuilder mesh)
     {
         foreach (var (spot, color) in VersusSpots.Zip([Palette.Blue, Palette.Red]))
-            mesh.Cylinder(spot with { Y = 0f }, spot - Vector3.Up * 0.12f, 4.1f, color, 24).Cylinder(spot with { Y = 0f }, spot, 3.7f, Metal, 24);
+            mesh.Cylinder(spot with { Y = 0f }, spot - Vector3.Up * 0.12f, 4.1f, color, 24)
+                .Cylinder(spot with { Y = 0f }, spot, 3.7f, Metal, 24);
 
         for (var side = -1f; side <= 1f; side += 2f)
         {
@@ -127,7 +133,8 @@ internal static class StuntPark
         for (var square = 0; square < 48; square++)
         {
             var (column, row) = (square / 2, square % 2);
-            mesh.Box(new Vector3(StageX - 11.5f + column, 7.5f + row, 6f), new Vector3(1f, 1f, 0.3f), (column + row) % 2 == 0 ? Palette.Ink : Palette.White);
+            mesh.Box(new Vector3(StageX - 11.5f + column, 7.5f + row, 6f), new Vector3(1f, 1f, 0.3f),
+                (column + row) % 2 == 0 ? Palette.Ink : Palette.White);
         }
     }
 
@@ -143,7 +150,8 @@ internal static class StuntPark
         {
             var (left, right) = (At(i), At(i + 1f));
             mesh.Beam(left, right, 0.04f, Palette.Ink)
-                .Triangle(left, Vector3.Lerp(left, right, 0.8f), left + new Vector3(0.4f, -0.85f, 0f), Pennants[i % Pennants.Length]);
+                .Triangle(
+                    left, Vector3.Lerp(left, right, 0.8f), left + new Vector3(0.4f, -0.85f, 0f), Pennants[i % Pennants.Length]);
         }
 
         Vector3 At(float metres) => new(from + metres, Height - MathF.Abs(float.SinPi(metres / Span)) * 0.8f, Z);
@@ -151,11 +159,11 @@ internal static class StuntPark
 
     private static Mesh SawBlade()
     {
-        const int Corners = 36;
+        const int Teeth = 18;
         Vector2[] outline =
         [
-            .. Enumerable.Range(0, Corners).Select(i =>
-                new Vector2(float.CosPi(2f * (i / 2 * 2) / Corners), float.SinPi(2f * (i / 2 * 2) / Corners)) * (i % 2 == 0 ? 3.9f : 4.8f)),
+            .. Enumerable.Range(0, Teeth).Select(i => new Vector2(float.CosPi(2f * i / Teeth), float.SinPi(2f * i / Teeth)))
+                .SelectMany(outward => new[] { outward * 3.9f, outward * 4.8f }),
         ];
         return new MeshBuilder().Extrude(outline, 0.2f, Metal)
             .Cylinder(new(0f, 0f, -0.3f), new(0f, 0f, 0.3f), 1.2f, Palette.Red, 8).Build("Saw blade");

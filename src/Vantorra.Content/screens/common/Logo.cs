@@ -8,7 +8,8 @@ internal static class Logo
     private static readonly Sprite Swoosh = new(
         art => art
             .Fill(Polygon(8, 92, 22, 74, 318, 74, 392, 44, 380, 92).Grown(1.5f), Palette.Orange, Palette.Red)
-            .Fill(Union([.. Enumerable.Range(0, 9).Select(i => Line(3.4f, 38 + i * 36, 83.5f, 56 + i * 36, 83.5f))]), Palette.White)
+            .Fill(Union([.. Enumerable.Range(0, 9).Select(i => Line(3.4f, 38 + i * 36, 83.5f, 56 + i * 36, 83.5f))]),
+                Palette.White)
             .Outline(Palette.Ink, 3f),
         aspect: 4f);
 

@@ -17,8 +17,12 @@ internal static class Notices
         var pill = notice.Shape(Palette.Ink.WithAlpha(0.92f), Finishes.Rimmed with { BorderColor = Palette.Yellow })
             .At(Anchor.Top).Sized(384f, 50f);
         var animator = root.Add(new Animator { Unscaled = true });
-        var info = root.Add(
-            new AnimatedInfoUIText { Notice = notice, InfoText = pill.Label("", 21f).Fill(16f, 0f, 16f, 0f), Animator = animator });
+        var info = root.Add(new AnimatedInfoUIText
+        {
+            Notice = notice,
+            InfoText = pill.Label("", 21f).Fill(16f, 0f, 16f, 0f),
+            Animator = animator,
+        });
         animator.Add(new Clip("reset").Enter(pill.Object).Move(pill.Object, (0f, Vector3.Zero)))
             .Add(new Clip("animate").Fade(pill.Object, (0f, 1f), (0.35f, 0f))
                 .Move(pill.Object, (0f, Vector3.Zero), (0.35f, Vector3.UnitY * 40f, Ease.easeInQuad))

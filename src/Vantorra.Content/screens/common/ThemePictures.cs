@@ -2,7 +2,9 @@ using static Vantorra.Engine.Widgets.Sprites.Figure;
 
 namespace Vantorra.Content.Screens.Common;
 
-/// <summary>A postcard of each theme, in its own sky and ground, with its landmarks. Give the image a style for round corners.</summary>
+/// <summary>
+/// A postcard of each theme, in its own sky and ground, with its landmarks. Give the image a style for round corners.
+/// </summary>
 public static class ThemePictures
 {
     private static readonly Color EveningLight = Color.Hex(0xC9A0D8);
@@ -11,7 +13,8 @@ public static class ThemePictures
 
     private static ThemeSprites Set(float aspect, bool isEvening = false)
     {
-        var sprites = Array.ConvertAll(Enum.GetValues<Theme>(), theme => new Sprite(art => Paint(art, theme, aspect, isEvening), aspect));
+        var sprites =
+            Array.ConvertAll(Enum.GetValues<Theme>(), theme => new Sprite(art => Paint(art, theme, aspect, isEvening), aspect));
         return new ThemeSprites(sprites[(int)Theme.Meadow], sprites);
     }
 
@@ -29,17 +32,20 @@ public static class ThemePictures
             .Fill(Box(-9, 74, width + 18, 40), ground.Lighter(0.75f), ground);
         PaintLandmark(art, left, width * 0.21f, light);
         PaintLandmark(art, right, width * 0.79f, light);
-        art.Fill(Oval(width * 0.2f, 104, width * 0.55f, 20) + Oval(width * 0.9f, 106, width * 0.5f, 20), ground, ground.Shaded(0.82f));
+        art.Fill(
+            Oval(width * 0.2f, 104, width * 0.55f, 20) + Oval(width * 0.9f, 106, width * 0.5f, 20), ground, ground.Shaded(0.82f));
     }
 
     private static void PaintHeavens(Drawing art, SkyLook sky, float width)
     {
         if (sky.Stars > 0.3f)
-            art.Fill(Union([.. Enumerable.Range(1, 14).Select(i => Circle(i * 37 % 100 * width / 100f, i * 23 % 55, 0.9f))]), Color.White);
+            art.Fill(Union([.. Enumerable.Range(1, 14).Select(i => Circle(i * 37 % 100 * width / 100f, i * 23 % 55, 0.9f))]),
+                Color.White);
         else
             art.Fill(Cloud.Moved(width * 0.1f, 15) + Cloud.Moved(width * 0.52f, 44), sky.CloudColor.WithAlpha(0.8f));
 
-        art.Fill(Circle(width * 0.86f, 14, 12), sky.DiscColor.WithAlpha(0.3f)).Fill(Circle(width * 0.86f, 14, 7.5f), sky.DiscColor);
+        art.Fill(Circle(width * 0.86f, 14, 12), sky.DiscColor.WithAlpha(0.3f))
+            .Fill(Circle(width * 0.86f, 14, 7.5f), sky.DiscColor);
     }
 
     private static void PaintLandmark(Drawing art, (Figure Shape, int Rgb)[] layers, float x, Color light)
@@ -51,5 +57,6 @@ public static class ThemePictures
     private static Figure Cloud => Line(7, 0, 0, 20, 0) + Circle(8, -4, 6);
 
     private static Figure Range(float width) =>
-        Polygon(-9, 80, -9, 62, width * 0.18f, 54, width * 0.36f, 67, width * 0.55f, 57, width * 0.72f, 66, width + 9, 52, width + 9, 80);
+        Polygon(-9, 80, -9, 62, width * 0.18f, 54, width * 0.36f, 67, width * 0.55f, 57, width * 0.72f, 66, width + 9, 52,
+            width + 9, 80);
 }

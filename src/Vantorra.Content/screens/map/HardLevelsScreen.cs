@@ -42,7 +42,8 @@ internal static class HardLevelsScreen
             StarRequirements = [.. requirements.Select((text, line) => Requirement(card.InfoLine(line, Icons.Star, text)))],
             Animator = animator,
         });
-        panel.Object.Add(new UIHardLevels_SelectionViewController { ScrollRect = list, ButtonTemplate = LevelButton, PlayButton = play });
+        panel.Object.Add(
+            new UIHardLevels_SelectionViewController { ScrollRect = list, ButtonTemplate = LevelButton, PlayButton = play });
     }
 
     private static UIStarRequirementView Requirement(AmountView line) => new(line.Root.Object.Add(new CanvasGroup()), line.Text);

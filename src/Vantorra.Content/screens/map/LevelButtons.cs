@@ -23,7 +23,8 @@ internal static class LevelButtons
 
         var normal = body.Box("Main level");
         var bonus = body.Box("Bonus level");
-        var ribbon = bonus.Shape(Palette.Pink.Shaded(0.85f), Finishes.Banner with { Lip = 4f, Border = 3f }).At(Anchor.Top, 0f, 12f).Sized(124f, 38f);
+        var ribbon = bonus.Shape(Palette.Pink.Shaded(0.85f), Finishes.Banner with { Lip = 4f, Border = 3f })
+            .At(Anchor.Top, 0f, 12f).Sized(124f, 38f);
         var gems = bonus.Amount(Icons.Gem, "");
         gems.Root.At(0f, 4f).Sized(110f, 52f);
 
@@ -44,7 +45,8 @@ internal static class LevelButtons
             AllKeysFoundParent = allKeys.Object,
             AttentionNewLevelGO = body.Badge("NEW").Root.At(Anchor.Right, 34f, -22f).Pulses(1.12f).Object,
             Highlight = highlight,
-            ActiveOnlyIfSecondRoundLevel = [body.Icon(Icons.BackFlip, 44f).Tinted(Palette.Yellow).At(Anchor.TopRight, 14f, 14f).Object],
+            ActiveOnlyIfSecondRoundLevel =
+                [body.Icon(Icons.BackFlip, 44f).Tinted(Palette.Yellow).At(Anchor.TopRight, 14f, 14f).Object],
             Stars = open.StarArc(46f),
             LevelNumberText = normal.Title("", 44f).At(0f, 32f).Sized(100f, 56f),
             BonusLevelText = ribbon.Label("BONUS", 22f).Fill(8f, 0f, 8f, 4f),
@@ -52,7 +54,8 @@ internal static class LevelButtons
             ThemeImages = [picture, lockedPicture],
             LevelThemeIconsHandlerSO = ThemePictures.Table,
             TextColorDisabled = Palette.Mist.Shaded(0.85f),
-            ShortTermGoalPath = locked.Icon(Icons.ChevronRight, 60f).Tinted(Palette.Yellow).At(-102f, 0f).Appears(Entrance.Stamp).Object,
+            ShortTermGoalPath = locked.Icon(Icons.ChevronRight, 60f).Tinted(Palette.Yellow).At(-102f, 0f).Appears(Entrance.Stamp)
+                .Object,
             ShortTermGoalMark = goal.Object,
             Animator = root.Add(new Animator { Unscaled = true })
                 .Add(new Clip("select").Scale(body.Object, (0f, 1f), (0.25f, SelectedScale, Ease.easeOutBack)))
@@ -88,7 +91,8 @@ internal static class LevelButtons
         /// <summary>The golden rim behind what is selected. It starts hidden.</summary>
         public SceneObject Halo()
         {
-            var halo = parent.Shape(Palette.Yellow.Lighter(0.3f), new PanelStyle { Radius = 44f, Blur = 26f }).Fill(-26f).Pulses(1.07f);
+            var halo = parent.Shape(Palette.Yellow.Lighter(0.3f), new PanelStyle { Radius = 44f, Blur = 26f }).Fill(-26f)
+                .Pulses(1.07f);
             halo.Shape(Palette.Yellow, new PanelStyle { Radius = 29f, Border = 3f, BorderColor = Palette.Ink }).Fill(18f);
             return halo.Named("Highlight").Hidden().Object;
         }
@@ -108,10 +112,11 @@ internal static class LevelButtons
         }
     }
 
-    /// <summary>Three stars across the bottom edge, the middle one lower. Returns what lights them.</summary>
-    public static SceneObject[] StarArc(this Component card, float size) =>
-    [
-        .. Enumerable.Range(-1, 3).Select(side => card.Icon(Icons.EmptyStar, size).Tilted(side * 12f)
-            .At(Anchor.Bottom, side * size * 0.9f, size * (side == 0 ? -0.34f : -0.22f)).Icon(Icons.Star).Object),
-    ];
+    /// <summary>Three stars across the bottom edge, the middle one lower.</summary>
+    public static StarUI[] StarArc(this Component card, float size) => [.. Enumerable.Range(-1, 3).Select(side =>
+    {
+        var empty = card.Icon(Icons.EmptyStar, size).Tilted(side * 12f)
+            .At(Anchor.Bottom, side * size * 0.9f, size * (side == 0 ? -0.34f : -0.22f));
+        return empty.Object.Add(new StarUI { InactiveStarImage = empty, ActiveStarImage = empty.Icon(Icons.Star) });
+    })];
 }

@@ -39,8 +39,10 @@ internal static class MapScreen
     public static ModeEntry TournamentEntry(RectTransform panel)
     {
         var holder = panel.Box("Tournament entry").At(Anchor.BottomRight, -22f, 122f).Sized(124f, 78f);
-        var open = holder.TileButton("Tournament", Icons.Crown, Palette.Purple, () => MainMenuUI.Instance.OpenTournament()).Fill();
-        return new ModeEntry(GameMode.Tournament, holder.WithLooks(open, holder.LockedTile("Tournaments", Icons.Crown, GameMode.Tournament)));
+        var open = holder.TileButton("Tournament", Icons.Crown, Palette.Purple, () => MainMenuUI.Instance.OpenTournament())
+            .Fill();
+        return new ModeEntry(
+            GameMode.Tournament, holder.WithLooks(open, holder.LockedTile("Tournaments", Icons.Crown, GameMode.Tournament)));
     }
 
     public static Button PlayButton(this RectTransform panel, Action? onClick) =>
@@ -83,7 +85,9 @@ internal static class MapScreen
             SecretsFoundText = keys.Text,
             LevelObjectiveTexts = [.. objectives.Select(objective => objective.Text)],
             LevelObjectiveFinishedGOs =
-                [.. objectives.Select(line => line.Root.Icon(Icons.Tick, 24f).Tinted(Palette.Green).At(Anchor.Right, -24f).Object)],
+            [
+                .. objectives.Select(line => line.Root.Icon(Icons.Tick, 24f).Tinted(Palette.Green).At(Anchor.Right, -24f).Object),
+            ],
         };
     }
 

@@ -19,7 +19,8 @@ internal static class SkipBar
         row.IconButton("Jump forward", Icons.ChevronRight, null, () => Skip().OnArrowForwardButtonClick(), ButtonSize);
         row.IconButton("Latest level", Icons.Skip, Palette.Orange, GoToLatestUnlockedLevel, ButtonSize);
 
-        var chooser = bar.Shape(Palette.Glass, Finishes.Well).Named("Filters").At(Anchor.Bottom, 0f, 76f).Sized(260f, 70f).Appears();
+        var chooser = bar.Shape(Palette.Glass, Finishes.Well).Named("Filters").At(Anchor.Bottom, 0f, 76f).Sized(260f, 70f)
+            .Appears();
         var choices = chooser.Row(6f);
         return holder.Object.Add(new LevelSelectionSkipToLevel
         {

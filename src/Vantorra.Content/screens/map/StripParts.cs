@@ -1,7 +1,8 @@
 namespace Vantorra.Content.Screens.Map;
 
 /// <summary>The scroll view of a map and the layers in it.</summary>
-internal sealed record StripParts(ScrollView View, ScrollRectFocus Focus, RectTransform FocusPoint, SceneObject Roads, SceneObject Buttons)
+internal sealed record StripParts(
+    ScrollView View, ScrollRectFocus Focus, RectTransform FocusPoint, SceneObject Roads, SceneObject Buttons)
 {
     public static StripParts AddTo(RectTransform panel, string name)
     {

@@ -12,7 +12,8 @@ internal sealed class MenuFrame(RectTransform sections)
     public RectTransform Section(MainMenuSection section, string? title = null)
     {
         var panel = Panel(section);
-        var room = panel.EnabledParent.Rect.Fill(Sidebar.Width, section == MainMenuSection.STORE ? 0f : TopBarScreen.Height, 0f, 0f);
+        var room =
+            panel.EnabledParent.Rect.Fill(Sidebar.Width, section == MainMenuSection.STORE ? 0f : TopBarScreen.Height, 0f, 0f);
         if (title is null)
             return room;
 

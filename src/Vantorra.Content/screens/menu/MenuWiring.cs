@@ -10,8 +10,11 @@ internal static class MenuWiring
     public static SceneObject Marker(this Component parent) => parent.Badge("!").Root.Pulses(1.18f).Hidden().Object;
 
     public static ButtonActiveAndInactiveController WithLooks(this Component holder, Component open, Component locked) =>
-        holder.Object.Add(
-            new ButtonActiveAndInactiveController { ButtonActiveParent = open.Object, ButtonInactiveParent = locked.Hidden().Object });
+        holder.Object.Add(new ButtonActiveAndInactiveController
+        {
+            ButtonActiveParent = open.Object,
+            ButtonInactiveParent = locked.Hidden().Object,
+        });
 
     /// <summary>A greyed tile for a mode that has not opened, which says when it will.</summary>
     public static Button LockedTile(this Component parent, string name, Sprite icon, GameMode mode)

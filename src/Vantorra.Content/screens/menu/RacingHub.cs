@@ -11,18 +11,24 @@ internal static class RacingHub
             AnimationNormalAppearDelay = 0.07f,
             NormalAnimators =
             [
-                Poster(row, GameMode.Challenge, "Daily races", "Three new rivals every day", Icons.Calendar, Theme.SaltFlats, Palette.Blue),
-                Poster(row, GameMode.Cup, "Cup races", "Three rounds for a trophy", Icons.Trophy, Theme.AutumnHills, Palette.Orange),
-                Poster(row, GameMode.Tournament, "Tournaments", "One against one, to the final", Icons.Crown, Theme.NeonCity, Palette.Purple),
+                Poster(row, GameMode.Challenge, "Daily races", "Three new rivals every day", Icons.Calendar, Theme.SaltFlats,
+                    Palette.Blue),
+                Poster(row, GameMode.Cup, "Cup races", "Three rounds for a trophy", Icons.Trophy, Theme.AutumnHills,
+                    Palette.Orange),
+                Poster(row, GameMode.Tournament, "Tournaments", "One against one, to the final", Icons.Crown, Theme.NeonCity,
+                    Palette.Purple),
             ],
         });
     }
 
-    private static Animator Poster(LineLayout row, GameMode mode, string title, string line, Sprite icon, Theme theme, Color color)
+    private static Animator Poster(
+        LineLayout row, GameMode mode, string title, string line, Sprite icon, Theme theme, Color color)
     {
         var poster = row.Box($"{title} poster").Sized(330f, 460f);
-        var (open, locked) = (Face(title, color, Palette.White), Face($"{title} (locked)", Palette.Well, Palette.Steel.Shaded(0.6f)));
-        open.Shape(Palette.Green, Finishes.Button).At(Anchor.Bottom, 0f, 26f).Sized(200f, 62f).Label("Race", 28f).Fill(8f, 0f, 8f, 8f);
+        var (open, locked) =
+            (Face(title, color, Palette.White), Face($"{title} (locked)", Palette.Well, Palette.Steel.Shaded(0.6f)));
+        open.Shape(Palette.Green, Finishes.Button).At(Anchor.Bottom, 0f, 26f).Sized(200f, 62f).Label("Race", 28f)
+            .Fill(8f, 0f, 8f, 8f);
         var condition = locked.Amount(Icons.Lock, "");
         condition.Root.At(Anchor.Bottom, 0f, 38f).Sized(290f, 38f);
         var view = poster.Object.Add(new UIRacingMode_SelectionButtonView
@@ -38,7 +44,8 @@ internal static class RacingHub
         Image Face(string name, Color mount, Color light)
         {
             var (card, picture) = poster.Postcard(name, mount);
-            picture.Tinted(light).Along(Anchor.Top, 208f, 10f, 10f).Sprite = ThemePictures.Table.GetLargeLevelSpriteByTheme(theme);
+            picture.Tinted(light).Along(Anchor.Top, 208f, 10f, 10f)
+                .Sprite = ThemePictures.Table.GetLargeLevelSpriteByTheme(theme);
             card.Icon(icon, 136f).At(0f, 44f).Tinted(light.Lighter(0.25f));
             card.Title(title, 38f).At(0f, -54f).Sized(300f, 52f);
             card.Label(line, 19f).At(0f, -100f).Sized(300f, 32f);

@@ -20,7 +20,8 @@ internal static class SettingsScreen
         });
         var restart = Setting(rows, Icons.Restart, "Always show the restart button")
             .Switch("Restart button", SettingsPanel.ToggleAlwaysShowRestartButtonOnOff).At(Anchor.Right, -14f);
-        var quality = Setting(rows, Icons.Paint, "Graphics").Tabs(["Normal", "High"], tab => SettingsPanel.ToggleGraphicsQuality(tab == 0));
+        var quality = Setting(rows, Icons.Paint, "Graphics")
+            .Tabs(["Normal", "High"], tab => SettingsPanel.ToggleGraphicsQuality(tab == 0));
         quality.Root.At(Anchor.Right, -10f).Sized(260f, 50f);
 
         var links = main.Row(18f).Along(Anchor.Bottom, 64f, 34f);
@@ -54,7 +55,8 @@ internal static class SettingsScreen
             AlwaysShowRestartButtonToggle = restart,
             VersionLabel = version,
             CopyrightText = AboutPage.Build(info),
-            PlayfabIdText = idRow.Label("Not online yet", 22f).Tinted(Palette.Yellow).Aligned(Anchor.Right).Fill(230f, 0f, 18f, 0f),
+            PlayfabIdText = idRow.Label("Not online yet", 22f).Tinted(Palette.Yellow).Aligned(Anchor.Right)
+                .Fill(230f, 0f, 18f, 0f),
             GoogleNameText = account.Caption("").Along(Anchor.Top, 28f, RowHeight + 6f),
             LoggingInProcessParent = account.Spinner(44f).At(Anchor.BottomRight, 0f, 8f).Hidden().Object,
         }).Hidden();

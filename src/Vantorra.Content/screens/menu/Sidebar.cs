@@ -28,11 +28,15 @@ internal sealed class Sidebar
         var levels = Tile("Levels", Icons.Map, MainMenuSection.LEVEL_SELECTION, () => Bar.OnLevelsButtonPressed());
         Tile("Monster", Icons.Wheel, MainMenuSection.MONSTER_LEVEL_SELECTION, () => Bar.OnMonsterLevelsButtonPressed())
             .Object.Parent!.SetActive(false);
-        var hard = Tile("Hard", Icons.Skull, MainMenuSection.HARD_LEVELS, () => Bar.OnHardLevelsButtonPressed(), GameMode.HardLevel);
-        var racing = Tile("Racing", Icons.Flag, MainMenuSection.RACING_MODE_SELECTION, () => Bar.OnRacingModeSelectionButtonPressed());
+        var hard =
+            Tile("Hard", Icons.Skull, MainMenuSection.HARD_LEVELS, () => Bar.OnHardLevelsButtonPressed(), GameMode.HardLevel);
+        var racing =
+            Tile("Racing", Icons.Flag, MainMenuSection.RACING_MODE_SELECTION, () => Bar.OnRacingModeSelectionButtonPressed());
         var daily = Tile("Daily", Icons.Calendar, MainMenuSection.EVENTS, () => Bar.OnEventsButtonPressed(), GameMode.Challenge);
-        var cups = Tile("Cups", Icons.Trophy, MainMenuSection.CUP_RACING_SELECTION, () => Bar.OnRacingCupsButtonPressed(), GameMode.Cup);
-        var endless = Tile("Endless", Icons.Infinity, MainMenuSection.ENDLESS, () => Bar.OnEndlessModeButtonPressed(), GameMode.Endless);
+        var cups =
+            Tile("Cups", Icons.Trophy, MainMenuSection.CUP_RACING_SELECTION, () => Bar.OnRacingCupsButtonPressed(), GameMode.Cup);
+        var endless =
+            Tile("Endless", Icons.Infinity, MainMenuSection.ENDLESS, () => Bar.OnEndlessModeButtonPressed(), GameMode.Endless);
 
         var tasks = Tile("Tasks", Icons.Tasks, MainMenuSection.TASKS, () => Bar.OnDailyTasksButtonPressed());
         tasks.Object.Add(new DailyTaskButton { ClaimsAvailableParent = tasks.Marker() });

@@ -10,7 +10,8 @@ internal static class TopBarScreen
     {
         var holder = parent.AddChild("Top bar");
         var root = holder.AsScreen(SortOrders.TopBar).Child("Bar", new SafeAreaHandler());
-        var strip = root.Shape(Palette.Panel, new PanelStyle { Shade = 0.7f, Lip = 4f, Shadow = 8f }).Along(Anchor.Top, Height - 6f);
+        var strip = root.Shape(Palette.Panel, new PanelStyle { Shade = 0.7f, Lip = 4f, Shadow = 8f })
+            .Along(Anchor.Top, Height - 6f);
         strip.BlocksPointer = true;
         var row = strip.Row(22f).Fill(26f, 0f, 12f, 0f);
 
@@ -88,7 +89,8 @@ internal static class TopBarScreen
     {
         var animator = view.Root.Object.Add(new Animator { Unscaled = true });
         var counter = holder.Add(
-            new BalanceCounter { Currency = currency, Text = view.Text.Skinned(role), Target = view.Icon.Rect, PanelAnimator = animator });
+            new BalanceCounter { Currency = currency, Text = view.Text.Skinned(role), Target = view.Icon.Rect,
+                PanelAnimator = animator });
         animator.Add(new Clip("ResourceGot")
             .Scale(view.Root.Object, (0f, 1f), (0.05f, 1.14f, Ease.easeOutQuad), (0.15f, 1f))
             .Event(0.05f, counter.UpdateResourceTextDuringAnimation)

@@ -33,7 +33,9 @@ public sealed class GameData : Component, ISingle
     public required Template<CurrencyRewardEffect> CurrencyRewardCoinPrefab { get; init; }
 
 
-    /// <summary>Only shows the reward: the caller pays it, in the same frame. Without a top bar, any that is on is used.</summary>
+    /// <summary>
+    /// Only shows the reward: the caller pays it, in the same frame. Without a top bar, any that is on is used.
+    /// </summary>
     public void ShowCurrencyReward(
         SceneObject? parent, Currency currency, int amount, string titleText, MenuTopUI? menuTopUIReference = null,
         Action? onFinishedCallback = null) =>

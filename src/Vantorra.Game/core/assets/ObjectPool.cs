@@ -35,7 +35,8 @@ public sealed class ObjectPool : Component, ISingle
 
     /// <summary>A few words at a pixel of the screen, for so many seconds.</summary>
     public void SetAnimatedUiInfoText(string text, Vector2 screenPosition, float? time = null) =>
-        PoolOf("InfoTexts", AnimatedUIInfoTextPrefab).GetObject().Require<AnimatedInfoUIText>().SetText(text, screenPosition, time);
+        PoolOf("InfoTexts", AnimatedUIInfoTextPrefab).GetObject().Require<AnimatedInfoUIText>()
+            .SetText(text, screenPosition, time);
 
     public void SetExplosion(Vector3 position, float scale) =>
         Explode(PoolOf("Explosions", ExplosionPrefab), position, 2f * scale);

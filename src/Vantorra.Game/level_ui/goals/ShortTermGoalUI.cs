@@ -56,7 +56,8 @@ public sealed class ShortTermGoalUI : Component
 
     protected override void OnDisable() => Reset();
 
-    private static int? LevelAt(int column) => LevelDataManager.Instance.GetMainLevelDataByColumnNumber(column)?.GlobalOrderNumber;
+    private static int? LevelAt(int column) =>
+        LevelDataManager.Instance.GetMainLevelDataByColumnNumber(column)?.GlobalOrderNumber;
 
     private static void GlideToColumn(int column, float seconds) =>
         Menu.SetMainLevelsScrollPositionToLevelOverTime(LevelAt(column) ?? 0, seconds);

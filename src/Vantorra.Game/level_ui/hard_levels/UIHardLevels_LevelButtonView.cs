@@ -12,7 +12,7 @@ public sealed class UIHardLevels_LevelButtonView : Component
 
     public required SceneObject SelectedIndicator { get; init; }
 
-    public required IReadOnlyList<SceneObject> Stars { get; init; }
+    public required IReadOnlyList<StarUI> Stars { get; init; }
 
     public required Text LevelNumberLabel { get; init; }
 
@@ -35,7 +35,7 @@ public sealed class UIHardLevels_LevelButtonView : Component
         NewLevelIndicator.SetActive(catalogue.IsHardLevelNew(data.Index));
         LevelNumberLabel.Value = data.LevelNumber;
         foreach (var (i, star) in Stars.Index())
-            star.SetActive(i < catalogue.GetStarsForHardLevel(data.Index));
+            star.SetStarIsActive(i < catalogue.GetStarsForHardLevel(data.Index));
         foreach (var image in ThemeImages)
             image.Sprite = ThemeImageHandler.GetLargeLevelSpriteByTheme(data.LevelTheme);
     }

@@ -30,7 +30,7 @@ public sealed class LevelButtonUI : Component
 
     public required IReadOnlyList<SceneObject> ActiveOnlyIfSecondRoundLevel { get; init; }
 
-    public required IReadOnlyList<SceneObject> Stars { get; init; }
+    public required IReadOnlyList<StarUI> Stars { get; init; }
 
     public required Text LevelNumberText { get; init; }
 
@@ -70,7 +70,7 @@ public sealed class LevelButtonUI : Component
         if (isNew && stars > 0)
             catalogue.SetIsLevelChosenBefore(number);
         for (var i = 0; i < Stars.Count; i++)
-            Stars[i].SetActive(i < stars);
+            Stars[i].SetStarIsActive(i < stars);
         SecretsParent.SetActive(level.NumberOfSecretCollectibles > 0);
         AllKeysFoundParent.SetActive(level.KeysLeft <= 0);
         ButtonScript.SetListener(() => MainMenuUI.Instance.OnLevelButtonClicked(number));

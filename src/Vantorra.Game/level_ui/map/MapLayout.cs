@@ -1,7 +1,8 @@
 namespace Vantorra.Game.LevelUi.Map;
 
 /// <summary>The measures of a strip in canvas units, and the places that follow from them.</summary>
-public sealed record MapLayout(float FirstLevelStartingPositionX, float DistanceBetweenLevelButtons, Vector2 BonusLevelDistance = default)
+public sealed record MapLayout(
+    float FirstLevelStartingPositionX, float DistanceBetweenLevelButtons, Vector2 BonusLevelDistance = default)
 {
     private const float RoadDownAngle = -100f;
     private const float RoadUpAngle = 80f;

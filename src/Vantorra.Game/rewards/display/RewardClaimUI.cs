@@ -19,7 +19,8 @@ public sealed class RewardClaimUI : Component
 
     public (float Min, float Max) Acceleration { get; init; } = (2200f, 3000f); // canvas units/s²
 
-    public void SetParticleTargetAndType(RectTransform? particlesTarget, Currency type) => (target, currency) = (particlesTarget, type);
+    public void SetParticleTargetAndType(RectTransform? particlesTarget, Currency type) =>
+        (target, currency) = (particlesTarget, type);
 
     public void StartReward()
     {

@@ -90,7 +90,8 @@ public sealed class MenuEnvironment : Component, ISingle
     {
         currentTargetFog ??= SectionFogs[MainMenuSection.LEVEL_SELECTION];
         previousFog = currentTargetFog.Fog;
-        currentTargetFog = GameManager.Instance.IsGarageOpen ? GarageFogSO : SectionFogs.GetValueOrDefault(Section, currentTargetFog);
+        currentTargetFog = GameManager.Instance.IsGarageOpen ? GarageFogSO
+            : SectionFogs.GetValueOrDefault(Section, currentTargetFog);
         timeSinceFogTransitionStarted = 0f;
         (Atmosphere.Current.IsFogEnabled, Atmosphere.Current.FogMode) = (true, FogMode.Linear);
     }

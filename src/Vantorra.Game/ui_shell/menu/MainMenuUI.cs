@@ -91,7 +91,8 @@ public sealed class MainMenuUI : Component, ISingle
     public void OnCupRaceButtonClicked(CupDataSO cup, int cupIndex)
     {
         var firstLevel = Catalogue.GetGlobalOrderNumber(cup.LevelIDsInCup[0]);
-        (PlayerPrefsHelper.CurrentScene, PlayerPrefsHelper.CurrentCupOrderNumber) = (Catalogue.GetSceneIndex(firstLevel), cupIndex);
+        (PlayerPrefsHelper.CurrentScene, PlayerPrefsHelper.CurrentCupOrderNumber) =
+            (Catalogue.GetSceneIndex(firstLevel), cupIndex);
         Saved.CupsMenuHasBeenChosenBefore = true;
         OpenGarageLoadingScreen();
         GameManager.Instance.OnCupRaceButtonClicked(cupIndex, firstLevel);

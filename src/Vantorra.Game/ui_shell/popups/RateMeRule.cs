@@ -21,7 +21,8 @@ internal static class RateMeRule
         return true;
     }
 
-    public static void CountAsk() => Saved.RateMeLevelToAskAgain = LevelsCompleted + ++Saved.RateMeAskedOnAndroid * LevelsBetweenAsks;
+    public static void CountAsk() =>
+        Saved.RateMeLevelToAskAgain = LevelsCompleted + ++Saved.RateMeAskedOnAndroid * LevelsBetweenAsks;
 
     public static void PutOff() => Saved.RateMeLevelToAskAgain = LevelsCompleted + LevelsBetweenAsks;
 }

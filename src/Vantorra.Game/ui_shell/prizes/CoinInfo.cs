@@ -18,7 +18,8 @@ public sealed class CoinInfo : Component
 
     public bool ShowIncreaseAnimation { get; init; }
 
-    protected override void OnStart() => AmountText.Set($"{previousCoins = amountCoinsRunning = PlayfabDataManager.Instance.Coins}");
+    protected override void OnStart() =>
+        AmountText.Set($"{previousCoins = amountCoinsRunning = PlayfabDataManager.Instance.Coins}");
 
     protected override void OnFrame()
     {

@@ -5,7 +5,8 @@ internal static class SupportMail
 {
     public static string Link()
     {
-        var platform = Helpers.GetPlatform() is Platform.iOS or Platform.Android ? Helpers.GetPlatformString() : "UnknownPlatform";
+        var platform = Helpers.GetPlatform() is Platform.iOS or Platform.Android ? Helpers.GetPlatformString()
+            : "UnknownPlatform";
         var id = PlayfabLoginManager.PlayfabID is "" ? "" : $" - ID: {PlayfabLoginManager.PlayfabID}";
         var subject = $"Vantorra (Version: {VersionText.Version})";
         var body = $"Player information:\n{platform}{id}\n\n{Links.Current.SupportGreeting}"

@@ -31,7 +31,8 @@ public sealed class BalanceCounter : Component
 
     private int LastCountedTo
     {
-        get => Currency == Currency.Coin ? LocalDataManager.Instance.PreviouslyShownCoins : LocalDataManager.Instance.PreviouslyShownGems;
+        get => Currency == Currency.Coin ? LocalDataManager.Instance.PreviouslyShownCoins
+            : LocalDataManager.Instance.PreviouslyShownGems;
         set
         {
             if (Currency == Currency.Coin)

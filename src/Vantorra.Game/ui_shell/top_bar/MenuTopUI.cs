@@ -43,7 +43,8 @@ public sealed class MenuTopUI : Component
             or MainMenuSection.RACING_MODE_SELECTION or MainMenuSection.TOURNAMENT_SELECTION;
         TicketPanel.SetActive(costsTickets);
         SecretsPanel.SetActive(!costsTickets);
-        Root.SetActive(section is not (MainMenuSection.STORE or MainMenuSection.VERSUS_VIEW or MainMenuSection.TOURNAMENT_PYRAMID));
+        Root.SetActive(
+            section is not (MainMenuSection.STORE or MainMenuSection.VERSUS_VIEW or MainMenuSection.TOURNAMENT_PYRAMID));
     }
 
     public void SetMenu()
@@ -101,11 +102,13 @@ public sealed class MenuTopUI : Component
     protected override void OnEnable()
     {
         var game = GameManager.Instance;
-        Player.OnCoinsValueChanged.ListenWhileEnabled(this, () => Coins.CountUnlessHeld(game.CoinRewardRitualTriggeredOnlyManually));
+        Player.OnCoinsValueChanged.ListenWhileEnabled(
+            this, () => Coins.CountUnlessHeld(game.CoinRewardRitualTriggeredOnlyManually));
         game.OnCheckForUncountedCoins.ListenWhileEnabled(this, Coins.CountQueued);
         if (!IsSuccessScreen)
         {
-            Player.OnGemsValueChanged.ListenWhileEnabled(this, () => Gems.CountUnlessHeld(game.CoinRewardRitualTriggeredOnlyManually));
+            Player.OnGemsValueChanged.ListenWhileEnabled(
+                this, () => Gems.CountUnlessHeld(game.CoinRewardRitualTriggeredOnlyManually));
             game.OnCheckForUncountedGems.ListenWhileEnabled(this, Gems.CountQueued);
         }
 
@@ -145,7 +148,8 @@ public sealed class MenuTopUI : Component
     private void SetSecretCollectiblesText()
     {
         var keys = SecretCollectibleManager.Instance;
-        SecretsText.Value = $"{Math.Min(keys.TotalNumberOfSecretsCollected, keys.TotalNumberOfSecrets)}/{keys.TotalNumberOfSecrets}";
+        SecretsText.Value =
+            $"{Math.Min(keys.TotalNumberOfSecretsCollected, keys.TotalNumberOfSecrets)}/{keys.TotalNumberOfSecrets}";
     }
 
     /// <summary>An endless run goes on the leaderboards, so a nameless player is asked once before the first.</summary>
