@@ -7,6 +7,9 @@ public static class MenuScenarios
 
     private static readonly string[] Names = ["Lift-off", "Over the edge", "The long way round", "Hop and skip", "Tight squeeze"];
 
+    private static readonly LevelMetaData.SecondRoundLevelMissions Missions =
+        new() { OneStarTime = 40f, TwoStarTime = 32f, ThreeStarTime = 26f };
+
     /// <summary>Every fourth level has a bonus level after it. The indexes 50 to 57 are races.</summary>
     public static Scenario LongMap(int levelsWon, Action? prepare = null) => new Scenario
     {
@@ -23,7 +26,7 @@ public static class MenuScenarios
                 record.Stars = 3 - index % 4 % 3;
             prepare?.Invoke();
         },
-    }.WithLevels(level => level.Flat());
+    }.WithLevels(level => level.Flat().Missions = Missions);
 
     private static IEnumerable<LevelData> Column(int column)
     {
@@ -35,7 +38,7 @@ public static class MenuScenarios
             Difficulty = (Difficulty)(column / 8),
             TargetTime = 24.5f,
             GemReward = 2,
-            Missions = new() { OneStarTime = 40f, TwoStarTime = 32f, ThreeStarTime = 26f },
+            Missions = Missions,
             IsRacingLevel = column is >= 50 and <= 57,
             NumberOfSecretCollectibles = column % 3,
             HasHardLevelVariant = column % 2 == 0,

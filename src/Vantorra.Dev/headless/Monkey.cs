@@ -68,13 +68,12 @@ public sealed class Monkey(Player player, int seed)
 
     private void ClickSomething()
     {
-        if (ScreenView.Reachable is not { Count: > 0 } controls)
+        if (ScreenView.PickReachable(dice) is not var (control, pixel))
         {
             Game.Run(0.1f);
             return;
         }
 
-        var (control, pixel) = dice.Pick(controls);
         Clicked.Add(control.Object.Name);
         Game.ClickAt(pixel);
     }

@@ -15,6 +15,10 @@ public static class ScreenView
     /// <summary>Every control that would answer a click now, with a pixel at which to click it.</summary>
     public static IReadOnlyList<(Control Control, Vector2 Pixel)> Reachable => [.. Reach(Shown<Control>())];
 
+    /// <summary>Any one of <see cref="Reachable"/>, without trying all the others.</summary>
+    public static (Control Control, Vector2 Pixel)? PickReachable(RandomSource dice) =>
+        Reach(Shown<Control>().OrderBy(_ => dice.Value)).Cast<(Control, Vector2)?>().FirstOrDefault();
+
     /// <summary>The frontmost reachable control with this label or object name, in any case.</summary>
     public static (Control Control, Vector2 Pixel)? Find(string name)
     {
