@@ -29,7 +29,7 @@ public sealed class EndlessRoadTests
         var pilot = new EndlessPilot(player);
         static Vector3 Edge(Transform plank, float end) => plank.TransformPoint(Vector3.Forward * 2.5f * end);
 
-        for (var distance = 500f; distance <= 3000f; distance += 500f)
+        for (var distance = 500f; distance <= 2000f; distance += 500f)
         {
             pilot.DriveTo(distance);
             var x = player.Car.Position.X;

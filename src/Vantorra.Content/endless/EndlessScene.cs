@@ -10,8 +10,8 @@ public static class EndlessScene
     {
         LineLength = (14f, 30f),
         CircleRadius = (50f, 95f),
-        Angle = (-22f, 38f),
-        FirstPlankDropTimeMin = 1.2f,
+        Angle = (-22f, 34f),
+        FirstPlankDropTimeMin = 0.6f,
         PlankDropIncrementMin = 0.24f,
         ChanceOfForcedDrop = 0.3f,
         ChanceOfLongForcedDropOnForcedDrop = 0.35f,

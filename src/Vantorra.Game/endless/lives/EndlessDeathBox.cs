@@ -24,7 +24,7 @@ public sealed class EndlessDeathBox : Component, ISingle
     /// <summary>Skips the road that a continue carries the car over.</summary>
     internal void UpdatePlanksAndDeathBox(float x)
     {
-        while (positions.TryPeek(out var next) && next.X < x)
+        while (positions.TryPeek(out var next) && next.X < x && !IsOutOfReach(next.X))
             TakeNextHeight();
     }
 
@@ -39,7 +39,7 @@ public sealed class EndlessDeathBox : Component, ISingle
         if (next.X < RebasedRoad && ownX < RebasedRoad)
             backToOrigo = false;
 
-        var isDue = (next.X <= ownX || ownX > xPosition + LongestWait) && !(backToOrigo && next.X < RebasedRoad);
+        var isDue = (next.X <= ownX || ownX > xPosition + LongestWait) && !IsOutOfReach(next.X);
         if (isDue && car.Y > next.Y - Depth)
             TakeNextHeight();
         Transform.Position = car with { Y = yPosition };
@@ -50,6 +50,8 @@ public sealed class EndlessDeathBox : Component, ISingle
         if (EndlessRun.IsCarBody(other))
             EndlessRun.Car?.SetDead(FailReason.KillZoned);
     }
+
+    private bool IsOutOfReach(float x) => backToOrigo && x < RebasedRoad;
 
     private void TakeNextHeight()
     {

@@ -6,16 +6,19 @@ public sealed class EndlessNewLife : Component, ISingle
     private const float RunUp = 5f; // m before the first plank
     private const float PlacingDelay = 0.1f; // s
     private const float HoldTime = 2f; // s
-    private const float ClearingTime = 0.2f; // s
+    private const float CarReach = 3.4f; // m from its middle
+    private const float SteepestApproach = 50f; // degrees
 
     private readonly Queue<NewLifeManager> spots = new();
-    private EndlessRoadGapManager? lastGapManager;
     private (Vector3 Position, Quaternion Rotation) respawn;
 
     public static EndlessNewLife Instance => World.Current.Single<EndlessNewLife>();
 
     public float SpawnHeight { get; init; } = 3f; // m
     public float SpawnVelocity { get; init; } = 10f; // m/s
+
+    /// <summary>How much later a section begins to fall when a new car has to gather speed on it.</summary>
+    public float HeadStart { get; init; } = 3f; // s
 
     /// <summary>Where the car last died.</summary>
     internal float StartX { get; set; }
@@ -31,30 +34,35 @@ public sealed class EndlessNewLife : Component, ISingle
     internal void AddManager(NewLifeManager spot) => spots.Enqueue(spot);
 
     /// <summary>The car has reached the oldest spot.</summary>
-    internal void RemoveManager()
-    {
-        if (spots.TryDequeue(out var spot))
-            lastGapManager = spot.GapManager;
-    }
+    internal void RemoveManager() => spots.TryDequeue(out _);
 
     /// <summary>Chooses where the new car is built, and takes charge of that car shortly afterwards.</summary>
     internal Vector3 GetLatestGapLocation()
     {
         var spot = spots.Peek();
-        respawn = spot.GapManager is { } section
-            ? (section.Transform.Position + new Vector3(-RunUp, SpawnHeight, 0f), section.GetFirstPlankRotation())
-            : (spot.SetPiece!.RespawnPosition, EndlessRun.Facing);
+        respawn = spot.GapManager is { } section ? PoseBefore(section) : (spot.SetPiece!.RespawnPosition, EndlessRun.Facing);
+        spot.GapManager?.HeadStart = HeadStart;
+
+        // The end of the old road may reach into the car's place.
+        while (PhysicsWorld.OverlapSphere(respawn.Position, CarReach, LayerMask.Of(Layers.Platform)).Count > 0)
+            respawn.Position += Vector3.Up;
         EndlessDeathBox.Instance.UpdatePlanksAndDeathBox(respawn.Position.X);
         EndlessRoadCreator.Instance.FlameWheels.ResetPassedFlamewheelsOnNewLife(StartX, respawn.Position.X);
         StartRoutine(PlaceAndLaunch());
         return respawn.Position;
     }
 
+    /// <summary>Before a descent the car is held higher, or it would run into the first plank's edge.</summary>
+    private (Vector3, Quaternion) PoseBefore(EndlessRoadGapManager section)
+    {
+        var descent = Scalar.Clamp(section.FirstPlankPitch, 0f, SteepestApproach);
+        var height = SpawnHeight + 2f * RunUp * MathF.Tan(descent * Scalar.DegToRad);
+        var pitch = descent < SteepestApproach ? descent : 0f;
+        return (section.Transform.Position + new Vector3(-RunUp, height, 0f), Quaternion.Euler(pitch, 90f, 0f));
+    }
+
     private IEnumerator<Wait> PlaceAndLaunch()
     {
-        // The end of the old section may reach into the new car's place.
-        var obstacle = lastGapManager?.LastPlank;
-        obstacle?.Object.SetActive(false);
         yield return Wait.Seconds(PlacingDelay);
         if (EndlessRun.Car is not { } car)
             yield break;
@@ -64,8 +72,6 @@ public sealed class EndlessNewLife : Component, ISingle
         yield return Wait.Seconds(HoldTime);
         car.RB.IsKinematic = false;
         car.SetAiCarVelocity(car.Forward * SpawnVelocity);
-        yield return Wait.Seconds(ClearingTime);
-        obstacle?.Object.SetActive(true);
     }
 
     private void TeleportPlayer(CarController car)

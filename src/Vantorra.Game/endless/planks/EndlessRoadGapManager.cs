@@ -6,7 +6,6 @@ public sealed class EndlessRoadGapManager : Component
     private const float DelayPerMetreOfHeight = 0.02f;
     private const float WaitBeforeCollapse = 0.2f; // s
     private const float WaitBeforeReuse = 5f; // s
-    private const float SteepestRespawn = 50f; // degrees, nose down
 
     private readonly List<(EndlessPlank Plank, bool IsLine, bool AddsTime)> planks = [];
     private float droppingChance;
@@ -21,12 +20,11 @@ public sealed class EndlessRoadGapManager : Component
 
     internal int PlankAmount => planks.Count;
 
-    /// <summary>Null once it has fallen or been laid elsewhere.</summary>
-    internal EndlessPlank? LastPlank => planks is [.., var (last, _, _)] && last.Section == this && !last.FullyDropped ? last : null;
+    /// <summary>In degrees; nose down is positive.</summary>
+    internal float FirstPlankPitch => Scalar.DeltaAngle(0f, planks[0].Plank.Transform.EulerAngles.X);
 
-    /// <summary>A new car takes the slope of a first plank that leads gently down, and otherwise stands level.</summary>
-    internal Quaternion GetFirstPlankRotation() =>
-        planks[0].Plank.Transform is { EulerAngles.X: <= SteepestRespawn } first ? first.Rotation : EndlessRun.Facing;
+    /// <summary>Seconds that are added to every countdown.</summary>
+    internal float HeadStart { get; set; }
 
     internal void SetGapmanager(Vector3 start, float dropChance)
     {
@@ -69,7 +67,7 @@ public sealed class EndlessRoadGapManager : Component
     {
         var (rules, (plank, isLine, addsTime)) = (RoadCreator.Rules, planks[index]);
         lastTime = index == 0 ? rules.FirstPlankDropTimeMin : lastTime + rules.PlankDropIncrementMin * (isLine ? 2f : 1f);
-        plank.SetCountdown((lastTime + (addsTime ? addTimeToIncrement : 0f)) * heightFactor, droppingChance);
+        plank.SetCountdown((lastTime + (addsTime ? addTimeToIncrement : 0f)) * heightFactor + HeadStart, droppingChance);
     }
 
     private IEnumerator<Wait> DropAll()
@@ -84,7 +82,7 @@ public sealed class EndlessRoadGapManager : Component
         }
 
         yield return Wait.Seconds(WaitBeforeReuse);
-        addTimeToIncrement = 0f;
+        addTimeToIncrement = HeadStart = 0f;
         planks.Clear();
         RoadCreator.AddGapManagerToPool(this);
     }

@@ -48,7 +48,10 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
     {
         var shift = -StartPoint.Position with { Z = 0f };
         Transform.Position += shift;
-        car.Place(car.Position + shift, car.Transform.Rotation);
+        car.Root.Transform.Position += shift;
+
+        // The camera is a child of the piece, and must not make the jump twice.
+        ChangeCam?.Transform.Position -= shift;
         ChangeCam?.OnTargetJumped(shift);
         EndlessCamera.Instance.OnTargetJumped(shift);
         InfiniteBackground.Instance.OnCarTeleported(shift);
