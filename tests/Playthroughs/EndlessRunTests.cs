@@ -111,6 +111,19 @@ public sealed class EndlessRunTests
     }
 
     [Fact]
+    public void Too_few_gems_open_the_store_and_the_countdown_starts_again_behind_it()
+    {
+        using var player = Player.InMenu().EnterEndless().UseUpAds(IronSourceManager.RewardedTypeRespawn);
+
+        player.Crash().Wait(10f).Click("Price").Wait(30f);
+        Assert.True(GameManager.Instance.IsStoreOpen);
+
+        Assert.Equal(GameState.Running, player.Press(Key.Escape).Wait(18f).Drive.GameState);
+        Assert.True(player.Sees("Use 20 gems"));
+        Assert.Equal(GameState.GameOver, player.Wait(3f).Drive.GameState);
+    }
+
+    [Fact]
     public void The_menu_section_leads_to_a_run_and_both_fit_every_screen()
     {
         using var player = Player.InMenu(EndlessSteps.Unlocked).Click("Endless").WaitToSee("You are offline").Wait(1f);

@@ -7,7 +7,11 @@ internal sealed class ScenesCheck : ICheck
     {
         inspector.Visit("First start", () => Player.FirstStart());
         inspector.Visit("Menu", () => Player.InMenu(), player => player.Wait(1f));
-        inspector.Visit("Endless", () => Player.InMenu().EnterEndless(), player => new EndlessPilot(player).DriveTo(100f));
+        inspector.Visit("Endless", () => Player.InMenu().EnterEndless(), player =>
+        {
+            foreach (var piece in SpecialLevelPartsHandler.Instance.SpecialRoadPartsLists.SelectMany(list => list).Distinct())
+                inspector.Inspect(piece);
+        });
         inspector.Visit("Reload", () => Player.InMenu(), player =>
         {
             SceneController.Instance.ReloadGameFromStart();

@@ -50,7 +50,7 @@ public static class ChallengeDisplay
         return root.Object;
     }
 
-    /// <summary>The row of one challenge, which a combo extends to the right by a further width for each trick.</summary>
+    /// <summary>The row of one challenge. Each further trick of a combo lies to its right.</summary>
     public static EndlessChallengeUI ChallengeRow(this Component parent, int tricks = 1)
     {
         var row = parent.Box("Challenge").Sized(RowWidth, RowHeight);

@@ -58,7 +58,7 @@ public sealed class LeaderboardData : Component, ISingle
         }
     }
 
-    /// <summary>For the start of a run, whose score has to be measured against today's board.</summary>
+    /// <summary>For a run, whose score has to be measured against today's board.</summary>
     public void CheckIfPlayerHasLeaderboards()
     {
         if (InternetChecker.Instance.HasInternetConnection && (AllTime.IsEmpty || Daily.IsEmpty || IsNewDay))
@@ -68,7 +68,7 @@ public sealed class LeaderboardData : Component, ISingle
     /// <summary>Posts a new best if it places, once a fresh board has had time to arrive.</summary>
     public void Submit(LeaderboardType type, int points)
     {
-        if (!this[type].WouldPlace(points))
+        if (!IsLoadingLeaderBoards && !this[type].WouldPlace(points))
             return;
         GetLeaderboard(this[type]);
         CallLater(WaitForFreshBoard, () => Post(this[type], points));

@@ -87,6 +87,9 @@ public sealed class EndlessPointManager : Component, ISingle
         Enabled = false;
         (Saved.TimePlayerLastPlayedEndless, Saved.PlayerPlayedEndlessLastPlayTime) = (BoardClock.NowText, true);
         FirebaseAnalytics.SetEndlessFinished(PointsAsInt);
+
+        // The day may have changed during the run, or its first fetch may have failed.
+        LeaderboardData.Instance.CheckIfPlayerHasLeaderboards();
         RememberRecords();
 
         var metres = Scalar.RoundToInt(Distance);

@@ -87,7 +87,7 @@ public sealed class EndlessCamera : Component, ISingle
 
     protected override void OnAfterFrame() => target.Position = EndlessRun.Car?.Position ?? target.Position;
 
-    // The director would go on holding cameras that are about to be destroyed.
+    // The run is over.
     protected override void OnDisable()
     {
         SetFollowTarget(false);
