@@ -9,7 +9,9 @@ public sealed class EndlessRunTests
     {
         using var player = Player.InMenu().EnterEndless().Wait(5f);
         Assert.Equal(60f, Missions.CurrentTime);
-        Deal(new challenge().SetupNewTrick(challengeType.frontFlip, 3), new challenge().SetupNewTrick(challengeType.tripleFlip, 1),
+        Deal(
+            new challenge().SetupNewTrick(challengeType.frontFlip, 3),
+            new challenge().SetupNewTrick(challengeType.tripleFlip, 1),
             new challenge().SetupNewTrick(challengeType.flameWheels, 1));
 
         player.Press(Key.W).Hold(Key.S);

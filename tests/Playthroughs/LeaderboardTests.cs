@@ -57,8 +57,12 @@ public sealed class LeaderboardTests : IDisposable
     private static List<string> Names(Player player, LeaderboardType type) =>
         [.. player.Single<LeaderboardData>()[type].Rows.Where(row => !row.IsDefault).Select(row => row.Name)];
 
-    private Scenario Online(string name, int seed) =>
-        EndlessSteps.Unlocked with { Server = server.Address, Seed = seed, Prepare = () => LocalDataManager.Instance.PlayerName = name };
+    private Scenario Online(string name, int seed) => EndlessSteps.Unlocked with
+    {
+        Server = server.Address,
+        Seed = seed,
+        Prepare = () => LocalDataManager.Instance.PlayerName = name,
+    };
 
     private Player Drive(string name, int seed, float metres)
     {

@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Endless;
 
-/// <summary>The level of the endless mode: a start platform above the clouds, and everything that lays the road from there.</summary>
+/// <summary>
+/// The level of the endless mode: a start platform above the clouds, and everything that lays the road from there.
+/// </summary>
 public static class EndlessScene
 {
     private const float PlatformLength = 70f; // m
@@ -61,7 +63,8 @@ public static class EndlessScene
         run.Add(new EndlessAnalyticsManager());
 
         var box = run.AddChild("Death box", Vector3.Down * 50f);
-        var trigger = box.Add(new BoxCollider { Center = Vector3.Down * 20f, Size = new Vector3(60f, 40f, 60f), IsTrigger = true });
+        var trigger =
+            box.Add(new BoxCollider { Center = Vector3.Down * 20f, Size = new Vector3(60f, 40f, 60f), IsTrigger = true });
         box.Add(new EndlessDeathBox { BoxCollider = trigger });
     }
 
@@ -72,7 +75,8 @@ public static class EndlessScene
         PoolSize = 110,
         Rules = Rules,
         FlameWheels = road.AddChild("Flame wheels").Add(new FlameWheelPool { Wheel = Pickups.FlameWheel }),
-        SupportHandler = road.AddChild("Supports").Add(new EndlessSupportHandler { Supports = Supports.All, SpawnOffset = Supports.Offset }),
+        SupportHandler =
+            road.AddChild("Supports").Add(new EndlessSupportHandler { Supports = Supports.All, SpawnOffset = Supports.Offset }),
         SpecialHandler = road.AddChild("Set pieces").Add(new SpecialLevelPartsHandler
         {
             Biomes = [Cinematics.Desert, Cinematics.City],

@@ -13,7 +13,9 @@ internal static class EndlessRun
 
     public static bool IsCarBody(Collider collider) => collider == Car?.CarCapsuleCollider;
 
-    /// <summary>Draws from all but the last few entries and makes the drawn one the last, so that it has to wait its turn.</summary>
+    /// <summary>
+    /// Draws from all but the last few entries and makes the drawn one the last, so that it has to wait its turn.
+    /// </summary>
     public static T DrawAndMoveToEnd<T>(this List<T> bag, int sparing)
     {
         var index = Rng.Range(0, bag.Count - sparing);

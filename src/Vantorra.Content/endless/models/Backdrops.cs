@@ -15,14 +15,16 @@ internal static class Backdrops
     public static Mesh Clouds => CloudMesh.Value;
 
     public static BiomeScenery Desert { get; } = new(
-        [Tile("Far buttes", (mesh, _, top, size, random) => mesh.Butte(top, size, random), 5, (230f, 480f), (-110f, 90f), (28f, 62f))],
-        [Tile("Spires", (mesh, _, top, size, random) => mesh.Butte(top, size, random, props: 5), 5, (70f, 210f), (-150f, 10f), (9f, 24f))],
+        [Tile("Far buttes", Butte(props: 0), 5, (230f, 480f), (-110f, 90f), (28f, 62f))],
+        [Tile("Spires", Butte(props: 5), 5, (70f, 210f), (-150f, 10f), (9f, 24f))],
         Fog: Color.Hex(0xFBDDB8), Clouds: Color.Hex(0xF5D5B0));
 
     public static BiomeScenery City { get; } = new(
         [Tile("Skyline", Skyscraper, 7, (230f, 480f), (-110f, 130f), (36f, 64f))],
         [Tile("Blocks", Skyscraper, 6, (60f, 210f), (-150f, 30f), (22f, 40f))],
         Fog: Color.Hex(0xC9DDF6), Clouds: Color.Hex(0xD5E2FA));
+
+    private static Tower Butte(int props) => (mesh, _, top, size, random) => mesh.Butte(top, size, random, props);
 
     private static void Skyscraper(MeshBuilder mesh, MeshBuilder lights, Vector3 top, float size, RandomSource random)
     {
@@ -31,7 +33,8 @@ internal static class Backdrops
     }
 
     private static Template Tile(
-        string name, Tower tower, int perChunk, (float Min, float Max) behind, (float Min, float Max) top, (float Min, float Max) size)
+        string name, Tower tower, int perChunk, (float Min, float Max) behind, (float Min, float Max) top,
+        (float Min, float Max) size)
     {
         var meshes = new Lazy<(Mesh Solid, Mesh Lights)[]>(() => [.. Enumerable.Range(0, Chunks).Select(BuildChunk)]);
         return new Template(name, tile =>
@@ -62,13 +65,14 @@ internal static class Backdrops
     {
         const int CellsPerPeriod = (int)(CloudPeriod / CloudCell);
         var (mesh, random) = (new MeshBuilder(), new RandomSource(5));
-        Vector3[] bumps = [.. Enumerable.Range(0, 61 * CellsPerPeriod).Select(_ => random.InsideUnitSphere() * new Vector3(11f, 13f, 11f))];
+        var (from, to) = ((X: -14, Z: -12), (X: 38, Z: 28));
+        Vector3[] bumps = [.. Enumerable.Range(0, (to.Z - from.Z + 1) * CellsPerPeriod).Select(_ => random.InsideUnitSphere())];
         Vector3 Corner(int x, int z) =>
-            new Vector3(x, 0f, z) * CloudCell + bumps[Scalar.Repeat(x, CellsPerPeriod) + CellsPerPeriod * (z + 20)];
+            new Vector3(x, 0f, z) * CloudCell + bumps[Scalar.Repeat(x, CellsPerPeriod) + CellsPerPeriod * (z - from.Z)] * 12f;
 
-        for (var x = -14; x < 38; x++)
+        for (var x = from.X; x < to.X; x++)
         {
-            for (var z = -12; z < 28; z++)
+            for (var z = from.Z; z < to.Z; z++)
             {
                 mesh.Triangle(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Color.White);
                 mesh.Triangle(Corner(x, z), Corner(x + 1, z + 1), Corner(x + 1, z), Color.White);

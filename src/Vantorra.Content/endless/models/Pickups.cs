@@ -5,11 +5,11 @@ internal static class Pickups
 {
     private const float RingRadius = 4.6f; // m
 
-    private static readonly Mesh Ring = new MeshBuilder()
-        .Lathe(
-            [new(RingRadius - 0.25f, 0f), new(RingRadius, -0.3f), new(RingRadius + 0.25f, 0f), new(RingRadius, 0.3f), new(RingRadius - 0.25f, 0f)],
-            Color.Hex(0xFF7A1A), 18, capped: false)
-        .Build("Ring");
+    private static readonly Vector2[] Rim =
+        [new(RingRadius - 0.25f, 0f), new(RingRadius, -0.3f), new(RingRadius + 0.25f, 0f), new(RingRadius, 0.3f)];
+
+    private static readonly Mesh Ring =
+        new MeshBuilder().Lathe([.. Rim, Rim[0]], Color.Hex(0xFF7A1A), 18, capped: false).Build("Ring");
 
     private static readonly Mesh Can = new MeshBuilder()
         .Box(Vector3.Zero, new Vector3(1.5f, 1.9f, 0.7f), RoadModels.Red)
@@ -36,7 +36,8 @@ internal static class Pickups
     public static Template<NewEndlessCoin> Coin { get; } =
         new("Coin", coin => coin.Add(new NewEndlessCoin { Quad = Collectibles.DressCoin(coin) }));
 
-    public static EndlessGasPickUp AddCan(SceneObject parent, Vector3 place, EndlessGasPickUp? harder = null, bool isAlternative = false)
+    public static EndlessGasPickUp AddCan(
+        SceneObject parent, Vector3 place, EndlessGasPickUp? harder = null, bool isAlternative = false)
     {
         var can = parent.AddChild("Fuel can", place);
         can.Add(new SphereCollider { Radius = 2.6f, IsTrigger = true });

@@ -45,7 +45,8 @@ internal static class RoadModels
     {
         AddSolid(plank, PlankLength);
         plank.Add(new MeshRenderer(Brittle, Deck));
-        plank.Add(new BoxCollider { Center = new Vector3(0f, 1f, PlankLength / 2f), Size = new Vector3(Width, 2f, 1f), IsTrigger = true });
+        var farEdge = new Vector3(0f, 1f, PlankLength / 2f);
+        plank.Add(new BoxCollider { Center = farEdge, Size = new Vector3(Width, 2f, 1f), IsTrigger = true });
         return plank.Add(new SpecialPlank { PrevPlank = before, WaitTime = 0.45f });
     }
 

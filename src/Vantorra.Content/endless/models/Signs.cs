@@ -6,17 +6,21 @@ internal static class Signs
     private const int Bulbs = 3;
 
     private static readonly Mesh Chevron = new MeshBuilder()
-        .Extrude([new(-0.5f, 0.6f), new(0f, 0.6f), new(0.5f, 0f), new(0f, -0.6f), new(-0.5f, -0.6f), new(0f, 0f)], 0.1f, Color.White)
+        .Extrude(
+            [new(-0.5f, 0.6f), new(0f, 0.6f), new(0.5f, 0f), new(0f, -0.6f), new(-0.5f, -0.6f), new(0f, 0f)], 0.1f, Color.White)
         .Build("Chevron");
 
     private static readonly Mesh Board = new MeshBuilder()
-        .Extrude([new(-1.8f, 0.85f), new(1.3f, 0.85f), new(2.1f, 0f), new(1.3f, -0.85f), new(-1.8f, -0.85f)], 0.16f, Color.Hex(0x23264A))
+        .Extrude(
+            [new(-1.8f, 0.85f), new(1.3f, 0.85f), new(2.1f, 0f), new(1.3f, -0.85f), new(-1.8f, -0.85f)],
+            0.16f, Color.Hex(0x23264A))
         .Build("Arrow board");
 
     public static void AddBulbArrow(SceneObject sign)
     {
         sign.Add(new MeshRenderer(Board));
-        sign.Add(new BulbArrowEndless { LitBulbs = AddBulbs(sign, RoadModels.Yellow), UnlitBulbs = AddBulbs(sign, Color.Hex(0x7A5A22)) });
+        var (lit, unlit) = (AddBulbs(sign, RoadModels.Yellow), AddBulbs(sign, Color.Hex(0x7A5A22)));
+        sign.Add(new BulbArrowEndless { LitBulbs = lit, UnlitBulbs = unlit });
     }
 
     /// <summary>A guide arrow at each point, turned to the next one.</summary>

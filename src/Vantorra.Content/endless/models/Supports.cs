@@ -22,7 +22,8 @@ internal static class Supports
     [
         Support("Pylon", _ => { }),
         Support("Lamp pylon", pylon => AddMastWith(pylon).Add(new MeshRenderer(Lamp, Material.Glowing))),
-        Support("Arrow pylon", pylon => Signs.AddBulbArrow(AddMastWith(pylon, new Vector3(0f, MastHeight - 0.5f, Behind - 0.3f)))),
+        Support("Arrow pylon", pylon =>
+            Signs.AddBulbArrow(AddMastWith(pylon, new Vector3(0f, MastHeight - 0.5f, Behind - 0.3f)))),
         Support("Windmill pylon", AddWindmill),
     ];
 
@@ -49,7 +50,8 @@ internal static class Supports
     {
         var rotor = AddMastWith(pylon, new Vector3(0f, MastHeight, Behind - 0.3f));
         rotor.Add(new MeshRenderer(Rotor));
-        pylon.Add(new BoxCollider { Center = Vector3.Left * 25f, Size = new Vector3(4f, 60f, RoadModels.Width), IsTrigger = true });
+        pylon.Add(
+            new BoxCollider { Center = Vector3.Left * 25f, Size = new Vector3(4f, 60f, RoadModels.Width), IsTrigger = true });
         pylon.Add(new MovingPlatform
         {
             Parts = [new PlatformPart(rotor.Transform) { RotatingAxis = Vector3.Forward }],
@@ -74,8 +76,9 @@ internal static class Supports
         var mesh = new MeshBuilder().Sphere(Vector3.Zero, 0.3f, RoadModels.Yellow, 6);
         for (var blade = 0; blade < 4; blade++)
         {
+            var color = blade % 2 == 0 ? Color.White : RoadModels.Red;
             using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, 90f * blade)))
-                mesh.Extrude([new(0f, 0f), new(-0.2f, 1.9f), new(0.7f, 1.5f)], 0.06f, blade % 2 == 0 ? Color.White : RoadModels.Red);
+                mesh.Extrude([new(0f, 0f), new(-0.2f, 1.9f), new(0.7f, 1.5f)], 0.06f, color);
         }
 
         return mesh.Build("Rotor");

@@ -21,7 +21,8 @@ internal static class Towers
     {
         float[] depths = [Depth, 330f, 240f, 170f, 150f, 95f, 55f, 42f, 9f, 0f];
         var stretch = random.Range(0.7f, 1.3f);
-        Vector2[] profile = [.. depths.Select(depth => new Vector2(radius * random.Range(0.92f, 1.12f) + depth * 0.05f, -depth * stretch))];
+        Vector2[] profile =
+            [.. depths.Select(depth => new Vector2(radius * random.Range(0.92f, 1.12f) + depth * 0.05f, -depth * stretch))];
         using var placed = mesh.At(top);
         mesh.Crag(profile, Strata, random, 8, 0.14f);
         for (var i = 0; i < props; i++)
@@ -45,7 +46,8 @@ internal static class Towers
     public static void RoofTop(this MeshBuilder mesh, MeshBuilder lights, Vector3 foot, float room, RandomSource random)
     {
         var height = room * random.Range(0.25f, 0.7f);
-        mesh.TaperedBox(foot + Vector3.Up * (height / 2f), new Vector3(room, height, room), new Vector2(random.Range(0.4f, 1f)), random.Pick(Facades));
+        mesh.TaperedBox(foot + Vector3.Up * (height / 2f), new Vector3(room, height, room), new Vector2(random.Range(0.4f, 1f)),
+            random.Pick(Facades));
         var tip = foot + Vector3.Up * (height + room * random.Range(0.3f, 1f));
         mesh.Cone(foot, tip, room * 0.06f, room * 0.01f, Color.Hex(0xDDE3EE), 4);
         lights.Sphere(tip, room * 0.035f, RoadModels.Red, 4);

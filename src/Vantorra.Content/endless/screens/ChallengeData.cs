@@ -6,7 +6,8 @@ namespace Vantorra.Content.Endless.Screens;
 public static class ChallengeData
 {
     private static readonly Figure CarShape = Polygon(10, 60, 12, 48, 30, 45, 39, 33, 62, 33, 73, 46, 90, 50, 91, 60).Grown(2)
-        - Polygon(42, 38, 59, 38, 66, 46, 36, 46) + Circle(29, 63, 10) + Circle(73, 63, 10) - Circle(29, 63, 4) - Circle(73, 63, 4);
+        - Polygon(42, 38, 59, 38, 66, 46, 36, 46)
+        + Circle(29, 63, 10) + Circle(73, 63, 10) - Circle(29, 63, 4) - Circle(73, 63, 4);
 
     private static readonly Figure Road = Line(7, 6, 84, 94, 84);
     private static readonly Sprite Wheelie = Icons.Glyph(CarShape.Turned(-30).Moved(2, -2) + Road);
@@ -14,7 +15,8 @@ public static class ChallengeData
     private static readonly Sprite Level = Icons.Glyph(CarShape);
 
     private static readonly Sprite Airborne =
-        Icons.Glyph(CarShape.Turned(-10).Moved(0, -18) + Line(6, 28, 70, 22, 88) + Line(6, 52, 68, 46, 92) + Line(6, 76, 64, 70, 82));
+        Icons.Glyph(
+            CarShape.Turned(-10).Moved(0, -18) + Line(6, 28, 70, 22, 88) + Line(6, 52, 68, 46, 92) + Line(6, 76, 64, 70, 82));
 
     private static readonly Sprite Distance =
         Icons.Glyph(Line(9, 10, 26, 10, 74) + Line(10, 12, 50, 66, 50) + Polygon(58, 26, 94, 50, 58, 74));

@@ -9,7 +9,9 @@ public static class ChallengeDisplay
     private const int RowCount = 3;
     private const float Margin = 20f;
 
-    /// <summary>Returns the widgets. Their handler goes on the owner, because it is written to while they are hidden too.</summary>
+    /// <summary>
+    /// Returns the widgets. Their handler goes on the owner, because it is written to while they are hidden too.
+    /// </summary>
     internal static SceneObject Build(SceneObject owner, Component parent)
     {
         var root = parent.Box("Endless display").Hidden();

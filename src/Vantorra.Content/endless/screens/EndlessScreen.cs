@@ -18,7 +18,8 @@ internal static class EndlessScreen
     public static void Build(RectTransform room, Action onStart)
     {
         var columns = room.Row(Margin).Fill(Margin, 4f, Margin, Margin);
-        var records = columns.Panel("Records").Sized(0f, 0f).Flexible(1f).Appears().Column(4f, Anchor.Top).Fill(20f, 14f, 20f, 20f);
+        var records =
+            columns.Panel("Records").Sized(0f, 0f).Flexible(1f).Appears().Column(4f, Anchor.Top).Fill(20f, 14f, 20f, 20f);
         var title = records.Heading("").Sized(0f, 40f);
         var best = records.Well("Best").Sized(0f, 72f);
         best.Icon(Icons.Trophy, 54f).At(Anchor.Left, 12f);
@@ -26,7 +27,8 @@ internal static class EndlessScreen
 
         var challenges = columns.Panel("Challenges").Sized(0f, 0f).Flexible(0.95f).Appears(delay: 0.05f);
         challenges.Heading("Challenges").Along(Anchor.Top, 40f, 14f, 20f);
-        challenges.Paragraph("Finish three in a minute to raise your multiplier.", 17f).Tinted(Palette.Mist).Along(Anchor.Top, 48f, 54f, 20f);
+        challenges.Paragraph("Finish three in a minute to raise your multiplier.", 17f).Tinted(Palette.Mist)
+            .Along(Anchor.Top, 48f, 54f, 20f);
 
         Text Stat(string name)
         {
@@ -54,7 +56,8 @@ internal static class EndlessScreen
             DistanceDrivenCumulative = Stat("Total distance"),
             DescriptionTemplate = Description,
             ChallengeDescriptionsParent = challenges.ScrollList("Kinds", spacing: 4f).Fill(16f, 108f, 16f, 20f).Content.Object,
-            LeaderBoardAreas = LeaderboardPanel.Fill(columns.Panel("Leaderboard").Sized(0f, 0f).Flexible(1.25f).Appears(delay: 0.1f)),
+            LeaderBoardAreas =
+                LeaderboardPanel.Fill(columns.Panel("Leaderboard").Sized(0f, 0f).Flexible(1.25f).Appears(delay: 0.1f)),
         });
         records.Button("Drive!", Palette.Green, onStart, Icons.Play).Sized(0f, 68f).OnKey(Key.Enter);
     }

@@ -11,7 +11,8 @@ internal static class LeaderboardPanel
         [LeaderBoardState.LOADING] = AddNotice(panel, notice => notice.Spinner(), "Leaderboards", "Fetching the scores…"),
         [LeaderBoardState.SHOW_INFO_INSTEAD] = AddNotice(
             panel, notice => notice.Icon(Icons.Ranking, 120f), "How far can you go?",
-            "The road falls away behind you and the tank runs dry. Drive fast, flip and grab fuel. Finish a run to join the leaderboards."),
+            "The road falls away behind you and the tank runs dry. Drive fast, flip and grab fuel. "
+            + "Finish a run to join the leaderboards."),
         [LeaderBoardState.OFFLINE] = AddNotice(
             panel, notice => notice.Icon(Icons.Warning, 100f), "You are offline",
             "You can still drive and set records, but they will not reach the leaderboards."),
@@ -69,7 +70,8 @@ internal static class LeaderboardPanel
         {
             OwnLineMark = own.Object,
             PlayerNameText = name,
-            PositionText = line.Counter("", 20f).Tinted(position < Podium.Length ? Podium[position] : Palette.White).At(Anchor.Left, 8f).Sized(34f, 28f),
+            PositionText = line.Counter("", 20f).Tinted(position < Podium.Length ? Podium[position] : Palette.White)
+                .At(Anchor.Left, 8f).Sized(34f, 28f),
             FlagImage = line.Icon(null).At(Anchor.Left, 48f).Sized(34f, 24f),
             PointsAmountText = line.Counter("", 20f).Aligned(Anchor.Right).At(Anchor.Right, -16f).Sized(106f, 28f),
         });

@@ -3,41 +3,52 @@ namespace Vantorra.Content.Endless.SetPieces;
 /// <summary>The showpieces: three on the desert's rocks, three on the city's roofs, and a tunnel out of each biome.</summary>
 internal static class Cinematics
 {
-    private const float TunnelLength = 200f; // m
-    private const float TunnelRadius = 11f; // m
-
     public static BiomePieces Desert { get; } = new(
-        [
-            Cinematic("Canyon leap", piece => Apron(piece, Rock)
-                .Bend(-18f, 90f).Straight(30f).Bend(32f, 45f).Here(Rock).Here(Machines.Fireworks).Rings(38f, 0.7f, 1.5f, 2.3f)
-                .Gap(52f, -14f, -20f).Straight(25f).Here(Rock).Straight(70f).Here(Rock).Bend(0f, 90f).Can().Coins(8).Straight(50f).Here(Rock)),
-            Cinematic("Arch run", piece => Apron(piece, Rock)
-                .Here(Arch).Coins(10).Brittle(10).Here(Arch).Straight(30f).Here(Rock).Here(Machines.Crates).Can().Bend(16f, 50f).Rings(38f, 0.6f)
-                .Gap(24f, -6f, -6f).Straight(50f).Here(Rock).Bend(0f, 90f).Here(Arch).Brittle(8).Here(Arch).Straight(30f).Here(Rock)),
-            Cinematic("Seesaw spires", piece => Apron(piece, Rock)
-                .Here(Machines.Seesaw).Straight(25f).Here(Rock).Coins(6).Straight(25f).Here(Machines.Seesaw).Straight(30f).Here(Rock)
-                .Can().Straight(20f).Bend(25f, 40f).Rings(37f, 0.6f, 1.3f).Gap(36f, -10f, -12f).Straight(30f).Here(Rock).Straight(40f)
-                .Bend(0f, 90f).Straight(30f).Here(Rock)),
-        ],
-        Tunnel("Canyon tunnel", Rock, Color.Hex(0xB5502E), Color.Hex(0xFFC66B)));
+        [Cinematic("Canyon leap", CanyonLeap), Cinematic("Arch run", ArchRun), Cinematic("Seesaw spires", SeesawSpires)],
+        new("Canyon tunnel", root => Tunnel.Build(Apron(new(root), Rock), Color.Hex(0xB5502E), Color.Hex(0xFFC66B))));
 
     public static BiomePieces City { get; } = new(
-        [
-            Cinematic("Rooftop hops", piece =>
-            {
-                Apron(piece, Roof);
-                for (var roof = 0; roof < 3; roof++)
-                    piece.Bend(14f, 35f).Rings(38f, 0.5f).Gap(20f, -7f).Straight(25f).Here(Roof).Straight(25f).Coins(4).Straight(25f).Here(Roof);
-                piece.Here(Machines.Crates).Straight(10f).Can().Straight(20f);
-            }),
-            Cinematic("Lifting bridges", piece => Apron(piece, Roof)
-                .Here(Machines.Drawbridge).Straight(25f).Here(Roof).Can().Straight(30f).BulbArrow().Straight(20f).Here(Machines.Drawbridge)
-                .Straight(25f).Here(Roof).Coins(8).Straight(50f).Here(Machines.Drawbridge).Straight(25f).Here(Roof).Straight(15f)),
-            Cinematic("Tower dive", piece => Apron(piece, Roof)
-                .Bend(-35f, 110f).Pylon().Coins(10).Straight(60f).Pylon().Bend(38f, 55f).Pylon().Here(Machines.Fireworks).Rings(41f, 0.8f, 1.7f, 2.6f)
-                .Gap(58f, -12f, -24f).Straight(30f).Pylon().Straight(75f).Pylon().Bend(0f, 90f).Can().Straight(25f).Here(Roof).Straight(25f)),
-        ],
-        Tunnel("Subway tunnel", Roof, Color.Hex(0x46507A), Color.Hex(0x7FE9FF)));
+        [Cinematic("Rooftop hops", RooftopHops), Cinematic("Lifting bridges", Bridges), Cinematic("Tower dive", TowerDive)],
+        new("Subway tunnel", root => Tunnel.Build(Apron(new(root), Roof), Color.Hex(0x46507A), Color.Hex(0x7FE9FF))));
+
+    private static void CanyonLeap(PieceBuilder piece) => Apron(piece, Rock)
+        .Bend(-18f, 90f).Straight(30f).Bend(32f, 45f).Here(Rock).Here(Machines.Fireworks).Rings(38f, 0.7f, 1.5f, 2.3f)
+        .Gap(52f, -14f, -20f).Straight(25f).Here(Rock).Straight(70f).Here(Rock)
+        .Bend(0f, 90f).Can().Coins(8).Straight(50f).Here(Rock);
+
+    private static void ArchRun(PieceBuilder piece) => Apron(piece, Rock)
+        .Here(Arch).Coins(10).Brittle(10).Here(Arch)
+        .Straight(30f).Here(Rock).Here(Machines.Crates).Can().Bend(16f, 50f).Rings(38f, 0.6f)
+        .Gap(24f, -6f, -6f).Straight(50f).Here(Rock).Bend(0f, 90f)
+        .Here(Arch).Brittle(8).Here(Arch).Straight(30f).Here(Rock);
+
+    private static void SeesawSpires(PieceBuilder piece) => Apron(piece, Rock)
+        .Here(Machines.Seesaw).Straight(25f).Here(Rock).Coins(6).Straight(25f)
+        .Here(Machines.Seesaw).Straight(30f).Here(Rock).Can().Straight(20f).Bend(25f, 40f).Rings(37f, 0.6f, 1.3f)
+        .Gap(36f, -10f, -12f).Straight(30f).Here(Rock).Straight(40f).Bend(0f, 90f).Straight(30f).Here(Rock);
+
+    private static void RooftopHops(PieceBuilder piece)
+    {
+        Apron(piece, Roof);
+        for (var roof = 0; roof < 3; roof++)
+        {
+            piece.Bend(14f, 35f).Rings(38f, 0.5f)
+                .Gap(20f, -7f).Straight(25f).Here(Roof).Straight(25f).Coins(4).Straight(25f).Here(Roof);
+        }
+
+        piece.Here(Machines.Crates).Straight(10f).Can().Straight(20f);
+    }
+
+    private static void Bridges(PieceBuilder piece) => Apron(piece, Roof)
+        .Here(Machines.Drawbridge).Straight(25f).Here(Roof).Can().Straight(30f).BulbArrow().Straight(20f)
+        .Here(Machines.Drawbridge).Straight(25f).Here(Roof).Coins(8).Straight(50f)
+        .Here(Machines.Drawbridge).Straight(25f).Here(Roof).Straight(15f);
+
+    private static void TowerDive(PieceBuilder piece) => Apron(piece, Roof)
+        .Bend(-35f, 110f).Pylon().Coins(10).Straight(60f).Pylon()
+        .Bend(38f, 55f).Pylon().Here(Machines.Fireworks).Rings(41f, 0.8f, 1.7f, 2.6f)
+        .Gap(58f, -12f, -24f).Straight(30f).Pylon().Straight(75f).Pylon()
+        .Bend(0f, 90f).Can().Straight(25f).Here(Roof).Straight(25f);
 
     private static Template<SpecialLevelCinematic> Cinematic(string name, Action<PieceBuilder> build) =>
         new(name, root => new PieceBuilder(root).Here(build).AsCinematic());
@@ -70,36 +81,5 @@ internal static class Cinematics
 
         piece.Pylon().Mesh.Butte(piece.At(0f, -9f, 24f), 6f, piece.Random);
         piece.Mesh.Butte(piece.At(0f, -9f, -24f), 4f, piece.Random);
-    }
-
-    /// <summary>The world outside changes while the walls hide it.</summary>
-    private static Template<SpecialLevelCinematic> Tunnel(string name, Action<PieceBuilder> footing, Color wall, Color lamps) => new(name, root =>
-    {
-        var piece = Apron(new PieceBuilder(root), footing).Straight(40f);
-        var mouth = piece.Cursor;
-        for (var x = 0f; x < TunnelLength; x += 10f)
-            AddTunnelRing(piece, mouth + new Vector3(x, 3f, 0f), x % 20f == 0f ? wall : wall.Shaded(0.85f), lamps);
-
-        var camera = root.AddChild("Camera").Add(new VirtualCamera
-        {
-            FollowOffset = new Vector3(-10f, 3.6f, -5f),
-            Lens = new Lens(62f),
-            Damping = new CameraDamping(new Vector3(0.15f)),
-        });
-        root.AddTrigger(Tags.Untagged, mouth + Vector3.Right * (TunnelLength / 2f - 25f), new Vector3(TunnelLength + 70f, 60f, 20f))
-            .Add(new CameraZone { Cam = camera, ShouldFollowPlayer = true, ShouldLookAtPlayer = true, AimOffset = new Vector3(6f, 1.5f, 0f), CustomEnterTime = 1f });
-
-        var change = root.AddChild("Change", piece.At(45f));
-        piece.Pylon().Straight(70f).NewLife().Coins(12).Pylon().Straight(70f).Can().Pylon().Straight(100f).Pylon();
-        return piece.AsCinematic(change.Transform, camera);
-    });
-
-    private static void AddTunnelRing(PieceBuilder piece, Vector3 centre, Color wall, Color lamps)
-    {
-        using var solid = piece.Mesh.At(centre, Quaternion.Euler(0f, 0f, -90f));
-        using var lit = piece.Lights.At(centre, Quaternion.Euler(0f, 0f, -90f));
-        const float Outer = TunnelRadius + 2f;
-        piece.Mesh.Lathe([new(TunnelRadius, 0f), new(Outer, 0f), new(Outer, 10f), new(TunnelRadius, 10f), new(TunnelRadius, 0f)], wall, 10, capped: false);
-        piece.Lights.Lathe([new(TunnelRadius, 0.6f), new(TunnelRadius - 0.4f, 0.3f), new(TunnelRadius, 0f)], lamps, 10, capped: false);
     }
 }

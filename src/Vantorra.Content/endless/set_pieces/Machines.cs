@@ -15,7 +15,9 @@ internal static class Machines
         var hinge = piece.Root.AddChild("Drawbridge", piece.Cursor, Quaternion.Euler(0f, 0f, -55f));
         AddLeaf(hinge, from: 0f, Planks);
         var closed = piece.Root.AddChild("Closed", piece.Cursor);
-        piece.Root.AddTrigger(Tags.Untagged, piece.At(-Lead / 2f, 30f), new Vector3(Lead, 80f, RoadModels.Width)).Add(new MovingPlatform
+        var approach =
+            piece.Root.AddTrigger(Tags.Untagged, piece.At(-Lead / 2f, 30f), new Vector3(Lead, 80f, RoadModels.Width));
+        approach.Add(new MovingPlatform
         {
             Parts = [new PlatformPart(hinge.Transform, closed.Transform)],
             TimePeriod = 1f,
@@ -34,7 +36,8 @@ internal static class Machines
         var pivot = piece.Root.AddChild("Seesaw", piece.At(Half, -2.5f));
         var board = pivot.AddChild("Board");
         AddLeaf(board, from: -Half, Planks);
-        pivot.Add(new BoxCollider { Center = Vector3.Up * 2f, Size = new Vector3(2f * Half, 9f, RoadModels.Width), IsTrigger = true });
+        pivot.Add(
+            new BoxCollider { Center = Vector3.Up * 2f, Size = new Vector3(2f * Half, 9f, RoadModels.Width), IsTrigger = true });
         pivot.Add(new Seesaw { Board = board.Transform, MaxAngle = 6f, RotatingSpeed = 1.5f });
         piece.Gap(Half, -2.5f).Pylon().Gap(Half + 1f, -3.5f);
     }
@@ -43,7 +46,8 @@ internal static class Machines
     public static void Crates(PieceBuilder piece)
     {
         var stack = piece.Root.AddChild("Crates", piece.Cursor);
-        Vector3[] places = [new(0f, 0.6f, -1.3f), new(0f, 0.6f, 0f), new(0f, 0.6f, 1.3f), new(0f, 1.8f, -0.65f), new(0f, 1.8f, 0.65f)];
+        Vector3[] places =
+            [new(0f, 0.6f, -1.3f), new(0f, 0.6f, 0f), new(0f, 0.6f, 1.3f), new(0f, 1.8f, -0.65f), new(0f, 1.8f, 0.65f)];
         stack.Add(new BoxCollider { Center = Vector3.Up * 1.5f, Size = new Vector3(3f, 3f, 4f), IsTrigger = true });
         stack.Add(new FreeObject
         {
@@ -57,15 +61,19 @@ internal static class Machines
     }
 
     /// <summary>A fireball behind the deck, which greets the car.</summary>
-    public static void Fireworks(PieceBuilder piece) => piece.Root
-        .AddTrigger(Tags.Untagged, piece.At(-18f, 10f), new Vector3(2f, 30f, RoadModels.Width))
-        .Add(new Explosion { ExplosionPosition = piece.Root.AddChild("Blast", piece.At(0f, 1f, 11f)).Transform, ScaleOfExplosion = 1.8f });
+    public static void Fireworks(PieceBuilder piece)
+    {
+        var blast = piece.Root.AddChild("Blast", piece.At(0f, 1f, 11f));
+        piece.Root.AddTrigger(Tags.Untagged, piece.At(-18f, 10f), new Vector3(2f, 30f, RoadModels.Width))
+            .Add(new Explosion { ExplosionPosition = blast.Transform, ScaleOfExplosion = 1.8f });
+    }
 
     private static void AddLeaf(SceneObject parent, float from, int planks)
     {
         for (var i = 0.5f; i < planks; i++)
         {
-            var plank = parent.AddChild("Plank", Vector3.Right * (from + i * RoadModels.PlankLength), Quaternion.Euler(0f, 90f, 0f));
+            var plank =
+                parent.AddChild("Plank", Vector3.Right * (from + i * RoadModels.PlankLength), Quaternion.Euler(0f, 90f, 0f));
             plank.Add(new MeshRenderer(RoadModels.Brittle, RoadModels.Deck));
             RoadModels.AddSolid(plank, RoadModels.PlankLength);
         }

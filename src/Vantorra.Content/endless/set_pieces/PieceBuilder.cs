@@ -31,9 +31,10 @@ internal sealed class PieceBuilder(SceneObject root)
     public PieceBuilder Straight(float length)
     {
         var count = MathF.Max(MathF.Round(length / RoadModels.PlankLength), 1f);
+        var scale = new Vector3(1f, 1f, length / count / RoadModels.PlankLength);
         for (var i = 0.5f; i < count; i++)
         {
-            using (Mesh.At(At(length * i / count), Quaternion.LookRotation(Ahead), new Vector3(1f, 1f, length / count / RoadModels.PlankLength)))
+            using (Mesh.At(At(length * i / count), Quaternion.LookRotation(Ahead), scale))
                 Mesh.Add(RoadModels.Asphalt);
         }
 
@@ -41,6 +42,7 @@ internal sealed class PieceBuilder(SceneObject root)
         return this;
     }
 
+    /// <summary>An arc to another slope.</summary>
     public PieceBuilder Bend(float toPitch, float radius)
     {
         var (from, length) = (Pitch, radius * MathF.Abs(toPitch - Pitch) * Scalar.DegToRad);

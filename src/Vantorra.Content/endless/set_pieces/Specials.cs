@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Endless.SetPieces;
 
-/// <summary>The short obstacles. Each begins with a long flat, since the car may arrive by air or start there from a continue.</summary>
+/// <summary>
+/// The short obstacles. Each begins with a long flat, since the car may arrive by air or start there from a continue.
+/// </summary>
 internal static class Specials
 {
     private const float Apron = 75f; // m
@@ -70,7 +72,8 @@ internal static class Specials
     }
 
     private static List<SceneObject> LoosePlanks(SceneObject parent) =>
-        [.. Enumerable.Range(0, JumpPlanks).Select(_ => RoadModels.AddBrittlePlank(parent.AddChild("Plank"), before: null).Object)];
+        [.. Enumerable.Range(0, JumpPlanks)
+            .Select(_ => RoadModels.AddBrittlePlank(parent.AddChild("Plank"), before: null).Object)];
 
     /// <summary>At speed the kicker reaches the upper road and its coins. A slower car drops to the lower one.</summary>
     private static SpecialEndlessPart BuildFork(SceneObject root)

@@ -3,7 +3,9 @@ using Calendar = Vantorra.Engine.Runtime.Calendar;
 
 namespace Vantorra.Game.Endless.Boards;
 
-/// <summary>The boards' day, which changes at midnight UTC as the server's does, and the times that are saved with them.</summary>
+/// <summary>
+/// The boards' day, which changes at midnight UTC as the server's does, and the times that are saved with them.
+/// </summary>
 internal static class BoardClock
 {
     public static string NowText => Calendar.UtcNow.ToString("s", CultureInfo.InvariantCulture);
@@ -14,7 +16,8 @@ internal static class BoardClock
 
     public static bool CheckDailyChangeHappened(string? savedTime) => Read(savedTime) <= Calendar.UtcNow.Date;
 
-    public static bool CheckIfEnoughTimeHasPassed(string? savedTime, TimeSpan period) => Calendar.UtcNow - Read(savedTime) >= period;
+    public static bool CheckIfEnoughTimeHasPassed(string? savedTime, TimeSpan period) =>
+        Calendar.UtcNow - Read(savedTime) >= period;
 
     private static DateTime? Read(string? text) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time) ? time : null;

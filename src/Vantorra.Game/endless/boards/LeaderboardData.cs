@@ -101,7 +101,8 @@ public sealed class LeaderboardData : Component, ISingle
     private static void ForgetDailyBests() =>
         (Saved.EndlessPointsDailyPersonalHighScore, Saved.EndlessPointsDailyPersonalOfflineHighScore) = (0, 0);
 
-    private static string WithoutSeparators(string name) => name.Replace(Words.FieldSeparator, "").Replace(Words.RowSeparator, "");
+    private static string WithoutSeparators(string name) =>
+        name.Replace(Words.FieldSeparator, "").Replace(Words.RowSeparator, "");
 
     private static void LogFault(Refusal refusal) => Log.Warning($"Fault! FunctionsErrorCode! = {refusal.Code}");
 

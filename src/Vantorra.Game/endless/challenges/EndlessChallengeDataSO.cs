@@ -28,5 +28,6 @@ public sealed record EndlessChallengeDataSO
     public string GetNameByChallengeType(challengeType type) => ChallengeNames.GetValueOrDefault(type, "");
 
     public IEnumerable<EndlessChallengeIconSliderDataSO> GetAllUniqueIconSliderDataSOsInUse() => ChallengeIconSliderDatas
-        .Where(entry => !BannedChallenges.Contains(entry.Key)).OrderBy(entry => entry.Key).Select(entry => entry.Value).Distinct();
+        .Where(entry => !BannedChallenges.Contains(entry.Key)).OrderBy(entry => entry.Key).Select(entry => entry.Value)
+        .Distinct();
 }

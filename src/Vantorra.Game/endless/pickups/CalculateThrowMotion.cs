@@ -4,7 +4,8 @@ namespace Vantorra.Game.Endless.Pickups;
 public static class CalculateThrowMotion
 {
     /// <summary>The flatter the launch, the longer the path is followed: its angle is measured from straight up.</summary>
-    public static Vector3[] GetBallisticPath(Vector3 startPos, Vector3 forward, float velocity, float timeResolution, float maxTime)
+    public static Vector3[] GetBallisticPath(
+        Vector3 startPos, Vector3 forward, float velocity, float timeResolution, float maxTime)
     {
         var gravity = PhysicsWorld.Gravity;
         var time = MathF.Min(-2f * velocity * Scalar.SinDegrees(Vector3.Angle(forward, Vector3.Up)) / gravity.Y, maxTime);

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Endless.Planks;
 
-/// <summary>One plank of the endless road: it counts down, shakes, falls, and is gone. It is enabled only while it does.</summary>
+/// <summary>
+/// One plank of the endless road: it counts down, shakes, falls, and is gone. It is enabled only while it does.
+/// </summary>
 public sealed class EndlessPlank : Component
 {
     private const float FallingTime = 4.8f; // s
@@ -33,7 +35,8 @@ public sealed class EndlessPlank : Component
         Transform.SetPose((rear + front) / 2f, Quaternion.LookRotation(front - rear));
         Transform.LocalScale = new Vector3(1f, 1f, Vector3.Distance(rear, front) / ownLength);
         warning?.ResetToStart();
-        (FullyDropped, warning, Enabled, BreakAnimation.Enabled, PreDestroyAnimation.Enabled) = (false, null, false, false, false);
+        (FullyDropped, warning, Enabled, BreakAnimation.Enabled, PreDestroyAnimation.Enabled) =
+            (false, null, false, false, false);
         DustParticles.SetActive(false);
         Object.SetActive(true);
     }
@@ -61,7 +64,8 @@ public sealed class EndlessPlank : Component
 
     private void Warn()
     {
-        if (warning is null || DustParticles.IsActive || timeToDrop > BreakStartBeforeDrop * (warning == BreakAnimation ? 1f : 2f))
+        if (warning is null || DustParticles.IsActive
+            || timeToDrop > BreakStartBeforeDrop * (warning == BreakAnimation ? 1f : 2f))
             return;
         warning.TriggerManually();
         DustParticles.SetActive(true);

@@ -105,7 +105,8 @@ public sealed class EndlessPointManager : Component, ISingle
 
     private void StoreOfflineBests()
     {
-        Saved.EndlessPointsDailyPersonalOfflineHighScore = Math.Max(Saved.EndlessPointsDailyPersonalOfflineHighScore, PointsAsInt);
+        Saved.EndlessPointsDailyPersonalOfflineHighScore =
+            Math.Max(Saved.EndlessPointsDailyPersonalOfflineHighScore, PointsAsInt);
         Saved.EndlessPointsPersonalOfflineHighScore = Math.Max(Saved.EndlessPointsPersonalOfflineHighScore, PointsAsInt);
     }
 

@@ -24,7 +24,8 @@ internal static class EndlessStatsManager
     {
         Saved.EndlessChallengesCompletedAlltime += completed;
         Saved.EndlessChallengesFailedAlltime += failed;
-        Saved.EndlessHighestAmountOfChallengePartsCompleted = Math.Max(Saved.EndlessHighestAmountOfChallengePartsCompleted, completed);
+        Saved.EndlessHighestAmountOfChallengePartsCompleted =
+            Math.Max(Saved.EndlessHighestAmountOfChallengePartsCompleted, completed);
         Saved.EndlessHighestAmountOfWholeChallengeSetsCompleted =
             Math.Max(Saved.EndlessHighestAmountOfWholeChallengeSetsCompleted, sets);
         Saved.EndlessPointsBestPointMultiplerEver = MathF.Max(Saved.EndlessPointsBestPointMultiplerEver, bestMultiplier);

@@ -65,7 +65,8 @@ public sealed class EndlessChallengeUiHandler : Component, ISingle
     }
 
     public void OnBiomeChange(EndlessBiome biome) =>
-        GameUI.Instance.ShowInGameAnimatedMessage($"New {Data.EndlessBiomeGenericName} reached", Data.EndlessBiomeNames[(int)biome]);
+        GameUI.Instance.ShowInGameAnimatedMessage(
+            $"New {Data.EndlessBiomeGenericName} reached", Data.EndlessBiomeNames[(int)biome]);
 
     public void ChallengesDoneAnimation() => Animator.Play(CompletedClip);
 

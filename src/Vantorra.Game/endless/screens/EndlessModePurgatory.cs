@@ -68,7 +68,8 @@ public sealed class EndlessModePurgatory : Component
         var price = offersAd ? "Watch a short ad" : $"Use {gemRespawnPrice} gems";
         Window.SetupUiWindow(Title, "", $"{price} to get back on the road with your score and a full tank.");
         Window.BuyButton.InitializeButton(
-            gemRespawnPrice, Currency.Gem, handlePurchase: true, OnGemsPaidForRespawn, onNotEnoughFunds: OnNotEnoughGems, caption: "Go");
+            gemRespawnPrice, Currency.Gem, handlePurchase: true, OnGemsPaidForRespawn, onNotEnoughFunds: OnNotEnoughGems,
+            caption: "Go");
         Window.BuyButton.Object.SetActive(!offersAd);
         Window.ButtonAgree.Object.SetActive(offersAd);
         Window.LeftButton.Object.SetActive(true);

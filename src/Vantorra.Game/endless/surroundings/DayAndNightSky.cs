@@ -21,7 +21,8 @@ public sealed class DayAndNightSky : Component
 
     internal void Show(float night01)
     {
-        (Sky.Zenith, Sky.Horizon, Sky.CloudColor) = (Zenith.Evaluate(night01), Horizon.Evaluate(night01), Shade.Evaluate(night01));
+        (Sky.Zenith, Sky.Horizon, Sky.CloudColor) =
+            (Zenith.Evaluate(night01), Horizon.Evaluate(night01), Shade.Evaluate(night01));
         Sky.Stars = night01 * night01;
         Atmosphere.Current.FogColor = Fog.FogColor * Shade.Evaluate(night01);
     }

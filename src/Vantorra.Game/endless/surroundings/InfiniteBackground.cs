@@ -34,7 +34,9 @@ public sealed class InfiniteBackground : Component, ISingle
             layer.AddPlank(position);
     }
 
-    /// <summary>The road goes on from the origin in the next biome. The old scenery stays with the car until it gets there.</summary>
+    /// <summary>
+    /// The road goes on from the origin in the next biome. The old scenery stays with the car until it gets there.
+    /// </summary>
     internal void TeleportToStart()
     {
         leavingLayers = layers;

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Endless.Surroundings;
 
-/// <summary>One row of scenery tiles. The tile that the car has left goes to the front, at the height of the road there.</summary>
+/// <summary>
+/// One row of scenery tiles. The tile that the car has left goes to the front, at the height of the road there.
+/// </summary>
 public sealed class TileLayer
 {
     public const float TileSize = 1200f; // m
