@@ -49,7 +49,7 @@ public sealed class MachineTests
     public void A_train_that_reaches_the_goal_first_defeats_the_player()
     {
         using var player = Player.InLevelOf(MachineExhibits.LevelOf("trainrace")).WaitForTrack().Press(Key.Up);
-        player.WaitUntil(() => !player.Car.IsAlive, timeout: 20f);
+        player.WaitUntil(() => !player.Car.IsAlive, timeout: 30f);
         Assert.Equal(FailReason.TrainDefeat, player.Drive.FailReason);
     }
 

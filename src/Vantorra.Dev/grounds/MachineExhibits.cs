@@ -38,7 +38,10 @@ public static class MachineExhibits
         ["gale"] = "gale",
         ["crossing"] = "straight 30\ncrossing",
         ["trainride"] = "trainride",
-        ["trainrace"] = "trainrace\nstraight 100",
+        ["trainrace"] = "trainrace\nstraight 400",
+        ["traffic"] = "straight 120\ntraffic oncoming",
+        ["chaser"] = "width 14\nstraight 120\nchaser at=4\nwidth 6",
+        ["cop"] = "straight 60\ncop at=0\nkicker 20\ngap 22\nlanding 50",
         ["backdrop"] = "straight 80\nsearchlight\nairship\nconveyor",
         ["cameras"] = "opening\nstraight 80\ncamera\nstraight 80\nzoom",
     };

@@ -14,7 +14,8 @@ internal sealed class MachineShots : IShotGroup
             using var player = Player.InLevelOf(MachineExhibits.LevelOf(name)).WaitForTrack();
             player.Game.FrameEnded += new Autopilot(player.Game).PressPedals;
             player.WaitUntil(() => player.Car.Position.X > Arrival || !player.Car.IsAlive, timeout: 30f);
-            player.Wait(name is "magnet" or "swing" or "lift" or "ferry" or "catapult" ? 1.6f : 0.2f);
+            player.Wait(name is "crossing" or "cop" or "chaser" or "boulder" ? 0.8f
+                : name is "magnet" or "swing" or "lift" or "ferry" or "catapult" or "trainrace" or "traffic" ? 1.6f : 0.2f);
             photographer.Shoot(name, player.Game.World);
         }
     }

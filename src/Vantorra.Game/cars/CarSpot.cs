@@ -77,17 +77,6 @@ public sealed class CarSpot : Component
         }
     }
 
-    private void FitParts(CarVisualsController visuals)
-    {
-        (CarPart Part, int Index)[] choices =
-        [
-            (CarPart.Engine, EngineIndex), (CarPart.Paintjob, PaintIndex), (CarPart.Spoiler, SpoilerIndex),
-            (CarPart.Tire, TireIndex), (CarPart.Exhaust, ExhaustIndex),
-        ];
-        foreach (var (part, index) in choices.Where(choice => choice.Index >= 0))
-            visuals.SetCarPart(part, index);
-    }
-
     private void Configure(CarController car, Car carType)
     {
         car.InitializeCar(IsPlayerCar, carType);
@@ -98,12 +87,7 @@ public sealed class CarSpot : Component
             car.EngineForce = EngineForce;
         if (MaxSpeedKMH > 0f)
             car.MaxSpeedKMH = MaxSpeedKMH;
-        FitParts(car.Visuals);
-
-        car.Root.SetLayerRecursively(Layers.Car);
-        if (!TouchKills)
-            return;
-        foreach (var piece in car.Root.SelfAndDescendants())
-            piece.Tag = Tags.Train;
+        car.Visuals.FitParts(EngineIndex, PaintIndex, SpoilerIndex, TireIndex, ExhaustIndex);
+        car.JoinLevel(TouchKills);
     }
 }

@@ -97,6 +97,7 @@ internal static class BridgePieces
             Easing = Ease.easeInOutQuint, ShouldEaseRotation = true, IsLooping = true, StartImmediately = true,
             Offset01 = line.Number("phase", 0f, 1f) ?? 0f, MovingClip = MachineSounds.Motor,
         });
+        site.WidenView(-50f, length, 7f);
         site.HoldBot(-9f, MachineSites.SinksPast(AlmostRound, () => Quaternion.Angle(plate.Transform.LocalRotation, Quaternion.Identity)));
         level.Frame(site, (mesh, depth) =>
         {

@@ -19,6 +19,7 @@ internal static class CranePieces
         var (site, width) = (level.Span(line, Docks.Length), level.Width);
         level.Track.Leap(gap, rise);
         site.AddDock(width);
+        site.WidenView(-20f, Docks.Length + gap);
 
         var (rest, beam) = (new Vector3(Docks.Length / 2f, MagnetRest, 0f), MathF.Max(rise, 0f) + MagnetRest + 7f);
         var (high, end) = (rest with { Y = beam - 6f }, new Vector3(Docks.Length + gap + 4f, rise + DropHeight, 0f));
@@ -48,6 +49,7 @@ internal static class CranePieces
         var radius = (length - Docks.Length) / 2f / Scalar.SinDegrees(Amplitude);
         var pivot = new Vector3(length / 2f, radius * Scalar.CosDegrees(Amplitude), 0f);
         var (site, width) = (level.Span(line, length, dip: radius - pivot.Y), level.Width);
+        site.WidenView(-20f, length, 18f);
         var seat = site.AddDock(width);
         seat.AddChild("Hanger").Showing(CraneModels.Hanger(width));
         var push = seat.AddChild("Push").Sensing(1f, Docks.Length, width)

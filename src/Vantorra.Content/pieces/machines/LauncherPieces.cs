@@ -27,6 +27,7 @@ internal static class LauncherPieces
         var plate = site.AddDock(width);
         var catapult = site.Sensing(2f, Docks.Length, width, top: 12f)
             .Add(new ThrowingPlatform { Target = target.Transform, Platform = plate.Transform, ExtraForceFactor = ForceFactor });
+        site.WidenView(-10f, Docks.Length + gap);
         Animate(site, plate, catapult, width);
         level.Frame(site, (mesh, depth) => mesh
             .Box(new Vector3(Docks.Length / 2f, -SpringRoom - 1.2f, 0f), new Vector3(Docks.Length - 2f, 1f, width), Iron)

@@ -20,6 +20,7 @@ internal static class LiftPieces
         var seconds = line.Number("seconds", 1f, 10f) ?? 1.4f + MathF.Abs(rise) / 14f;
         var isManual = line.Flag("manual");
         var plate = isManual ? AddManualLift(site, width, rise, seconds + 1.5f) : AddRide(site, width, Vector3.Up * rise, seconds);
+        site.WidenView(-20f, Docks.Length);
         plate.AddChild("Cradle").Showing(LiftModels.Cradle(width));
         level.Frame(site, (mesh, depth) => LiftModels.Shaft(mesh, width, rise, depth, isManual));
     }
@@ -30,6 +31,7 @@ internal static class LiftPieces
     {
         var (length, rise) = (line.Value("length", 30f, 200f, 60f), line.Number("rise", -40f, 40f) ?? 0f);
         var (site, width, way) = (level.Span(line, length, rise), level.Width, new Vector3(length - Docks.Length, rise, 0f));
+        site.WidenView(-20f, length);
         AddRide(site, width, way, line.Number("seconds", 1f, 8f) ?? 1.5f + length / 60f).AddChild("Bogies").Showing(LiftModels.Bogies(width));
         level.Frame(site, (mesh, depth) => LiftModels.Rails(mesh, width, way, depth), length);
     }
@@ -50,6 +52,7 @@ internal static class LiftPieces
             Easing = Ease.easeInOutQuint, EasingBackward = Ease.easeInOutQuint,
             IsLooping = true, StartImmediately = true, WaitForGameStart = true, MovingClip = MachineSounds.Motor,
         });
+        site.WidenView(-50f, length);
         site.HoldBot(-6f, MachineSites.SinksPast(1.5f, () => plate.Transform.LocalPosition.X), thenKmh: 45f);
         site.HoldBot(Docks.Length / 2f, () => way.X - plate.Transform.LocalPosition.X < 0.6f, float.PositiveInfinity);
         level.Frame(site, (mesh, depth) => LiftModels.Rails(mesh.StopSign(new Vector3(-3f, 0f, width / 2f + 0.4f)), width, way, depth), length);

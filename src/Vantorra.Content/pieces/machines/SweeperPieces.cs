@@ -17,6 +17,7 @@ internal static class SweeperPieces
         var swing = arm.Add(new hammermove { MaxAngle = 80f });
         arm.AddChild("Ball", Vector3.Down * Chain).Showing(SweeperModels.Ball(Radius))
             .Deadly(new SphereCollider { Radius = Radius }).Add(new WreckingBallSound());
+        site.WidenView(-60f, 10f);
         site.HoldBot(-18f, () => Scalar.Repeat(swing.RunningTime, MathF.PI) is > 0.05f and < 0.45f);
         level.Frame(site, (mesh, depth) => SweeperModels.Warning(mesh.Gallows(hook, width / 2f + 2.5f, depth, Yellow), 0f, 14f, width));
     }
@@ -45,6 +46,7 @@ internal static class SweeperPieces
             Parts = parts, TimePeriod = seconds, Easing = Ease.easeInOutSine, EasingBackward = Ease.easeInOutSine,
             IsLooping = true, StartImmediately = true,
         });
+        site.WidenView(-60f, count * Spacing);
         site.HoldBot(-14f, MachineSites.SinksPast(
             Amplitude * MathF.Sin(MathF.PI * RunUpTime / seconds), () => Vector3.Angle(parts[0].StartTransform.Up, Vector3.Up)));
         level.Frame(site, (mesh, depth) =>
@@ -74,6 +76,7 @@ internal static class SweeperPieces
         }
 
         float Turned() => Scalar.Repeat(Vector3.SignedAngle(Vector3.Up, wheel.Transform.Up, site.Transform.Right), 360f / Sails);
+        site.WidenView(-60f, 10f);
         site.HoldBot(-13f, () => Scalar.Repeat(Turned() + speed * 1.15f, 360f / Sails) is > 38f and < 46f);
         level.Frame(site, (mesh, depth) => SweeperModels.Mill(SweeperModels.Warning(mesh, 0f, 3f, width), Hub, width, depth));
     }
@@ -88,6 +91,7 @@ internal static class SweeperPieces
         var boulder = site.AddChild("Boulder", Vector3.Up * Perch).Showing(SweeperModels.Ball(Radius));
         var body = boulder.Deadly(new SphereCollider { Radius = Radius }).Require<RigidBody>();
         (body.Mass, body.MaxAngularVelocity, body.Locks) = (8000f, 20f, AxisLocks.PositionZ);
+        site.WidenView(-20f, 90f, 16f);
         boulder.Add(new TrainHandler());
         boulder.Add(new WreckingBallSound());
         site.AddChild("Release").Sensing(6f, 8f, width, top: 40f).Add(new AddConstantForceToObject

@@ -28,6 +28,7 @@ internal static class TrainPieces
         {
             Clip = MachineSounds.Bells, LayerMask = LayerMask.Of(Layers.Car), OnlyOnce = true, MaxDistance = lead + 120f,
         });
+        site.WidenView(-60f, 10f);
         AddCrates(site, -width / 2f - 2.5f);
         if (!line.Flag("jump"))
             site.HoldBot(-14f, () => train.Children[^1].Transform.LocalPosition.Z < -CarLength / 2f);
@@ -58,6 +59,7 @@ internal static class TrainPieces
             SplineTransformParent = AddPoints(site, from + Vector3.Left, to), StartTrainMethod = StartMethod.Trigger,
             MaxSpeedKMH = 90f, AccelerationMS2 = 12f, StopTheTrain = true, BrakingDistance = BrakingWay + CarLength / 2f,
         });
+        site.WidenView(-30f, length);
         site.HoldBot(32f, () => engine.Transform.LocalPosition.X > length - CarLength / 2f - 1f);
         level.Frame(site, (mesh, depth) =>
             Viaduct(mesh, new Spline([from, to], 2), _ => depth).StopSign(new Vector3(-3f, 0f, width / 2f + 0.4f)), length);
@@ -69,7 +71,7 @@ internal static class TrainPieces
     {
         var speed = line.Number("speed", 20f, 400f) ?? level.MetaData.SpeedLimit * 0.8f;
         var sprint = line.Number("sprint", 20f, 400f) ?? speed * 1.15f;
-        var (ahead, side) = (line.Number("ahead", 0f, 200f) ?? 20f, line.Number("side", 8f, 40f) ?? 14f + level.Track.DeckSide);
+        var (ahead, side) = (line.Number("ahead", 0f, 200f) ?? 55f, line.Number("side", 8f, 40f) ?? 14f + level.Track.DeckSide);
         var site = level.Parent.AddChild(line.Piece);
         level.OnceGroundIsKnown(ground => BuildRace(level, site, ground, (speed, sprint), ahead, side));
     }
@@ -88,7 +90,7 @@ internal static class TrainPieces
             rails.PointAt(nose + (i + 0.5f) * Coupling),
             Quaternion.LookRotation(rails.DirectionAt(nose + (i + 0.5f) * Coupling)) * Quaternion.Euler(0f, 90f, 0f)));
         train.Children[0].AddChild("Finish").Sensing(CarLength / 2f - 1f, CarLength / 2f, 2f * side + 4f, -30f, 250f).Add(new TrainRaceHandler());
-        train.Add(new SplineTrain { TrackSpline = rails, MaxSpeedKMH = kmh.First, AccelerationMS2 = 8f });
+        train.Add(new SplineTrain { TrackSpline = rails, MaxSpeedKMH = kmh.First, AccelerationMS2 = 12f });
         site.AddChild("Sprint", At(last / 2f)).Sensing(-3f, 3f, 6f, -10f, 10f).Add(new ModifySplineTrainSpeedZone { MaxSpeedKMH = kmh.Last });
         site.AddChild("Viaduct").Showing(Viaduct(new MeshBuilder(), rails, top => top.Y - ground.At(top).Position.Y + 2f));
     }

@@ -119,7 +119,7 @@ public sealed class CarController : Component
     public bool IsSkidding => Skidding.IsSkidding;
     public bool IsDrifting => Drift.IsDrifting;
     public bool IsDriftingLevel => MetaData is { IsDriftingLevel: true };
-    public float TireAngle => -Drift.Angle;
+    public float TireAngle => SteeringOverride ?? -Drift.Angle;
     public float LastBodyAngle => Roll.Angle;
     public float DeltaAngleOfCar => Roll.SkidAngle;
 
@@ -142,6 +142,7 @@ public sealed class CarController : Component
     internal CarContacts Contacts { get; }
     internal Chassis Chassis { get; }
 
+    internal float? SteeringOverride { get; set; }
     internal bool IsParentOverrided => Chassis.IsCarried;
     internal bool IsMonster => Tuning.IsItMonsterCar || CarType.IsMonsterCar();
     internal float Speed => RB.Velocity.Length();
@@ -234,6 +235,13 @@ public sealed class CarController : Component
 
     /// <inheritdoc cref="Chassis.Remove"/>
     public void Remove() => Chassis.Remove();
+
+    /// <summary>Makes the car heed the plane that it is handed, whatever the level's shape.</summary>
+    internal void SteerFreely()
+    {
+        PlaneLock.IsSteered = true;
+        SetCurveConstraints();
+    }
 
     internal bool IsRearWheel(int index) => index >= Wheels.Length / 2;
 

@@ -21,7 +21,7 @@ internal static class CarSetUp
         car.Chassis.Container = car.Root.Parent;
         car.CurvePathDEBUG(car.Transform.EulerAngles.Y, car.Position);
         car.Checkpoints.StartHere();
-        // PENDING(traffic): car.IsCop = car.Object.GetInParents<CopCar>() is not null
+        car.IsCop = car.Object.GetInParents<CopCar>() is not null;
         car.IsPlayer &= !car.IsCop;
         car.RB.CenterOfMass = car.IsBike || car.IsMonster ? car.CenterOfMass : Vector3.Zero;
 

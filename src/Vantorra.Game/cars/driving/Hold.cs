@@ -14,8 +14,8 @@ internal sealed class Hold(CarController car)
     public bool IsFrozen { get; private set; }
 
     public bool ShouldHoldStill =>
-        car.IsGarageCar || car.LevelState is GameState.Null or GameState.NotStarted || car.ShouldWaitForTrigger;
-    // PENDING(traffic): also hold a car whose AiCarBahaviour is not triggered yet
+        car.IsGarageCar || car.LevelState is GameState.Null or GameState.NotStarted || car.ShouldWaitForTrigger
+        || (!car.IsPlayer && car.Get<AiCarBahaviour>() is { IsTriggered: false });
 
     private static bool IsOceanLevel => LevelController.InstanceOrNull is { GameState: GameState.NotStarted, Theme: Theme.Ocean };
 

@@ -14,6 +14,9 @@ internal sealed class PlaneLock(CarController car)
     /// <summary>Metres to the right of the level's path.</summary>
     public float Offset { get; set; }
 
+    /// <summary>The plane may move and turn on a straight level too.</summary>
+    public bool IsSteered { get; set; }
+
     public Vector3 Forward => new(Scalar.SinDegrees(Heading), 0f, Scalar.CosDegrees(Heading));
 
     public Vector3 Normal => Vector3.Cross(Vector3.Up, Forward);
@@ -35,7 +38,7 @@ internal sealed class PlaneLock(CarController car)
 
     public void StraightenCar()
     {
-        if (IsCurvedLevel)
+        if (IsCurvedLevel || IsSteered)
             FollowCurve();
         else if (LevelPath.InstanceOrNull is { } path
             && Vector3.Angle(car.Right, path.LevelPlane.Normal) is > LargestSkew and < 180f - LargestSkew)

@@ -50,6 +50,8 @@ public sealed class RaceField
 
     internal void Add(CarController car)
     {
+        // Traffic is built anew for every lap.
+        opponents.RemoveAll(static old => !old.Exists());
         if (car.IsPlayer)
             PlayerCar = car;
         else if (!opponents.Contains(car))

@@ -1,0 +1,94 @@
+namespace Vantorra.Tests.Game.Cars;
+
+public sealed class TrafficTests
+{
+    [Theory]
+    [InlineData("", 1f), InlineData("oncoming", -1f)]
+    public void Traffic_waits_for_the_player_then_loops_and_waits_again_after_a_checkpoint(string way, float direction)
+    {
+        using var player = Player.InLevelOf($"speed 130\nstart 200\nstraight 100\ntraffic 1 lead=100 {way}\nstraight 900\ngoal").WaitForTrack();
+        var first = Other(player);
+        var home = first.Position.X;
+        player.Hold(Key.Up).Wait(2f);
+        Assert.Equal(home, first.Position.X, 0.1f);
+
+        player.WaitUntil(() => !first.Exists(), timeout: 15f).Wait(2.5f);
+        Assert.InRange(Other(player).Velocity.X * direction, 10f, 21f);
+
+        player.Release(Key.Up).Drive.SetCheckpointPressed();
+        Assert.Equal(home, Other(player.Wait(2f)).Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void Traffic_in_the_players_lane_kills()
+    {
+        using var player = Player.InLevelOf("speed 130\nstart 60\nstraight 200\ntraffic 1 side=0 oncoming\ngoal").WaitForTrack();
+        Assert.Equal(FailReason.Crash, player.HoldGasToTheEnd().Drive.FailReason);
+    }
+
+    [Theory]
+    [InlineData("", 5f), InlineData("rule=LaneSwitcherChaseCar lead=0", 0f), InlineData("merge", 0f)]
+    public void A_chaser_sets_off_as_the_player_passes_and_finds_its_lane(string settings, float lane)
+    {
+        using var player = Player.InLevelOf($"speed 130\nwidth 14\nstart 60\nstraight 600\nchaser at=40 {settings}\ngoal").WaitForTrack();
+        var chaser = Other(player);
+        player.Hold(Key.Up).Wait(1.5f);
+        Assert.Equal(100f, chaser.Position.X, 0.1f);
+
+        player.WaitUntil(() => player.Car.Position.X > 330f, timeout: 20f);
+        Assert.Equal(lane, chaser.Position.Z, 0.2f);
+        Assert.InRange(player.Car.Position.X - chaser.Position.X, -25f, 70f);
+    }
+
+    [Theory]
+    [InlineData(CopCarType.SpawnBehind), InlineData(CopCarType.Train), InlineData(CopCarType.Ram)]
+    public void A_cop_appears_behind_the_player_and_closes_in(CopCarType rule)
+    {
+        using var player = Player.InLevelOf($"speed 130\nwidth 14\nstart 60\nstraight 600\ncop at=40 rule={rule}\ngoal").WaitForTrack();
+        var cop = Other(player);
+        Assert.False(cop.Object.IsActiveInHierarchy);
+
+        player.Hold(Key.Up).WaitUntil(() => cop.Object.IsActiveInHierarchy, timeout: 10f);
+        Assert.InRange(cop.Velocity.X / player.Car.Velocity.X, 0.95f, 1.15f);
+        player.WaitUntil(() => Vector3.Distance(cop.Position, player.Car.Position) < 7f, timeout: 8f);
+    }
+
+    [Fact]
+    public void Opponents_finish_a_race_over_jumps_in_the_order_of_their_speeds()
+    {
+        using var player = Player.InLevelOf("""
+            speed 140
+            width 22
+            start 80
+            opponent Vette name=Ada side=4 speed=125
+            opponent Pickup name=Bo side=8 speed=135
+            opponent Monster name=Cy side=-4 speed=145
+            kicker 24 angle=20
+            gap 26 rise=-2
+            landing 80
+            hill 90 height=3
+            goal
+            """).WaitForTrack().Press(Key.Up);
+        List<string> order = [];
+        player.WaitUntil(() =>
+        {
+            order = [.. order.Union(player.Drive.Field.Opponents.Where(car => car.IsGoalReached).Select(car => car.PlayerName))];
+            return order.Count == 3;
+        }, timeout: 20f);
+        Assert.Equal(["Cy", "Bo", "Ada"], order);
+    }
+
+    [Fact]
+    public void The_trial_car_keeps_to_its_speed_curve()
+    {
+        using var player = Player.On(new PrototypeGround()).Wait(2f);
+        var car = player.Game.World.Scenes.Find<ArcadeCarController>()!;
+        player.Hold(Key.Up).Wait(2.5f);
+        Assert.Equal(50f, car.Speed * 3.6f, 2f);
+        player.Wait(4f);
+        Assert.Equal(100f, car.Speed * 3.6f, 1f);
+    }
+
+    private static CarController Other(Player player) =>
+        Assert.Single(player.Game.World.Scenes.FindAll<CarController>(includeInactive: true), car => !car.IsPlayer);
+}
