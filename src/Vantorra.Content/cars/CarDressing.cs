@@ -40,6 +40,8 @@ public sealed class CarDressing
     {
         var paint = body.AddChild("Paint").Add(new MeshRenderer(look.Body.Paint, look.Materials[0]));
         body.AddChild("Trim").Add(new MeshRenderer(look.Body.Trim, PartMeshes.Polished));
+        body.AddChild("Glazing").Add(new MeshRenderer(look.Body.Glazing, CarGlazing.Material) { CastsShadow = false })
+            .Object.Add(new CarWindowMaterialOffsetter());
         body.AddChild("Lamps").Add(new MeshRenderer(look.Body.Lamps, Material.Glowing) { CastsShadow = false });
 
         var wheels = WheelAnchors();

@@ -10,12 +10,14 @@ internal sealed class FrameBenchmark : IBenchmark
 
     public string Name => "frame";
 
-    public IEnumerable<(string Figure, double Value)> Measure()
+    public IEnumerable<(string Figure, double Value)> Measure() => Measure(() => Player.InMenu(), BusiestLevel);
+
+    public static IEnumerable<(string Figure, double Value)> Measure(Func<Player> launch, Func<Player, int> chooseLevel)
     {
         using var display = VirtualDisplay.UnlessThereIsOne();
         using var window = Window.Open(waitsForDisplay: false);
-        using var player = Player.InMenu();
-        var level = BusiestLevel(player);
+        using var player = launch();
+        var level = chooseLevel(player);
 
         Drive(player, level, window, Quality.High, WarmUpFrames);
         var low = Drive(player, level, window, Quality.Low, Frames);

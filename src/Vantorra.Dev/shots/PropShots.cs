@@ -5,6 +5,9 @@ internal sealed class PropShots : IShotGroup
 {
     private static readonly (string Name, float Metres)[] Views = [("before", -14f), ("at", 2f)];
 
+    private static readonly string[] Deaths =
+        ["crusher stop", "lightning stop", "saw stop", "spiketrap stop", "grinder 60", "barrels 60", "water 60", "lava 60"];
+
     public string Name => "props";
 
     public void Take(Photographer photographer)
@@ -20,5 +23,13 @@ internal sealed class PropShots : IShotGroup
                 photographer.Shoot($"{piece}-{view}", player.Game.World);
             }
         }
+
+        foreach (var lines in Deaths.Where(lines => photographer.Wants(NameOfDeath(lines))))
+        {
+            using var player = Player.InLevelOf(PropTour.Around($"straight 60\n{lines}")).HoldGasToTheEnd().Wait(0.25f);
+            photographer.Shoot(NameOfDeath(lines), player.Game.World);
+        }
     }
+
+    private static string NameOfDeath(string lines) => $"death-{lines.Split(' ')[0]}";
 }

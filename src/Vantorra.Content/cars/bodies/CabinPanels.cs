@@ -71,10 +71,7 @@ public sealed class CabinPanels
         var outward = new Vector3(0f, Math.Abs(along.X), Math.Abs(along.Y) * facing.Z);
         var low = OnSide(foot + along * 0.1f, -bevel * 1.5f - 0.04f) + outward * 0.012f;
         var high = OnSide(head - along * 0.05f, -bevel * 1.5f - 0.04f) + outward * 0.012f;
-        Vector3 At(Vector3 edge, float across, float lift = 0f) => edge with { X = edge.X * across } + outward * lift;
-        body.Trim.Facing(outward, CarColors.Glass, At(low, -1f), low, high, At(high, -1f))
-            .Facing(outward, CarColors.Glint, At(low, -0.6f, 0.008f), At(low, -0.25f, 0.008f), At(high, 0.1f, 0.008f),
-                At(high, -0.25f, 0.008f));
+        body.Trim.Facing(outward, CarColors.Glass, low with { X = -low.X }, low, high, high with { X = -high.X });
     }
 
     private void AddSideWindows()
@@ -89,7 +86,6 @@ public sealed class CabinPanels
             var end = front - pitch * i;
             var pane = ConvexOutline.Band(glass, end - pitch + Pillar, end, belt, lean);
             AddPane(pane, CarColors.Glass, 0.01f);
-            AddPane(ConvexOutline.Band(pane, end - pitch * 0.82f, end - pitch * 0.62f, belt, -0.6f), CarColors.Glint, 0.02f);
         }
     }
 

@@ -1,8 +1,10 @@
 namespace Vantorra.Content.Cars.Bodies;
 
-/// <summary>The three meshes of a car's body.</summary>
+/// <summary>The meshes of a car's body.</summary>
 public sealed record CarBody(Mesh Paint, Mesh Trim, Mesh Lamps)
 {
+    public Mesh Glazing { get; } = CarGlazing.Over(Trim);
+
     public static CarBody Build(CarDesign design)
     {
         var body = new Bodywork(design);

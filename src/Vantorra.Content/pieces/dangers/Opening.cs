@@ -19,7 +19,7 @@ internal readonly record struct Opening(float Lead, float Opens, float Closes)
         var pace = (line.Number("speed", 30f, 400f) / Speeds.KmhPerMetrePerSecond) ?? level.Pace;
         var window = line.Number("window", 0.6f, 10f);
         if (!line.Flag("stop"))
-            return new Opening(pace * 1.25f + 6f, 0.9f, 0.9f + (window ?? 1.5f));
+            return new Opening(pace * 1.25f + 6f, 1f, 1f + (window ?? 1.4f));
 
         piece.AddChild("Stop", Vector3.Left * StopLine).Add(new BotHint { Wait = StandingTime });
         piece.AddBlock("Stop line", Vector3.Left * (StopLine - 5f), new Vector3(0.7f, 0.06f, level.Track.DeckWidth), PropKit.Whitewash);

@@ -8,6 +8,9 @@ internal static class SmashPieces
 
     private static readonly Mesh Crate = BuildCrate();
 
+    // The side that the driver sees is the one in the shade.
+    private static readonly Material Brightened = new() { Emission = new Color(0.2f, 0.16f, 0.08f) };
+
     [Piece("crates")]
     private static void Crates(LevelBuilder level, LevelLine line)
     {
@@ -57,10 +60,14 @@ internal static class SmashPieces
     }
 
     /// <summary>The pieces fly on ahead of the car, where the player sees them.</summary>
-    private static void Shatter(LevelBuilder level, SceneObject prop, float height, bool isHard, IEnumerable<SceneObject> pieces) =>
+    private static void Shatter(LevelBuilder level, SceneObject prop, float height, bool isHard, IEnumerable<SceneObject> parts)
+    {
+        var pieces = parts.ToArray();
+        foreach (var piece in pieces)
+            piece.Require<MeshRenderer>().Material = Brightened;
         prop.Sensing(new Vector3(-0.4f, height / 2f, 0f), new Vector3(2f, height, level.Track.DeckWidth)).Add(new FreeObject
         {
-            ObjectsToFree = [.. pieces],
+            ObjectsToFree = pieces,
             NewForceDirectionMethod = new(prop.AddChild("Push", localRotation: Quaternion.Euler(-15f, 90f, 0f)).Transform, 16f, 11f),
             Mass = PieceMass,
             ForceAmount = PieceMass * level.Pace * 1.15f,
@@ -71,6 +78,7 @@ internal static class SmashPieces
             ShowParticlesWhenHit = !isHard,
             IsMetalFence = isHard,
         });
+    }
 
     private static float Weathering(int row, float z) => 0.84f + 0.16f * Scalar.Repeat(row * 0.37f + z * 0.61f, 1f);
 

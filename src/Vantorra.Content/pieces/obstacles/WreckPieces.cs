@@ -32,7 +32,9 @@ internal static class WreckPieces
     private static void RottenBridge(LevelBuilder level, LevelLine line)
     {
         const float Bay = 4f; // m
-        var (length, holds) = (TrackPieces.Length(line), line.Number("holds", 0.1f, 5f) ?? 0.6f);
+        const float Clearing = 9f; // m from the nose at a bay's start to the tail at its end
+        const float SlowestShare = 0.75f; // of the speed limit
+        var (length, holds) = (TrackPieces.Length(line), line.Number("holds", 0.1f, 5f) ?? Clearing / (SlowestShare * level.Pace));
         var (from, width) = (level.LastStretch(line).End, level.Track.DeckWidth);
         if (MathF.Abs(from.Pitch) > 1f)
             throw line.Error("a rotten bridge needs a level run-up");
