@@ -10,6 +10,7 @@ internal sealed class BusyLevelBenchmark : IBenchmark
     public string Name => "busy";
 
     public IEnumerable<(string Figure, double Value)> Measure() => FrameBenchmark.Measure(
-        () => Player.InLevelOf($"speed 110\nstart 40\ntrainrace\n{string.Concat(Enumerable.Repeat(Stretch, Stretches))}straight 40\ngoal"),
+        () => Player.InLevelOf(
+            $"speed 110\nstart 40\ntrainrace\n{string.Concat(Enumerable.Repeat(Stretch, Stretches))}straight 40\ngoal"),
         _ => SceneController.FirstLevelIndex);
 }

@@ -20,7 +20,8 @@ public sealed class PropTour : IProvingGround
         .ToDictionary();
 
     /// <summary>A level of some lines, with a checkpoint and a run-up before them.</summary>
-    public static string Around(string lines) => $"speed 130\nstart 60\ncheckpoint at=20\nstraight 40\n{lines}\nstraight 80\ngoal";
+    public static string Around(string lines) =>
+        $"speed 130\nstart 60\ncheckpoint at=20\nstraight 40\n{lines}\nstraight 80\ngoal";
 
     public void Build(LevelMetaData level) =>
         new LevelFile(nameof(PropTour), $"autostart\n{Around(string.Join('\n', Samples.Values))}").Build(level);

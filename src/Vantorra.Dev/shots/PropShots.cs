@@ -12,10 +12,12 @@ internal sealed class PropShots : IShotGroup
 
     public void Take(Photographer photographer)
     {
-        foreach (var (piece, lines) in PropTour.Samples.Where(sample => Views.Any(view => photographer.Wants($"{sample.Key}-{view.Name}"))))
+        foreach (var (piece, lines) in PropTour.Samples.Where(
+            sample => Views.Any(view => photographer.Wants($"{sample.Key}-{view.Name}"))))
         {
             using var player = Player.InLevelOf(PropTour.Around(lines));
-            var place = player.Drive.MetaData!.Object.Children.Where(child => child.Name == piece).Average(child => child.Transform.Position.X);
+            var place = player.Drive.MetaData!.Object.Children.Where(child => child.Name == piece)
+                .Average(child => child.Transform.Position.X);
             player.Game.FrameEnded += new Autopilot(player.Game).PressPedals;
             foreach (var (view, metres) in Views)
             {

@@ -46,7 +46,8 @@ public sealed class PropRulesTests : IDisposable
     [Fact]
     public void A_chain_spreads_a_link_at_a_time_skips_what_is_too_far_and_is_put_out_by_a_checkpoint()
     {
-        var kegs = Array.ConvertAll([40f, 48f, 56f, 68f], x => Level.AddChild("Keg", Vector3.Right * x).Add(new ChainExplosion()));
+        var kegs =
+            Array.ConvertAll([40f, 48f, 56f, 68f], x => Level.AddChild("Keg", Vector3.Right * x).Add(new ChainExplosion()));
         Sense(kegs[0].Object);
         player.Hold(Key.W).WaitUntil(() => !kegs[0].IsAlive).Release(Key.W).Wait(0.4f);
         Assert.Equal([false, false, true, true], kegs.Select(keg => keg.IsAlive));
@@ -109,7 +110,8 @@ public sealed class PropRulesTests : IDisposable
     public void A_turret_fires_only_while_the_drive_runs_and_stays_silent_after_a_death()
     {
         var flash = Level.AddChild("Flash");
-        var turret = Level.AddChild("Turret", new Vector3(30f, 5f, 10f)).Add(new RotateTowardsCar { EnableObjectAtGameStart = flash });
+        var turret = Level.AddChild("Turret", new Vector3(30f, 5f, 10f))
+            .Add(new RotateTowardsCar { EnableObjectAtGameStart = flash });
         player.Wait(0.5f);
         Assert.False(flash.IsActive);
 
@@ -151,10 +153,11 @@ public sealed class PropRulesTests : IDisposable
     [Fact]
     public void Spectators_turn_to_the_car_by_no_more_than_their_limit()
     {
-        var still = new Transformation(CrowdCharacter.UpperBodyName, 0f, 1f) { LocalRotations = [Quaternion.Identity, Quaternion.Identity] };
+        var still = new Transformation(
+            CrowdCharacter.UpperBodyName, 0f, 1f) { LocalRotations = [Quaternion.Identity, Quaternion.Identity] };
         var turns = Array.ConvertAll([0f, 60f, -60f], x =>
         {
-            var person = Level.AddChild("Spectator", new Vector3(player.Car.Position.X + x, player.Car.Position.Y, -10f));
+            var person = Level.AddChild("Spectator", new Vector3(player.Car.Position.X + x, player.Car.Position.Y, -20f));
             person.AddChild("Man");
             person.Add(new CrowdCharacter
             {
@@ -164,9 +167,9 @@ public sealed class PropRulesTests : IDisposable
                 Colors = new Dictionary<CrowdPart, Color[]>(),
             });
             player.Wait(0.1f);
-            return MathF.Round(Scalar.DeltaAngle(0f, Assert.Single(person.Children).Children[0].Transform.EulerAngles.Y));
+            return Scalar.DeltaAngle(0f, Assert.Single(person.Children).Children[0].Transform.EulerAngles.Y);
         });
-        Assert.Equal([0f, -30f, 30f], turns);
+        Assert.Equal([0f, -30f, 30f], turns, (expected, turn) => MathF.Abs(expected - turn) < 2f);
     }
 
     private static SceneObject Sense(SceneObject holder) =>

@@ -18,7 +18,8 @@ internal static class Blades
             foreach (var z in PropKit.Spaced(width, 1.5f))
             {
                 var (foot, waist) = (new Vector3(x, 0f, z), new Vector3(x, height * 0.45f, z));
-                mesh.Cone(foot, waist, 0.42f, 0.24f, PropKit.Steel, 5).Cone(waist, foot with { Y = height }, 0.24f, 0f, PropKit.Danger, 5);
+                mesh.Cone(foot, waist, 0.42f, 0.24f, PropKit.Steel, 5)
+                    .Cone(waist, foot with { Y = height }, 0.24f, 0f, PropKit.Danger, 5);
             }
         }
 
@@ -30,7 +31,8 @@ internal static class Blades
     {
         axle.Tag = Tags.CircleSaw;
         foreach (var z in PropKit.Spaced(width, 2.6f))
-            axle.AddBlock("Blade", Vector3.Forward * z, new Vector3(radius), Color.White, SawBlade).Add(new RingParticleScript { Speed = new(0f, 0f, 620f) });
+            axle.AddBlock("Blade", Vector3.Forward * z, new Vector3(radius), Color.White, SawBlade)
+                .Add(new RingParticleScript { Speed = new(0f, 0f, 620f) });
         axle.Wear(new MeshBuilder().Cylinder(Vector3.Back * width / 2f, Vector3.Forward * width / 2f, 0.16f, PropKit.Iron, 6));
         // A cross of thin plates: as far out as the teeth, with nowhere for a wheel to rest.
         axle.Add(new BoxCollider { Size = new Vector3(0.3f, 1.9f * radius, width) });
@@ -44,7 +46,8 @@ internal static class Blades
         drum.Add(new RingParticleScript { Speed = new Vector3(0f, 0f, 200f) });
         var teeth = roller.AddChild("Teeth");
         teeth.Tag = Tags.Spikes;
-        teeth.Add(new CapsuleCollider { Radius = RollerRadius - 0.2f, Height = width + RollerRadius, Direction = Vector3.Forward });
+        teeth.Add(
+            new CapsuleCollider { Radius = RollerRadius - 0.2f, Height = width + RollerRadius, Direction = Vector3.Forward });
 
         var sparks = roller.AddChild("Sparks");
         sparks.Add(new ParticleEmitter
@@ -59,7 +62,11 @@ internal static class Blades
             ColorOverLife = Fires.Orange,
         });
         var camera = roller.AddChild("Death camera", new Vector3(-5f, 6f, -width / 2f - 9f));
-        roller.Add(new DeathRollerSparks { Sparks = sparks, Cam = camera.Add(new VirtualCamera { Priority = 0, LookAt = roller.Transform }) });
+        roller.Add(new DeathRollerSparks
+        {
+            Sparks = sparks,
+            Cam = camera.Add(new VirtualCamera { Priority = 0, LookAt = roller.Transform }),
+        });
         camera.SetActive(false);
     }
 
@@ -86,13 +93,16 @@ internal static class Blades
     private static Mesh BuildSawBlade()
     {
         const int Teeth = 14;
-        static Vector2 At(float teeth, float radius) => radius * new Vector2(MathF.Cos(teeth * MathF.Tau / Teeth), MathF.Sin(teeth * MathF.Tau / Teeth));
+        static Vector2 At(float teeth, float radius) =>
+            radius * new Vector2(MathF.Cos(teeth * MathF.Tau / Teeth), MathF.Sin(teeth * MathF.Tau / Teeth));
         var mesh = new MeshBuilder()
-            .Extrude([.. Enumerable.Range(0, Teeth).SelectMany(i => (Vector2[])[At(i, 0.8f), At(i + 0.95f, 1.03f)])], 0.04f, PropKit.Steel)
+            .Extrude([.. Enumerable.Range(0, Teeth).SelectMany(i => (Vector2[])[At(i, 0.8f), At(i + 0.95f, 1.03f)])], 0.04f,
+                PropKit.Steel)
             .Cylinder(Vector3.Back * 0.035f, Vector3.Forward * 0.035f, 0.64f, PropKit.Danger, Teeth)
             .Cylinder(Vector3.Back * 0.08f, Vector3.Forward * 0.08f, 0.16f, PropKit.Iron, 6);
         for (var i = 0; i < 3; i++)
-            mesh.Extrude([At(i * Teeth / 3f + 1.2f, 0.16f), At(i * Teeth / 3f, 0.56f), At(i * Teeth / 3f + 2.3f, 0.56f)], 0.1f, PropKit.Caution);
+            mesh.Extrude([At(i * Teeth / 3f + 1.2f, 0.16f), At(i * Teeth / 3f, 0.56f), At(i * Teeth / 3f + 2.3f, 0.56f)], 0.1f,
+                PropKit.Caution);
         return mesh.Build("Saw blade");
     }
 }

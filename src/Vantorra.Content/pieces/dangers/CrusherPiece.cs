@@ -60,7 +60,8 @@ internal static class CrusherPiece
         {
             using (mesh.At(Vector3.Right * x))
                 mesh.WarningPortal(width, Height).WarningBar(Vector3.Zero, new Vector3(0.8f, 0.09f, width));
-            mesh.Cylinder(new Vector3(x / 2.4f, Height - 1.2f, 0f), new Vector3(x / 2.4f, Height + 3.4f, 0f), 0.85f, PropKit.Caution);
+            mesh.Cylinder(
+                new Vector3(x / 2.4f, Height - 1.2f, 0f), new Vector3(x / 2.4f, Height + 3.4f, 0f), 0.85f, PropKit.Caution);
         }
 
         return mesh;
@@ -68,7 +69,8 @@ internal static class CrusherPiece
 
     private static MeshBuilder Ram(float width)
     {
-        var mesh = new MeshBuilder().Box(Vector3.Up * (RamHeight / 2f + 0.3f), new Vector3(Length, RamHeight, width), PropKit.Danger)
+        var mesh = new MeshBuilder()
+            .Box(Vector3.Up * (RamHeight / 2f + 0.3f), new Vector3(Length, RamHeight, width), PropKit.Danger)
             .WarningBar(Vector3.Up * 0.6f, new Vector3(Length + 0.12f, 0.6f, width + 0.12f));
         foreach (var x in PropKit.Spaced(Length, 1.1f))
             mesh.TaperedBox(new Vector3(x, 0.15f, 0f), new Vector3(0.3f, 0.3f, width), new Vector2(3f, 1f), PropKit.Steel);

@@ -18,7 +18,8 @@ internal static class GunPieces
         var power = tower.Add(new BoundEventToggle());
         power.EventTriggeredAtToggleOn.Bind(() => SetLive(true));
         power.EventTriggeredAtToggleOff.Bind(() => SetLive(false));
-        var radar = tower.Sensing(Vector3.Left * range / 3f, new Vector3(range * 4f / 3f, 60f, 60f)).Add(new CarTriggerEventSender());
+        var radar = tower.Sensing(Vector3.Left * range / 3f, new Vector3(range * 4f / 3f, 60f, 60f))
+            .Add(new CarTriggerEventSender());
         radar.OntriggerEnterEvent.Bind(power.ForceToggleOn);
         radar.OntriggerExitEvent.Bind(power.ForceToggleOff);
         tower.Add(new EffectTrigger()).EventsOnCheckpoint.Bind(power.ForceToggleOff);
@@ -43,7 +44,8 @@ internal static class GunPieces
         hull.Wear(Helicopter());
         hull.Add(new PropSound { Clip = PropSounds.Rotor, Loops = true });
         var rotor = hull.AddChild("Rotor", Vector3.Up * 1.9f);
-        rotor.Wear(new MeshBuilder().Box(Vector3.Zero, new Vector3(10f, 0.08f, 0.4f), PropKit.Iron).Box(Vector3.Zero, new Vector3(0.4f, 0.08f, 10f), PropKit.Iron));
+        rotor.Wear(new MeshBuilder().Box(Vector3.Zero, new Vector3(10f, 0.08f, 0.4f), PropKit.Iron)
+            .Box(Vector3.Zero, new Vector3(0.4f, 0.08f, 10f), PropKit.Iron));
         rotor.Add(new RingParticleScript { Speed = Vector3.Up * 1150f });
 
         var mount = hull.AddChild("Gun", new Vector3(0.6f, -1.2f, -1f)).Sensing(Vector3.Zero, Vector3.One);

@@ -17,7 +17,8 @@ internal static class LightningPiece
         foreach (var z in PropKit.Spaced(width, 2f))
         {
             for (var i = 1; i <= 3; i++)
-                mesh.Cone(new Vector3(0f, Height - i * 0.25f, z), new Vector3(0f, Height + 0.2f - i * 0.25f, z), 0.55f, 0.2f, PropKit.Whitewash, 8);
+                mesh.Cone(new Vector3(0f, Height - i * 0.25f, z), new Vector3(0f, Height + 0.2f - i * 0.25f, z), 0.55f, 0.2f,
+                    PropKit.Whitewash, 8);
             mesh.Sphere(new Vector3(0f, Height - 1.1f, z), 0.45f, PropKit.Danger);
         }
 

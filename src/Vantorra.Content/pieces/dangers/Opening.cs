@@ -22,7 +22,8 @@ internal readonly record struct Opening(float Lead, float Opens, float Closes)
             return new Opening(pace * 1.25f + 6f, 1f, 1f + (window ?? 1.4f));
 
         piece.AddChild("Stop", Vector3.Left * StopLine).Add(new BotHint { Wait = StandingTime });
-        piece.AddBlock("Stop line", Vector3.Left * (StopLine - 5f), new Vector3(0.7f, 0.06f, level.Track.DeckWidth), PropKit.Whitewash);
+        piece.AddBlock(
+            "Stop line", Vector3.Left * (StopLine - 5f), new Vector3(0.7f, 0.06f, level.Track.DeckWidth), PropKit.Whitewash);
         return new Opening(MathF.Max(45f, pace * pace / (2f * Braking) + StopLine + 14f), 2.6f, 2.6f + (window ?? 2.6f));
     }
 

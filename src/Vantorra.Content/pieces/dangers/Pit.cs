@@ -20,7 +20,8 @@ internal sealed record Pit(SceneObject Object, float Length, float Width)
         basin.Add(new LevelItem());
         basin.Add(new BoxCollider { Center = Vector3.Down * 0.5f, Size = new Vector3(length, 1f, pit.Width) });
         foreach (var end in (float[])[-1f, 1f])
-            basin.Add(new BoxCollider { Center = new(end * (length + Wall) / 2f, rim / 2f, 0f), Size = new(Wall, rim, pit.Width) });
+            basin.Add(
+                new BoxCollider { Center = new(end * (length + Wall) / 2f, rim / 2f, 0f), Size = new(Wall, rim, pit.Width) });
         level.OnceGroundIsKnown(ground => basin.AddChild("Basin").Wear(pit.Model(rim, ground)));
         return pit;
     }
@@ -38,7 +39,8 @@ internal sealed record Pit(SceneObject Object, float Length, float Width)
         foreach (var x in PropKit.Spaced(Length, 5f))
         {
             var buttress = new Vector3(x, (rim - depth) / 2f - 0.3f, -Width / 2f - Wall);
-            mesh.TaperedBox(buttress, new Vector3(0.9f, rim + depth, 1.6f), new Vector2(1f, 0.3f), PropKit.Concrete.Shaded(0.85f));
+            mesh.TaperedBox(
+                buttress, new Vector3(0.9f, rim + depth, 1.6f), new Vector2(1f, 0.3f), PropKit.Concrete.Shaded(0.85f));
         }
 
         return mesh;

@@ -14,7 +14,8 @@ internal static class PoolPieces
     {
         Tiling = new Vector2(8f, 1.2f),
         Texture = Texture.Paint(32, 32, uv =>
-            Color.White.WithAlpha(0.7f * Scalar.Clamp01(3f * MathF.Sin(MathF.Tau * uv.Y + 0.5f * MathF.Sin(MathF.Tau * uv.X)) - 1.2f))),
+            Color.White.WithAlpha(
+                0.7f * Scalar.Clamp01(3f * MathF.Sin(MathF.Tau * uv.Y + 0.5f * MathF.Sin(MathF.Tau * uv.X)) - 1.2f))),
     };
 
     [Piece("water")]

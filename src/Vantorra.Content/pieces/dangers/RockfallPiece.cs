@@ -25,11 +25,13 @@ internal static class RockfallPiece
         foreach (var x in places)
         {
             using (mesh.At(Vector3.Right * x))
-                mesh.WarningPortal(width, Height + Radius).WarningBar(Vector3.Zero, new Vector3(2f, 0.07f, width), PropKit.Danger);
+                mesh.WarningPortal(width, Height + Radius)
+                    .WarningBar(Vector3.Zero, new Vector3(2f, 0.07f, width), PropKit.Danger);
         }
 
         fall.Wear(mesh);
-        fall.AddRenewed("Boulders", rack => Array.ForEach(places, x => AddBoulders(rack.AddChild("Row", Vector3.Right * x), width, lead)));
+        fall.AddRenewed(
+            "Boulders", rack => Array.ForEach(places, x => AddBoulders(rack.AddChild("Row", Vector3.Right * x), width, lead)));
     }
 
     private static void AddBoulders(SceneObject row, float width, float lead)

@@ -20,7 +20,8 @@ internal static class LoosePieces
         foreach (var (i, x) in PropKit.Spaced(count * Spacing, Spacing).Index())
         {
             var z = MathF.Sin(i * 2.4f) * 1.2f;
-            var cone = row.AddChild("Cone", new Vector3(x, 0f, z)).Sensing(Vector3.Up * 0.8f, new Vector3(1f, 1.6f, level.Track.DeckWidth));
+            var cone = row.AddChild("Cone", new Vector3(x, 0f, z))
+                .Sensing(Vector3.Up * 0.8f, new Vector3(1f, 1.6f, level.Track.DeckWidth));
             cone.Add(new MeshRenderer(Cone));
             var solid = cone.AddChild("Solid");
             solid.Layer = Layers.Trash;
@@ -69,9 +70,16 @@ internal static class LoosePieces
         foreach (var y in (float[])[Height - 0.6f, Height - 2.6f])
             mesh.Beam(new Vector3(-2.2f, y, 0f), new Vector3(2.2f, y, 0f), 0.25f, PropKit.Azure);
         mast.Wear(mesh);
-        mast.Add(new RigidBody { Mass = 200f, CenterOfMass = FreeHingeObject.RestingAxis * 1.5f, GyrationRadius = 2.5f, AngularDrag = 0.6f });
+        mast.Add(new RigidBody
+        {
+            Mass = 200f,
+            CenterOfMass = FreeHingeObject.RestingAxis * 1.5f,
+            GyrationRadius = 2.5f,
+            AngularDrag = 0.6f,
+        });
         mast.Add(new HingeJoint { Axis = FreeHingeObject.RestingAxis, Swing = JointAxis.Limited(80f) });
-        mast.SensingApproach(level.Pace * 0.9f).Add(new FreeHingeObject { AxisValues = Vector3.Forward, RemoveWithExplosionObject = prop });
+        mast.SensingApproach(level.Pace * 0.9f)
+            .Add(new FreeHingeObject { AxisValues = Vector3.Forward, RemoveWithExplosionObject = prop });
     }
 
     private static MeshBuilder Board(float width)
@@ -81,7 +89,8 @@ internal static class LoosePieces
         foreach (var z in PropKit.Spaced(width - 0.6f, 1f))
         {
             using (mesh.At(Vector3.Forward * z, PropKit.AlongDeck))
-                mesh.Extrude([new(0f, 0.5f), new(0.42f, 0f), new(0.15f, 0f), new(0.15f, -0.5f), new(-0.15f, -0.5f), new(-0.15f, 0f), new(-0.42f, 0f)], 0.22f, PropKit.Whitewash);
+                mesh.Extrude([new(0f, 0.5f), new(0.42f, 0f), new(0.15f, 0f), new(0.15f, -0.5f), new(-0.15f, -0.5f),
+                    new(-0.15f, 0f), new(-0.42f, 0f)], 0.22f, PropKit.Whitewash);
         }
 
         return mesh;

@@ -18,7 +18,8 @@ internal static class SmashPieces
         var across = Math.Max(rows, (int)(level.Track.DeckWidth / CrateSize) - 1);
         Shatter(level, stack, rows * CrateSize, isHard: false, Enumerable.Range(0, rows).SelectMany(row =>
             PropKit.Spaced((across - row) * CrateSize * 1.06f, CrateSize * 1.06f).Select(z => stack.AddBlock(
-                "Crate", new Vector3(0f, (row + 0.5f) * CrateSize, z), new Vector3(CrateSize), Color.White.Shaded(Weathering(row, z)), Crate))));
+                "Crate", new Vector3(0f, (row + 0.5f) * CrateSize, z), new Vector3(CrateSize),
+                    Color.White.Shaded(Weathering(row, z)), Crate))));
     }
 
     [Piece("fence")]
@@ -28,7 +29,8 @@ internal static class SmashPieces
         var rails = ((float[])[0.55f, 1.45f]).Select(y =>
             fence.AddBlock("Rail", new Vector3(0.16f, y, 0f), new Vector3(0.14f, 0.22f, width), PropKit.DarkTimber));
         Shatter(level, fence, 2f, isHard: false, rails.Concat(PropKit.Spaced(width, 0.62f).Select(z =>
-            fence.AddBlock("Board", new Vector3(0f, 1f, z), new Vector3(0.12f, 2f, 0.44f), PropKit.Whitewash.Shaded(Weathering(0, z))))));
+            fence.AddBlock(
+                "Board", new Vector3(0f, 1f, z), new Vector3(0.12f, 2f, 0.44f), PropKit.Whitewash.Shaded(Weathering(0, z))))));
     }
 
     [Piece("wall")]
@@ -38,7 +40,8 @@ internal static class SmashPieces
         var (wall, rows, width) = (level.PlaceMidDeck(line), line.WholeValue("rows", 1, 8, 4), level.Track.DeckWidth);
         Shatter(level, wall, rows * Course, isHard: true, Enumerable.Range(0, rows).SelectMany(row =>
             PropKit.Spaced(width - row % 2 * 1.5f, 1.5f).Select(z => wall.AddBlock(
-                "Block", new Vector3(0f, (row + 0.5f) * Course, z), new Vector3(0.8f, Course - 0.05f, 1.4f), Color.Hex(0xD8C7A6).Shaded(Weathering(row, z))))));
+                "Block", new Vector3(0f, (row + 0.5f) * Course, z), new Vector3(0.8f, Course - 0.05f, 1.4f), Color.Hex(0xD8C7A6)
+                    .Shaded(Weathering(row, z))))));
         wall.Add(new LaunchConcreteParticles());
     }
 
@@ -68,7 +71,8 @@ internal static class SmashPieces
         prop.Sensing(new Vector3(-0.4f, height / 2f, 0f), new Vector3(2f, height, level.Track.DeckWidth)).Add(new FreeObject
         {
             ObjectsToFree = pieces,
-            NewForceDirectionMethod = new(prop.AddChild("Push", localRotation: Quaternion.Euler(-15f, 90f, 0f)).Transform, 16f, 11f),
+            NewForceDirectionMethod =
+                new(prop.AddChild("Push", localRotation: Quaternion.Euler(-15f, 90f, 0f)).Transform, 16f, 11f),
             Mass = PieceMass,
             ForceAmount = PieceMass * level.Pace * 1.15f,
             TorqueAmount = PieceMass * 1.5f,

@@ -6,7 +6,8 @@ internal static class WreckPieces
     private static readonly Mesh[] Hulks = [Hulk(2.1f, -0.2f), Hulk(3.2f, -0.45f), Hulk(1.4f, 0.4f)];
 
     private static readonly ColorRamp Paints = new(
-        (0f, Color.Hex(0x4FA3D9)), (0.25f, Color.Hex(0x63BE7B)), (0.5f, Color.Hex(0xEDE3C8)), (0.75f, Color.Hex(0xB58AD6)), (1f, Color.Hex(0xE0935A)));
+        (0f, Color.Hex(0x4FA3D9)), (0.25f, Color.Hex(0x63BE7B)), (0.5f, Color.Hex(0xEDE3C8)), (0.75f, Color.Hex(0xB58AD6)),
+            (1f, Color.Hex(0xE0935A)));
 
     /// <summary>Old cars side by side, which the wheels flatten.</summary>
     [Piece("wrecks")]
@@ -19,11 +20,21 @@ internal static class WreckPieces
             var wreck = row.AddChild("Wreck", Vector3.Right * x);
             wreck.Layer = Layers.Deformable;
             // Only a mat is solid, and it reaches ahead, so that the wreck is down before the bumper is there.
-            wreck.Add(new BoxCollider { Center = Vector3.Left * 1.6f, Size = new Vector3(5.4f - Spacing, 0.16f, level.Track.DeckWidth) });
+            wreck.Add(new BoxCollider
+            {
+                Center = Vector3.Left * 1.6f,
+                Size = new Vector3(5.4f - Spacing, 0.16f, level.Track.DeckWidth),
+            });
             var shell = wreck.Add(new MeshRenderer(Hulks[0]));
             wreck.Add(new RandomizeMesh { PossibleMeshes = Hulks });
             wreck.Add(new FixedGradientColor { Gradient = Paints });
-            wreck.Add(new DeformMesh { DamageableMesh = shell, TireCrushingTime = 0.1f, TireCrushingDamage = 0.45f, FlattenedScale = 0.25f });
+            wreck.Add(new DeformMesh
+            {
+                DamageableMesh = shell,
+                TireCrushingTime = 0.1f,
+                TireCrushingDamage = 0.45f,
+                FlattenedScale = 0.25f,
+            });
         }
     }
 
@@ -34,7 +45,8 @@ internal static class WreckPieces
         const float Bay = 4f; // m
         const float Clearing = 9f; // m from the nose at a bay's start to the tail at its end
         const float SlowestShare = 0.75f; // of the speed limit
-        var (length, holds) = (TrackPieces.Length(line), line.Number("holds", 0.1f, 5f) ?? Clearing / (SlowestShare * level.Pace));
+        var (length, holds) =
+            (TrackPieces.Length(line), line.Number("holds", 0.1f, 5f) ?? Clearing / (SlowestShare * level.Pace));
         var (from, width) = (level.LastStretch(line).End, level.Track.DeckWidth);
         if (MathF.Abs(from.Pitch) > 1f)
             throw line.Error("a rotten bridge needs a level run-up");
@@ -48,11 +60,17 @@ internal static class WreckPieces
         {
             foreach (var x in middles)
             {
-                var bay = bays.AddChild("Bay", Vector3.Right * x).Sensing(Vector3.Up * 1.2f, size with { Y = 2.4f });
+                var bay = bays.AddChild("Bay", Vector3.Right * x).Sensing(Vector3.Zero, new Vector3(size.X + 0.6f, 8f, width));
                 var boards = bay.AddBlock("Boards", Vector3.Zero, Vector3.One, Color.White, model);
                 (boards.Tag, boards.Layer) = (Tags.Wood, Layers.Platform);
                 boards.Add(new BoxCollider { Center = Vector3.Down * size.Y / 2f, Size = size });
-                bay.Add(new FreeObject { ObjectsToFree = [boards], IsBridgeRail = true, TimeToDestroy = holds, ExplosionScale = 1.4f });
+                bay.Add(new FreeObject
+                {
+                    ObjectsToFree = [boards],
+                    IsBridgeRail = true,
+                    TimeToDestroy = holds,
+                    ExplosionScale = 1.4f,
+                });
             }
         });
     }
@@ -70,7 +88,8 @@ internal static class WreckPieces
             spot.Add(new SteelPlateRandomizer
             {
                 SteelPlates = [.. ((float[])[-1f, 0f, 1f]).Select(z => spot.AddBlock(
-                    "Plate", Vector3.Forward * z, new Vector3(1.2f + 0.3f * z, 1f, 1.1f - 0.2f * z), Color.White.Shaded(0.8f + 0.15f * z), plate))],
+                    "Plate", Vector3.Forward * z, new Vector3(1.2f + 0.3f * z, 1f, 1.1f - 0.2f * z),
+                        Color.White.Shaded(0.8f + 0.15f * z), plate))],
             });
         }
     }
@@ -79,7 +98,8 @@ internal static class WreckPieces
     {
         var mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(3f, 0.07f, 2.2f), PropKit.Steel);
         for (var i = 0; i < 8; i++)
-            mesh.Box(new Vector3((i % 4 - 1.5f) * 0.85f, 0f, (i / 4 - 0.5f) * 1.8f), new Vector3(0.14f, 0.11f, 0.14f), PropKit.Iron);
+            mesh.Box(
+                new Vector3((i % 4 - 1.5f) * 0.85f, 0f, (i / 4 - 0.5f) * 1.8f), new Vector3(0.14f, 0.11f, 0.14f), PropKit.Iron);
         return mesh.Build("Plate");
     }
 
@@ -89,7 +109,8 @@ internal static class WreckPieces
         foreach (var x in PropKit.Spaced(size.X, 0.66f))
         {
             using (mesh.At(new Vector3(x, -0.09f, random.Range(-0.3f, 0.3f)), Quaternion.Euler(0f, random.Range(-2f, 2f), 0f)))
-                mesh.Box(Vector3.Zero, new Vector3(0.54f, 0.18f, size.Z), Color.Lerp(PropKit.DarkTimber, Color.Hex(0x9C9A6A), random.Value));
+                mesh.Box(Vector3.Zero, new Vector3(0.54f, 0.18f, size.Z),
+                    Color.Lerp(PropKit.DarkTimber, Color.Hex(0x9C9A6A), random.Value));
         }
 
         foreach (var z in (float[])[-size.Z / 2f + 0.1f, size.Z / 2f - 0.1f])

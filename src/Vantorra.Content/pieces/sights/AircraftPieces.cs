@@ -19,7 +19,8 @@ internal static class AircraftPieces
         Fires.Cloud(puff, 12, 1.4f, PropKit.Whitewash);
         var dust = strip.Add(new PlaneTireDust { PlaneDusts = [puff] });
         strip.Add(new Animator()).Add(new Clip("fly")
-            .Float(x => plane.Transform.LocalPosition = plane.Transform.LocalPosition with { X = x }, (0f, -TouchDown * speed), (6f, (6f - TouchDown) * speed))
+            .Float(x => plane.Transform.LocalPosition = plane.Transform.LocalPosition with { X = x }, (0f, -TouchDown * speed),
+                (6f, (6f - TouchDown) * speed))
             .Float(
                 y => plane.Transform.LocalPosition = plane.Transform.LocalPosition with { Y = y },
                 (0f, 8f), (TouchDown, 0f, Ease.easeInQuad), (6f, 160f, Ease.easeInQuad))
@@ -31,7 +32,9 @@ internal static class AircraftPieces
         strip.Sensing(cue, new Vector3(4f, 60f, 60f)).Add(new ActivateObject { ActiveObject = plane, AnimationName = "fly" });
     }
 
-    /// <summary>An airship that comes down out of the sky at the line's place, and drifts along more slowly than the car.</summary>
+    /// <summary>
+    /// An airship that comes down out of the sky at the line's place, and drifts along more slowly than the car.
+    /// </summary>
     [Piece("blimp")]
     private static void Blimp(LevelBuilder level, LevelLine line)
     {
@@ -40,9 +43,14 @@ internal static class AircraftPieces
         var blimp = cue.AddChild("Blimp");
         var hull = blimp.AddChild("Hull");
         hull.Wear(Airship());
-        blimp.Add(new Animator()).StartWith(new Clip("descend").Move(hull, (0f, Vector3.Up * 70f), (3f, Vector3.Zero, Ease.easeOutCubic)));
+        blimp.Add(new Animator())
+            .StartWith(new Clip("descend").Move(hull, (0f, Vector3.Up * 70f), (3f, Vector3.Zero, Ease.easeOutCubic)));
         blimp.SetActive(false);
-        cue.Add(new QuickTransformPosition { ObjectToMove = blimp, NewPositionObject = cue.AddChild("Station", new Vector3(95f, 17f, 75f)) });
+        cue.Add(new QuickTransformPosition
+        {
+            ObjectToMove = blimp,
+            NewPositionObject = cue.AddChild("Station", new Vector3(95f, 17f, 75f)),
+        });
         cue.Add(new ReParentObject { Child = blimp, NewParent = drift });
     }
 
@@ -67,10 +75,12 @@ internal static class AircraftPieces
 
     private static MeshBuilder Airship()
     {
-        var mesh = new MeshBuilder().TaperedBox(new Vector3(1f, -5.4f, 0f), new Vector3(5f, 1.8f, 2f), new Vector2(1.3f), PropKit.Iron);
+        var mesh = new MeshBuilder()
+            .TaperedBox(new Vector3(1f, -5.4f, 0f), new Vector3(5f, 1.8f, 2f), new Vector2(1.3f), PropKit.Iron);
         using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
         {
-            mesh.Lathe([new(0.1f, -16f), new(2.6f, -11f), new(4.6f, -4f), new(5f, 2f), new(4.3f, 8f), new(2.4f, 12f), new(0.1f, 13.5f)], PropKit.Whitewash, 12)
+            mesh.Lathe([new(0.1f, -16f), new(2.6f, -11f), new(4.6f, -4f), new(5f, 2f), new(4.3f, 8f), new(2.4f, 12f),
+                new(0.1f, 13.5f)], PropKit.Whitewash, 12)
                 .Lathe([new(4.68f, -4f), new(5.08f, 2f)], PropKit.Azure, 12);
         }
 

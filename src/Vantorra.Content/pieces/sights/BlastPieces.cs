@@ -31,7 +31,8 @@ internal static class BlastPieces
             shelf.AddChild("Mortar").Wear(new MeshBuilder().Cone(Vector3.Zero, Vector3.Up * 1.2f, 0.4f, 0.7f, PropKit.Iron, 8)
                 .Cone(Vector3.Up * 0.8f, Vector3.Up * 1.05f, 0.64f, 0.7f, PropKit.Azure, 8));
             var mouth = shelf.AddChild("Mouth", Vector3.Up * 2.8f).Transform;
-            shelf.SensingApproach(level.Pace * 0.35f).Add(new Explosion { ExplosionPosition = mouth, UseNewExplosion = true, ScaleOfExplosion = 1.3f });
+            shelf.SensingApproach(level.Pace * 0.35f)
+                .Add(new Explosion { ExplosionPosition = mouth, UseNewExplosion = true, ScaleOfExplosion = 1.3f });
         }
     }
 
@@ -46,7 +47,8 @@ internal static class BlastPieces
         foreach (var (i, color) in colors.Index())
         {
             var (foot, lean) = (Vector3.Right * (i - 2) * 0.85f, new Vector3((i - 1) * 0.15f, 1f, 0f));
-            tubes.Cylinder(foot, foot + lean * 1.3f, 0.25f, color, 6).Cone(foot + lean * 1.3f, foot + lean * 1.9f, 0.34f, 0f, PropKit.Whitewash, 6);
+            tubes.Cylinder(foot, foot + lean * 1.3f, 0.25f, color, 6)
+                .Cone(foot + lean * 1.3f, foot + lean * 1.9f, 0.34f, 0f, PropKit.Whitewash, 6);
             var place = new Vector3(6f + i * level.Pace * 0.25f, 6.5f + i % 2 * 2.5f, 9f + i % 3 * 4f);
             show.Bind(rack.AddChild("Shell", place).Add(Shell(color, delay: 0.15f + i * 0.2f)).Restart);
         }
@@ -92,7 +94,8 @@ internal static class BlastPieces
             throw line.Error($"{line.Piece} needs {spacing} m of the stretch for each after the first");
         for (var i = 0; i < count; i++)
         {
-            var shelf = level.Place(line.Piece, stretch.At(from + i * spacing), level.Track.DeckSide + level.Track.DeckWidth / 2f + 1f);
+            var shelf =
+                level.Place(line.Piece, stretch.At(from + i * spacing), level.Track.DeckSide + level.Track.DeckWidth / 2f + 1f);
             shelf.AddBlock("Shelf", new Vector3(0f, -0.2f, -0.1f), new Vector3(2.8f, 0.4f, 2f), PropKit.Iron);
             yield return shelf;
         }

@@ -20,13 +20,18 @@ internal static class GullPiece
         level.AddStilts(perch, new Vector2(count * Spacing, 1f));
         foreach (var x in PropKit.Spaced(count * Spacing, Spacing))
         {
-            var gull = perch.AddChild("Gull", new Vector3(x, 0.4f * Size, 0f), Quaternion.Euler(0f, 20f + 70f * MathF.Sin(x * 2.1f), 0f));
+            var gull = perch.AddChild(
+                "Gull", new Vector3(x, 0.4f * Size, 0f), Quaternion.Euler(0f, 20f + 70f * MathF.Sin(x * 2.1f), 0f));
             AddModel(gull, isFlying: false);
-            gull.Add(new GullController { GroundParams = new() { FlyAwayMaxDeltaAngle = 55f, FlyAwaySpeed = 8f, AccelerationTime = 0.3f } });
+            gull.Add(new GullController
+            {
+                GroundParams = new() { FlyAwayMaxDeltaAngle = 55f, FlyAwaySpeed = 8f, AccelerationTime = 0.3f },
+            });
         }
 
         perch.SensingApproach(level.Pace * 0.8f).Add(new GullFlock { MaxDelayTime = 0.5f });
-        perch.Add(new CarTriggerEventSender()).OntriggerEnterEvent.Bind(perch.Add(new PropSound { Clip = PropSounds.Gulls }).Play);
+        perch.Add(new CarTriggerEventSender())
+            .OntriggerEnterEvent.Bind(perch.Add(new PropSound { Clip = PropSounds.Gulls }).Play);
         AddCircler(perch, new Vector3(6f, 6f, 10f), radius: 8f);
         AddCircler(perch, new Vector3(16f, 8f, 16f), radius: -11f);
     }
@@ -37,7 +42,8 @@ internal static class GullPiece
         var path = parent.AddChild("Circuit", centre);
         for (var i = 0; i < Markers; i++)
             path.AddChild("Marker", Quaternion.Euler(0f, i * 360f / Markers, 0f) * new Vector3(radius, i % 2, 0f));
-        AddModel(parent.AddChild("Circling gull", centre).Add(new FlyingGull { PathParent = path, Speed = 7f }).Object, isFlying: true);
+        AddModel(parent.AddChild("Circling gull", centre).Add(new FlyingGull { PathParent = path, Speed = 7f }).Object,
+            isFlying: true);
     }
 
     private static void AddModel(SceneObject gull, bool isFlying)
@@ -49,7 +55,8 @@ internal static class GullPiece
             var wing = model.AddBlock("Wing", Vector3.Up * 0.1f, Vector3.One, Color.White, Wing);
             var (raised, lowered) = (new Vector3(0f, yaw, 40f), new Vector3(0f, yaw, -30f));
             stand.Turn(wing, (0f, new Vector3(60f - yaw * 2f / 3f, -80f - yaw / 9f, 0f))).Scale(wing, (0f, 0.75f));
-            fly.Turn(wing, (0f, raised), (0.18f, lowered, Ease.easeInOutSine), (0.42f, raised, Ease.easeInOutSine)).Scale(wing, (0f, 1f));
+            fly.Turn(wing, (0f, raised), (0.18f, lowered, Ease.easeInOutSine), (0.42f, raised, Ease.easeInOutSine))
+                .Scale(wing, (0f, 1f));
         }
 
         model.Add(new Animator()).Add(isFlying ? stand : fly).StartWith(isFlying ? fly : stand);

@@ -16,9 +16,11 @@ internal static class Spectators
         .TaperedBox(Vector3.Up * 0.68f, new Vector3(0.66f, 0.46f, 0.46f), new Vector2(0.65f), Color.White).Build("Skirt");
 
     private static readonly Mesh Shirt = BuildShirt();
-    private static readonly Mesh Arm = new MeshBuilder().Box(Vector3.Down * 0.28f, new Vector3(0.14f, 0.68f, 0.15f), Color.White).Build("Arm");
+    private static readonly Mesh Arm = new MeshBuilder().Box(Vector3.Down * 0.28f, new Vector3(0.14f, 0.68f, 0.15f), Color.White)
+        .Build("Arm");
     private static readonly Mesh ShortHaired = Head().Build("Head");
-    private static readonly Mesh LongHaired = Head().Box(new Vector3(0f, 0.78f, -0.13f), new Vector3(0.5f, 0.56f, 0.22f), Hair).Build("Head");
+    private static readonly Mesh LongHaired = Head().Box(new Vector3(0f, 0.78f, -0.13f), new Vector3(0.5f, 0.56f, 0.22f), Hair)
+        .Build("Head");
     private static readonly Template Woman = new("Woman", figure => Build(figure, Skirt, LongHaired));
 
     private static readonly Dictionary<CrowdPart, Color[]> Wardrobe = new()
@@ -42,7 +44,13 @@ internal static class Spectators
     {
         var person = parent.AddChild("Spectator", feet, Quaternion.Euler(0f, 200f, 0f));
         Build(person.AddChild("Man"), Trousers, ShortHaired);
-        person.Add(new CrowdCharacter { FemalePrefab = Woman, Transformations = Motions, Colors = Wardrobe, RandomSizeLimits = (0.95f, 1.2f) });
+        person.Add(new CrowdCharacter
+        {
+            FemalePrefab = Woman,
+            Transformations = Motions,
+            Colors = Wardrobe,
+            RandomSizeLimits = (0.95f, 1.2f),
+        });
     }
 
     private static void Build(SceneObject figure, Mesh legs, Mesh head)
@@ -61,12 +69,14 @@ internal static class Spectators
         return limb.Add(new CrowdPaint { Part = part }).Object;
     }
 
-    private static Transformation Bounce(float height, float period) => new(Hips, 0f, period * 0.3f, period * 0.5f, period * 0.8f, period)
+    private static Transformation Bounce(float height, float period) =>
+        new(Hips, 0f, period * 0.3f, period * 0.5f, period * 0.8f, period)
     {
         LocalPositions = [Vector3.Zero, Vector3.Up * height, Vector3.Up * height * 0.9f, Vector3.Zero, Vector3.Zero],
     };
 
-    private static Transformation Sway(float degrees, float period) => Wave(CrowdCharacter.UpperBodyName, -degrees, degrees, period);
+    private static Transformation Sway(float degrees, float period) =>
+        Wave(CrowdCharacter.UpperBodyName, -degrees, degrees, period);
 
     private static Transformation Wave(string part, float from, float to, float period) => new(part, 0f, period / 2f, period)
     {
@@ -85,7 +95,8 @@ internal static class Spectators
     {
         const float Height = 0.64f; // m
         var torso = new MeshBuilder()
-            .TaperedBox(Vector3.Up * Height / 2f, new Vector3(0.46f, Height, 0.28f), new Vector2(1.25f, 1.05f), Color.White).Build("Shirt");
+            .TaperedBox(Vector3.Up * Height / 2f, new Vector3(0.46f, Height, 0.28f), new Vector2(1.25f, 1.05f), Color.White)
+            .Build("Shirt");
         return new Mesh(torso.Name, torso.Vertices, torso.Indices, torso.Normals)
         {
             Uv = Array.ConvertAll(torso.Vertices, vertex => new Vector2(0.125f, vertex.Y / Height * 0.9f + 0.05f)),

@@ -55,14 +55,16 @@ internal static class WaysidePieces
         var beam = pump.AddChild("Beam", Vector3.Up * Pivot);
         var arm = beam.Wear(new MeshBuilder().Box(Vector3.Zero, new Vector3(7.4f, 0.55f, 0.5f), PropKit.Azure)
             .Box(new Vector3(-3.4f, -0.3f, 0f), new Vector3(1.2f, 1.3f, 1f), PropKit.Iron)
-            .Extrude([new(3.3f, 0.6f), new(3.9f, 1.2f), new(4.35f, 0f), new(4.1f, -1.5f), new(3.3f, -0.4f)], 0.7f, PropKit.Whitewash));
+            .Extrude(
+                [new(3.3f, 0.6f), new(3.9f, 1.2f), new(4.35f, 0f), new(4.1f, -1.5f), new(3.3f, -0.4f)], 0.7f, PropKit.Whitewash));
         pump.Add(new Animator()).StartWith(
             new Clip("nod").Looping().Roll(beam, (0f, 16f), (1.4f, -16f, Ease.easeInOutSine), (2.8f, 16f, Ease.easeInOutSine)));
 
         var cable = pump.Add(new LineRenderer { Material = Sprites.Flat with { Color = PropKit.Iron } });
         pump.Add(new OilPumpLine
         {
-            PointEnds = [beam.AddChild("Head", Vector3.Right * 4.3f).Transform, pump.AddChild("Well", new Vector3(4.3f, 1.2f, 0f)).Transform],
+            PointEnds = [beam.AddChild("Head", Vector3.Right * 4.3f).Transform,
+                pump.AddChild("Well", new Vector3(4.3f, 1.2f, 0f)).Transform],
         });
         var housing = pump.Wear(frame);
         pump.Add(new LodGroup { Levels = [new(0f, housing, arm, cable), new(0f, housing, arm)] });
@@ -71,5 +73,6 @@ internal static class WaysidePieces
 
     /// <summary>The clock runs from the moment that the level is there.</summary>
     [Piece("autostart")]
-    private static void AutoStart(LevelBuilder level, LevelLine line) => level.Parent.AddChild(line.Piece).Add(new StartImmediately());
+    private static void AutoStart(LevelBuilder level, LevelLine line) =>
+        level.Parent.AddChild(line.Piece).Add(new StartImmediately());
 }

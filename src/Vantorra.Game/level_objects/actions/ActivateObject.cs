@@ -61,7 +61,9 @@ public sealed class ActivateObject : Component
     protected override void OnDisable() => ActiveObject.OrNull()?.SetActive(!ActivateOrNot);
 
     private bool IsSetOffBy(string tag) =>
-        ActivateOnlyOnTrain ? tag is Tags.Train or Tags.CircleSaw : tag == (ActivateOnlyOnMoveTrigger ? Tags.MoveTrigger : Tags.Car);
+        ActivateOnlyOnTrain
+            ? tag is Tags.Train or Tags.CircleSaw
+            : tag == (ActivateOnlyOnMoveTrigger ? Tags.MoveTrigger : Tags.Car);
 
     private void Act()
     {

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.LevelObjects.Actions;
 
-/// <summary>Switches things on, raises a signal and may shove the car, once for each checkpoint, when the player enters.</summary>
+/// <summary>
+/// Switches things on, raises a signal and may shove the car, once for each checkpoint, when the player enters.
+/// </summary>
 public sealed class EffectTrigger : Component
 {
     private bool isTriggered;

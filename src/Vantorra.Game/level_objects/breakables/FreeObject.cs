@@ -192,7 +192,8 @@ public sealed class FreeObject : Component
     public sealed record ForceDirection(Transform ForceDirectionTransform, float ForceRandomYAngle, float ForceRandomZAngle)
     {
         internal Vector3 Draw() =>
-            Quaternion.Euler(0f, Rng.Range(-ForceRandomYAngle, ForceRandomYAngle), Rng.Range(-ForceRandomZAngle, ForceRandomZAngle))
+            Quaternion.Euler(
+                0f, Rng.Range(-ForceRandomYAngle, ForceRandomYAngle), Rng.Range(-ForceRandomZAngle, ForceRandomZAngle))
             * ForceDirectionTransform.Forward;
     }
 }

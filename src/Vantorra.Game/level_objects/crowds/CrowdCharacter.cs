@@ -69,7 +69,8 @@ public sealed class CrowdCharacter : Component
     private void Dress()
     {
         var offset = new Vector2((float)Rng.Range(0, TextureVariants) / TextureVariants, 0f);
-        var outfit = Colors.ToDictionary(list => list.Key, list => list.Value.Length > 0 ? Rng.Source.Pick(list.Value) : Color.Clear);
+        var outfit =
+            Colors.ToDictionary(list => list.Key, list => list.Value.Length > 0 ? Rng.Source.Pick(list.Value) : Color.Clear);
         foreach (var paint in Object.GetAllInChildren<CrowdPaint>())
         {
             var renderer = paint.Require<MeshRenderer>();

@@ -17,7 +17,9 @@ public sealed record Transformation(string Target, params float[] TimeStamps)
         if (LocalPositions.Length > 0)
             part.LocalPosition = Vector3.Lerp(LocalPositions[from], LocalPositions[to], share);
         if (LocalRotations.Length > 0)
-            part.LocalRotation = from == to ? LocalRotations[0] : Quaternion.Lerp(LocalRotations[from], LocalRotations[to], share) * extraTurn;
+            part.LocalRotation = from == to
+                ? LocalRotations[0]
+                : Quaternion.Lerp(LocalRotations[from], LocalRotations[to], share) * extraTurn;
     }
 
     private (int From, int To, float Share) SegmentAt(float seconds)

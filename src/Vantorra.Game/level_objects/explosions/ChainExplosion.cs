@@ -55,7 +55,8 @@ public sealed class ChainExplosion : Component
         IsAlive = false;
         foreach (var other in othersInLevel)
         {
-            if (other.Exists() && other.IsActive && Vector3.Distance(other.Transform.Position, Transform.Position) <= ChainDistance)
+            if (other.Exists() && other.IsActive
+                && Vector3.Distance(other.Transform.Position, Transform.Position) <= ChainDistance)
                 other.StartRoutine(other.BurnFuse());
         }
 

@@ -45,7 +45,9 @@ public sealed class DistanceBasedLOD : Component
 
     private int LevelAt(Vector3 eye, Renderer? renderer)
     {
-        var point = UseCenterOfTransform && renderer is not null ? renderer.Bounds.Center : (renderer?.Transform ?? Transform).Position;
+        var point = UseCenterOfTransform && renderer is not null
+            ? renderer.Bounds.Center
+            : (renderer?.Transform ?? Transform).Position;
         var (distance, level) = (Vector3.Distance(eye, point), 0);
         while (level < LodDistances.Length && LodDistances[level] < distance)
             level++;
