@@ -2,10 +2,15 @@ namespace Vantorra.Tests.Content;
 
 public sealed class PropPiecesTests
 {
-    [Fact]
-    public void The_bot_passes_every_piece_with_its_defaults_at_the_first_attempt()
+    [Theory]
+    [InlineData(Car.Charger)]
+    [InlineData(Car.Mopo)]
+    [InlineData(Car.BigGrandpa)]
+    public void The_bot_passes_every_piece_with_its_defaults_at_the_first_attempt(Car car)
     {
-        using var player = Player.InLevelOf(PropTour.Around(string.Join('\n', PropTour.Samples.Values)));
+        var tour = new LevelFile("Tour", PropTour.Around(string.Join('\n', PropTour.Samples.Values)));
+        using var player = Player.InLevel(SceneController.FirstLevelIndex, tour.InPlaceOfFirstLevel() with { Cars = [car] });
+        Assert.Equal(car, player.Car.CarType);
         player.Game.FrameEnded += new Autopilot(player.Game).PressPedals;
 
         player.WaitUntil(() => player.Drive.GameState == GameState.GameOver, timeout: 240f);

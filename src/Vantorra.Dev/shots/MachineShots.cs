@@ -1,13 +1,11 @@
 namespace Vantorra.Dev.Shots;
 
 /// <summary>Each moving piece through the game's own camera, as the bot reaches it.</summary>
-internal sealed class MachineShots : IShotGroup
+internal static class MachineShots
 {
     private const float Arrival = 91f; // m
 
-    public string Name => "machines";
-
-    public void Take(Photographer photographer)
+    public static void Take(Photographer photographer)
     {
         foreach (var name in MachineExhibits.Pieces.Keys.Where(photographer.Wants))
         {

@@ -19,13 +19,14 @@ internal static class CrusherPiece
         ram.Wear(Ram(width));
         var dust = AddDust(press, width);
 
-        var jaw = new Vector3(Length - 1f, RamHeight, width);
+        // Only the far half bites, so that a car that drives into the lowered ram ends up under it.
+        var (middle, jaw) = (new Vector3(Length / 5f, RamHeight / 2f, 0f), new Vector3(Length / 2f, RamHeight, width));
         press.Add(new Animator()).Add(Slams(ram, opening, dust));
         press.SensingApproach(opening.Lead).Add(new CarSqueezer
         {
             Squeezers = (
-                ram.AddTrigger(Tags.Untagged, Vector3.Up * RamHeight / 2f, jaw).Add(new TouchingObjectsTracker()),
-                press.AddTrigger(Tags.Untagged, Vector3.Up * RamHeight / 2f, jaw).Add(new TouchingObjectsTracker())),
+                ram.AddTrigger(Tags.Untagged, middle, jaw).Add(new TouchingObjectsTracker()),
+                press.AddTrigger(Tags.Untagged, middle, jaw).Add(new TouchingObjectsTracker())),
             AnimationName = "squeeze",
             VisualDamageAmount = 0.07f,
             SqueezedScale = new Vector3(1.35f, 0.3f, 1.1f),

@@ -49,7 +49,7 @@ internal static class AircraftPieces
         cue.Add(new QuickTransformPosition
         {
             ObjectToMove = blimp,
-            NewPositionObject = cue.AddChild("Station", new Vector3(95f, 17f, 75f)),
+            NewPositionObject = cue.AddChild("Station", new Vector3(110f, 28f, 75f)),
         });
         cue.Add(new ReParentObject { Child = blimp, NewParent = drift });
     }
