@@ -5,7 +5,7 @@ public sealed class PropPiecesTests
     [Theory]
     [InlineData(Car.Charger)]
     [InlineData(Car.Mopo)]
-    [InlineData(Car.BigGrandpa)]
+    [InlineData(Car.Pickup_1954_monster)]
     public void The_bot_passes_every_piece_with_its_defaults_at_the_first_attempt(Car car)
     {
         var tour = new LevelFile("Tour", PropTour.Around(string.Join('\n', PropTour.Samples.Values)));
