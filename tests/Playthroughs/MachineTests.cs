@@ -31,7 +31,10 @@ public sealed class MachineTests
     {
         foreach (var car in (Car[])[Car.Charger, Car.Mopo, Car.Gigamax, Car.Countach])
         {
-            using var player = Player.InLevel(new LevelFile(name, MachineExhibits.LevelOf(name)).Build, new Scenario { Cars = [car] });
+            using var player = Player.InLevel(new LevelFile(name, MachineExhibits.LevelOf(name)).Build, new Scenario
+            {
+                Cars = [car],
+            });
             var report = player.WaitForTrack().TryToReachGoal(DriveStyle.GasOnly);
             Assert.True(report.IsWon, $"{car}: {report}");
         }
@@ -65,7 +68,8 @@ public sealed class MachineTests
     [Fact]
     public void Every_car_of_a_race_is_slowed_and_recovers()
     {
-        using var player = Player.InLevelOf("speed 130\nlanes 2\nstart 90\nopponent Vette name=Ada\nstraight 200\ntar 40 at=0\ngoal");
+        using var player =
+            Player.InLevelOf("speed 130\nlanes 2\nstart 90\nopponent Vette name=Ada\nstraight 200\ntar 40 at=0\ngoal");
         CarController[] cars = [player.WaitForTrack().Hold(Key.Up).Car, player.Drive.Field.Opponents[0]];
         player.WaitUntil(() => cars.All(car => car.Position.X > 105f), timeout: 15f);
         Assert.All(cars, car => Assert.InRange(car.Velocity.X, 10f, 21f));

@@ -28,8 +28,12 @@ internal static class CameraPieces
     {
         var (ride, ahead) = (level.Parent.AddChild(line.Piece), line.Value("distance", 20f, 400f, 90f));
         var height = line.Number("up", 4f, 100f) ?? 20f;
-        var cart = CameraRig.AddCart(ride, [new(ahead, height, -30f), new(ahead / 3f, height / 2f, -20f), new(-4.6f, 4.5f, -10f)]);
-        ride.Add(new OverridedStartCameraRun { Cart = cart, CartCamera = CameraRig.AddCartCamera(ride, cart), StartCameraDriveTime = 2.5f });
+        var cart =
+            CameraRig.AddCart(ride, [new(ahead, height, -30f), new(ahead / 3f, height / 2f, -20f), new(-4.6f, 4.5f, -10f)]);
+        ride.Add(new OverridedStartCameraRun
+        {
+            Cart = cart, CartCamera = CameraRig.AddCartCamera(ride, cart), StartCameraDriveTime = 2.5f,
+        });
     }
 
     private static SceneObject AddVolume(LevelBuilder level, LevelLine line, out float length) =>

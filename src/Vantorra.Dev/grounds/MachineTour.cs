@@ -4,5 +4,6 @@ namespace Vantorra.Dev.Grounds;
 public sealed class MachineTour : IProvingGround
 {
     public void Build(LevelMetaData level) => new LevelFile(
-        nameof(MachineTour), $"speed 130\nstart 90\n{string.Join("\nstraight 70\n", MachineExhibits.Pieces.Values)}\ngoal").Build(level);
+        nameof(MachineTour), $"speed 130\nstart 90\n{string.Join("\nstraight 70\n", MachineExhibits.Pieces.Values)}\ngoal")
+            .Build(level);
 }

@@ -36,10 +36,12 @@ public sealed class PrototypeGround : IProvingGround
     private static ArcadeAxle AddAxle(SceneObject car, SceneObject overlay, float forward)
     {
         var tire = car.Own(new MeshBuilder().Cylinder(Vector3.Left * 0.4f, Vector3.Right * 0.4f, 1f, Color.Black).Build("Tire"));
-        ArcadeWheel Wheel() => new() { Visual = car.AddChild("Wheel").Add(new MeshRenderer(tire)).Transform, DebugLabel = AddLabel(overlay) };
+        ArcadeWheel Wheel() =>
+            new() { Visual = car.AddChild("Wheel").Add(new MeshRenderer(tire)).Transform, DebugLabel = AddLabel(overlay) };
         return new ArcadeAxle
         {
-            Width = 1.8f, Offset = new Vector2(forward, 0f), VisualScale = 1f, IsPowered = forward < 0f, Left = Wheel(), Right = Wheel(),
+            Width = 1.8f, Offset = new Vector2(forward, 0f), VisualScale = 1f, IsPowered = forward < 0f, Left = Wheel(),
+            Right = Wheel(),
         };
     }
 }

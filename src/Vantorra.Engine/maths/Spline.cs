@@ -1,6 +1,8 @@
 namespace Vantorra.Engine.Maths;
 
-/// <summary>A smooth curve through control points that can be travelled by the metre. Its ends hold whatever reaches them.</summary>
+/// <summary>
+/// A smooth curve through control points that can be travelled by the metre. Its ends hold whatever reaches them.
+/// </summary>
 public sealed class Spline
 {
     private readonly Vector3[] samples;
@@ -44,7 +46,8 @@ public sealed class Spline
                 nearest = i;
         }
 
-        return Scalar.Clamp(distances[nearest] + Vector3.Dot(point - samples[nearest], DirectionAt(distances[nearest])), 0f, Length);
+        return Scalar.Clamp(
+            distances[nearest] + Vector3.Dot(point - samples[nearest], DirectionAt(distances[nearest])), 0f, Length);
     }
 
     private int SegmentAt(float distance)

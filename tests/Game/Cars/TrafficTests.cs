@@ -6,7 +6,8 @@ public sealed class TrafficTests
     [InlineData("", 1f), InlineData("oncoming", -1f)]
     public void Traffic_waits_for_the_player_then_loops_and_waits_again_after_a_checkpoint(string way, float direction)
     {
-        using var player = Player.InLevelOf($"speed 130\nstart 200\nstraight 100\ntraffic 1 lead=100 {way}\nstraight 900\ngoal").WaitForTrack();
+        using var player = Player.InLevelOf($"speed 130\nstart 200\nstraight 100\ntraffic 1 lead=100 {way}\nstraight 900\ngoal")
+            .WaitForTrack();
         var first = Other(player);
         var home = first.Position.X;
         player.Hold(Key.Up).Wait(2f);
@@ -30,7 +31,8 @@ public sealed class TrafficTests
     [InlineData("", 5f), InlineData("rule=LaneSwitcherChaseCar lead=0", 0f), InlineData("merge", 0f)]
     public void A_chaser_sets_off_as_the_player_passes_and_finds_its_lane(string settings, float lane)
     {
-        using var player = Player.InLevelOf($"speed 130\nwidth 14\nstart 60\nstraight 600\nchaser at=40 {settings}\ngoal").WaitForTrack();
+        using var player = Player.InLevelOf($"speed 130\nwidth 14\nstart 60\nstraight 600\nchaser at=40 {settings}\ngoal")
+            .WaitForTrack();
         var chaser = Other(player);
         player.Hold(Key.Up).Wait(1.5f);
         Assert.Equal(100f, chaser.Position.X, 0.1f);
@@ -44,7 +46,8 @@ public sealed class TrafficTests
     [InlineData(CopCarType.SpawnBehind), InlineData(CopCarType.Train), InlineData(CopCarType.Ram)]
     public void A_cop_appears_behind_the_player_and_closes_in(CopCarType rule)
     {
-        using var player = Player.InLevelOf($"speed 130\nwidth 14\nstart 60\nstraight 600\ncop at=40 rule={rule}\ngoal").WaitForTrack();
+        using var player = Player.InLevelOf($"speed 130\nwidth 14\nstart 60\nstraight 600\ncop at=40 rule={rule}\ngoal")
+            .WaitForTrack();
         var cop = Other(player);
         Assert.False(cop.Object.IsActiveInHierarchy);
 

@@ -11,7 +11,10 @@ internal static class BackdropPieces
         var site = level.Place(line, side: 14f);
         var lamp = site.AddChild("Lamp", Vector3.Up * 1.2f).Showing(new MeshBuilder()
             .Cone(Vector3.Down, Vector3.Up * 1.2f, 0.9f, 1.4f, Iron).Cylinder(Vector3.Up * 1.2f, Vector3.Up * 1.3f, 1.2f, Chalk));
-        lamp.Add(new PingPongRotator { StartRotation = new(10f, 0f, -50f), EndRotation = new(10f, 0f, 50f), RotationSpeed = 0.35f });
+        lamp.Add(new PingPongRotator
+        {
+            StartRotation = new(10f, 0f, -50f), EndRotation = new(10f, 0f, 50f), RotationSpeed = 0.35f,
+        });
         lamp.AddChild("Beam").Showing(new MeshBuilder().Cone(Vector3.Up * 1.3f, Vector3.Up * 90f, 1.1f, 7f, Color.Hex(0x35321F)),
             Material.Glowing with { Blend = BlendMode.Additive }).Require<MeshRenderer>().CastsShadow = false;
         level.Frame(site, (mesh, depth) => mesh.Truss(Vector3.Down * depth, Vector3.Zero, 2f, Steel));
@@ -30,7 +33,9 @@ internal static class BackdropPieces
         ship.Add(new TeleportBack { DistanceToMoveBeforeTeleportBack = 400f });
     }
 
-    /// <summary>A belt of freight that runs between two sheds, against the car's way. Only for track that runs along +X.</summary>
+    /// <summary>
+    /// A belt of freight that runs between two sheds, against the car's way. Only for track that runs along +X.
+    /// </summary>
     [Piece("conveyor")]
     private static void Conveyor(LevelBuilder level, LevelLine line)
     {

@@ -19,7 +19,8 @@ internal static class BalancePieces
         level.Frame(site, (mesh, depth) =>
         {
             var axle = new Vector3(length / 2f, -1.2f, 0f);
-            mesh.TaperedBox(axle with { Y = -1.2f - depth / 2f }, new Vector3(depth * 0.8f, depth, width), new Vector2(0.08f, 0.9f), Blue);
+            mesh.TaperedBox(
+                axle with { Y = -1.2f - depth / 2f }, new Vector3(depth * 0.8f, depth, width), new Vector2(0.08f, 0.9f), Blue);
             mesh.Cylinder(axle with { Z = -width / 2f - 0.7f }, axle with { Z = width / 2f + 0.7f }, 0.8f, Yellow, 12);
         }, length);
     }
@@ -44,7 +45,8 @@ internal static class BalancePieces
         level.Frame(site, (mesh, depth) =>
         {
             for (var i = 0; i < count; i++)
-                mesh.Cylinder(new Vector3((i + 0.5f) * Size, -depth - 4f, 0f), new Vector3((i + 0.5f) * Size, -3.8f - i * Step, 0f), 1.9f, Iron);
+                mesh.Cylinder(new Vector3((i + 0.5f) * Size, -depth - 4f, 0f),
+                    new Vector3((i + 0.5f) * Size, -3.8f - i * Step, 0f), 1.9f, Iron);
         }, count * Size);
     }
 
@@ -65,7 +67,10 @@ internal static class BalancePieces
             (body.Drag, body.AngularDrag, body.Mass) = (9f, 6f, 9000f);
         }
 
-        site.Sensing(0f, 2f, width).Add(new SimpleSFX { Clip = MachineSounds.Crumble, LayerMask = LayerMask.Of(Layers.Car), OnlyOnce = true });
+        site.Sensing(0f, 2f, width).Add(new SimpleSFX
+        {
+            Clip = MachineSounds.Crumble, LayerMask = LayerMask.Of(Layers.Car), OnlyOnce = true,
+        });
     }
 
     /// <summary>A sprung flap that tosses a fast car and bows under a slow one.</summary>

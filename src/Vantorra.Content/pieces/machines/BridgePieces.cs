@@ -13,7 +13,8 @@ internal static class BridgePieces
     {
         var (length, isOpening) = (line.Value("length", 16f, 50f, 28f), line.Flag("opening"));
         var (site, width) = (level.Span(line, length), level.Width);
-        var (seconds, angle) = (line.Number("seconds", 0.5f, 6f) ?? 1.1f, line.Number("angle", 5f, 80f) ?? (isOpening ? 12f : 55f));
+        var (seconds, angle) =
+            (line.Number("seconds", 0.5f, 6f) ?? 1.1f, line.Number("angle", 5f, 80f) ?? (isOpening ? 12f : 55f));
         var lead = line.Number("lead", 5f, 300f) ?? level.TopSpeed * seconds * 1.12f;
 
         PlatformPart AddLeaf(float side)
@@ -21,7 +22,8 @@ internal static class BridgePieces
             var (hinge, raised) = (Vector3.Right * (side < 0f ? length : 0f), Quaternion.Euler(0f, 0f, side * angle));
             var leaf = site.AddPlate(hinge, length / 2f, width, Blue, from: side < 0f ? -length / 2f : 0f);
             leaf.AddChild("Girder").Showing(new MeshBuilder()
-                .Truss(new Vector3(0f, 0.7f, width / 2f + 0.9f), new Vector3(side * length / 2f, 0.7f, width / 2f + 0.9f), 1.2f, Chalk));
+                .Truss(new Vector3(0f, 0.7f, width / 2f + 0.9f), new Vector3(side * length / 2f, 0.7f, width / 2f + 0.9f), 1.2f,
+                    Chalk));
             leaf.Transform.LocalRotation = isOpening ? Quaternion.Identity : raised;
             return new PlatformPart(leaf.Transform, site.AddChild("End", hinge, isOpening ? raised : null).Transform);
         }
@@ -46,10 +48,15 @@ internal static class BridgePieces
         {
             var top = slab.Transform.LocalPosition;
             slab.AddChild("Cracks").Showing(Cracks(width, i));
-            var fallen = site.AddChild("End", top + new Vector3(0f, -70f, i % 3 - 1f), Quaternion.Euler(i % 3 * 50f - 50f, 0f, 80f));
-            return new PlatformPart(slab.Transform, fallen.Transform) { TimePeriod = 2.4f, DelayedStartTime = HeadStart + top.X / pace };
+            var fallen =
+                site.AddChild("End", top + new Vector3(0f, -70f, i % 3 - 1f), Quaternion.Euler(i % 3 * 50f - 50f, 0f, 80f));
+            return new PlatformPart(
+                slab.Transform, fallen.Transform) { TimePeriod = 2.4f, DelayedStartTime = HeadStart + top.X / pace };
         });
-        site.Sensing(0f, length, width).Add(new MovingPlatform { Parts = [.. parts], StartClip = MachineSounds.Crumble, MaxDistance = Hearing });
+        site.Sensing(0f, length, width).Add(new MovingPlatform
+        {
+            Parts = [.. parts], StartClip = MachineSounds.Crumble, MaxDistance = Hearing,
+        });
     }
 
     /// <summary>Slabs on pistons that heave like a swell.</summary>
@@ -58,7 +65,8 @@ internal static class BridgePieces
     {
         const float LeastStroke = 0.12f; // m
         var length = line.Value("length", 30f, 120f, 48f);
-        var (site, width, height) = (level.Span(line, length), level.Width, line.Number("height", 0.3f, length / 30f) ?? length / 40f);
+        var (site, width, height) =
+            (level.Span(line, length), level.Width, line.Number("height", 0.3f, length / 30f) ?? length / 40f);
         var slabs = Slabs(site, length, 2f, width, Blue);
         var parts = slabs.Select((slab, i) =>
         {
@@ -98,7 +106,8 @@ internal static class BridgePieces
             Offset01 = line.Number("phase", 0f, 1f) ?? 0f, MovingClip = MachineSounds.Motor,
         });
         site.WidenView(-50f, length, 7f);
-        site.HoldBot(-9f, MachineSites.SinksPast(AlmostRound, () => Quaternion.Angle(plate.Transform.LocalRotation, Quaternion.Identity)));
+        site.HoldBot(
+            -9f, MachineSites.SinksPast(AlmostRound, () => Quaternion.Angle(plate.Transform.LocalRotation, Quaternion.Identity)));
         level.Frame(site, (mesh, depth) =>
         {
             foreach (var x in (float[])[-1f, length + 1f])
@@ -126,7 +135,8 @@ internal static class BridgePieces
         for (var i = 0; i < Zigzags; i++)
             mesh.Beam(At(i), At(i + 1), 0.18f, Soot);
         using (mesh.At(Vector3.Down * PlateThickness, Quaternion.Euler(180f, 0f, 0f)))
-            return mesh.TaperedBox(Vector3.Up * 0.6f, new Vector3(4f, 1.2f, width - 0.8f), new(0.3f + variant % 3 * 0.2f, 0.5f), Timber);
+            return mesh.TaperedBox(
+                Vector3.Up * 0.6f, new Vector3(4f, 1.2f, width - 0.8f), new(0.3f + variant % 3 * 0.2f, 0.5f), Timber);
     }
 
     private static void AddPiers(MeshBuilder mesh, float length, float width, float depth)
@@ -137,7 +147,8 @@ internal static class BridgePieces
             var tower = new Vector3(x, 0f, width / 2f + 3.6f);
             mesh.Box(new Vector3(x, -depth / 2f - 0.8f, 2.4f), new Vector3(4f, depth, width + 6.5f), stone.Shaded(0.85f));
             mesh.Box(tower + Vector3.Up * 4f, new Vector3(3.6f, 10f, 3.6f), stone);
-            mesh.Box(tower + Vector3.Up * 7.2f, new Vector3(3.7f, 1.4f, 1.4f), Iron).Box(tower + Vector3.Up * 7.2f, new Vector3(1.4f, 1.4f, 3.7f), Iron);
+            mesh.Box(tower + Vector3.Up * 7.2f, new Vector3(3.7f, 1.4f, 1.4f), Iron)
+                .Box(tower + Vector3.Up * 7.2f, new Vector3(1.4f, 1.4f, 3.7f), Iron);
             mesh.TaperedBox(tower + Vector3.Up * 10.6f, new Vector3(4.6f, 3.2f, 4.6f), new Vector2(0.05f), Blue);
             mesh.Cylinder(new Vector3(x, -1.2f, -width / 2f - 1.2f), new Vector3(x, -1.2f, -width / 2f - 0.3f), 1.5f, Iron, 12);
         }

@@ -34,7 +34,8 @@ internal static class CranePieces
 
         var (grip, arrival) = (BoardingTime + 0.7f, 3f + gap / 45f);
         AddRide(site, width, Hang, rest, new Clip(RideStarter.RideState).Event(arrival, lift.DropCar).Vector(
-            Hang, (0f, rest), (BoardingTime, rest with { Y = MagnetReach }, Ease.easeInQuad), (grip, rest with { Y = MagnetReach }),
+            Hang, (0f, rest), (BoardingTime, rest with { Y = MagnetReach }, Ease.easeInQuad),
+                (grip, rest with { Y = MagnetReach }),
             (grip + 0.7f, high, Ease.easeInOutSine), (arrival - 0.5f, end with { Y = high.Y }, Ease.easeInOutSine),
             (arrival, end, Ease.easeInOutSine), (arrival + 1f, end with { Y = high.Y }, Ease.easeInOutSine)));
         level.Frame(site, (mesh, depth) => CraneModels.Gantry(mesh, end.X + 3f, beam, width, depth), end.X);
@@ -58,7 +59,8 @@ internal static class CranePieces
         void Sway(float degrees)
         {
             arm.Transform.LocalEulerAngles = Vector3.Forward * degrees;
-            seat.Transform.LocalPosition = pivot + arm.Transform.LocalRotation * Vector3.Down * radius + Vector3.Left * (Docks.Length / 2f);
+            seat.Transform.LocalPosition =
+                pivot + arm.Transform.LocalRotation * Vector3.Down * radius + Vector3.Left * (Docks.Length / 2f);
         }
 
         var arrival = BoardingTime + 2.2f * MathF.Sqrt(radius / GamePhysics.Gravity);
@@ -67,7 +69,8 @@ internal static class CranePieces
             .Event(BoardingTime, () => SoundController.Instance.PlayVaried(MachineSounds.Clunk))
             .Event(arrival - 0.05f, push.UnparentTheCar).Event(arrival, push.AddForceToCar)
             .Event(arrival, () => SoundController.Instance.PlayVaried(MachineSounds.Whoosh)));
-        level.Frame(site, (mesh, depth) => CraneModels.Trestle(mesh, arm.Transform.LocalPosition, width, depth + radius - pivot.Y), length);
+        level.Frame(site, (mesh, depth) =>
+            CraneModels.Trestle(mesh, arm.Transform.LocalPosition, width, depth + radius - pivot.Y), length);
     }
 
     private static void AddRide<T>(SceneObject site, float width, Action<T> pose, T rest, Clip ride)
@@ -87,7 +90,8 @@ internal static class CranePieces
         var sparks = magnet.AddChild("Sparks", Vector3.Down * 0.5f);
         sparks.Add(new ParticleEmitter
         {
-            Rate = 40f, Shape = EmitterShape.Box(new Vector3(6f, 0.8f, 5f)), Lifetime = 0.12f, StartSpeed = 0f, StartSize = (1f, 2.2f),
+            Rate = 40f, Shape = EmitterShape.Box(new Vector3(6f, 0.8f, 5f)), Lifetime = 0.12f, StartSpeed = 0f,
+            StartSize = (1f, 2.2f),
             StartAngle = (0f, 360f), StartColor = Color.Hex(0x9FE8FF), Material = EffectSprites.Bolt, IsLocal = true,
         });
         sparks.SetActive(false);

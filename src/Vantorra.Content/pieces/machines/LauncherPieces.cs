@@ -31,12 +31,16 @@ internal static class LauncherPieces
         Animate(site, plate, catapult, width);
         level.Frame(site, (mesh, depth) => mesh
             .Box(new Vector3(Docks.Length / 2f, -SpringRoom - 1.2f, 0f), new Vector3(Docks.Length - 2f, 1f, width), Iron)
-            .TaperedBox(new Vector3(Docks.Length / 2f, -SpringRoom - 1.5f - depth / 2f, 0f), new Vector3(12f, depth, width), new(0.6f), Steel)
-            .Truss(new Vector3(Docks.Length - 1f, -depth, width / 2f + 1.4f), new Vector3(Docks.Length - 1f, 3f, width / 2f + 1.4f), 0.9f, Yellow)
+            .TaperedBox(new Vector3(Docks.Length / 2f, -SpringRoom - 1.5f - depth / 2f, 0f), new Vector3(12f, depth, width),
+                new(0.6f), Steel)
+            .Truss(new Vector3(Docks.Length - 1f, -depth, width / 2f + 1.4f),
+                new Vector3(Docks.Length - 1f, 3f, width / 2f + 1.4f), 0.9f, Yellow)
             .Box(new Vector3(Docks.Length - 1f, 5.3f, width / 2f + 1.4f), new Vector3(1.6f, 4.8f, 1.6f), Soot));
     }
 
-    /// <summary>After a kicker: the car rolls over in the air. The flight is as long as it takes to come down to the lip's height.</summary>
+    /// <summary>
+    /// After a kicker: the car rolls over in the air. The flight is as long as it takes to come down to the lip's height.
+    /// </summary>
     [Piece("corkscrew")]
     private static void Corkscrew(LevelBuilder level, LevelLine line)
     {
@@ -49,8 +53,18 @@ internal static class LauncherPieces
             ?? Drag * level.TopSpeed * level.TopSpeed * Scalar.SinDegrees(2f * lip.Pitch) / GamePhysics.Gravity;
         var site = level.Place(line.Piece, lip with { Pitch = 0f }, level.Track.DeckSide).Sensing(1f, 2f, level.Width, top: 6f);
         site.Add(new BondRamp { NumberOfLoops = rolls, Target = site.AddChild("Target", Vector3.Right * flight).Transform });
-        site.Add(new SimpleSFX { Clip = MachineSounds.Whoosh, LayerMask = LayerMask.Of(Layers.Car), OnlyOnce = true, MaxDistance = 150f });
-        site.AddChild("Ribbon", Vector3.Up * 1.5f, Quaternion.Euler(0f, 0f, lip.Pitch - 4f)).Showing(Ribbon(level.Width / 2f + 1.2f), Material.Glowing);
+
+        // Every car leaves at the same speed, or a fast one would fly on past the target and land on its side.
+        site.Add(new SlowDownZone
+        {
+            Type = SlowDownType.ClampSpeed, ClampMaxSpeedKMH = level.TopSpeed * Speeds.KmhPerMetrePerSecond,
+        });
+        site.Add(new SimpleSFX
+        {
+            Clip = MachineSounds.Whoosh, LayerMask = LayerMask.Of(Layers.Car), OnlyOnce = true, MaxDistance = 150f,
+        });
+        site.AddChild("Ribbon", Vector3.Up * 1.5f, Quaternion.Euler(0f, 0f, lip.Pitch - 4f))
+            .Showing(Ribbon(level.Width / 2f + 1.2f), Material.Glowing);
     }
 
     /// <summary>The velocity that goes a way and rises so far above the higher of its ends.</summary>

@@ -42,7 +42,8 @@ internal static class LiftModels
 
     public static MeshBuilder Bogies(float width)
     {
-        var mesh = new MeshBuilder().Box(new Vector3(Docks.Length / 2f, -1.05f, 0f), new Vector3(Docks.Length - 3f, 0.7f, width - 1.4f), Iron);
+        var mesh = new MeshBuilder()
+            .Box(new Vector3(Docks.Length / 2f, -1.05f, 0f), new Vector3(Docks.Length - 3f, 0.7f, width - 1.4f), Iron);
         foreach (var x in Posts)
         {
             mesh.Cylinder(new Vector3(x, -1.4f, 0.3f - width / 2f), new Vector3(x, -1.4f, width / 2f - 0.3f), 0.68f, Soot);

@@ -9,7 +9,9 @@ internal static class LiftPieces
     private const float SendOff = 900f; // 18 m/s
     private const float Docked = 0.25f; // m
 
-    /// <summary>Goes up, or down by a negative height. With <c>manual</c> the player has to stop on it, and it comes back.</summary>
+    /// <summary>
+    /// Goes up, or down by a negative height. With <c>manual</c> the player has to stop on it, and it comes back.
+    /// </summary>
     [Piece("lift")]
     private static void Lift(LevelBuilder level, LevelLine line)
     {
@@ -19,7 +21,8 @@ internal static class LiftPieces
         var (site, width) = (level.Span(line, Docks.Length, rise), level.Width);
         var seconds = line.Number("seconds", 1f, 10f) ?? 1.4f + MathF.Abs(rise) / 14f;
         var isManual = line.Flag("manual");
-        var plate = isManual ? AddManualLift(site, width, rise, seconds + 1.5f) : AddRide(site, width, Vector3.Up * rise, seconds);
+        var plate =
+            isManual ? AddManualLift(site, width, rise, seconds + 1.5f) : AddRide(site, width, Vector3.Up * rise, seconds);
         site.WidenView(-20f, Docks.Length);
         plate.AddChild("Cradle").Showing(LiftModels.Cradle(width));
         level.Frame(site, (mesh, depth) => LiftModels.Shaft(mesh, width, rise, depth, isManual));
@@ -32,7 +35,8 @@ internal static class LiftPieces
         var (length, rise) = (line.Value("length", 30f, 200f, 60f), line.Number("rise", -40f, 40f) ?? 0f);
         var (site, width, way) = (level.Span(line, length, rise), level.Width, new Vector3(length - Docks.Length, rise, 0f));
         site.WidenView(-20f, length);
-        AddRide(site, width, way, line.Number("seconds", 1f, 8f) ?? 1.5f + length / 60f).AddChild("Bogies").Showing(LiftModels.Bogies(width));
+        AddRide(site, width, way, line.Number("seconds", 1f, 8f) ?? 1.5f + length / 60f).AddChild("Bogies")
+            .Showing(LiftModels.Bogies(width));
         level.Frame(site, (mesh, depth) => LiftModels.Rails(mesh, width, way, depth), length);
     }
 
@@ -55,7 +59,8 @@ internal static class LiftPieces
         site.WidenView(-50f, length);
         site.HoldBot(-6f, MachineSites.SinksPast(1.5f, () => plate.Transform.LocalPosition.X), thenKmh: 45f);
         site.HoldBot(Docks.Length / 2f, () => way.X - plate.Transform.LocalPosition.X < 0.6f, float.PositiveInfinity);
-        level.Frame(site, (mesh, depth) => LiftModels.Rails(mesh.StopSign(new Vector3(-3f, 0f, width / 2f + 0.4f)), width, way, depth), length);
+        level.Frame(site, (mesh, depth) =>
+            LiftModels.Rails(mesh.StopSign(new Vector3(-3f, 0f, width / 2f + 0.4f)), width, way, depth), length);
     }
 
     private static SceneObject AddRide(SceneObject site, float width, Vector3 way, float seconds)
@@ -64,7 +69,8 @@ internal static class LiftPieces
         plate.AddCarrier(width);
         var part = new PlatformPart(plate.Transform, site.AddChild("End", way).Transform)
         {
-            TimePeriod = seconds, DelayedStartTime = BoardingTime, ForceDirectionTransform = site.AddAim(), ForceAfterFinish = SendOff,
+            TimePeriod = seconds, DelayedStartTime = BoardingTime, ForceDirectionTransform = site.AddAim(),
+            ForceAfterFinish = SendOff,
         };
         site.Sensing(Docks.Threshold, Docks.Length, width).Add(new MovingPlatform
         {

@@ -50,7 +50,8 @@ internal static class MachineParts
             {
                 mesh.Beam(Corner(corner, 0), Corner(corner, bays), size * 0.17f, color);
                 for (var bay = 0; bay < bays; bay++)
-                    mesh.Beam(Corner(corner + bay % 2, bay), Corner(corner + 1 - bay % 2, bay + 1), size * 0.1f, color.Shaded(0.85f));
+                    mesh.Beam(
+                        Corner(corner + bay % 2, bay), Corner(corner + 1 - bay % 2, bay + 1), size * 0.1f, color.Shaded(0.85f));
             }
 
             return mesh;
@@ -79,7 +80,8 @@ internal static class MachineParts
         {
             mesh.Cylinder(foot + Vector3.Down * 0.6f, foot + Vector3.Up * 4f, 0.1f, Steel, 5);
             using var board = mesh.At(foot + Vector3.Up * 4.6f, Quaternion.Euler(0f, 35f, 0f));
-            mesh.Cylinder(Vector3.Zero, Vector3.Back * 0.2f, 1.35f, rim, 12).Cylinder(Vector3.Zero, Vector3.Back * 0.25f, 1.1f, face, 12);
+            mesh.Cylinder(Vector3.Zero, Vector3.Back * 0.2f, 1.35f, rim, 12)
+                .Cylinder(Vector3.Zero, Vector3.Back * 0.25f, 1.1f, face, 12);
             return hasBar ? mesh.Box(Vector3.Back * 0.25f, new Vector3(1.7f, 0.45f, 0.1f), rim) : mesh;
         }
 

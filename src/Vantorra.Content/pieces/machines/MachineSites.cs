@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Pieces.Machines;
 
-/// <summary>Finds machines their place in a level, in the middle of the deck with +X along it, and tells the bot about them.</summary>
+/// <summary>
+/// Finds machines their place in a level, in the middle of the deck with +X along it, and tells the bot about them.
+/// </summary>
 internal static class MachineSites
 {
     private const float Footing = 3f; // m below the ground
@@ -29,7 +31,8 @@ internal static class MachineSites
             level.Place(line.Piece, level.PointOn(line, at01) with { Pitch = 0f }, level.Track.DeckSide);
 
         /// <summary>Adds the part of a model that stands still. The builder is told how far down the ground is.</summary>
-        public void Frame(SceneObject site, Action<MeshBuilder, float> build, float length = 0f) => level.OnceGroundIsKnown(ground =>
+        public void Frame(SceneObject site, Action<MeshBuilder, float> build, float length = 0f) =>
+            level.OnceGroundIsKnown(ground =>
         {
             var (mesh, origin) = (new MeshBuilder(), site.Transform.LocalPosition);
             var far = origin + site.Transform.LocalRotation * Vector3.Right * length;

@@ -11,7 +11,8 @@ internal static class SweeperModels
     public static MeshBuilder Warning(MeshBuilder mesh, float centre, float length, float width)
     {
         for (var i = 0; i < length; i++)
-            mesh.Box(new Vector3(centre - length / 2f + i + 0.5f, 0f, 0f), new Vector3(1f, 0.05f, width - 0.8f), i % 2 == 0 ? Yellow : Soot);
+            mesh.Box(new Vector3(centre - length / 2f + i + 0.5f, 0f, 0f), new Vector3(1f, 0.05f, width - 0.8f),
+                i % 2 == 0 ? Yellow : Soot);
         return mesh;
     }
 
@@ -19,7 +20,8 @@ internal static class SweeperModels
     {
         var mesh = new MeshBuilder().Cylinder(Vector3.Back * 0.7f, Vector3.Forward * 0.7f, 0.7f, Iron);
         for (var link = 0; link < length / 0.8f; link++)
-            mesh.Box(Vector3.Down * (0.8f * link + 0.5f), link % 2 == 0 ? new Vector3(0.55f, 1f, 0.18f) : new Vector3(0.18f, 1f, 0.55f), Iron);
+            mesh.Box(Vector3.Down * (0.8f * link + 0.5f),
+                link % 2 == 0 ? new Vector3(0.55f, 1f, 0.18f) : new Vector3(0.18f, 1f, 0.55f), Iron);
         return mesh;
     }
 
@@ -41,7 +43,8 @@ internal static class SweeperModels
         var mesh = new MeshBuilder().Cylinder(Vector3.Up * 0.8f, head, 0.35f, Timber, 8)
             .Cylinder(head + Vector3.Back * 1.5f, head + Vector3.Forward * 1.5f, HeadSize.X / 2f, Red);
         foreach (var side in BothSides)
-            mesh.Cylinder(head with { Z = side * 1.4f }, head with { Z = side * HeadSize.Z / 2f }, HeadSize.X / 2f + 0.15f, Yellow);
+            mesh.Cylinder(
+                head with { Z = side * 1.4f }, head with { Z = side * HeadSize.Z / 2f }, HeadSize.X / 2f + 0.15f, Yellow);
         return mesh;
     }
 
@@ -65,6 +68,7 @@ internal static class SweeperModels
         mesh.Cone(axis with { Y = hub + 1.5f }, axis with { Y = hub + 5f }, 3.4f, 0f, Blue, 8);
         mesh.Box(axis with { Y = Gate + 3f }, new Vector3(1.2f, 1.8f, 6.5f), Iron);
         foreach (var (x, side) in BothSides.SelectMany(x => BothSides.Select(side => (axis.X + 3.2f * x, side))))
-            mesh.Beam(new Vector3(x, -depth, side * (width / 2f + 2f)), new Vector3(x, Gate, side * (width / 2f + 1f)), 0.5f, Timber);
+            mesh.Beam(
+                new Vector3(x, -depth, side * (width / 2f + 2f)), new Vector3(x, Gate, side * (width / 2f + 1f)), 0.5f, Timber);
     }
 }

@@ -19,7 +19,8 @@ internal static class SweeperPieces
             .Deadly(new SphereCollider { Radius = Radius }).Add(new WreckingBallSound());
         site.WidenView(-60f, 10f);
         site.HoldBot(-18f, () => Scalar.Repeat(swing.RunningTime, MathF.PI) is > 0.05f and < 0.45f);
-        level.Frame(site, (mesh, depth) => SweeperModels.Warning(mesh.Gallows(hook, width / 2f + 2.5f, depth, Yellow), 0f, 14f, width));
+        level.Frame(site, (mesh, depth) =>
+            SweeperModels.Warning(mesh.Gallows(hook, width / 2f + 2.5f, depth, Yellow), 0f, 14f, width));
     }
 
     /// <summary>Mallets that swing across the deck, each a little after the one before.</summary>
@@ -36,8 +37,10 @@ internal static class SweeperPieces
         Vector3 Pivot(int i) => new(i * Spacing, Handle + SweeperModels.HeadSize.Y / 2f + Skim, 0f);
         PlatformPart[] parts = [.. Enumerable.Range(0, count).Select(i =>
         {
-            var hammer = site.AddChild("Hammer", Pivot(i), Quaternion.Euler(-Amplitude, 0f, 0f)).Showing(SweeperModels.Hammer(Handle));
-            hammer.Deadly(new BoxCollider { Center = Vector3.Down * Handle, Size = SweeperModels.HeadSize }).Add(new WreckingBallSound());
+            var hammer = site.AddChild("Hammer", Pivot(i), Quaternion.Euler(-Amplitude, 0f, 0f))
+                .Showing(SweeperModels.Hammer(Handle));
+            hammer.Deadly(new BoxCollider { Center = Vector3.Down * Handle, Size = SweeperModels.HeadSize })
+                .Add(new WreckingBallSound());
             var end = site.AddChild("End", Pivot(i), Quaternion.Euler(Amplitude, 0f, 0f));
             return new PlatformPart(hammer.Transform, end.Transform) { Offset = (count - 1 - i) * Lag / seconds };
         })];
@@ -53,7 +56,8 @@ internal static class SweeperPieces
         {
             for (var i = 0; i < count; i++)
             {
-                SweeperModels.Warning(mesh.Gallows(Pivot(i) + Vector3.Right * 2.6f, width / 2f + 2f, depth, Steel), i * Spacing, 3f, width);
+                SweeperModels.Warning(
+                    mesh.Gallows(Pivot(i) + Vector3.Right * 2.6f, width / 2f + 2f, depth, Steel), i * Spacing, 3f, width);
                 mesh.Cylinder(Pivot(i) + Vector3.Left * 0.8f, Pivot(i) + Vector3.Right * 3f, 0.5f, Iron);
             }
         });

@@ -9,7 +9,9 @@ internal static class TrafficPieces
     private const float RoadWidth = 5.5f; // m
     private const float Tunnel = 22f; // m
 
-    /// <summary>Cars along the last stretch: on a road of their own behind it, or on the deck itself if <c>side=</c> says so.</summary>
+    /// <summary>
+    /// Cars along the last stretch: on a road of their own behind it, or on the deck itself if <c>side=</c> says so.
+    /// </summary>
     [Piece("traffic")]
     private static void Traffic(LevelBuilder level, LevelLine line)
     {
@@ -21,7 +23,8 @@ internal static class TrafficPieces
         var (car, speed) = (line.Choice<Car>("car"), line.Number("speed", 10f, 300f) ?? 70f);
         var (isOncoming, isLooping, kills) = (line.Flag("oncoming"), !line.Flag("once"), !line.Flag("harmless"));
         var reach = line.Number("lead", 10f, 500f) ?? stretch.Length + 60f;
-        var path = AddPose(level, "Traffic path", stretch.Start, side).Add(new PiecePath { PathPieces = [new() { Length = stretch.Length }] });
+        var path = AddPose(level, "Traffic path", stretch.Start, side)
+            .Add(new PiecePath { PathPieces = [new() { Length = stretch.Length }] });
         Car[] everyday = [Car.Pickup, Car.HippieVan, Car.Impala, Car.Pickup_1954];
         for (var i = 0; i < count; i++)
         {
@@ -70,7 +73,8 @@ internal static class TrafficPieces
     private static void Cop(LevelBuilder level, LevelLine line)
     {
         var (point, rule) = (level.PointOn(line, 0.1f), line.Choice<CopCarType>("rule") ?? CopCarType.SpawnBehind);
-        var car = AddCar(level, line, point, rule == CopCarType.Ram ? LaneBeside(level, line) : line.Number("side", -10f, 20f) ?? 0f);
+        var car = AddCar(
+            level, line, point, rule == CopCarType.Ram ? LaneBeside(level, line) : line.Number("side", -10f, 20f) ?? 0f);
         car.EngineForce = line.Number("force", 0f, 2000f) ?? (rule == CopCarType.Ram ? 300f : 40f);
         AddSiren(car);
         var behind = line.Number("behind", 8f, 100f) ?? 18f;
@@ -103,7 +107,8 @@ internal static class TrafficPieces
         foreach (var side in BothSides)
         {
             var beacon = siren.AddChild("Beacon", Vector3.Right * (side * 0.4f));
-            beacon.Add(new MeshRenderer(Sprites.Quad, Sprites.Glow with { Color = side < 0f ? Red : Blue }) { CastsShadow = false });
+            beacon.Add(
+                new MeshRenderer(Sprites.Quad, Sprites.Glow with { Color = side < 0f ? Red : Blue }) { CastsShadow = false });
             beacon.Add(new PoliceFlash { Opacity = side < 0f ? 0f : 1f });
         }
 
@@ -125,7 +130,8 @@ internal static class TrafficPieces
             {
                 mesh.Box(new Vector3(x, 3.5f - depth / 2f, 0f), new Vector3(Tunnel, 7f + depth, RoadWidth + 1.5f), Steel);
                 mesh.Box(new Vector3(x, 2.2f, 0f), new Vector3(Tunnel + 0.2f, 4.4f, RoadWidth - 0.6f), Soot);
-                mesh.TaperedBox(new Vector3(x, 7.8f, 0f), new Vector3(Tunnel + 1f, 1.6f, RoadWidth + 2.5f), new Vector2(1f, 0.1f), Blue);
+                mesh.TaperedBox(
+                    new Vector3(x, 7.8f, 0f), new Vector3(Tunnel + 1f, 1.6f, RoadWidth + 2.5f), new Vector2(1f, 0.1f), Blue);
             }
         }, length);
     }

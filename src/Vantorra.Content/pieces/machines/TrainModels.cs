@@ -58,7 +58,8 @@ internal static class TrainModels
             var (length, pier) = (Vector3.Distance(from, to), MathF.Max(1f, pierLength((from + to) / 2f)));
             using var along = mesh.At((from + to) / 2f, Quaternion.LookRotation(to - from));
             mesh.Box(Vector3.Down * 0.95f, new Vector3(4.6f, 1.3f, length + 0.1f), Color.Hex(0x9A9288));
-            mesh.TaperedBox(Vector3.Down * (1.5f + pier / 2f), new Vector3(4.6f, pier, 2.6f), new Vector2(0.75f), Color.Hex(0xB8AE9E));
+            mesh.TaperedBox(
+                Vector3.Down * (1.5f + pier / 2f), new Vector3(4.6f, pier, 2.6f), new Vector2(0.75f), Color.Hex(0xB8AE9E));
             foreach (var side in BothSides)
                 mesh.Box(new Vector3(side * Gauge / 2f, -0.06f, 0f), new Vector3(0.22f, 0.2f, length), Chalk);
             for (var z = 1f - length / 2f; z < length / 2f; z += 2f)

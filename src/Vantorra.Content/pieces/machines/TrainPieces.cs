@@ -17,14 +17,14 @@ internal static class TrainPieces
         var (site, width, count) = (level.Site(line), level.Width, line.Count("cars", 1, 8) ?? 4);
         var (far, near) = (Vector3.Forward * (Nose + count * Coupling + 10f), Vector3.Back * (count * Coupling + 90f));
         var lead = line.Number("lead", 10f, 400f) ?? level.TopSpeed * WarningTime;
-        var train = site.AddChild("Train").Sensing(-lead, 2f - lead, width, -40f, 80f);
+        var train = site.AddChild("Train").Sensing(-lead, 0f, width, -40f, 80f);
         AddFreight(train, count, i => (Vector3.Forward * (Nose + (i + 0.5f) * Coupling), Quaternion.Euler(0f, 90f, 0f)));
         train.Add(new SplineTrain2
         {
             SplineTransformParent = AddPoints(site, far, near), StartTrainMethod = StartMethod.Trigger,
             MaxSpeedKMH = 90f, AccelerationMS2 = 25f, StopTheTrain = true, BrakingDistance = 42f,
         });
-        site.AddChild("Bells").Sensing(-lead, 2f - lead, width, -40f, 80f).Add(new SimpleSFX
+        site.AddChild("Bells").Sensing(-lead, 0f, width, -40f, 80f).Add(new SimpleSFX
         {
             Clip = MachineSounds.Bells, LayerMask = LayerMask.Of(Layers.Car), OnlyOnce = true, MaxDistance = lead + 120f,
         });
@@ -32,7 +32,8 @@ internal static class TrainPieces
         AddCrates(site, -width / 2f - 2.5f);
         if (!line.Flag("jump"))
             site.HoldBot(-14f, () => train.Children[^1].Transform.LocalPosition.Z < -CarLength / 2f);
-        level.Frame(site, (mesh, depth) => CrossingSign(Viaduct(mesh, new Spline([far, near], 2), _ => depth), new Vector3(-6f, 0f, width / 2f + 0.5f)));
+        level.Frame(site, (mesh, depth) =>
+            CrossingSign(Viaduct(mesh, new Spline([far, near], 2), _ => depth), new Vector3(-6f, 0f, width / 2f + 0.5f)));
     }
 
     /// <summary>Flatcars that set off under the car and dock at the far side. The player has to brake on them.</summary>
@@ -47,13 +48,15 @@ internal static class TrainPieces
         var train = site.AddChild("Train").Sensing(26f, 28f, width);
         for (var i = 0; i < Count; i++)
         {
-            var car = train.AddChild("Flatcar", from + Vector3.Right * ((Count - i - 0.5f) * Coupling)).Showing(Flatcar(width, i == 0));
+            var car = train.AddChild("Flatcar", from + Vector3.Right * ((Count - i - 0.5f) * Coupling))
+                .Showing(Flatcar(width, i == 0));
             car.Add(new BoxCollider { Center = Vector3.Up * (Floor - 0.35f), Size = new Vector3(CarLength, 0.7f, width) });
         }
 
         // One zone for the whole train, or the car would be handed over at every coupling.
         var engine = AddSounds(train.Children[0]);
-        engine.AddTrigger(Tags.TrainCar, new Vector3((1 - Count) * Coupling / 2f, Floor + 3f, 0f), new Vector3(Count * Coupling, 6f, width));
+        engine.AddTrigger(
+            Tags.TrainCar, new Vector3((1 - Count) * Coupling / 2f, Floor + 3f, 0f), new Vector3(Count * Coupling, 6f, width));
         train.Add(new SplineTrain2
         {
             SplineTransformParent = AddPoints(site, from + Vector3.Left, to), StartTrainMethod = StartMethod.Trigger,
@@ -76,22 +79,28 @@ internal static class TrainPieces
         level.OnceGroundIsKnown(ground => BuildRace(level, site, ground, (speed, sprint), ahead, side));
     }
 
-    private static void BuildRace(LevelBuilder level, SceneObject site, Ground ground, (float First, float Last) kmh, float ahead, float side)
+    private static void BuildRace(
+        LevelBuilder level, SceneObject site, Ground ground, (float First, float Last) kmh, float ahead, float side)
     {
         const int Count = 6;
         const float Spacing = 50f; // m
         const float Height = 6f; // m over the valley
         var (first, last) = (-Count * Coupling - 20f, level.Track.Cursor.Distance + 150f);
         Vector3 At(float distance) => ground.Route.PointAt(distance, side) with { Y = ground.Floor.At(distance) + Height };
-        var rails = new Spline([.. Enumerable.Range(0, (int)((last - first) / Spacing) + 2).Select(i => At(first + i * Spacing)).Reverse()]);
+        var rails = new Spline(
+            [.. Enumerable.Range(0, (int)((last - first) / Spacing) + 2).Select(i => At(first + i * Spacing)).Reverse()]);
 
         var (train, nose) = (site.AddChild("Train"), rails.Project(At(ahead)));
         AddFreight(train, Count, i => (
             rails.PointAt(nose + (i + 0.5f) * Coupling),
             Quaternion.LookRotation(rails.DirectionAt(nose + (i + 0.5f) * Coupling)) * Quaternion.Euler(0f, 90f, 0f)));
-        train.Children[0].AddChild("Finish").Sensing(CarLength / 2f - 1f, CarLength / 2f, 2f * side + 4f, -30f, 250f).Add(new TrainRaceHandler());
+        train.Children[0].AddChild("Finish").Sensing(CarLength / 2f - 1f, CarLength / 2f, 2f * side + 4f, -30f, 250f)
+            .Add(new TrainRaceHandler());
         train.Add(new SplineTrain { TrackSpline = rails, MaxSpeedKMH = kmh.First, AccelerationMS2 = 12f });
-        site.AddChild("Sprint", At(last / 2f)).Sensing(-3f, 3f, 6f, -10f, 10f).Add(new ModifySplineTrainSpeedZone { MaxSpeedKMH = kmh.Last });
+        site.AddChild("Sprint", At(last / 2f)).Sensing(-3f, 3f, 6f, -10f, 10f).Add(new ModifySplineTrainSpeedZone
+        {
+            MaxSpeedKMH = kmh.Last,
+        });
         site.AddChild("Viaduct").Showing(Viaduct(new MeshBuilder(), rails, top => top.Y - ground.At(top).Position.Y + 2f));
     }
 
@@ -131,7 +140,8 @@ internal static class TrainPieces
         RigidBody[] crates = [.. new Vector3[] { new(-0.75f, 0.7f, 0f), new(0.75f, 0.7f, 0f), new(0f, 2.1f, 0f) }.Select(place =>
         {
             var crate = pile.AddChild("Crate", place).Showing(new MeshBuilder()
-                .Box(Vector3.Zero, new Vector3(Size), Timber).Box(Vector3.Zero, new Vector3(Size + 0.06f, 0.3f, Size + 0.06f), Soot));
+                .Box(Vector3.Zero, new Vector3(Size), Timber)
+                    .Box(Vector3.Zero, new Vector3(Size + 0.06f, 0.3f, Size + 0.06f), Soot));
             crate.Layer = Layers.Trash;
             crate.Add(new BoxCollider { Size = new Vector3(Size) });
             crate.Add(new TrainHandler());

@@ -15,7 +15,8 @@ internal static class ZonePieces
     {
         const float Length = 10f; // m
         var (pad, width) = (OnDeck(level, line, 0.5f), level.Width);
-        var arrows = new MeshBuilder().Box(Vector3.Right * (Length / 2f), new Vector3(Length, 0.08f, width - 0.8f), Color.Hex(0x0B4A36));
+        var arrows = new MeshBuilder()
+            .Box(Vector3.Right * (Length / 2f), new Vector3(Length, 0.08f, width - 0.8f), Color.Hex(0x0B4A36));
         for (var x = 1.7f; x < Length; x += 3.3f)
         {
             arrows.Chevron(new Vector3(x, 0.06f, 0f), Flat, 3f, width - 1.6f, Green);
@@ -23,7 +24,10 @@ internal static class ZonePieces
         }
 
         pad.Showing(arrows, Material.Glowing).Sensing(2f, Length, width, top: 3f);
-        pad.Add(new AddForce { Direction = pad.AddAim(), Force = line.Value("km/h", 5f, 200f, 45f) * PushPerKmh, IncludeAIcars = true });
+        pad.Add(new AddForce
+        {
+            Direction = pad.AddAim(), Force = line.Value("km/h", 5f, 200f, 45f) * PushPerKmh, IncludeAIcars = true,
+        });
         AddSound(pad, MachineSounds.Whoosh);
     }
 
@@ -66,7 +70,8 @@ internal static class ZonePieces
             .Add(new SlowTimeZone { TimeScale = line.Number("scale", 0.15f, 0.9f) ?? 0.4f, EnterTime = 0.2f, ExitTime = 0.25f });
         zone.AddChild("Motes", new Vector3(length / 2f, 7f, 3f)).Add(new ParticleEmitter
         {
-            Rate = length, Shape = EmitterShape.Box(new Vector3(length, 14f, 10f)), Lifetime = 2f, StartSpeed = 0.2f, StartSize = (0.4f, 1f),
+            Rate = length, Shape = EmitterShape.Box(new Vector3(length, 14f, 10f)), Lifetime = 2f, StartSpeed = 0.2f,
+            StartSize = (0.4f, 1f),
             SizeOverLife = Fires.Bloom, StartColor = Color.Hex(0x9FE8FF), Material = EffectSprites.Star,
         });
         AddSound(zone, MachineSounds.Slowing);
@@ -89,7 +94,8 @@ internal static class ZonePieces
             .Add(new Fan { Direction = site.AddAim(90f), Force = line.Value("lift", 5f, 150f, 35f) / Time.PhysicsStep });
         site.AddChild("Draught", Vector3.Down * Sunk, Fires.Upwards).Add(new ParticleEmitter
         {
-            Rate = 60f, Shape = EmitterShape.Cone(2f, Radius - 1f), Lifetime = height / 32f, StartSpeed = (24f, 38f), StartSize = 0.16f,
+            Rate = 60f, Shape = EmitterShape.Cone(2f, Radius - 1f), Lifetime = height / 32f, StartSpeed = (24f, 38f),
+            StartSize = 0.16f,
             Stretch = 0.1f, StartColor = Color.White.WithAlpha(0.7f), ColorOverLife = ColorRamp.FadeOut, Material = Sprites.Flat,
         });
         level.Frame(site, (mesh, depth) =>

@@ -20,7 +20,8 @@ public sealed class ArcadeWheel
     internal void CalculateWheelForces(RigidBody body, ArcadeAxle axle, float side)
     {
         var (car, mount) = (body.Transform, MountOf(body, axle, side));
-        var isWhole = Cast(body, axle, mount - car.Right * HalfWidth) is not null && Cast(body, axle, mount + car.Right * HalfWidth) is not null;
+        var isWhole = Cast(body, axle, mount - car.Right * HalfWidth) is not null
+            && Cast(body, axle, mount + car.Right * HalfWidth) is not null;
         TouchPoint = isWhole ? Cast(body, axle, mount) : null;
         if (TouchPoint is not { } hit)
         {

@@ -84,7 +84,8 @@ public sealed class AiCar : Component
         var place = Path.GetPathPosition(isGoingWrongWay ? 1f - share : share);
         var sky = place.Position + Vector3.Up * GroundSearch;
         var isOverGround = PhysicsWorld.Raycast(sky, Vector3.Down, out var hit, 2f * GroundSearch, Layers.Ground);
-        Respawn(isOverGround ? hit.Point + Vector3.Up * RestartHeight : place.Position, Quaternion.Euler(0f, HeadingAt(place), 0f));
+        Respawn(isOverGround ? hit.Point + Vector3.Up * RestartHeight : place.Position,
+            Quaternion.Euler(0f, HeadingAt(place), 0f));
     }
 
     private void Respawn(Vector3 position, Quaternion rotation)

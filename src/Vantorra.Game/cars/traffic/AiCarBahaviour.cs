@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Cars.Traffic;
 
-/// <summary>Drives the car that it sits on by where the player is: it joins from a side road, then chases or changes lanes.</summary>
+/// <summary>
+/// Drives the car that it sits on by where the player is: it joins from a side road, then chases or changes lanes.
+/// </summary>
 public sealed class AiCarBahaviour : Component
 {
     private const float SameHeading = 1f; // degrees

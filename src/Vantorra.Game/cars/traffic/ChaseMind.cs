@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Cars.Traffic;
 
-/// <summary>Gas when behind and brake when ahead, thought over only once a second, so that a pursuer surges and falls back.</summary>
+/// <summary>
+/// Gas when behind and brake when ahead, thought over only once a second, so that a pursuer surges and falls back.
+/// </summary>
 internal sealed class ChaseMind
 {
     private const float ThinkingTime = 1f; // s

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Cars.Traffic;
 
-/// <summary>On a cop's root: it lies hidden until the player's car enters its trigger, then appears at that car's speed.</summary>
+/// <summary>
+/// On a cop's root: it lies hidden until the player's car enters its trigger, then appears at that car's speed.
+/// </summary>
 public sealed class CopCar : Component
 {
     private const float CatchUp = 1.1f;

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.LevelObjects.Forces;
 
-/// <summary>One car's passage through a <see cref="SlowDownZone"/>. Braking that has begun goes on after the car has left.</summary>
+/// <summary>
+/// One car's passage through a <see cref="SlowDownZone"/>. Braking that has begun goes on after the car has left.
+/// </summary>
 internal sealed class Braking
 {
     private readonly float startSpeed;

@@ -26,7 +26,8 @@ public sealed class PhysicsObject : Component
         if (type == PhysicsObjectType.None)
             Log.Error("A physics prop needs a type.", this);
         var (isHinge, isLoose) = (type >= PhysicsObjectType.HingeWithSpring, type == PhysicsObjectType.FreeAfterTouch);
-        (Body.Mass, FreezePosition, FreezeRotation, LimitPosition, LimitRotation) = (PresetMass, isHinge, false, !isLoose, !isLoose);
+        (Body.Mass, FreezePosition, FreezeRotation, LimitPosition, LimitRotation) =
+            (PresetMass, isHinge, false, !isLoose, !isLoose);
         MovingAxis = new() { MoveAmount = 2f, UseSpring = true, SpringForce = PresetLinearSpring };
         RotationAxis = new()
         {
@@ -97,7 +98,8 @@ public sealed class PhysicsObject : Component
         var (move, turn) = (MovingAxis, RotationAxis);
         var swing = turn.UseMaxAngle ? JointAxis.Limited(turn.MaxAngle) : JointAxis.Free;
         joint.Linear = Freedom(
-            FreezePosition, LimitPosition, move.Axis, Sprung(JointAxis.Limited(move.MoveAmount), move.UseSpring, move.SpringForce));
+            FreezePosition, LimitPosition, move.Axis,
+                Sprung(JointAxis.Limited(move.MoveAmount), move.UseSpring, move.SpringForce));
         joint.Angular = Freedom(FreezeRotation, LimitRotation, turn.Axis, Sprung(swing, turn.UseSpring, turn.SpringForce));
         joint.Anchor = turn.UseCenterOfMass ? Body.CenterOfMass
             : turn.OverrideAnchoredPositionTransform is { } pivot ? Transform.InverseTransformPoint(pivot.Position)

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.LevelObjects.Movers;
 
-/// <summary>An endless belt: its children, evenly spaced along +X, roll towards -X, and the first comes round as the last.</summary>
+/// <summary>
+/// An endless belt: its children, evenly spaced along +X, roll towards -X, and the first comes round as the last.
+/// </summary>
 public sealed class RollingEnvironment : Component
 {
     private SceneObject[] pieces = [];

@@ -54,7 +54,8 @@ public sealed class MovingPlatform : Component
 
     internal void PushCarOff(PlatformPart part)
     {
-        if (part.ForceDirectionTransform is not { } direction || Object.GetInChildren<ParentCarZone>() is not { InsideCar: { } car } zone)
+        if (part.ForceDirectionTransform is not { } direction
+            || Object.GetInChildren<ParentCarZone>() is not { InsideCar: { } car } zone)
             return;
         car.Push(direction.Forward * part.ForceAfterFinish);
         StartRoutine(Release(zone));

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.LevelObjects.Platforms;
 
-/// <summary>One thing that a <see cref="MovingPlatform"/> moves, from where it stands to an end pose. Without one it spins.</summary>
+/// <summary>
+/// One thing that a <see cref="MovingPlatform"/> moves, from where it stands to an end pose. Without one it spins.
+/// </summary>
 public sealed record PlatformPart(Transform StartTransform, Transform? EndTransform = null)
 {
     /// <summary>Its forward axis is where a carried car is pushed at the end of the travel.</summary>

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.LevelObjects.Trains;
 
-/// <summary>What all trains do: wait, gather speed, brake before the end, and go back at a checkpoint. Its children are its cars.</summary>
+/// <summary>
+/// What all trains do: wait, gather speed, brake before the end, and go back at a checkpoint. Its children are its cars.
+/// </summary>
 public abstract class Train : Component
 {
     private TrainSoundController? sound;

@@ -8,6 +8,7 @@ public sealed class TrainHandler : Component
         this.RestorePoseAtCheckpoints(Transform);
         if (Get<RigidBody>() is not { IsKinematic: var wasKinematic } body)
             return;
-        this.RestoreAtCheckpoints(() => (body.IsKinematic, body.Velocity, body.AngularVelocity) = (wasKinematic, default, default));
+        this.RestoreAtCheckpoints(() =>
+            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (wasKinematic, default, default));
     }
 }
