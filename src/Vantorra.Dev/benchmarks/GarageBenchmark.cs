@@ -20,6 +20,8 @@ internal sealed class GarageBenchmark : IBenchmark
         var start = Stopwatch.GetTimestamp();
         step();
         player.Wait(Simulation.FrameTime).WaitUntil(() => !player.Garage.IsLoadingCar);
+        // On a screen, a car that scrolls into the list also has its portrait painted.
+        CarIcons.Table.GetCarIconSpriteOrNullByCarType(player.Garage.CarType)!.PictureFor(0f);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -3,8 +3,17 @@ namespace Vantorra.Content.Cars.Portraits;
 /// <summary>A portrait of every car in its factory paint, facing right. Each is painted when it is first shown.</summary>
 public static class CarIcons
 {
+    private static readonly Lazy<Task> AllPainted = new(() => Task.Run(() =>
+    {
+        foreach (var car in GarageUI.CarTypes)
+            Table!.GetCarIconSpriteOrNullByCarType(car)!.PictureFor(0f);
+    }));
+
     public static CarUiIconHandler Table { get; } = new(CarDataManager.AllCars.ToDictionary(
         car => car, car => new Sprite(new Lazy<Texture>(() => Paint(car)), Portrait.Aspect)));
+
+    /// <summary>Paints the garage's cars on another thread. That also models them, so that paging does not wait.</summary>
+    internal static void PaintAhead() => _ = AllPainted.Value;
 
     private static Texture Paint(Car car)
     {

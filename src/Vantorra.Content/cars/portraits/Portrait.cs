@@ -5,9 +5,9 @@ internal sealed class Portrait
 {
     public const float Aspect = (float)Width / Height;
 
-    private const int Width = 448;
-    private const int Height = 224;
-    private const int Outline = 5; // pixels
+    private const int Width = 352;
+    private const int Height = 176;
+    private const int Outline = 4; // pixels
     private const float Ambient = 0.66f;
 
     // From the right, a little ahead and above.

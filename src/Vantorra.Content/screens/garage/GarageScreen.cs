@@ -26,6 +26,7 @@ public static class GarageScreen
         var settings = SettingsScreen.Build(root).Hidden();
         var topBar = TopBarScreen.Build(root, () => GarageUI.Instance.OnSettingsButtonPressed());
         ExperienceScreen.AddTo(root, UiState.Garage, topBar);
+        root.Add(new GameEventListener { Event = GameEvents.Current.GarageToggled, Response = CarIcons.PaintAhead });
         root.Add(new GameEventListener
         {
             Event = GameEvents.Current.CarPurchased,
