@@ -17,6 +17,7 @@ public sealed class DriveStarter : Component
         Game.StartLevelFromGarage = true;
         if (garage.IsCarOwned)
         {
+            LocalDataManager.Instance.CurrentCar = garage.CarType;
             Game.AmountOfLevelStartsSinceLastNitroPopup++;
             IronSourceManager.Instance.CheckIfShouldShowInitialAd();
             FirebaseAnalytics.SetLevelStartedWithCar(garage.CarType);

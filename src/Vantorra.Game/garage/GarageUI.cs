@@ -95,8 +95,8 @@ public sealed class GarageUI : Component, ISingle
 
     public void OnSettingsButtonPressed() => Panels.Settings.Toggle();
 
-    /// <summary>Shows the selected car afresh, for when something else has changed what the player owns or has fitted.</summary>
-    public void SetCar()
+    /// <summary>Shows the selected car afresh, with everything that is said about it.</summary>
+    internal void SetCar()
     {
         if (!Object.IsActiveInHierarchy || !Display.Show(CarType, onArrived: SetCar))
             return;
@@ -155,6 +155,20 @@ public sealed class GarageUI : Component, ISingle
             return;
         Stats.UpdateCarStatUIs();
         GarageUpgradeUI.SetUpgradeUi();
+    }
+
+    protected override void OnCreate() => GameManager.Instance.OnStoreClosed.Listen(this, OnStoreClosed);
+
+    // A pack from the store may have brought a car, fitted parts to it and made it the current one.
+    private void OnStoreClosed()
+    {
+        if (!IsActiveAndEnabled || State != GarageUiState.SELECT_CAR)
+            return;
+        Reveal.Finish();
+        if (IsCarOwned)
+            Select(LocalDataManager.Instance.CurrentCar);
+        List.UpdateOwnedStatusCarButtons();
+        SetCar();
     }
 
     private void Page(int step) => ChangeCar(CarTypes[Scalar.Repeat(CarTypes.ToList().IndexOf(CarType) + step, CarTypes.Count)]);

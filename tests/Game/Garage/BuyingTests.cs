@@ -30,6 +30,8 @@ public sealed class BuyingTests
             Upgrade(player, car, level);
         player.Click("Customize");
         var chosen = Array.ConvertAll(Tabs, tab => FitAnotherPart(player.Click(tab.Tab), car, tab.Part));
+        // Spending earns experience, and a new experience level pays its reward once the bar has got there.
+        player.Wait(10f);
         var balances = (player.Progress.Coins, player.Progress.Gems);
 
         player.QuitAndStartAgain().OpenGarage();
@@ -55,6 +57,7 @@ public sealed class BuyingTests
         player.Click("Store");
 
         Assert.True(player.Single<GameManager>().IsStoreOpen);
+        Assert.True(player.Wait(0.5f).Press(Key.Escape).Wait(0.5f).CanClick("Buy part"));
         Assert.Equal((10, 1, items, 9),
             (player.Progress.Coins, player.Progress.Gems, player.Progress.PlayerData.OwnedItems.Count, player.Level()));
     }

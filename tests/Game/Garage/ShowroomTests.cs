@@ -83,6 +83,31 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void The_first_nitros_are_free_and_then_a_player_without_any_gets_one_offer_a_session()
+    {
+        const string offer = "extra nitros";
+        using var player = Garages.Open();
+        var game = player.Single<GameManager>();
+
+        bool SeesOnReturn(string words, int starts)
+        {
+            player.Click("Back");
+            (game.PlayerHasUnlockedNitroPopups, game.AmountOfLevelStartsSinceLastNitroPopup) = (true, starts);
+            var isSeen = player.OpenGarage().Sees(words);
+            if (isSeen)
+                player.Press(Key.Escape);
+            return isSeen;
+        }
+
+        Assert.False(SeesOnReturn("Free nitros", starts: 1));
+        Assert.True(SeesOnReturn("Free nitros", starts: 2));
+        Assert.False(SeesOnReturn(offer, starts: 2));
+        player.Progress.ChangeNitrosAmount(-player.Progress.Nitros);
+        Assert.True(SeesOnReturn(offer, starts: 2));
+        Assert.False(SeesOnReturn(offer, starts: 2));
+    }
+
+    [Fact]
     public void Going_round_menu_garage_and_level_leaves_nothing_behind()
     {
         using var player = Garages.Open().Press(Key.Escape);

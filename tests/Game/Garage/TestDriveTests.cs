@@ -38,6 +38,18 @@ public sealed class TestDriveTests
         Assert.False(player.CanClick("Watch ad"));
     }
 
+    [Fact]
+    public void A_cup_is_named_over_play_and_lends_no_cars()
+    {
+        using var player = Player.InMenu();
+        var game = player.Single<GameManager>();
+        game.IsCup = true;
+        game.ToggleGarage(true);
+
+        player.Wait(0.5f).PageTo(Car.Impala).WaitToSee($"\"{game.CupDataHandler.GetCupData(0).CupName}\"").AssertTidy();
+        Assert.DoesNotContain(["Test drive", "Spotlight"], player.CanClick);
+    }
+
     [Theory]
     [InlineData(10, "")]
     [InlineData(16, "3 5 7")]

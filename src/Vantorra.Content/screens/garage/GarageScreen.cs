@@ -26,12 +26,7 @@ public static class GarageScreen
         var settings = SettingsScreen.Build(root).Hidden();
         var topBar = TopBarScreen.Build(root, () => GarageUI.Instance.OnSettingsButtonPressed());
         ExperienceScreen.AddTo(root, UiState.Garage, topBar);
-        root.Add(new GameEventListener { Event = GameEvents.Current.GarageToggled, Response = CarIcons.PaintAhead });
-        root.Add(new GameEventListener
-        {
-            Event = GameEvents.Current.CarPurchased,
-            Response = selection.List.UpdateOwnedStatusCarButtons,
-        });
+        AddListeners(root, selection.List);
 
         return root.Add(new GarageUI
         {
@@ -84,6 +79,14 @@ public static class GarageScreen
     internal static SceneObject AddHighlight(Component card) => card
         .Shape(Color.Clear, new PanelStyle { Radius = 19f, Border = 5f, BorderColor = Palette.Yellow })
         .Named("Highlight").Fill(-4f).Hidden().Object;
+
+    private static void AddListeners(SceneObject root, CarSelectionList list)
+    {
+        var events = GameEvents.Current;
+        root.Add(new GameEventListener { Event = events.GarageToggled, Response = CarIcons.PaintAhead });
+        foreach (var change in (GameEvent[])[events.CarPurchased, events.CoinsChanged, events.GemsChanged])
+            root.Add(new GameEventListener { Event = change, Response = list.UpdateOwnedStatusCarButtons });
+    }
 
     private static (Text Name, Captioned<Image> Badge) AddNamePlate(Canvas screen)
     {
