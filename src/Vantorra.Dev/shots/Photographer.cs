@@ -46,6 +46,13 @@ internal sealed class Photographer(Window window, string folder)
         Shoot(name, simulation.World);
     }
 
+    /// <summary>Paints the photos that the game itself is taking, which otherwise only a window's own frames do.</summary>
+    public void PaintCaptures(World world)
+    {
+        if (world.State<Stage>().Captures.Count > 0)
+            window.Photograph(world);
+    }
+
     /// <summary>Saves the contact sheet and returns the number of pictures on it.</summary>
     public int Finish()
     {

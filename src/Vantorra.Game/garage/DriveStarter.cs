@@ -64,6 +64,10 @@ public sealed class DriveStarter : Component
     {
         LoadingPanel.SetActive(true);
         yield return Wait.EndOfFrame;
+
+        // A daily race's photo of the car needs the menu's scenery for a frame or two.
+        while (TakeCarPhoto.InstanceOrNull is { IsBusy: true })
+            yield return Wait.Frame;
         Game.CloseMenuAndGarage();
         Game.LoadLevel();
     }

@@ -21,6 +21,8 @@ public sealed class TakeCarPhoto : Component, ISingle
     /// <summary>Of two entries for one car, the later holds.</summary>
     public IReadOnlyList<CameraParameters> OverrideCameraParameters { get; init; } = [];
 
+    public bool IsBusy => requests.Count > 0 && IsActiveAndEnabled;
+
     /// <summary>Frees a photo that is no longer shown.</summary>
     public static void Discard(Sprite? photo) => photo?.PictureFor(Height).Dispose();
 
