@@ -8,6 +8,7 @@ internal sealed class Pacer
 {
     private const float RunUp = 75f; // m
     private const float SteepestCalmPitch = 16f; // degrees
+    private const float KeenStart = 5f; // s in which the rival is flat out, so that the player gets to see it
     private const float CrawlKMH = 20f;
     private const float LiftPerSecondEarly = 0.8f; // of the flat-out speed
 
@@ -52,7 +53,7 @@ internal sealed class Pacer
         for (var i = marks.Count - 1; i >= 0; i--)
         {
             nextRough = marks[i].IsRough ? marks[i].Distance : nextRough;
-            isCalm[i] = nextRough - marks[i].Distance > RunUp;
+            isCalm[i] = marks[i].Time > KeenStart && nextRough - marks[i].Distance > RunUp;
         }
 
         // The loss is complete a little before the last calm metre, which leaves room to settle on the time.

@@ -5,8 +5,9 @@ internal static class VersusScreen
 {
     public static UIVersusView_Controller Build(RectTransform screen)
     {
-        var heading = screen.Column(0f).At(Anchor.Top, 0f, -22f).Sized(340f * 2f, 150f).Appears(Entrance.FromTop);
-        var (title, round) = (heading.Title("", 76f), heading.Heading("").Tinted(Palette.Yellow));
+        var heading = screen.Shape(Palette.Panel, Finishes.Banner).At(Anchor.Top, 0f, -18f).Sized(560f, 142f)
+            .Appears(Entrance.FromTop).Column(0f).Fill(40f, 4f, 40f, 14f);
+        var (title, round) = (heading.Title("", 66f), heading.Heading("").Tinted(Palette.Yellow));
         var (player, opponent) = (Plate(screen, -1f, Palette.Blue), Plate(screen, 1f, Palette.Red));
         var badge = screen.Icon(Ornaments.Burst, 150f).Tinted(Palette.Yellow).At(Anchor.Bottom, 0f, 118f).Appears(Entrance.Stamp, 0.25f);
         badge.Title("VS", 58f).Fill(20f);

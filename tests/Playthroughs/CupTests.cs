@@ -1,0 +1,41 @@
+namespace Vantorra.Tests.Playthroughs;
+
+public class CupTests
+{
+    private static CupDataHandlerSO Cups => GameManager.Instance.CupDataHandler;
+
+    [Fact]
+    public void Winning_a_cup_pays_its_gems_and_opens_the_next()
+    {
+        using var player = EnterFirstCup();
+        List<string> grids = [];
+        for (var round = 0; round < 3; round++)
+        {
+            player.WaitForLevel().DriveToGoal();
+            var places = Cups.CurrentCupResults.GetCurrentCupRoundResult().DriverInfos;
+            Assert.Equal([300, 200, 100, 0], places.Select(driver => driver.PointsGainedInRound));
+            grids.Add(string.Join(' ', places.Select(driver => driver.DriverName).Order()));
+            Assert.Equal(round == 2, Cups.IsCupOpen(1));
+            player.Click("Next").Wait(0.1f);
+        }
+
+        Assert.Single(grids.Distinct());
+        Assert.Equal((2, Cups.GetCupData(0).GemReward), (player.Progress.Tickets, player.Progress.Gems));
+    }
+
+    [Fact]
+    public void Crashing_out_of_every_round_comes_last_and_opens_nothing()
+    {
+        using var player = EnterFirstCup();
+        for (var round = 0; round < 3; round++)
+        {
+            player.WaitForLevel().Wait(4f).Car.SetDead(FailReason.Crash);
+            player.Click("Next").Wait(0.1f);
+        }
+
+        Assert.Equal((4, false, 0), (player.Progress.GetCupResult(0), Cups.IsCupOpen(1), player.Progress.Gems));
+    }
+
+    private static Player EnterFirstCup() =>
+        Player.InMenu(RacingSteps.Racer(server: null)).Click("Cups").Click("Open").PayEntry().StartFromGarage();
+}

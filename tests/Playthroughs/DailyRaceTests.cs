@@ -1,0 +1,82 @@
+namespace Vantorra.Tests.Playthroughs;
+
+public sealed class DailyRaceTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_new_server_offers_three_races_that_open_in_turn_and_pay_once()
+    {
+        using var player = Player.InMenu(RacingSteps.Racer(server)).OpenDailyRaces().Wait(1f);
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
+        Assert.All(EventManager.Instance.OpponentCarSprites, Assert.NotNull);
+
+        for (var race = 1; race <= 3; race++)
+        {
+            Assert.False(player.CanClick($"Start race {race + 1}"));
+            player.Click($"Start race {race}").PayEntry().StartFromGarage().DriveToGoal().WaitToSee("You win").Click("Continue");
+            Assert.Equal((3 - race, 5 * race), (player.WaitToSee("Easy challenger").Progress.Tickets, player.Progress.Gems));
+        }
+
+        player.QuitAndStartAgain().OpenDailyRaces().Click("Start race 1").StartFromGarage().DriveToGoal().WaitToSee("You win");
+        Assert.Equal((0, 15, 2), (player.Progress.Tickets, player.Progress.Gems, player.Progress.PlayerData.EventData[0].Attempts));
+    }
+
+    [Fact]
+    public void Arriving_after_the_opponent_loses_and_opens_nothing()
+    {
+        using var player = Player.InMenu(RacingSteps.Racer(server)).OpenDailyRaces().Click("Start race 1").PayEntry().StartFromGarage();
+
+        player.FinishBehindGhost().WaitToSee("You lose").Click("Menu").WaitToSee("Easy challenger").Wait(1f);
+
+        Assert.Equal((2, 0, false), (player.Progress.Tickets, player.Progress.Gems, player.CanClick("Start race 2")));
+        Assert.True(player.Press(Key.Escape).Wait(1f).Sees("Cup races"));
+        Assert.False(GameManager.Instance.IsEvent);
+    }
+
+    [Fact]
+    public void A_race_whose_day_ends_in_the_garage_is_free_and_does_not_count()
+    {
+        using var player = Player.InMenu(RacingSteps.Racer(server)).OpenDailyRaces().Click("Start race 1").PayEntry().Wait(1f);
+        player.Device.Clock.UtcNow += TimeSpan.FromDays(1);
+
+        player.StartFromGarage().WaitForTrack().Hold(Key.W).Wait(1f);
+
+        Assert.NotNull(player.Drive.Ghost);
+        Assert.Equal((3, 0), (player.Progress.Tickets, player.Progress.PlayerData.EventData[0].Attempts));
+    }
+
+    [Fact]
+    public void Todays_opponents_are_kept_for_a_start_without_a_server()
+    {
+        using var player = Player.InMenu(RacingSteps.Racer(server: null)).Click("Daily").WaitToSee("Waiting for challengers").Wait(1f);
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
+
+        player.Relaunch(() => player.Device.Server = server.Address).WaitForLoading().OpenDailyRaces();
+        player.Relaunch(() => player.Device.Server = null).WaitForLoading().OpenDailyRaces();
+    }
+
+    [Fact]
+    public void A_fitting_drive_on_tomorrows_level_becomes_everybodys_opponent()
+    {
+        var yesterday = RacingSteps.Racer(server, "Ada") with { Cars = [Car.Vette] };
+        using (var ada = Player.InMenu(yesterday))
+        {
+            ada.Relaunch(() => ada.Device.Clock.UtcNow -= TimeSpan.FromDays(1)).WaitForLoading().Click("Daily").Wait(1f);
+            ada.Progress.Flag = "se";
+            var flatOut = ada.Enter(2).DriveToGoal().Drive.GameTime;
+
+            // Too fast a drive is no fair opponent; this one is timed to fit.
+            ada.Wait(0.1f).Enter(2).WaitForTrack().Press(Key.S).Wait(MathF.Max(0f, ada.Drive.TargetTimeInLevel - flatOut));
+            ada.DriveToGoal().Wait(1f);
+        }
+
+        using var bo = Player.InMenu(RacingSteps.Racer(server, "Bo")).OpenDailyRaces();
+        Assert.True(bo.Wait(1f).Sees("Ada"));
+        EventManager.Instance.OnEventLevelButtonPressed(2, eventIndex: 2, openGarage: true);
+        var opponent = EventManager.Instance.GetReplay(2)!.Profile;
+        Assert.Equal(("Ada", "se", Car.Vette), (opponent.Name, opponent.Flag, opponent.Car));
+    }
+}
