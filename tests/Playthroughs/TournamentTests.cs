@@ -128,5 +128,29 @@ public sealed class TournamentTests : IDisposable
         Assert.True(isShared ? meetings >= 2 : meetings == 0, $"{meetings} meetings");
     }
 
+    [Fact]
+    public void The_computer_finishes_every_tournament_level()
+    {
+        using var player = Player.InMenu();
+        foreach (var level in LevelDataBaker.GetTournamentLevelsFromJson())
+        {
+            TrackDataManager.Instance.SetOpponentData(new TrackData(PlayerProfile.GetRandomProfile(), 0f, null, []));
+            player.Tournament.StartTournamentLevel(TournamentManager.Daily, level.Index, isPractice: false, round: 0);
+            player.WaitForLevel().WaitUntil(() => player.Drive.Field.OpponentsInGoal == 1, 120f, $"the computer ends {level.Index}");
+        }
+    }
+
+    [Fact]
+    public void The_free_ticket_comes_once_a_calendar_day_and_a_missing_one_is_bought_on_joining()
+    {
+        using var player = Player.InMenu(RacingSteps.Racer(server) with { Tickets = 0, Coins = 250 }).OpenTournaments();
+        player.JoinTournament(Daily).Click("Quit").Click("Forfeit");
+        Assert.Equal((0, 50), (player.Progress.Tickets, player.Progress.Coins));
+
+        player.Device.Clock.UtcNow += TimeSpan.FromHours(14);
+        player.Click("Racing").WaitToSee("Free daily ticket").Press(Key.Enter).Wait(1f).Click("Levels").Click("Racing").Wait(1f);
+        Assert.Equal((1, false), (player.Progress.Tickets, player.Sees("Free daily ticket")));
+    }
+
     private Player Join(string title) => Player.InMenu(RacingSteps.Racer(server)).OpenTournaments().JoinTournament(title);
 }

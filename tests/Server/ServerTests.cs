@@ -55,7 +55,12 @@ public abstract class ServerTests : IDisposable
         }
 
         await Refused(HttpStatusCode.Forbidden, server.Ask(Calls.WriteNode, new NodeWrite("PROD/Stats/Settings", "{}"), token));
-        await Refused(HttpStatusCode.BadRequest, server.Ask(Calls.WriteNode, new NodeWrite(DailyDrive, $$"""{"T":1,"D":"{{new string('x', 300_000)}}"}"""), token));
+        foreach (var samples in (string[])[new('x', 300_000), StringCompression.Compress(new string('_', 1_000_000))])
+        {
+            var write = new NodeWrite(DailyDrive, $$"""{"T":1,"D":"{{samples}}"}""");
+            await Refused(HttpStatusCode.BadRequest, server.Ask(Calls.WriteNode, write, token));
+        }
+
         Assert.Equal(before, DumpDatabase());
     }
 
@@ -135,12 +140,12 @@ public abstract class ServerTests : IDisposable
     [Fact]
     public async Task A_stored_drive_is_read_back_whole_or_by_its_time()
     {
-        const string Drive = """{"T":65432,"D":"abc"}""";
+        var drive = $$"""{"T":65432,"D":"{{StringCompression.Compress("samples")}}"}""";
         Assert.Null((await server.Ask(Calls.ReadNode, new NodeRequest($"{DailyDrive}/T"))).Json);
 
-        await server.Ask(Calls.WriteNode, new NodeWrite(DailyDrive, Drive), (await server.Login(TestServer.NewSecret())).Token);
+        await server.Ask(Calls.WriteNode, new NodeWrite(DailyDrive, drive), (await server.Login(TestServer.NewSecret())).Token);
 
-        Assert.Equal(Drive, (await server.Ask(Calls.ReadNode, new NodeRequest(DailyDrive))).Json);
+        Assert.Equal(drive, (await server.Ask(Calls.ReadNode, new NodeRequest(DailyDrive))).Json);
         Assert.Equal("65432", (await server.Ask(Calls.ReadNode, new NodeRequest($"{DailyDrive}/T"))).Json);
     }
 

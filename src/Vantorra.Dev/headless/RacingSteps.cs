@@ -8,16 +8,18 @@ public static class RacingSteps
     /// <summary>The morning of a day whose races are on the levels 0, 1 and 2.</summary>
     public static readonly DateTimeOffset FirstDayOfCycle = new(2026, 5, 15, 10, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Someone with three tickets who has come far enough for every racing mode.</summary>
+    /// <summary>Someone with three tickets who has come far enough for every racing mode, and has had the day's gifts.</summary>
     public static Scenario Racer(TestServer? server, string name = "Ada") => new()
     {
         LevelsWon = GameModeUnlockData.TournamentsUnlockLevel,
         Tickets = 3,
+        Nitros = 1,
         Server = server?.Address,
         Table = LongEnoughMap(),
         Prepare = () =>
         {
             ((ManualClock)World.Current.Host.Clock).UtcNow = FirstDayOfCycle;
+            PlayfabDataManager.Instance.PlayerData.NitroOffersCollected = 1;
             var saved = LocalDataManager.Instance;
             (saved.PlayerName, saved.LastFreeTicketReceivedTime, saved.IsLevel10HighLighted) = (name, Calendar.Now, 0);
         },
@@ -32,7 +34,7 @@ public static class RacingSteps
         public Player OpenTournaments() => player.Click("Racing").Click("Tournaments").WaitToSee("Grand tournament");
 
         /// <summary>Agrees to the ticket.</summary>
-        public Player PayEntry() => player;
+        public Player PayEntry() => player.Click("Price");
 
         public Player JoinTournament(string title) => player.Click($"Join {title}").PayEntry();
 

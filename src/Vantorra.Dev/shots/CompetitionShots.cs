@@ -28,7 +28,7 @@ internal sealed class CompetitionShots : IShotGroup
         player.Game.FrameEnded += () => photographer.PaintCaptures(player.Game.World);
         player.OpenDailyRaces();
         shoot("cards");
-        player.Click("Start race 1").PayEntry().StartFromGarage().WaitForTrack().Hold(Key.W).Wait(0.8f);
+        player.Click("Start race 1").PayEntry().StartFromGarage().WaitForTrack().Press(Key.S).Hold(Key.W);
         shoot("ghost");
         player.DriveToGoal().Wait(3f);
         shoot("result");

@@ -11,6 +11,7 @@ internal sealed partial class CloudDatabase(Database database, SeedDrives seeds)
     private const string Daily = $"PROD/Multiplayer/Challenges/e{Number}/{Version}/lvl_(?<level>{Number})";
     private const string Tournament = $"PROD/Multiplayer/Tournaments/{Version}/l_(?<level>{Number})";
     private const int LongestDrive = 256 << 10; // characters
+    private const int LargestUnpackedDrive = 256 << 10; // bytes: some ten minutes of samples
     private const int LongestProfile = 4 << 10;
     private const int MostSeedDrives = 60;
 
@@ -54,7 +55,7 @@ internal sealed partial class CloudDatabase(Database database, SeedDrives seeds)
         var (path, json) = request;
         var value = JsonText.Parse(json);
         if (DrivePath.IsMatch(path))
-            RefusedException.Unless(json.Length <= LongestDrive && value.Member("T").AsInt() > 0, "That is not a drive, or it is too long.");
+            RefusedException.Unless(json.Length <= LongestDrive && IsDrive(value), "That is not a drive, or it is too long.");
         else if (CountPath.IsMatch(path))
             RefusedException.Unless(value.AsInt() is >= 0 and <= MostSeedDrives, $"A count is from 0 to {MostSeedDrives}.");
         else if (ProfilePath.IsMatch(path))
@@ -63,6 +64,20 @@ internal sealed partial class CloudDatabase(Database database, SeedDrives seeds)
             throw new RefusedException(ErrorCode.NotAllowed, "Players cannot write to this path.");
 
         return database.Execute("INSERT INTO nodes VALUES (@path, @json) ON CONFLICT (path) DO UPDATE SET json = @json", new { path, json });
+    }
+
+    private static bool IsDrive(JsonElement value)
+    {
+        try
+        {
+            return value.Member("T").AsInt() > 0
+                && value.Member("D") is { ValueKind: JsonValueKind.String } samples
+                && PackedText.Unpack(samples.GetString()!, LargestUnpackedDrive) != "";
+        }
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private static int NumberIn(Match path, string group) => int.Parse(path.Groups[group].Value);

@@ -66,7 +66,7 @@ public sealed class EventLevelInfoUI : Component
         if (race.HasWon)
             Start();
         else
-            EntryFee.Ask(tickets: 1, "Daily race", $"Challenge {race.OpponentName} for ", Start);
+            TicketOfferController.Instance.AskForEntryTicket("Daily race", Start, $"Challenge {race.OpponentName} for ");
     }
 
     protected override void OnFrame()

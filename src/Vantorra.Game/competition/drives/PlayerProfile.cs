@@ -20,15 +20,17 @@ public sealed record PlayerProfile(string? Name, string? Flag, Car Car, int[]? C
 
     public PlayerProfileCompressed GetCompressed() => new(Name, Flag, (int)Car, StringCompression.Compress(CarParts));
 
-    /// <summary>Without what a newer version or a forger may have put in: unknown cars and parts, markup, endless names.</summary>
+    /// <summary>Without what a newer version or a forger may have put in: unknown cars and parts, markup, unfit names.</summary>
     internal PlayerProfile Repaired() => new(
-        string.Concat((Name ?? "").Where(IsPrintable).Take(LongestName)),
+        Presentable(string.Concat((Name ?? "").Where(IsPrintable).Take(LongestName))),
         Flag,
         CarDataManager.AllCars.Contains(Car) ? Car : Car.Charger,
         CarParts?.Where(CarDataManager.Instance.DoesCarPartExist).Distinct().ToArray());
 
     /// <summary>Dresses a model in this profile's parts, and in none that the local player has chosen for that car.</summary>
     internal int[] PartsOverDefaults() => [.. CarDataManager.Instance.GetDefaultCarParts(Car), .. CarParts ?? []];
+
+    private static string Presentable(string name) => PlayerNames.FaultOf(name) is null ? name : PlayerNames.Unnamed;
 
     private static bool IsPrintable(char letter) => !char.IsControl(letter) && !char.IsSurrogate(letter) && letter != '<';
 }

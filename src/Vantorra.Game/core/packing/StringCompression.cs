@@ -26,22 +26,5 @@ public static class StringCompression
     public static T? Decompress<T>(string packed) where T : class => JsonHelpers.DeserializeObject<T>(Decompress(packed));
 
     /// <exception cref="InvalidDataException">It is not packed text, or unpacks to an absurd size.</exception>
-    public static string Decompress(string packed)
-    {
-        var bytes = new byte[packed.Length];
-        if (!Convert.TryFromBase64String(packed, bytes, out var length))
-            throw new InvalidDataException("The packed text is not Base64.");
-
-        using var gzip = new GZipStream(new MemoryStream(bytes, 0, length), CompressionMode.Decompress);
-        using var unpacked = new MemoryStream();
-        Span<byte> chunk = stackalloc byte[8192];
-        while (gzip.Read(chunk) is var read and > 0)
-        {
-            if (unpacked.Length + read > LargestUnpacked)
-                throw new InvalidDataException($"The packed text unpacks to more than {LargestUnpacked >> 20} MB.");
-            unpacked.Write(chunk[..read]);
-        }
-
-        return Encoding.UTF8.GetString(unpacked.GetBuffer(), 0, (int)unpacked.Length);
-    }
+    public static string Decompress(string packed) => PackedText.Unpack(packed, LargestUnpacked);
 }

@@ -46,13 +46,14 @@ public sealed class TicketOfferController : Component, ISingle
         });
     }
 
-    /// <summary>Sells the ticket that a race needs, or asks before it is spent. The garage takes it when the race starts.</summary>
-    public void AskForEntryTicket(string title, Action onReady)
+    /// <summary>Sells the ticket that a race needs, or asks before it is spent. It does not take the ticket.</summary>
+    /// <param name="question">Its beginning, which the ticket completes.</param>
+    public void AskForEntryTicket(string title, Action onReady, string question = "Enter for ")
     {
         if (PlayfabDataManager.Instance.Tickets <= 0)
             ShowNotEnoughTicketsPopup(1, onReady);
         else
-            ShowSpendTicketConfirmationPopup(1, title, $"Enter for {GetTicketsString(1)}?", handlePurchase: false, onReady);
+            ShowSpendTicketConfirmationPopup(1, title, $"{question}{GetTicketsString(1)}?", handlePurchase: false, onReady);
     }
 
     /// <param name="onConfirm">Grants the ticket.</param>

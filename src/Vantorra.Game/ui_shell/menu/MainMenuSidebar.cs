@@ -99,7 +99,8 @@ public sealed class MainMenuSidebar : Component
     public void OnRacingModeSelectionButtonPressed()
     {
         Press(MainMenuSection.RACING_MODE_SELECTION);
-        // PENDING(competition): if (RacingNews.IsFreeTicketWaiting) TicketOfferController.ShowFreeDailyTicketPopup(confirmed by TournamentManager.GetFreeTicket)
+        if (RacingNews.IsFreeTicketWaiting)
+            TicketOfferController.Instance.ShowFreeDailyTicketPopup(TournamentManager.Instance.GetFreeTicket);
         NewRacingModeMarker.SetActive(false);
     }
 

@@ -6,8 +6,7 @@ internal static class RacingNews
     public static bool IsAnythingNew =>
         IsFreeTicketWaiting || IsNew(GameMode.Challenge) || IsNew(GameMode.Cup) || IsNew(GameMode.Tournament);
 
-    public static bool IsFreeTicketWaiting => TournamentManager.Instance.IsFreeTicketAvailable
-        && LevelDataManager.Instance.GetLargestUnlockedColumnNumber() >= GameModeUnlockData.FirstLevelToUnlockAnyRacingMode;
+    public static bool IsFreeTicketWaiting => TournamentManager.Instance.IsFreeTicketAvailable;
 
     public static bool IsNew(GameMode mode) => GameModeUnlockData.IsUnlocked(mode) && mode switch
     {

@@ -5,10 +5,7 @@ public sealed class UITournaments_FreeTicketsButton : Component
 {
     public required SceneObject AvailableContent { get; init; }
 
-    public static void OnClick()
-    {
-        // PENDING(rewards): TicketOfferController.Instance.ShowTicketOfferPopup(1)
-    }
+    public static void OnClick() => TicketOfferController.Instance.ShowTicketOfferPopup(1);
 
     protected override void OnEnable()
     {

@@ -53,10 +53,12 @@ public sealed class UITournaments_SelectionViewController : Component
             return;
         }
 
-        EntryFee.Ask(tournament.EntryFeeTicketAmount, "Join Tournament", "Buy entry to the tournament for ", () =>
+        TicketOfferController.Instance.AskForEntryTicket("Join Tournament", Join, "Buy entry to the tournament for ");
+
+        void Join()
         {
             PlayfabDataManager.Instance.Tickets -= tournament.EntryFeeTicketAmount;
             MainMenuUI.Instance.TournamentPyramidController.JoinTournament(tournament);
-        });
+        }
     }
 }
