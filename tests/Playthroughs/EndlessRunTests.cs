@@ -117,7 +117,7 @@ public sealed class EndlessRunTests
     {
         using var player = Player.InMenu().EnterEndless().UseUpAds(IronSourceManager.RewardedTypeRespawn);
 
-        player.Crash().Wait(10f).Click("Price").Wait(30f);
+        player.Press(Key.W).Crash().Wait(10f).Click("Price").Wait(30f);
         Assert.True(GameManager.Instance.IsStoreOpen);
 
         Assert.Equal(GameState.Running, player.Press(Key.Escape).Wait(18f).Drive.GameState);

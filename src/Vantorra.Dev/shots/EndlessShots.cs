@@ -33,7 +33,13 @@ internal sealed class EndlessShots : IShotGroup
         photographer.Shoot("screen-driving", player.Game.World);
         player.Crash();
         Shoot("continue");
-        player.Click("End run").Wait(5f);
+        player.Click("Watch ad").WatchAd().UseUpAds(IronSourceManager.RewardedTypeRespawn);
+        Shoot("new-life");
+        player.Crash();
+        Shoot("continue-gems");
+        player.Click("Price");
+        Shoot("store");
+        player.Press(Key.Escape).Click("End run").Wait(5f);
         Shoot("result");
         player.QuitAndStartAgain().Click("Endless");
         Shoot("menu-boards");

@@ -36,10 +36,11 @@ internal static class Backdrops
         string name, Tower tower, int perChunk, (float Min, float Max) behind, (float Min, float Max) top,
         (float Min, float Max) size)
     {
-        var meshes = new Lazy<(Mesh Solid, Mesh Lights)[]>(() => [.. Enumerable.Range(0, Chunks).Select(BuildChunk)]);
+        // In the background, because the city is first needed in the middle of a drive.
+        var meshes = Task.Run(() => Enumerable.Range(0, Chunks).Select(BuildChunk).ToList());
         return new Template(name, tile =>
         {
-            foreach (var (solid, lights) in meshes.Value)
+            foreach (var (solid, lights) in meshes.Result)
             {
                 tile.AddChild("Towers").Add(new MeshRenderer(solid) { CastsShadow = false });
                 if (lights.Vertices.Length > 0)

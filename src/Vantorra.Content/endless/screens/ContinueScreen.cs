@@ -10,6 +10,9 @@ public static class ContinueScreen
         (window.LeftButton.Label!.Value, window.ButtonAgree.Label!.Value) = ("End run", "Watch ad");
         window.LeftButton.OnKey(Key.Escape);
 
+        // The store opens over it.
+        root.Require<Canvas>().SortOrder = SortOrders.Results;
+
         var timer = window.DefaultTextBody.Object.Parent!.Rect.Box("Timer").Sized(0f, 96f);
         timer.Object.SiblingIndex = 0;
         return root.Add(new EndlessModePurgatory

@@ -6,7 +6,6 @@ public sealed class EndlessModePurgatory : Component
     private const string Title = "Keep going?";
     private const int FirstGemPrice = 20;
     private const int ReportedRespawns = 10;
-    private const int GemsInStore = 2;
 
     private int gemRespawnPrice = FirstGemPrice;
     private int respawnsUsedAmount;
@@ -123,7 +122,7 @@ public sealed class EndlessModePurgatory : Component
     {
         (isPaused, timeLeft) = (true, TimeToRespawnMax);
         ShowTime();
-        PlayerPrefsHelper.StoreOpensAtPosition = GemsInStore;
+        PlayerPrefsHelper.StoreOpensAtPosition = (int)StoreOpensAtPosition.GEMS;
         GameManager.Instance.ToggleStore(true);
     }
 

@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Rewards.Store;
 
-/// <summary>The store: coins for gems, gems for an ad, and the season's free pack. It opens in the menu or over the garage.</summary>
+/// <summary>The store: coins for gems, gems for an ad, and the season's free pack. It also opens over the garage or a drive.</summary>
 public sealed class StoreUI : Component, ISingle
 {
     private readonly GemExchange exchange = new();
@@ -102,7 +102,7 @@ public sealed class StoreUI : Component, ISingle
     protected override void OnEnable()
     {
         foreach (var part in OnlyVisibleInGarage)
-            part.SetActive(Game.IsGarageOpen);
+            part.SetActive(!IsInMenu);
         if (IsInMenu)
             Sections.SwitchToSection(MainMenuSection.STORE);
         BackStack.Instance.AddToBackStack(Object, OnBackButtonPressed);

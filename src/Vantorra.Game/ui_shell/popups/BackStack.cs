@@ -46,7 +46,7 @@ public sealed class BackStack : Component, ISingle
     protected override void OnFrame()
     {
         // The press that has just left a drive is not also a step back in the menu.
-        var isGameOn = GameManager.Instance.IsGameOn;
+        var isGameOn = GameManager.Instance is { IsGameOn: true, IsStoreOpen: false };
         if (Input.WasPressed(Key.Escape) && claimedFrame != Time.FrameCount && !isGameOn && !wasGameOn)
             BackStackNavigator.GoBackOneStepOnBackStack();
         wasGameOn = isGameOn;
