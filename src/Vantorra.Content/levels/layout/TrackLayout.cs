@@ -9,6 +9,7 @@ public sealed class TrackLayout
     private const float GroundSampleSpacing = 2.5f;
 
     private readonly List<Vector2> groundCeiling = [];
+    private readonly List<Stretch> decks = [];
     private Stretch? lastDeck;
 
     public Route Route { get; } = new();
@@ -61,7 +62,25 @@ public sealed class TrackLayout
     }
 
     /// <summary>Moves the cursor over a stretch that carries the car.</summary>
-    public void Advance(Stretch stretch) => Pass(lastDeck = stretch);
+    public void Advance(Stretch stretch)
+    {
+        decks.Add(stretch);
+        Pass(lastDeck = stretch);
+    }
+
+    /// <summary>How far ahead a car that leaves a lip at a speed in m/s comes down on a deck, if it does.</summary>
+    public float? FlightFrom(TrackPoint lip, float speed)
+    {
+        const float Drag = 0.98f;
+        const float ShortestFlight = 10f; // m
+        const float Reach = 2f; // m under a deck
+        var onward = Drag * speed * Scalar.CosDegrees(lip.Pitch);
+        float HeightAt(float ahead) => lip.Height + ahead * lip.Slope - GamePhysics.Gravity / 2f * MathF.Pow(ahead / onward, 2f);
+        return decks.SelectMany(deck => deck.Points(spacing: 0.5f))
+            .Select(point => (Ahead: point.Distance - lip.Distance, point.Height))
+            .Where(point => point.Ahead > ShortestFlight && point.Height - HeightAt(point.Ahead) is >= 0f and < Reach)
+            .Min(point => (float?)point.Ahead);
+    }
 
     /// <summary>Moves the cursor through the air to a point so far ahead and higher.</summary>
     public void Leap(float length, float rise)

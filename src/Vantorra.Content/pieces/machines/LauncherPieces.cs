@@ -38,21 +38,19 @@ internal static class LauncherPieces
             .Box(new Vector3(Docks.Length - 1f, 5.3f, width / 2f + 1.4f), new Vector3(1.6f, 4.8f, 1.6f), Soot));
     }
 
-    /// <summary>
-    /// After a kicker: the car rolls over in the air. The flight is as long as it takes to come down to the lip's height.
-    /// </summary>
+    /// <summary>After a kicker: the car rolls over in the air, and is upright again where it lands.</summary>
     [Piece("corkscrew")]
     private static void Corkscrew(LevelBuilder level, LevelLine line)
     {
-        const float Drag = 0.96f;
         var lip = level.LastStretch(line).End;
         if (lip.Pitch < 10f)
             throw line.Error("a corkscrew must follow a kicker of 10 degrees or more");
         var rolls = line.WholeValue("number of rolls", 1, 4, 1);
-        var flight = line.Number("flight", 10f, 300f)
-            ?? Drag * level.TopSpeed * level.TopSpeed * Scalar.SinDegrees(2f * lip.Pitch) / GamePhysics.Gravity;
         var site = level.Place(line.Piece, lip with { Pitch = 0f }, level.Track.DeckSide).Sensing(1f, 2f, level.Width, top: 6f);
-        site.Add(new BondRamp { NumberOfLoops = rolls, Target = site.AddChild("Target", Vector3.Right * flight).Transform });
+        var target = site.AddChild("Target").Transform;
+        site.Add(new BondRamp { NumberOfLoops = rolls, Target = target });
+        level.OnceGroundIsKnown(_ => target.LocalPosition = Vector3.Right
+            * (level.Track.FlightFrom(lip, level.TopSpeed) ?? throw line.Error("the corkscrew's flight ends on no deck")));
 
         // Every car leaves at the same speed, or a fast one would fly on past the target and land on its side.
         site.Add(new SlowDownZone
