@@ -1,11 +1,12 @@
 namespace Vantorra.Dev.Grounds;
 
-/// <summary>A drive with the widgets that no shipped screen shows: a fading text of the level's own, and a gem offer.</summary>
+/// <summary>A drive with what no shipped level shows: a fading text of its own, steady speed lines and a gem offer.</summary>
 public sealed class SignpostGround : IProvingGround
 {
     public void Build(LevelMetaData level)
     {
         var screen = level.Flat().Object.AddChild("Signs").AsScreen();
+        level.Object.Add(new OverrideSpeedlines { Direction = Vector3.Right });
         var sign = screen.Title("").At(0f, 60f).Sized(600f, 70f).Object.Add(new CheckpointTextScript());
         var row = screen.Row().At(0f, -60f).Sized(700f, 68f);
         row.Button("Announce", onClick: () => sign.ShowText("Mind the gap", delay: 2f));

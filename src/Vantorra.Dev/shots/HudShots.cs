@@ -49,7 +49,7 @@ internal sealed class HudShots : IShotGroup
     {
         player.Wait(1.3f);
         shoot("1 countdown");
-        player.HoldGasToTheEnd().Wait(4f);
+        player.HoldGasToTheEnd().Wait(7f);
         shoot("2 result");
     }
 
@@ -99,7 +99,7 @@ internal sealed class HudShots : IShotGroup
     {
         player.Hold(Key.W).WaitToSee("Checkpoint").Crash().Wait(1f);
         shoot("1 crash");
-        player.Click("Checkpoint").HoldGasToTheEnd().Wait(1.5f);
+        player.Click("Checkpoint").HoldGasToTheEnd().Wait(6f);
         shoot("2 result");
         player.Click("Retry").WaitForLoading().Single<GameUI>().Overlays.EventGameUI.SetEvent();
         player.Wait(1f);

@@ -64,7 +64,8 @@ public class NitroTests
     public void A_levels_own_camera_widens_for_the_boost_and_narrows_again()
     {
         using var player = With(nitros: 1).Hold(Key.W).Wait(3f).Press(Key.Shift);
-        var (cameras, zone) = (player.Single<CameraController>(), new SceneObject("Zone").Add(new VirtualCamera { Lens = new(50f) }));
+        var cameras = player.Single<CameraController>();
+        var zone = new SceneObject("Zone").Add(new VirtualCamera { Lens = new(50f) });
 
         cameras.SetVirtualCamera(zone, VirtualCameraType.CameraZone, enterTime: 0.2f);
         player.Wait(1f);

@@ -116,11 +116,30 @@ public class HudTests
     }
 
     [Fact]
+    public void The_display_allocates_nothing_while_driving()
+    {
+        var (shown, hidden) = (BytesInTwoSeconds(isShown: true), BytesInTwoSeconds(isShown: false));
+
+        Assert.InRange(shown - hidden, long.MinValue, 500);
+
+        static long BytesInTwoSeconds(bool isShown)
+        {
+            using var player = Player.InLevel(level => level.Flat(2000f), new Scenario { Nitros = 2 });
+            var hud = player.Hold(Key.W).Wait(1f).Press(Key.Shift).Wait(5f).Press(Key.Shift).Wait(0.5f).Single<GameUI>();
+            hud.Object.SetActive(isShown);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Wait(2f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void A_ghosts_marker_follows_its_samples_also_when_time_jumps_back()
     {
         var ghost = new GhostProgress([new(1f, 0.1f), new(2f, 0.3f), new(4f, 0.9f)]);
 
-        Assert.Equal([0.1f, 0.2f, 0.6f, 0.9f, 0.2f], new[] { 0f, 1.5f, 3f, 9f, 1.5f }.Select(time => MathF.Round(ghost.At(time), 3)));
+        float[] times = [0f, 1.5f, 3f, 9f, 1.5f];
+        Assert.Equal([0.1f, 0.2f, 0.6f, 0.9f, 0.2f], times.Select(time => MathF.Round(ghost.At(time), 3)));
         Assert.Equal(0.5f, new GhostProgress([new(1f, 0.5f)]).At(7f));
     }
 }

@@ -13,7 +13,7 @@ public class OverlayTests
     {
         using var player = Contests.InCup().Wait(4f).Crash().WaitToSee("1/3 race results");
         var panel = player.Single<GameUI>().Object.GetInChildren<CupLevelSuccess>()!;
-        Assert.True(panel.CupDriverInfoUIs[3].DisqualifiedParent.IsActive && panel.CupDriverInfoUIs[3].VisibleIfIsPlayer.IsActive);
+        Assert.True(panel.CupDriverInfoUIs[3] is { DisqualifiedParent.IsActive: true, VisibleIfIsPlayer.IsActive: true });
 
         Audited(player).Click("Restart").WaitForLoading().HoldGasToTheEnd().WaitToSee("1/3 race results");
         player.Click("Next race").WaitForLoading().HoldGasToTheEnd().Click("Next race").WaitForLoading().HoldGasToTheEnd();

@@ -83,6 +83,9 @@ internal static class DailyRaceCards
             flag,
             Car: tile.Icon(null).Fill(16f, 56f, 16f, 104f),
             Time: tile.Counter("", 44f).Along(Anchor.Bottom, 54f, 48f, 16f),
-            DeltaTime: tile.Counter("", 24f).Along(Anchor.Bottom, 30f, 18f, 16f));
+            DeltaTime: tile.Counter("", 24f).Along(Anchor.Bottom, 30f, 18f, 16f))
+        {
+            StockPictures = CarIcons.Table,
+        };
     }
 }

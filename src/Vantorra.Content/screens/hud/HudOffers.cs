@@ -23,8 +23,11 @@ internal static class HudOffers
             ConfirmationWindow = Confirmation(root, () => Hud.TestDriveOffer.OnRewardedAdStartOfLevelAgreed()),
             Banner = holder.Object.Add(new Animator())
                 .StartWith(new Clip("instaHide").Active(shown, (0f, false)))
-                .Add(new Clip("appear").Active(shown, (0f, true)).Move(shown, (0f, away), (slideSeconds, default, Ease.easeOutBack)))
-                .Add(new Clip("disappear").Move(shown, (0f, Vector3.Zero), (slideSeconds, away, Ease.easeInBack)), then: "instaHide"),
+                .Add(new Clip("appear").Active(shown, (0f, true))
+                    .Move(shown, (0f, away), (slideSeconds, default, Ease.easeOutBack)))
+                .Add(
+                    new Clip("disappear").Move(shown, (0f, Vector3.Zero), (slideSeconds, away, Ease.easeInBack)),
+                    then: "instaHide"),
         };
     }
 
@@ -32,7 +35,8 @@ internal static class HudOffers
     {
         var column = results.Rect.Box("Bonus").At(-466f, 10f).Sized(220f, 210f);
         var holder = column.Box("Offer").Appears(Entrance.FromLeft, delay: 2.6f);
-        var button = holder.BlankButton("Bonus video", Palette.Purple, () => Hud.SuccessBonus.OnRewardedAdForSuccessBonusPressed())
+        var button = holder
+            .BlankButton("Bonus video", Palette.Purple, () => Hud.SuccessBonus.OnRewardedAdForSuccessBonusPressed())
             .ShowingKey(Key.B).Pulses(1.03f);
         var lines = button.Column(6f).Fill(14f, 12f, 14f, 26f);
         var heading = lines.Row(8f).Sized(0f, 56f);

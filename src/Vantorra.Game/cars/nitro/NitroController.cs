@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Cars.Nitro;
 
-/// <summary>Spends a nitro on a few seconds of boost. The boost is seen and felt only while the gas or the brake is held.</summary>
+/// <summary>Spends a nitro on a few seconds of boost, which shows while the gas or the brake is held.</summary>
 public sealed class NitroController : Component, ISingle
 {
     private NitroLenses lenses = null!;

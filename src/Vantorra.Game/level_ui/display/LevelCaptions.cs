@@ -4,7 +4,8 @@ namespace Vantorra.Game.LevelUi.Display;
 internal static class LevelCaptions
 {
     public static string Number => Game.IsEndless ? EndlessWords.EndlessGameModeLevelNumber
-        : Game.IsHardLevel ? LevelDataManager.Instance.GetHardLevelDataFromGlobalOrderNumber(Drive.CurrentGlobalOrderNumber).LevelNumber
+        : Game.IsHardLevel
+            ? LevelDataManager.Instance.GetHardLevelDataFromGlobalOrderNumber(Drive.CurrentGlobalOrderNumber).LevelNumber
         : Drive.Level.LevelCode;
 
     public static string Name => Game.IsEndless ? EndlessWords.EndlessGameModeName : Drive.Level.NameOrNull ?? "";
@@ -16,7 +17,8 @@ internal static class LevelCaptions
     public static (string Title, string Message, string UnderTitle) Intro => Game switch
     {
         { IsTournament: true } => (Tournament.GetLevelName(Drive.CurrentLevelIndex), TournamentRound, Byline),
-        { IsCup: true } => ($"{Game.CupDataHandler.SelectedCup.CupName} - Round {Game.CurrentCupLevelIndex + 1}", QuotedName, Byline),
+        { IsCup: true } =>
+            ($"{Game.CupDataHandler.SelectedCup.CupName} - Round {Game.CurrentCupLevelIndex + 1}", QuotedName, Byline),
         { IsEndless: true } => ("", QuotedName, ""),
         { IsEvent: true } => ("Daily Challenge", QuotedName, Byline),
         _ => (Number, QuotedName, Byline),

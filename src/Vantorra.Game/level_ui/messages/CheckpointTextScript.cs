@@ -10,7 +10,8 @@ public sealed class CheckpointTextScript : Component
     private Text Text => field ??= Require<Text>();
 
     /// <param name="delay">The seconds before the fade begins.</param>
-    public void ShowText(string text, float delay = 0f) => (Text.Value, Text.Alpha, secondsLeft) = (text, 1f, delay + FadeSeconds);
+    public void ShowText(string text, float delay = 0f) =>
+        (Text.Value, Text.Alpha, secondsLeft) = (text, 1f, delay + FadeSeconds);
 
     protected override void OnStart()
     {

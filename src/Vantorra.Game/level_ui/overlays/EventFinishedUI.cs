@@ -3,8 +3,6 @@ namespace Vantorra.Game.LevelUi.Overlays;
 /// <summary>Sets the winner of a daily race beside its loser.</summary>
 public sealed class EventFinishedUI : Component
 {
-    private const int Decimals = 3;
-
     public required Text LevelNameText { get; init; }
 
     public required DriverCard Winner { get; init; }
@@ -45,7 +43,7 @@ public sealed class EventFinishedUI : Component
         }
 
         var (race, hasWon, time) = (Events.GetCurrentLevelInfo(), Events.WasEventVictory, LevelController.Instance.GameTime);
-        var (timeText, deltaText) = (Helpers.FormatRaceTime(time, Decimals), Helpers.FormatRaceTime(time - race.OpponentTime, Decimals));
+        var (timeText, deltaText) = (DriverCard.FormatTime(time), DriverCard.FormatTime(time - race.OpponentTime));
         LevelNameText.Value = LevelCaptions.Name;
         (hasWon ? Loser : Winner).ShowOpponent(race);
         if (hasWon)

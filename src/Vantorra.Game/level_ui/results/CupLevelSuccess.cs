@@ -60,7 +60,8 @@ public sealed class CupLevelSuccess : LevelSuccess
             ShowCupTotalPoints(rowsSorted++);
     }
 
-    private bool IsDue(int row, float firstRowAt) => row < totals.Length && TimeSinceStart >= firstRowAt + row * TimeBetweenPositions;
+    private bool IsDue(int row, float firstRowAt) =>
+        row < totals.Length && TimeSinceStart >= firstRowAt + row * TimeBetweenPositions;
 
     private void CountRow(int row)
     {

@@ -1,6 +1,6 @@
 namespace Vantorra.Game.LevelUi.SecondRounds;
 
-/// <summary>Lists a second round's stunts and counts down its time. It only shows them: the goal is where they are judged.</summary>
+/// <summary>Lists a second round's stunts and counts down its time. They are judged elsewhere, at the goal.</summary>
 public sealed class SecondRoundLevelsUI : Component, ISingle
 {
     public const string AppearClip = "V2LevelAppearAnimation";
