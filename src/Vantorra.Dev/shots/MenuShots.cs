@@ -17,7 +17,7 @@ internal sealed class MenuShots : IShotGroup
         ("settings", 3, player => player.Click("Settings")),
         ("about", 3, player => player.Click("Settings").Click("About")),
         ("name", 3, player => player.Click("Change name").Type("Name", "Al")),
-        ("tooltip", 3, player => player.Click("Keys").Click("Cups (locked)")),
+        ("tooltip", 3, player => player.Click("Experience").Click("Cups (locked)")),
         ("reward", 3, _ => GameData.Instance.ShowCurrencyReward(null, Currency.Coin, 500, "Task complete!")),
         ("rate", 3, _ => GameData.Instance.ShowRateMeDialog()),
         ("cheats", 3, player =>

@@ -117,6 +117,25 @@ public sealed class LevelMapTests
             World.Current.Scenes.FindAll<UIHardLevels_LevelButtonView>().Single(button => button.Data.LevelNumber == number);
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(3440, 1440)]
+    public void The_hard_list_scrolls_to_both_ends_without_a_gap(int width, int height)
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(60, () => PlayerPrefsHelper.SelectedHardLevelIndex = 15));
+        player.Game.World.Host.ScreenSize = new Vector2(width, height);
+        player.Click("Hard").Wait(1f);
+
+        foreach (var (notches, end) in new[] { (-200f, LevelDataManager.Instance.GetTotalAmountOfHardLevels() - 1), (200f, 0) })
+        {
+            player.Scroll("Hard list", notches).Wait(2f);
+            var shown = World.Current.Scenes.FindAll<UIHardLevels_LevelButtonView>().OrderBy(button => button.Data.Index)
+                .ToList();
+            Assert.Contains(end, shown.Where(button => button.Rect.IsPartlyOnScreen).Select(button => button.Data.Index));
+            Assert.Equal(Enumerable.Range(shown[0].Data.Index, 10), shown.Select(button => button.Data.Index));
+        }
+    }
+
     [Fact]
     public void A_cup_that_has_been_won_opens_at_once_and_unlocks_the_next()
     {

@@ -65,6 +65,22 @@ public sealed class MainMenuTests
         Assert.True(MainMenuUI.Instance.SideBar.NewHardLevelsModeAvailableMarker.IsActive);
     }
 
+    [Theory]
+    [InlineData(14, 0)]
+    [InlineData(15, 1)]
+    public void The_racing_button_brings_the_days_free_ticket_once_a_racing_mode_is_open(int levelsWon, int gift)
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(levelsWon) with { Tickets = 0 });
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            if (player.Click("Racing").Wait(1f).Sees("Free daily ticket"))
+                player.Press(Key.Escape).Wait(4f);
+        }
+
+        Assert.Equal(gift, player.Progress.Tickets);
+    }
+
     [Fact]
     public void The_fog_glides_to_each_sections_own_and_a_second_switch_starts_from_the_first_target()
     {

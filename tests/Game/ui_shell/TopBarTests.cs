@@ -90,9 +90,9 @@ public sealed class TopBarTests
     [Fact]
     public void A_tooltip_goes_by_itself()
     {
-        using var player = Player.InMenu().Click("Keys").Wait(3.5f);
-        Assert.True(player.Sees("Keys are hidden"));
-        Assert.False(player.Wait(1f).Sees("Keys are hidden"));
+        using var player = Player.InMenu().Click("Experience").Wait(3.5f);
+        Assert.True(player.Sees("gain experience"));
+        Assert.False(player.Wait(1f).Sees("gain experience"));
     }
 
     [Fact]

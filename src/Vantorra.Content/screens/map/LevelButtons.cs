@@ -16,7 +16,7 @@ internal static class LevelButtons
         var body = frame.Box("Body");
         var goal = body.Box("Goal").Hidden();
         goal.Sunburst(330f);
-        goal.Icon(Icons.Flag, 84f).At(Anchor.Top, 16f, 76f).Appears(Entrance.Stamp);
+        goal.Icon(Icons.Flag, 84f).At(Anchor.TopRight, 62f, 56f).Tilted(-22f).Appears(Entrance.Stamp);
         var highlight = body.Halo();
         var (open, picture) = body.Postcard("Open", Palette.White);
         var (locked, lockedPicture) = body.LockedPostcard();

@@ -42,7 +42,6 @@ internal static class MainMenu
 
     private static void AddSections(MenuFrame frame, MainMenuUI menu)
     {
-
         TasksScreen.Build(frame.Section(MainMenuSection.TASKS, "Daily tasks"));
 
         EndlessScreen.Build(frame.Section(MainMenuSection.ENDLESS, "Endless"), menu.OnEndlessStartButtonClicked);

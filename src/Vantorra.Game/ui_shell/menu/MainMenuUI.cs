@@ -37,8 +37,6 @@ public sealed class MainMenuUI : Component, ISingle
 
     public int SelectedGlobalOrderNumber { get; private set; }
 
-    public bool IsVersusViewOpen => Sections.CurrentMainMenuSection == MainMenuSection.VERSUS_VIEW;
-
     private static MainMenuStateHandler Sections => MainMenuStateHandler.Current;
 
     private static LevelDataManager Catalogue => LevelDataManager.Instance;
