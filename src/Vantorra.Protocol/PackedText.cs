@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Vantorra.Protocol;
 
-/// <summary>Reads text that is UTF-8, compressed with GZip and written as Base64. A few kilobytes of it can hold gigabytes.</summary>
+/// <summary>
+/// Reads text that is UTF-8, compressed with GZip and written as Base64. A few kilobytes of it can hold gigabytes.
+/// </summary>
 public static class PackedText
 {
     /// <exception cref="InvalidDataException">It is not packed text, or unpacks to more than so many bytes.</exception>

@@ -43,7 +43,8 @@ public sealed record SeedFile(string Fingerprint, int[][] Rounds, JsonElement[] 
     {
         try
         {
-            return JsonSerializer.Deserialize<SeedFile>(File.ReadAllText(path), Options) ?? throw new JsonException("It is null.");
+            return JsonSerializer.Deserialize<SeedFile>(File.ReadAllText(path), Options)
+                ?? throw new JsonException("It is null.");
         }
         catch (JsonException error)
         {

@@ -21,13 +21,15 @@ public sealed class DailyRaceTests : IDisposable
         }
 
         player.QuitAndStartAgain().OpenDailyRaces().Click("Start race 1").StartFromGarage().DriveToGoal().WaitToSee("You win");
-        Assert.Equal((0, 15, 2), (player.Progress.Tickets, player.Progress.Gems, player.Progress.PlayerData.EventData[0].Attempts));
+        Assert.Equal(
+            (0, 15, 2), (player.Progress.Tickets, player.Progress.Gems, player.Progress.PlayerData.EventData[0].Attempts));
     }
 
     [Fact]
     public void Arriving_after_the_opponent_loses_and_opens_nothing()
     {
-        using var player = Player.InMenu(RacingSteps.Racer(server)).OpenDailyRaces().Click("Start race 1").PayEntry().StartFromGarage();
+        using var player = Player.InMenu(RacingSteps.Racer(server)).OpenDailyRaces().Click("Start race 1").PayEntry()
+            .StartFromGarage();
 
         player.FinishBehindGhost().WaitToSee("You lose").Click("Menu").WaitToSee("Easy challenger").Wait(1f);
 
@@ -51,7 +53,8 @@ public sealed class DailyRaceTests : IDisposable
     [Fact]
     public void Todays_opponents_are_kept_for_a_start_without_a_server()
     {
-        using var player = Player.InMenu(RacingSteps.Racer(server: null)).Click("Daily").WaitToSee("Waiting for challengers").Wait(1f);
+        using var player = Player.InMenu(RacingSteps.Racer(server: null)).Click("Daily")
+            .WaitToSee("Waiting for challengers").Wait(1f);
         Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
 
         player.Relaunch(() => player.Device.Server = server.Address).WaitForLoading().OpenDailyRaces();

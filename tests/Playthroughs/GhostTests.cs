@@ -9,7 +9,8 @@ public class GhostTests
     [InlineData("bend 70 radius=100 rise=8\nbend -130 radius=90\nhill 80 height=2")]
     public void A_ghost_repeats_the_drive_and_falls_apart_at_the_goal(string pieces)
     {
-        using var player = Player.InLevelOf($"name Test\ntheme Arizona\nspeed 130\ntime 60\nstart 90\n{pieces}\ngoal").WaitForTrack();
+        using var player = Player.InLevelOf($"name Test\ntheme Arizona\nspeed 130\ntime 60\nstart 90\n{pieces}\ngoal")
+            .WaitForTrack();
         Dictionary<float, (Vector3 Place, Vector3 Nose)> driven = [];
         Watch(player, () => driven[player.Drive.GhostGameTime] = (player.Car.RB.Position, player.Car.Forward));
         var time = player.HoldGasToTheEnd().Wait(0.1f).Drive.GameTime;
@@ -79,10 +80,25 @@ public class GhostTests
         }
     }
 
+    [Fact]
+    public void A_damaged_drive_is_reported_and_the_next_win_replaces_it()
+    {
+        using var player = Player.InLevel(level => level.Flat()).HoldGasToTheEnd().Wait(0.1f);
+        var file = Path.Combine(player.Device.DataFolder, "Drives", VersionText.Version, $"{SceneController.FirstLevelIndex}");
+        File.WriteAllBytes(file, [0xFF, 0x00, 0x7B]);
+
+        Assert.Contains(
+            "cannot be read", Assert.Single(player.Game.ErrorsOf(() => player.Enter(SceneController.FirstLevelIndex))));
+        var slower = player.Wait(1f).Press(Key.S).Wait(1f).HoldGasToTheEnd().Wait(0.1f).Drive.GameTime;
+
+        Assert.InRange(GhostTime(player) - slower, -0.1f, 0.1f);
+    }
+
     private static float GhostTime(Player player) => player.Enter(SceneController.FirstLevelIndex).Wait(1f).Press(Key.S)
         .WaitUntil(() => player.Drive.Ghost is { IsFinished: true }).Drive.GameTime;
 
-    private static void Watch(Player player, Action eachStep) => player.Drive.LevelTransform.Object.Add(new StepWatcher(eachStep));
+    private static void Watch(Player player, Action eachStep) =>
+        player.Drive.LevelTransform.Object.Add(new StepWatcher(eachStep));
 
     private sealed class StepWatcher(Action eachStep) : Component
     {

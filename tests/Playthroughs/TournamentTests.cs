@@ -23,7 +23,8 @@ public sealed class TournamentTests : IDisposable
 
         var before = (player.Progress.Coins, player.Progress.Gems);
         player.WaitToSee("You won the tournament!").Click("Claim").WaitToSee(Grand).Wait(8f);
-        Assert.Equal((before.Coins + 500, before.Gems + gems, 2), (player.Progress.Coins, player.Progress.Gems, player.Progress.Tickets));
+        Assert.Equal(
+            (before.Coins + 500, before.Gems + gems, 2), (player.Progress.Coins, player.Progress.Gems, player.Progress.Tickets));
         Assert.Equal(title == Grand ? [382, 383, 384] : [levels[0], levels[0], levels[0]], levels);
         Assert.Single(player.Texts, "DAILY BONUS");
 
@@ -66,7 +67,8 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void Quitting_ends_the_countdown_and_a_late_fetch_builds_nothing()
     {
-        using var player = Join(Daily).WaitToSee("Opponent found").Click("Quit").WaitToSee("will not receive any rewards").Click("Forfeit");
+        using var player = Join(Daily).WaitToSee("Opponent found").Click("Quit")
+            .WaitToSee("will not receive any rewards").Click("Forfeit");
         var bracket = MainMenuUI.Instance.TournamentPyramidController;
         bracket.JoinTournament(player.Tournament.GetTournamentData()[0]);
         bracket.OnQuitConfirmed();
@@ -120,7 +122,8 @@ public sealed class TournamentTests : IDisposable
         using var bo = Player.InMenu(RacingSteps.Racer(server, "Bo") with { Seed = 2 }).OpenTournaments();
         List<PlayerProfile> met = [];
         for (var i = 0; i < 10; i++)
-            bo.Tournament.GetTournamentOpponentData(new(1, [382, 382, 382], default), others => met.AddRange(others.Drives.Select(d => d.Profile)), null!);
+            bo.Tournament.GetTournamentOpponentData(
+                new(1, [382, 382, 382], default), others => met.AddRange(others.Drives.Select(d => d.Profile)), null!);
         FirebaseDB.GetTournamentProfile(profileSlot, met.Add, () => { });
         bo.Wait(0.5f);
 
@@ -136,7 +139,8 @@ public sealed class TournamentTests : IDisposable
         {
             TrackDataManager.Instance.SetOpponentData(new TrackData(PlayerProfile.GetRandomProfile(), 0f, null, []));
             player.Tournament.StartTournamentLevel(TournamentManager.Daily, level.Index, isPractice: false, round: 0);
-            player.WaitForLevel().WaitUntil(() => player.Drive.Field.OpponentsInGoal == 1, 120f, $"the computer ends {level.Index}");
+            player.WaitForLevel().WaitUntil(
+                () => player.Drive.Field.OpponentsInGoal == 1, 120f, $"the computer ends {level.Index}");
         }
     }
 
@@ -150,6 +154,25 @@ public sealed class TournamentTests : IDisposable
         player.Device.Clock.UtcNow += TimeSpan.FromHours(14);
         player.Click("Racing").WaitToSee("Free daily ticket").Press(Key.Enter).Wait(1f).Click("Levels").Click("Racing").Wait(1f);
         Assert.Equal((1, false), (player.Progress.Tickets, player.Sees("Free daily ticket")));
+    }
+
+    [Fact]
+    public void On_a_server_without_seeds_a_levels_first_drives_fill_its_slots_in_order()
+    {
+        using var bare = new TestServer(settings => settings.SeedFolder = settings.DataFolder);
+        using var player = Player.InMenu(RacingSteps.Racer(bare)).OpenTournaments();
+        for (var drives = 0; drives < 2; drives++)
+        {
+            player.Click($"Practice {Grand}").Click("Practice round 1").WaitForLevel().TryToReachGoal();
+            player.Wait(1f).Click("Continue");
+        }
+
+        var (count, second) = (0, default(TrackData));
+        FirebaseDB.GetTournamentChildCountForLevel(382, stored => count = stored, () => { });
+        FirebaseDB.GetTournamentDrive(382, round: 0, slot: 1, drive => second = drive, () => { });
+        player.Wait(0.5f);
+
+        Assert.Equal((2, "Ada"), (count, second?.Profile.Name));
     }
 
     private Player Join(string title) => Player.InMenu(RacingSteps.Racer(server)).OpenTournaments().JoinTournament(title);

@@ -4,7 +4,7 @@ namespace Vantorra.Content.Scenes;
 public static class SharedAssets
 {
     private static readonly Material Ghost =
-        new() { Color = Color.Hex(0x9FE4FF).WithAlpha(0.35f), Blend = BlendMode.Translucent, Gloss = 0.6f };
+        new() { Color = Color.Hex(0x9FE4FF).WithAlpha(0.45f), Emission = Color.Hex(0x3F86A8), Blend = BlendMode.Translucent };
 
     public static GameData CreateGameData() => new()
     {

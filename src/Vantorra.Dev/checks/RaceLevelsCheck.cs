@@ -13,7 +13,8 @@ internal sealed class RaceLevelsCheck : ICheck
         if (!tournament.ExceptBy(TournamentLevels.SecondTournamentIndexes, level => level.Index).Any())
             inspector.Report("The daily tournament needs a level of its own.");
 
-        Parallel.ForEach(map.Where(level => level.IsRacingLevel), level => Visit(inspector, level, HasFullGrid, "three opponents"));
+        Parallel.ForEach(
+            map.Where(level => level.IsRacingLevel), level => Visit(inspector, level, HasFullGrid, "three opponents"));
         Parallel.ForEach(tournament, level => Visit(inspector, level, HasSecondLane, "a second lane at its start"));
     });
 

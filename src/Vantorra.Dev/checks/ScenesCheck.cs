@@ -7,7 +7,8 @@ internal sealed class ScenesCheck : ICheck
     {
         inspector.Visit("First start", () => Player.FirstStart());
         inspector.Visit("Menu", () => Player.InMenu(), player => player.Wait(1f));
-        inspector.Visit("Car picker", () => Player.InMenu(), _ => MainMenuUI.Instance.TournamentPyramidController.View.CarSelection.Show());
+        inspector.Visit(
+            "Car picker", () => Player.InMenu(), _ => MainMenuUI.Instance.TournamentPyramidController.View.CarSelection.Show());
         inspector.Visit("Endless", () => Player.InMenu().EnterEndless(), player =>
         {
             foreach (var piece in SpecialLevelPartsHandler.Instance.SpecialRoadPartsLists.SelectMany(list => list).Distinct())

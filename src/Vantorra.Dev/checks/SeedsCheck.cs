@@ -8,7 +8,8 @@ internal sealed class SeedsCheck : ICheck
         stored.GetValueOrDefault(plan.Level.Index) is not { } seeds ? "it has no seed drives"
         : seeds.Fingerprint != plan.Fingerprint ? "it has changed since its seed drives were recorded"
         : seeds.Rounds.Length != plan.Rounds.Length ? "its seed drives were recorded for another mode"
-        : seeds.Drives.Select(drive => plan.FaultOf(drive.GetProperty("T").GetInt32() / 1000f)).FirstOrDefault(f => f is not null);
+        : seeds.Drives.Select(drive => plan.FaultOf(drive.GetProperty("T").GetInt32() / 1000f))
+            .FirstOrDefault(f => f is not null);
 
     public void Run(Inspector inspector) => inspector.Try("Seed drives", () =>
     {

@@ -6,7 +6,8 @@ namespace Vantorra.Dev.Commands;
 /// <summary><c>./dev seeds [--all]</c></summary>
 internal sealed class SeedsCommand : Command
 {
-    private readonly Option<bool> all = new("--all") { Description = "Record the unchanged levels too, as after retuning the cars." };
+    private readonly Option<bool> all =
+        new("--all") { Description = "Record the unchanged levels too, as after retuning the cars." };
 
     public SeedsCommand()
         : base("seeds", "Records the bot as a new server's opponents, on every daily-race and tournament level that has changed.")
@@ -40,7 +41,8 @@ internal sealed class SeedsCommand : Command
         }
 
         Console.WriteLine($"{plan.Level.Index,7} {plan.Level.NameOrNull,-22} target {plan.Level.TargetTime,5:0.0} s:"
-            + string.Concat(drives.Select(drive => $" {drive.Time:0.0}")) + string.Concat(faults.Select(fault => $"; FAILED {fault}")));
+            + string.Concat(drives.Select(drive => $" {drive.Time:0.0}"))
+            + string.Concat(faults.Select(fault => $"; FAILED {fault}")));
         return faults.Count == 0;
     }
 

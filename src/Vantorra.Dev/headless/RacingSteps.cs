@@ -62,6 +62,7 @@ public static class RacingSteps
         var map = LevelSurvey.ReadTables().Map;
         var missing = GameModeUnlockData.TournamentsUnlockLevel - map[^1].ColumnNumber;
         return missing <= 0 ? null
-            : LevelTable.Arrange([.. map, .. Enumerable.Range(FirstFillerIndex, missing).Select(index => new LevelData { Index = index })]);
+            : LevelTable.Arrange(
+                [.. map, .. Enumerable.Range(FirstFillerIndex, missing).Select(index => new LevelData { Index = index })]);
     }
 }

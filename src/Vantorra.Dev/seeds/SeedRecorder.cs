@@ -57,7 +57,9 @@ internal static class SeedRecorder
 
     private static TrackData? Drive(LevelData level, Car car, Action<Player, Autopilot> prepare)
     {
-        using var player = Player.InLevel(level.Index, new Scenario { Cars = [car], Table = LevelTable.Arrange(level) });
+        // A map of this level alone, which a bonus level could not begin.
+        var map = LevelTable.Arrange(level with { IsBonusLevel = false });
+        using var player = Player.InLevel(level.Index, new Scenario { Cars = [car], Table = map });
         TrackData? recorded = null;
         player.Single<TrackDataManager>().OnDriveRecorded.Bind(drive => recorded = drive);
         var bot = new Autopilot(player.WaitForTrack().Game);

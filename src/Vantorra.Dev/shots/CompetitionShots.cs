@@ -11,7 +11,8 @@ internal sealed class CompetitionShots : IShotGroup
         foreach (var tour in tours.Where(photographer.Wants))
         {
             using var server = tour == "offline" ? null : new TestServer();
-            using var player = Player.InMenu(RacingSteps.Racer(server) with { Cars = [Car.Vette, Car.Monster, Car.Pickup, Car.Camaro] });
+            using var player =
+                Player.InMenu(RacingSteps.Racer(server) with { Cars = [Car.Vette, Car.Monster, Car.Pickup, Car.Camaro] });
             void Shoot(string name) => photographer.Shoot($"{tour}-{name}", player.Wait(0.8f).Game.World);
 
             if (tour == "daily")

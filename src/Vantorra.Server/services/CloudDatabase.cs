@@ -46,7 +46,9 @@ internal sealed partial class CloudDatabase(Database database, SeedDrives seeds)
             return new NodeReply(await Stored(path) ?? SeedFor(drive));
 
         // Seeds fill every slot of their level, whatever count a player has written.
-        var seededCount = CountPath.Match(path) is { Success: true } count ? seeds.TournamentCount(NumberIn(count, "level")) : null;
+        var seededCount = CountPath.Match(path) is { Success: true } count
+            ? seeds.TournamentCount(NumberIn(count, "level"))
+            : null;
         return new NodeReply(seededCount ?? await Stored(path));
     }
 
@@ -59,11 +61,13 @@ internal sealed partial class CloudDatabase(Database database, SeedDrives seeds)
         else if (CountPath.IsMatch(path))
             RefusedException.Unless(value.AsInt() is >= 0 and <= MostSeedDrives, $"A count is from 0 to {MostSeedDrives}.");
         else if (ProfilePath.IsMatch(path))
-            RefusedException.Unless(json.Length <= LongestProfile && value.ValueKind == JsonValueKind.String, "That is not a profile.");
+            RefusedException.Unless(
+                json.Length <= LongestProfile && value.ValueKind == JsonValueKind.String, "That is not a profile.");
         else
             throw new RefusedException(ErrorCode.NotAllowed, "Players cannot write to this path.");
 
-        return database.Execute("INSERT INTO nodes VALUES (@path, @json) ON CONFLICT (path) DO UPDATE SET json = @json", new { path, json });
+        return database.Execute(
+            "INSERT INTO nodes VALUES (@path, @json) ON CONFLICT (path) DO UPDATE SET json = @json", new { path, json });
     }
 
     private static bool IsDrive(JsonElement value)

@@ -43,7 +43,8 @@ public class CompetitionRuleTests
     public void The_daily_tournament_cycles_through_the_levels_that_are_not_fixed(string now, int level)
     {
         int[] indexes = [382, 400, 401, 402, 383, 403, 404, 405, 384];
-        Assert.Equal(level, new TournamentLevels([.. indexes.Select(index => new LevelData { Index = index })], DateTime.Parse(now)).Today);
+        Assert.Equal(level,
+            new TournamentLevels([.. indexes.Select(index => new LevelData { Index = index })], DateTime.Parse(now)).Today);
     }
 
     [Theory]
@@ -78,7 +79,8 @@ public class CompetitionRuleTests
             [.. ((Car[])[Car.Vette, Car.Viper, Car.Demon]).Select(car => new TrackData(new("Seed", null, car), 30f, null, []))],
             [.. Enumerable.Range(1, 7).Select(number => new PlayerProfile($"P{number}", null, Car.Charger))]);
 
-        foreach (var draw in Enumerable.Range(0, 50).Select(_ => BracketDraw.Make(new PlayerProfile("Me", null, Car.Charger), others)))
+        var me = new PlayerProfile("Me", null, Car.Charger);
+        foreach (var draw in Enumerable.Range(0, 50).Select(_ => BracketDraw.Make(me, others)))
         {
             Assert.Equal(["Me", "P1", "P2", "P3", "P4", "P5", "P6", "P7"], draw.Rows[0].Select(card => card.Profile.Name));
             Assert.Equal(draw.Drives.Select(drive => drive.Profile), draw.Rows.Select(row => row[1].Profile));

@@ -38,7 +38,8 @@ public class DriveFormatTests
     public void A_drive_packs_to_the_texts_that_other_installations_read()
     {
         Assert.Equal(
-            """{"T":"_20_20","Y":"125_25_","Z":"1000_20_20","A":"50_-5_-15","I":"a_q_r"}""", StringCompression.Decompress(Packed.D!));
+            """{"T":"_20_20","Y":"125_25_","Z":"1000_20_20","A":"50_-5_-15","I":"a_q_r"}""",
+            StringCompression.Decompress(Packed.D!));
         Assert.StartsWith("""{"T":83457,"K":"","D":""", Json(Packed));
         Assert.StartsWith("""{"N":"Ada","F":"fi","C":4,"CP":""", StringCompression.Decompress(Packed.P!));
 
@@ -53,7 +54,8 @@ public class DriveFormatTests
     {
         Assert.Equal([12, 14, 0, -2], ((float[])[12.5f, 13.5f, -0.5f, -1.5f]).Select(value => DriveText.CompressFloat(value, 1)));
 
-        var drive = new TrackData(Ada with { CarParts = [] }, 1f, [0f, 2.5f], [new(0f, 0f, 0f, 0f, true, true, true, true, true)]);
+        var drive =
+            new TrackData(Ada with { CarParts = [] }, 1f, [0f, 2.5f], [new(0f, 0f, 0f, 0f, true, true, true, true, true)]);
         var read = drive.GetCompressed()!.GetDecompressed();
         Assert.Equal("F", TrackDataPointsCompressed.Of(drive.Data).I);
         Assert.Equal([0f, 2.5f], read.DeathData!);
@@ -108,7 +110,8 @@ public class DriveFormatTests
 
     private static string Json(TrackDataCompressed packed) => JsonHelpers.Serialize(packed);
 
-    private static string WithColumns(TrackDataPointsCompressed columns) => Json(Packed with { D = StringCompression.Compress(columns) });
+    private static string WithColumns(TrackDataPointsCompressed columns) =>
+        Json(Packed with { D = StringCompression.Compress(columns) });
 
     private static TrackDataPoint Rounded(TrackDataPoint sample) =>
         sample with { Time = MathF.Round(sample.Time, 5), Z = MathF.Round(sample.Z, 6) };

@@ -12,7 +12,8 @@ internal static class BracketScreen
         prize.Icon(Icons.Trophy, 62f).At(Anchor.Left, -14f);
 
         var play = screen.Box("Play button").At(Anchor.BottomRight, -24f, 34f).Sized(270f, 92f);
-        var (ready, waiting) = (play.Button("Play", Palette.Green, icon: Icons.Play).OnKey(Key.Enter).Fill(), play.Pill("Not yet"));
+        var (ready, waiting) =
+            (play.Button("Play", Palette.Green, icon: Icons.Play).OnKey(Key.Enter).Fill(), play.Pill("Not yet"));
         waiting.Spinner().At(0f, 0f);
 
         var quit = Popup(screen, "Quit tournament", 340f, Palette.Red);

@@ -13,24 +13,27 @@ internal static class BracketTree
     public static BracketCards Build(RectTransform area)
     {
         var lines = area.Box("Lines");
-        var rows = Enumerable.Range(0, TournamentManager.Rounds).Select(round => Enumerable.Range(0, Entrants >> round).Select(seat =>
+        UITournaments_PlayerCardView[] Row(int round) => [.. Enumerable.Range(0, Entrants >> round).Select(seat =>
         {
             AddLine(lines, round, seat);
             return Card(area, PlaceOf(round, seat));
-        }).ToArray()).ToArray();
+        })];
 
+        var rows = Enumerable.Range(0, TournamentManager.Rounds).Select(Row).ToArray();
         var top = PlaceOf(TournamentManager.Rounds - 1, 0).Y;
         area.Sunburst(250f).At(0f, top);
         area.Icon(Icons.Trophy, 124f).At(0f, top).Bobs(5f);
         return new BracketCards(rows);
     }
 
-    private static Vector2 PlaceOf(int round, int seat) => new(((seat + 0.5f) * (1 << round) - Entrants / 2f) * Pitch, (round - 1) * RowPitch);
+    private static Vector2 PlaceOf(int round, int seat) =>
+        new(((seat + 0.5f) * (1 << round) - Entrants / 2f) * Pitch, (round - 1) * RowPitch);
 
     private static void AddLine(RectTransform lines, int round, int seat)
     {
-        void Line(Vector2 from, Vector2 to) => lines.Shape(Palette.Steel, Finishes.Pill).At((from.X + to.X) / 2f, (from.Y + to.Y) / 2f)
-            .Sized(MathF.Abs(to.X - from.X) + LineWidth, MathF.Abs(to.Y - from.Y) + LineWidth);
+        void Line(Vector2 from, Vector2 to) =>
+            lines.Shape(Palette.Steel, Finishes.Pill).At((from.X + to.X) / 2f, (from.Y + to.Y) / 2f)
+                .Sized(MathF.Abs(to.X - from.X) + LineWidth, MathF.Abs(to.Y - from.Y) + LineWidth);
 
         var (card, next) = (PlaceOf(round, seat), PlaceOf(round + 1, seat / 2));
         var bend = card.Y + (round == TournamentManager.Rounds - 1 ? 0f : RowPitch / 2f);
@@ -48,7 +51,7 @@ internal static class BracketTree
         var empty = card.Well("Empty").Fill(7f, 7f, 7f, 11f);
         empty.Icon(Icons.User, 52f).At(0f, 0f).Tinted(Palette.Panel);
         var content = card.Group("Driver").Hidden();
-        var (root, self) = (card.Object, Ease.easeInOutSine);
+        var (root, swell) = (card.Object, Ease.easeInOutSine);
 
         return root.Add(new UITournaments_PlayerCardView
         {
@@ -65,7 +68,7 @@ internal static class BracketTree
             Animator = root.Add(new Animator { Unscaled = true })
                 .StartWith(new Clip(Idle).Scale(root, (0f, 1f)))
                 .Add(new Clip(UITournaments_PlayerCardView.AppearTrigger).Pop(root, scale: 1.18f), then: Idle)
-                .Add(new Clip(Pump).Scale(root, (0f, 1f), (0.5f, 1.06f, self), (1f, 1f, self)).Looping())
+                .Add(new Clip(Pump).Scale(root, (0f, 1f), (0.5f, 1.06f, swell), (1f, 1f, swell)).Looping())
                 .OnBool(UITournaments_PlayerCardView.PumpSwitch, true, Pump, from: Idle)
                 .OnBool(UITournaments_PlayerCardView.PumpSwitch, false, Idle, from: Pump),
         });

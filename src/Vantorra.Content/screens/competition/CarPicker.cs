@@ -28,6 +28,7 @@ internal static class CarPicker
     {
         var well = strip.Shape(Palette.Glass, Finishes.Well).At(Anchor.Left, 24f).Sized(Width, 132f);
         well.Badge("PICK YOUR CAR", Palette.Blue).Root.At(Anchor.TopLeft, 14f, 24f).Sized(176f, 30f);
-        return strip.Object.Add(new CarSelection { ScrollRect = well.Scroller("Cars", Axis.Horizontal), ButtonTemplate = CarButton });
+        return strip.Object.Add(
+            new CarSelection { ScrollRect = well.Scroller("Cars", Axis.Horizontal), ButtonTemplate = CarButton });
     }
 }

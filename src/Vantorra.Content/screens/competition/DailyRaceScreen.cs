@@ -12,8 +12,10 @@ internal static class DailyRaceScreen
         var clock = content.Pill("Time left").At(Anchor.TopRight, -24f, 56f).Sized(340f, 42f);
         clock.Icon(Icons.Clock, 46f).At(Anchor.Left, -6f);
         var row = content.Row(22f).Fill(0f, 22f, 0f, 14f);
-        var locked = Notice(body, Icons.Lock, "Daily races are locked", $"Finish level {GameModeUnlockData.ChallengesUnlockLevel} to race other players' drives.");
-        var offline = Notice(body, Icons.Ghost, "Waiting for challengers", "Today's drives appear as soon as the server sends them.");
+        var locked = Notice(body, Icons.Lock, "Daily races are locked",
+            $"Finish level {GameModeUnlockData.ChallengesUnlockLevel} to race other players' drives.");
+        var offline =
+            Notice(body, Icons.Ghost, "Waiting for challengers", "Today's drives have not arrived. Check your connection.");
 
         var screen = body.Object.Add(new EventMenuUI
         {
@@ -46,12 +48,14 @@ internal static class DailyRaceScreen
         banner.Text.FontSize = 27f;
         var won = frame.Icon(Icons.Medal, 76f).At(Anchor.TopRight, 4f, -4f).Tilted(-10f);
 
-        var plate = frame.Shape(Palette.Glass, Finishes.Pill).At(Anchor.Bottom, 0f, 8f).Sized(284f, 42f).Row(8f).Fill(12f, 6f, 12f, 6f);
+        var plate = frame.Shape(Palette.Glass, Finishes.Pill).At(Anchor.Bottom, 0f, 8f).Sized(284f, 42f).Row(8f)
+            .Fill(12f, 6f, 12f, 6f);
         var (flag, name) = (plate.Icon(null).Sized(42f, 28f), plate.Label(""));
         flag.Rect.IsSquare = false;
 
         var place = card.Box("Level").At(Anchor.Top, 0f, -278f).Sized(304f, 56f);
-        var theme = place.Child("Theme", new Image { Style = Finishes.Well with { Radius = 8f } }).At(Anchor.Left).Sized(84f, 56f);
+        var theme = place.Child("Theme", new Image { Style = Finishes.Well with { Radius = 8f } }).At(Anchor.Left)
+            .Sized(84f, 56f);
         var times = card.Well("Times").At(Anchor.Top, 0f, -344f).Sized(304f, 78f);
 
         var start = card.Box("Start").At(Anchor.Bottom, 0f, 22f).Sized(304f, 66f);

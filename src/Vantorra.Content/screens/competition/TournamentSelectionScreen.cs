@@ -33,7 +33,8 @@ internal static class TournamentSelectionScreen
     {
         var card = row.Panel(title).Sized(PictureWidth + 44f, 520f).Appears(Entrance.FromBottom, delay);
         var content = card.Box("Content");
-        var picture = content.Child("Theme", new Image { Style = Finishes.Well }).At(Anchor.Top, 0f, -44f).Sized(PictureWidth, PictureWidth / 1.9f);
+        var picture = content.Child("Theme", new Image { Style = Finishes.Well }).At(Anchor.Top, 0f, -44f)
+            .Sized(PictureWidth, PictureWidth / 1.9f);
         var level = picture.Pill("Level").At(Anchor.Bottom, 0f, 10f).Sized(340f, 44f).Label("", 26f).Fill(16f, 0f, 16f, 0f);
         content.Label(tagline, 19f).Tinted(Palette.Mist).At(Anchor.Top, 0f, -296f).Sized(PictureWidth, 30f);
         card.Banner(title, accent).Root.At(Anchor.Top, 0f, 20f).Sized(430f, 62f);
@@ -61,7 +62,8 @@ internal static class TournamentSelectionScreen
             GemReward = gems,
             ThemePictures = ThemePictures.Table,
         });
-        buttons.Button("Practice", Palette.Blue, view.OnPracticeClicked).Named($"Practice {title}").At(Anchor.Left).Sized(204f, 68f);
+        buttons.Button("Practice", Palette.Blue, view.OnPracticeClicked).Named($"Practice {title}").At(Anchor.Left)
+            .Sized(204f, 68f);
         join.Clicked.Bind(view.OnParticipateClicked);
         unavailable.Clicked.Bind(view.OnParticipateClicked);
         return view;
@@ -84,7 +86,8 @@ internal static class TournamentSelectionScreen
             return line.Button("", Palette.Green).Named($"Practice round {round}").Sized(340f, 68f);
         }).ToList();
 
-        var popup = root.Add(new UITournaments_PracticeSelectionPopup { ButtonLabels = buttons.ConvertAll(button => button.Label!) });
+        var popup =
+            root.Add(new UITournaments_PracticeSelectionPopup { ButtonLabels = buttons.ConvertAll(button => button.Label!) });
         foreach (var (round, button) in buttons.Index())
             button.Clicked.Bind(() => popup.OnLevel(round));
         return popup;

@@ -9,7 +9,8 @@ internal static class VersusScreen
             .Appears(Entrance.FromTop).Column(0f).Fill(40f, 4f, 40f, 14f);
         var (title, round) = (heading.Title("", 66f), heading.Heading("").Tinted(Palette.Yellow));
         var (player, opponent) = (Plate(screen, -1f, Palette.Blue), Plate(screen, 1f, Palette.Red));
-        var badge = screen.Icon(Ornaments.Burst, 150f).Tinted(Palette.Yellow).At(Anchor.Bottom, 0f, 118f).Appears(Entrance.Stamp, 0.25f);
+        var badge = screen.Icon(Ornaments.Burst, 150f).Tinted(Palette.Yellow).At(Anchor.Bottom, 0f, 118f)
+            .Appears(Entrance.Stamp, 0.25f);
         badge.Title("VS", 58f).Fill(20f);
 
         var button = screen.Button(UIVersusView_Controller.ContinueWords, Palette.Green).OnKey(Key.Enter)

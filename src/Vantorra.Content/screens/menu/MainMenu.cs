@@ -15,7 +15,7 @@ internal static class MainMenu
         var topBar = TopBarScreen.Build(
             root, () => MainMenuUI.Instance.OnSettingsButtonPressed(), onKeys: () => keyTrack.SetActive(true));
         topBar.OnSectionSwitch(topBar.SetActivePanelsAccordingToState);
-        var topRight = safe.Box("Top right text").At(Anchor.TopRight, -24f, -TopBarScreen.Height - 6f).Sized(460f, 34f);
+        var topRight = safe.Pill("Top right text").At(Anchor.TopRight, -24f, -TopBarScreen.Height - 6f).Sized(290f, 38f);
         var garageLoading = root.AddChild("Garage loading screen");
 
         var menu = root.Add(new MainMenuUI
@@ -27,7 +27,7 @@ internal static class MainMenu
             TournamentPyramidController = BracketScreen.Build(frame.FullScreen(MainMenuSection.TOURNAMENT_PYRAMID), root),
             SettingsPanel = SettingsScreen.Build(root),
             TopRightTextContainer =
-                topRight.Object.Add(new UITopRightTextContainer { Label = topRight.Label("").Aligned(Anchor.Right) }),
+                topRight.Object.Add(new UITopRightTextContainer { Label = topRight.Counter("", TypeScale.Body) }),
             Modes = [.. modes, MapScreen.TournamentEntry(mapPanel)],
             FadeToBlackImage = root.AddChild("Fade").AsScreen(SortOrders.Effects).Scrim().Hidden(),
             LoadingGarageScreen = garageLoading,

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Competition.Bracket;
 
-/// <summary>Turns the bracket's cards over at random moments, as if the other entrants were joining and racing just now.</summary>
+/// <summary>
+/// Turns the bracket's cards over at random moments, as if the other entrants were joining and racing just now.
+/// </summary>
 /// <param name="rows">Eight, four and two cards.</param>
 public sealed class BracketCards(IReadOnlyList<IReadOnlyList<UITournaments_PlayerCardView>> rows)
 {

@@ -33,8 +33,6 @@ public sealed class UITournaments_PlayerCardView : Component
 
     public required Animator Animator { get; init; }
 
-    public bool ContentShown => PlayerContent.Object.IsActive;
-
     public void Reset()
     {
         reveal?.Cancel();

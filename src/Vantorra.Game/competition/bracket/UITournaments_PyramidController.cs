@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Competition.Bracket;
 
-/// <summary>Leads one tournament from its entry to its reward: bracket, versus screen, race, versus screen, and round again.</summary>
+/// <summary>
+/// Leads one tournament from its entry to its reward: bracket, versus screen, race, versus screen, and round again.
+/// </summary>
 public sealed class UITournaments_PyramidController : Component
 {
     private TournamentData? tournamentData;
@@ -20,7 +22,8 @@ public sealed class UITournaments_PyramidController : Component
         : 0;
 
     private static (int Coins, int Gems) Reward =>
-        (TournamentPrizes.GetCoinReward(Tournament.CurrentRound), Tournament.CurrentState == TournamentState.Won ? GemsOnOffer : 0);
+        (TournamentPrizes.GetCoinReward(Tournament.CurrentRound),
+            Tournament.CurrentState == TournamentState.Won ? GemsOnOffer : 0);
 
     /// <summary>The entry has been paid.</summary>
     public void JoinTournament(TournamentData tournament)
@@ -81,7 +84,8 @@ public sealed class UITournaments_PyramidController : Component
         PlayfabDataManager.Instance.Coins += coins;
         void ShowCoins() => GameData.Instance.ShowCurrencyReward(Menu.Object, Currency.Coin, coins, "Tournament over");
         if (gems > 0)
-            GameData.Instance.ShowCurrencyReward(Menu.Object, Currency.Gem, gems, "Daily win bonus", onFinishedCallback: ShowCoins);
+            GameData.Instance.ShowCurrencyReward(
+                Menu.Object, Currency.Gem, gems, "Daily win bonus", onFinishedCallback: ShowCoins);
         else
             ShowCoins();
     }

@@ -3,7 +3,8 @@ namespace Vantorra.Game.Competition.Bracket;
 /// <summary>The bracket's screen: its cards, title, play button, prize, car picker and three popups.</summary>
 public sealed class UITournaments_PyramidView : Component
 {
-    private const string QuitWithReward = "Quit and forfeit this tournament? You will receive the reward for the placement you reached.";
+    private const string QuitWithReward =
+        "Quit and forfeit this tournament? You will receive the reward for the placement you reached.";
     private const string QuitWithoutReward = "Forfeit tournament? You will not receive any rewards.";
 
     private static readonly string[] RewardBodies =

@@ -19,17 +19,11 @@ public sealed class CupDataHandlerSO(IReadOnlyList<CupDataSO> cups)
 
     public CupDataSO GetCupData(int cupIndex) => cups[cupIndex];
 
-    public int GetCupLevelAmount(int cupIndex) => cups[cupIndex].LevelIDsInCup.Count;
-
     public bool IsCupOpen(int cupIndex) => cupIndex == 0 || IsWon(cupIndex - 1) || IsWon(cupIndex);
 
-    /// <summary>In the order of their places.</summary>
-    public List<int> GetAllDriverIdsInRound(int roundIndex) =>
-        [.. CurrentCupResults.RoundResultsInOrder[roundIndex].DriverInfos.Select(driver => driver.DriverID)];
-
     /// <summary>From the first round up to and including the given one.</summary>
-    public List<DriverInfo> GetAllDriverInfosByDriverID(int driverID, int lastRoundIndex) =>
-        [.. CurrentCupResults.RoundResultsInOrder.Take(lastRoundIndex + 1).Select(round => round.Of(driverID)).OfType<DriverInfo>()];
+    public List<DriverInfo> GetAllDriverInfosByDriverID(int driverID, int lastRoundIndex) => CurrentCupResults.RoundResultsInOrder
+        .Take(lastRoundIndex + 1).Select(round => round.Of(driverID)).OfType<DriverInfo>().ToList();
 
     /// <inheritdoc cref="CupRoundResult.Standings"/>
     public List<DriverInfo> GetDriverInfosInRoundSortedByTotalPoints() => CurrentCupResults.GetCurrentCupRoundResult().Standings;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Vantorra.Game.Competition.DailyRaces;
 
-/// <summary>One fetch of a day's three opponents. Late answers to an earlier fetch land in that one's object and do no harm.</summary>
+/// <summary>
+/// One fetch of a day's three opponents. Late answers to an earlier fetch land in that one's object and do no harm.
+/// </summary>
 internal sealed class DailyOpponents(EventInfo day)
 {
     private readonly SafeFile cache = new(Path.Combine("EventData2", "eventData.json"));
@@ -22,7 +24,10 @@ internal sealed class DailyOpponents(EventInfo day)
         && (day.LevelIndexes.Contains(levelIndex) ? !replays.ContainsKey(levelIndex) : day.NextLevelIndexes.Contains(levelIndex));
 
     public void Upload(int levelIndex, TrackData drive) => FirebaseDB.SaveEventReplay(
-        drive, day.LevelIndexes.Contains(levelIndex) ? day.EventID : day.EventID + 1, levelIndex, () => takenLevels.Add(levelIndex));
+        drive,
+        day.LevelIndexes.Contains(levelIndex) ? day.EventID : day.EventID + 1,
+        levelIndex,
+        () => takenLevels.Add(levelIndex));
 
     public void Fetch()
     {
@@ -37,7 +42,8 @@ internal sealed class DailyOpponents(EventInfo day)
     {
         var stored = DriveText.Parse<ReplayData>(Encoding.UTF8.GetString(content));
         return stored.AppVersion == VersionText.Version && stored.EventID == day.EventID
-            ? day.LevelIndexes.ToDictionary(level => level, level => DriveIntake.Admit(stored.ReplaysCompressed?.GetValueOrDefault(level)))
+            ? day.LevelIndexes.ToDictionary(
+                level => level, level => DriveIntake.Admit(stored.ReplaysCompressed?.GetValueOrDefault(level)))
             : [];
     }
 

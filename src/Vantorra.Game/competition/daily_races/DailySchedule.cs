@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Competition.DailyRaces;
 
-/// <summary>Which three levels are raced on which day, and what times make fair opponents. Every device reckons the same.</summary>
+/// <summary>
+/// Which three levels are raced on which day, and what times make fair opponents. Every device reckons the same.
+/// </summary>
 public static class DailySchedule
 {
     public const int RacesPerDay = 3;

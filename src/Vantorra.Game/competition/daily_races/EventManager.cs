@@ -25,8 +25,6 @@ public sealed class EventManager : Component, ISingle
 
     public DateTime EventEnds => DailySchedule.EndOf(EventID);
 
-    public bool IsEventOn => today is not null;
-
     public bool IsEventEnded => EventEnds <= Calendar.Now;
 
     public bool IsReady => today is { HasAllReplays: true } && !IsEventEnded;
@@ -109,7 +107,8 @@ public sealed class EventManager : Component, ISingle
         if (IsRaceOn && DoesRaceCount)
         {
             var won = !wasAborted && WasEventVictory;
-            ProgressRecords.FinishEventRace(ResultOf(currentLevel), Drive.IsGoalReached ? Drive.GameTime : null, won, Drive.CoinsCombined);
+            ProgressRecords.FinishEventRace(
+                ResultOf(currentLevel), Drive.IsGoalReached ? Drive.GameTime : null, won, Drive.CoinsCombined);
             FirebaseAnalytics.SetEventRace($"{DailySchedule.GetDifficulty(currentLevel)}".ToLowerInvariant(), won);
         }
 

@@ -32,7 +32,8 @@ public sealed class EventMenuUI : Component, ISingle
         Events.AreEventsUnlocked = GameModeUnlockData.IsUnlocked(GameMode.Challenge);
         Events.Refresh();
         var races = Events.GetEventInfo();
-        state = !Events.AreEventsUnlocked ? EventMenuState.Locked : races is null ? EventMenuState.Waiting : EventMenuState.Events;
+        state = !Events.AreEventsUnlocked ? EventMenuState.Locked
+            : races is null ? EventMenuState.Waiting : EventMenuState.Events;
         EventsLockedScreen.SetActive(state == EventMenuState.Locked);
         EventsOfflineScreen.SetActive(state == EventMenuState.Waiting);
         ContentAvailableScreen.SetActive(state == EventMenuState.Events);

@@ -4,7 +4,7 @@ namespace Vantorra.Game.Competition.Ghosts;
 public sealed class CarCanvas : Component
 {
     /// <summary>In metres.</summary>
-    public const float Width = 6.4f;
+    public const float Width = 7.2f;
 
     private const float FlagShareOfWidth = 0.2f;
     private const int ShortName = 3, LongName = 12; // characters

@@ -13,7 +13,8 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
     private const float StraightHeading = 90f; // degrees: straight levels run along +X
 
     private readonly GhostReplay replay = new(trackData.Data);
-    private readonly RigidBody body = new() { Mass = Mass, UseGravity = false, AngularDrag = 0f, MaxAngularVelocity = FastestSpin };
+    private readonly RigidBody body =
+        new() { Mass = Mass, UseGravity = false, AngularDrag = 0f, MaxAngularVelocity = FastestSpin };
     private GhostBody? looks;
     private Collider? goalSensor;
     private RigidBody? triggerBody;
@@ -38,7 +39,8 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
     private static GameManager Game => GameManager.Instance;
 
     /// <summary>The ghost has a lane of its own, and level objects take it for a car.</summary>
-    private static bool IsVersus => Game is { IsTournament: true } or { DEBUG_TESTAUSTILA: true, DEBUG_TEST_TOURNAMENT_TRACK: true };
+    private static bool IsVersus =>
+        Game is { IsTournament: true } or { DEBUG_TESTAUSTILA: true, DEBUG_TEST_TOURNAMENT_TRACK: true };
 
     private static bool IsPractice => Game.IsTournament && TournamentManager.Instance.IsPracticeRound;
 

@@ -29,7 +29,8 @@ public sealed class GhostReplay(TrackDataPoint[] samples)
         var i = Math.Min(GetCurrentDataIndex(time), samples.Length - 2);
         var (from, to) = (samples[i], samples[i + 1]);
         var share = to.Time > from.Time ? Scalar.Clamp01((time - from.Time) / (to.Time - from.Time)) : 0f;
-        return new(time, Scalar.Lerp(from.Y, to.Y, share), Scalar.Lerp(from.Z, to.Z, share), Pitch(from.AngleX, to.AngleX, share));
+        return new(
+            time, Scalar.Lerp(from.Y, to.Y, share), Scalar.Lerp(from.Z, to.Z, share), Pitch(from.AngleX, to.AngleX, share));
     }
 
     /// <summary>One entry a second, for the race's progress bar.</summary>

@@ -44,7 +44,8 @@ internal sealed class DrivePool(DriveCounts counts, DriveSlots slots)
         }
 
         for (var i = 0; i < OtherEntrants; i++)
-            FirebaseDB.GetTournamentProfile(slots.GetRandomProfileIndex(), AddProfile, () => AddProfile(PlayerProfile.GetRandomProfile()));
+            FirebaseDB.GetTournamentProfile(
+                slots.GetRandomProfileIndex(), AddProfile, () => AddProfile(PlayerProfile.GetRandomProfile()));
         foreach (var (round, level) in tournament.LevelIndexes.Index())
             GetTournamentDrive(level, NodeOf(tournament.TournamentIndex, round), drive => SetDrive(round, drive));
     }
@@ -71,7 +72,8 @@ internal sealed class DrivePool(DriveCounts counts, DriveSlots slots)
     private void SaveDriveAsSeedDrive(TrackData drive, int tournament, LevelData level)
     {
         var qualifies = tournament == TournamentManager.Daily && TournamentPrizes.IsDailyTournamentWinRewardAvailable(tournament)
-            ? DriveRouting.IsTimeGoodForNoobs(drive.Time, level.TargetTime, 0) || DriveRouting.IsTimeGoodForNoobs(drive.Time, level.TargetTime, 1)
+            ? DriveRouting.IsTimeGoodForNoobs(drive.Time, level.TargetTime, 0)
+                || DriveRouting.IsTimeGoodForNoobs(drive.Time, level.TargetTime, 1)
             : DriveRouting.IsReasonableTime(drive.Time);
         if (!qualifies)
             return;
@@ -82,7 +84,8 @@ internal sealed class DrivePool(DriveCounts counts, DriveSlots slots)
             if (count < 0 || count >= DriveRouting.GetNumberOfDrivesNeededForLevel(level.Index))
                 return;
             var (node, slot) = Math.DivRem(count, DriveSlots.NumberOfSlotsPerRound);
-            FirebaseDB.SendTournamentDrive(drive, level.Index, node, slot, () => FirebaseDB.SetTournamentChildCountForLevel(level.Index, count + 1));
+            FirebaseDB.SendTournamentDrive(
+                drive, level.Index, node, slot, () => FirebaseDB.SetTournamentChildCountForLevel(level.Index, count + 1));
             counts[level.Index] = count + 1;
         }, errorCallback: () => { });
     }

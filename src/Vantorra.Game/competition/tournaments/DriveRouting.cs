@@ -23,7 +23,8 @@ public static class DriveRouting
     /// <summary>The round that was played if the time suits it, else any other that it suits; null if it suits none.</summary>
     public static int? GetFirebaseRoundForNoobDirve(float time, float targetTime, int round)
     {
-        int[] suited = [.. Enumerable.Range(0, TournamentManager.Rounds).Where(node => IsTimeGoodForNoobs(time, targetTime, node))];
+        int[] suited =
+            [.. Enumerable.Range(0, TournamentManager.Rounds).Where(node => IsTimeGoodForNoobs(time, targetTime, node))];
         return suited.Contains(round) ? round : suited.Length > 0 ? Rng.Source.Pick(suited) : null;
     }
 

@@ -15,7 +15,9 @@ public sealed class TournamentLevels
         int[] cycle = [.. table.Select(level => level.Index).Except(SecondTournamentIndexes)];
 
         // A table without levels of its own for the daily tournament lends it a fixed one.
-        Today = cycle.Length > 0 ? cycle[Scalar.Repeat((now - TournamentsDayZero).Days, cycle.Length)] : SecondTournamentIndexes[0];
+        Today = cycle.Length > 0
+            ? cycle[Scalar.Repeat((now - TournamentsDayZero).Days, cycle.Length)]
+            : SecondTournamentIndexes[0];
     }
 
     /// <summary>The daily tournament's level. It stays until the game is started again.</summary>

@@ -16,7 +16,8 @@ public static class TournamentPrizes
         1 => Top4CoinReward,
         2 => Top2CoinReward,
         3 => Top1CoinReward,
-        _ => throw new ArgumentException($"[TournamentPyramidController] GetCoinReward wrong roundFinishedOn index: {roundFinishedOn}"),
+        _ => throw new ArgumentException(
+            $"[TournamentPyramidController] GetCoinReward wrong roundFinishedOn index: {roundFinishedOn}"),
     };
 
     public static int GetDailyGemReward(int tournament) => tournament switch

@@ -24,7 +24,8 @@ public sealed class UIVersusView_Controller : Component
 
     public required Text ContinueButtonExtraInfo { get; init; }
 
-    public void SetContent(string title, string subTitle, PlayerProfile localPlayer, PlayerProfile opponent, Action continueAction)
+    public void SetContent(
+        string title, string subTitle, PlayerProfile localPlayer, PlayerProfile opponent, Action continueAction)
     {
         (TitleLabel.Value, SubTitleLabel.Value) = (title, subTitle);
         Introduce(LocalPlayer, localPlayer);

@@ -17,7 +17,8 @@ internal static class VersusScenes
         Open("Tournament", tournament.CurrentRound, opponent, onContinue);
 
         // The opponent, too, takes a while to get ready.
-        Overlay.SetGracePeriod(Rng.Range(ShortestGrace, LongestGrace) - tournament.TimeWaitedForNextRound, "Waiting for opponent");
+        Overlay.SetGracePeriod(
+            Rng.Range(ShortestGrace, LongestGrace) - tournament.TimeWaitedForNextRound, "Waiting for opponent");
     }
 
     public static void ShowAfterRound(PlayerProfile opponent, int round, bool hasWon, Action onContinue)

@@ -5,7 +5,8 @@ internal sealed class CupRules(LevelController drive) : DriveRules(drive)
 {
     private static CupDataHandlerSO Cups => Game.CupDataHandler;
 
-    private static bool HasWonTheCup => Cups.IsLastRoundOfCurrentCup && Cups.GetDriverInfosInRoundSortedByTotalPoints()[0].IsPlayer;
+    private static bool HasWonTheCup =>
+        Cups.IsLastRoundOfCurrentCup && Cups.GetDriverInfosInRoundSortedByTotalPoints()[0].IsPlayer;
 
     public override void OnPlayerDied()
     {

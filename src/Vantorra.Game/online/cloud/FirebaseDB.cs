@@ -23,7 +23,8 @@ public static class FirebaseDB
 
     /// <summary>Answers only if a player has stored a drive there; the time is in seconds.</summary>
     public static void CheckNextEventReplayTime(int eventId, int levelIndex, Action<float> callback) =>
-        Read($"{CloudPaths.EventReplay(eventId, levelIndex)}/T", json => WholeNumber(json) / 1000f, callback, errorCallback: () => { });
+        Read($"{CloudPaths.EventReplay(eventId, levelIndex)}/T", json => WholeNumber(json) / 1000f, callback,
+            errorCallback: () => { });
 
     public static void GetTournamentChildCountForLevel(int level, Action<int> callback, Action errorCallback) =>
         Read(CloudPaths.TournamentChildCount(level), json => WholeNumber(json ?? "0"), callback, errorCallback);
@@ -55,7 +56,9 @@ public static class FirebaseDB
         },
         _ => errorCallback());
 
-    /// <param name="decode">Gets null for an absent value, and throws <see cref="InvalidDataException"/> for one it cannot use.</param>
+    /// <param name="decode">
+    /// Gets null for an absent value, and throws <see cref="InvalidDataException"/> for one it cannot use.
+    /// </param>
     private static void Read<T>(string path, Func<string?, T> decode, Action<T> callback, Action errorCallback) =>
         Backend.Send(Calls.ReadNode, new NodeRequest(path), reply =>
         {
@@ -76,7 +79,10 @@ public static class FirebaseDB
         }, _ => errorCallback());
 
     private static void Write(string path, string json, Action? callback = null) => Backend.SendInSession(
-        Calls.WriteNode, new NodeWrite(path, json), _ => callback?.Invoke(), refusal => Log.Warning($"{path} was not stored: {refusal.Message}"));
+        Calls.WriteNode,
+        new NodeWrite(path, json),
+        _ => callback?.Invoke(),
+        refusal => Log.Warning($"{path} was not stored: {refusal.Message}"));
 
     private static void WriteDrive(string path, TrackData drive, Action? callback) =>
         Write(path, JsonHelpers.Serialize(drive.GetCompressed()), callback);

@@ -23,6 +23,7 @@ public sealed class UITournaments_PracticeSelectionPopup : Component
     {
         Close();
         if (data is not null)
-            TournamentManager.Instance.StartTournamentLevel(data.TournamentIndex, data.LevelIndexes[round], isPractice: true, round);
+            TournamentManager.Instance.StartTournamentLevel(
+                data.TournamentIndex, data.LevelIndexes[round], isPractice: true, round);
     }
 }

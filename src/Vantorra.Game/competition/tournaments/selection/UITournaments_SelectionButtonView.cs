@@ -41,7 +41,8 @@ public sealed class UITournaments_SelectionButtonView : Component
         LevelNameLabel.Value = tournaments.GetLevelName(tournament.LevelIndexes[0]);
         Theme.Sprite = ThemePictures.GetTournamentSelectionSpriteByTheme(tournament.Theme);
         DailyBonusRoot.SetActive(TournamentPrizes.IsDailyTournamentWinRewardAvailable(index));
-        (CoinReward.Value, GemReward.Value) = ($"{TournamentPrizes.Top1CoinReward}", $"{TournamentPrizes.GetDailyGemReward(index)}");
+        (CoinReward.Value, GemReward.Value) =
+            ($"{TournamentPrizes.Top1CoinReward}", $"{TournamentPrizes.GetDailyGemReward(index)}");
     }
 
     public void OnPracticeClicked() => Raise(PracticeClicked);
