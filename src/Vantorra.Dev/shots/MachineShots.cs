@@ -11,7 +11,8 @@ internal static class MachineShots
         {
             using var player = Player.InLevelOf(MachineExhibits.LevelOf(name)).WaitForTrack();
             player.Game.FrameEnded += new Autopilot(player.Game).PressPedals;
-            player.WaitUntil(() => player.Car.Position.X > Arrival || !player.Car.IsAlive, timeout: 30f);
+            var place = name == "crossing" ? Arrival - 12f : Arrival;
+            player.WaitUntil(() => player.Car.Position.X > place || !player.Car.IsAlive, timeout: 30f);
             player.Wait(name is "crossing" or "cop" or "chaser" or "boulder" ? 0.8f
                 : name is "magnet" or "swing" or "lift" or "ferry" or "catapult" or "trainrace" or "traffic" ? 1.6f : 0.2f);
             photographer.Shoot(name, player.Game.World);

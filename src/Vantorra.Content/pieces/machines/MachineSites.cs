@@ -41,10 +41,14 @@ internal static class MachineSites
         });
     }
 
-    /// <summary>Pulls the camera back around a machine that is too big for the usual view.</summary>
-    public static void WidenView(this SceneObject site, float from, float to, float metres = 11f) =>
+    /// <summary>Pulls the camera back around a machine that is too big for the usual view, and aims it ahead and up.</summary>
+    public static void WidenView(this SceneObject site, float from, float to, float metres = 11f, Vector2 aim = default) =>
         site.AddChild("Wide view").Sensing(from, to, width: 30f, bottom: -70f, top: 120f)
-            .Add(new CameraOffsetZone { FollowOffset = new Vector3(metres, metres / 4f, 0f), EnterTime = 0.7f, ExitTime = 1f });
+            .Add(new CameraOffsetZone
+            {
+                FollowOffset = new Vector3(metres, metres / 4f, 0f), AimOffsetZ = aim.X, AimOffsetY = aim.Y,
+                EnterTime = 0.7f, ExitTime = 1f,
+            });
 
     /// <summary>Has the bot stop so many metres along, and go on at a speed once the way is clear.</summary>
     public static void HoldBot(this SceneObject site, float at, Func<bool> until, float? thenKmh = null) =>

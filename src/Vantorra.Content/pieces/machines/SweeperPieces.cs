@@ -17,7 +17,7 @@ internal static class SweeperPieces
         var swing = arm.Add(new hammermove { MaxAngle = 80f });
         arm.AddChild("Ball", Vector3.Down * Chain).Showing(SweeperModels.Ball(Radius))
             .Deadly(new SphereCollider { Radius = Radius }).Add(new WreckingBallSound());
-        site.WidenView(-60f, 10f);
+        site.WidenView(-60f, 10f, 19f, new Vector2(5f, 4f));
         site.HoldBot(-18f, () => Scalar.Repeat(swing.RunningTime, MathF.PI) is > 0.05f and < 0.45f);
         level.Frame(site, (mesh, depth) =>
             SweeperModels.Warning(mesh.Gallows(hook, width / 2f + 2.5f, depth, Yellow), 0f, 14f, width));
@@ -80,7 +80,7 @@ internal static class SweeperPieces
         }
 
         float Turned() => Scalar.Repeat(Vector3.SignedAngle(Vector3.Up, wheel.Transform.Up, site.Transform.Right), 360f / Sails);
-        site.WidenView(-60f, 10f);
+        site.WidenView(-60f, 10f, 19f, new Vector2(5f, 4f));
         site.HoldBot(-13f, () => Scalar.Repeat(Turned() + speed * 1.15f, 360f / Sails) is > 38f and < 46f);
         level.Frame(site, (mesh, depth) => SweeperModels.Mill(SweeperModels.Warning(mesh, 0f, 3f, width), Hub, width, depth));
     }
@@ -95,13 +95,13 @@ internal static class SweeperPieces
         var boulder = site.AddChild("Boulder", Vector3.Up * Perch).Showing(SweeperModels.Ball(Radius));
         var body = boulder.Deadly(new SphereCollider { Radius = Radius }).Require<RigidBody>();
         (body.Mass, body.MaxAngularVelocity, body.Locks) = (8000f, 20f, AxisLocks.PositionZ);
-        site.WidenView(-20f, 90f, 16f);
+        site.WidenView(-20f, 120f, 22f, new Vector2(-8f, 1f));
         boulder.Add(new TrainHandler());
         boulder.Add(new WreckingBallSound());
         site.AddChild("Release").Sensing(6f, 8f, width, top: 40f).Add(new AddConstantForceToObject
         {
-            Direction = site.AddAim(), ObjectToForce = body, Force = 30f,
-            MaximumSpeed = line.Number("speed", 20f, 300f) ?? level.MetaData.SpeedLimit * 0.9f,
+            Direction = site.AddAim(), ObjectToForce = body, Force = 55f,
+            MaximumSpeed = line.Number("speed", 20f, 300f) ?? level.MetaData.SpeedLimit * 0.93f,
         });
         level.Frame(site, (mesh, depth) => mesh.Gallows(Vector3.Up * (Perch + Radius + 1f), width / 2f + 2.5f, depth, Yellow)
             .Cone(Vector3.Up * (Perch + Radius - 0.3f), Vector3.Up * (Perch + Radius + 1.2f), 1.6f, 0.5f, Iron));

@@ -61,6 +61,7 @@ internal static class TrafficPieces
         var lead = line.Number("lead", -100f, 200f) ?? (merges ? 10f : 30f);
         level.Place("Chaser's cue", point).Sensing(-lead, 2f - lead, level.Width, -30f, 80f)
             .Add(new CarTriggerEventSender()).OntriggerEnterEvent.Bind(chaser.Trigger);
+        LookBack(level, point);
         if (!merges)
             return;
         var road = level.Place("Slip road", point.Moved(0f, -0.03f) with { Pitch = 0f }, side);
@@ -77,10 +78,15 @@ internal static class TrafficPieces
             level, line, point, rule == CopCarType.Ram ? LaneBeside(level, line) : line.Number("side", -10f, 20f) ?? 0f);
         car.EngineForce = line.Number("force", 0f, 2000f) ?? (rule == CopCarType.Ram ? 300f : 40f);
         AddSiren(car);
+        LookBack(level, point);
         var behind = line.Number("behind", 8f, 100f) ?? 18f;
         car.Root.Add(new BoxCollider { Center = Vector3.Forward * behind, Size = new Vector3(40f, 20f, 2f), IsTrigger = true });
         car.Root.Add(new CopCar { CopCarType = rule, RamDistance = 4f });
     }
+
+    /// <summary>The usual view shows nothing of what is behind the car.</summary>
+    private static void LookBack(LevelBuilder level, TrackPoint start) =>
+        level.Place("Chase", start with { Pitch = 0f }).WidenView(0f, 160f, 15f, new Vector2(-6f, 0f));
 
     private static float LaneBeside(LevelBuilder level, LevelLine line)
     {
