@@ -23,14 +23,14 @@ public static class RewardScenarios
                 })));
         });
 
-        /// <summary>On a map of ten levels that hide the placed keys between them.</summary>
+        /// <summary>On a map of ten levels that, with their second rounds, hide the placed keys between them.</summary>
         public Scenario WithKeys(int found, int lastShown, int placed = 300) => scenario.Preparing(() =>
         {
             PlayfabDataManager.Instance.PlayerData.SecretCollectibles[LevelOutsideTheGame] = [.. Enumerable.Range(0, found)];
             LocalDataManager.Instance.SecretCollectibleHiddenKeysAmountLastTimeWeCheckedForUiProgressBar = lastShown;
         }) with
         {
-            Table = [.. LevelTable.OfLength(10).Select(level => level with { NumberOfSecretCollectibles = placed / 10 })],
+            Table = [.. LevelTable.OfLength(10).Select(level => level with { NumberOfSecretCollectibles = placed / 20 })],
         };
 
         private Scenario Preparing(Action change) => scenario with { Prepare = scenario.Prepare + change };

@@ -19,7 +19,7 @@ public static class RewardTour
         ["ad"] = () => Player.InMenu(Driver).Click("Tasks").Click("Claim").Click("Double it").Wait(2.6f),
         ["key-track"] = () => Player.InMenu(Driver.WithKeys(found: 17, lastShown: 8)).Wait(2.6f),
         ["key-track-start"] = () => Player.InMenu(Driver.WithKeys(found: 2, lastShown: -1)).Click("Keys").Wait(Settle),
-        ["all-keys"] = () => Player.InMenu(Driver.WithKeys(found: 30, lastShown: 30, placed: 30)).Wait(Settle),
+        ["all-keys"] = () => Player.InMenu(Driver.WithKeys(found: 40, lastShown: 40, placed: 40)).Wait(Settle),
         ["store"] = () => Player.InMenu(Driver).Click("Store").Wait(Settle),
         ["store-coins"] = () => AtCoins().Wait(Settle),
         ["store-question"] = () => AtCoins().Click("Coins for 25 gems").Wait(Settle),

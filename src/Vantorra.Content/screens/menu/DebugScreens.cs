@@ -6,8 +6,8 @@ internal static class DebugScreens
     public static SceneObject CheatMenu(SceneObject parent)
     {
         var root = parent.AddChild("Cheat menu");
-        var window = root.AsDialog("Cheats", 720f, 530f, () => root.SetActive(false), Palette.Red).Window;
-        var grid = window.Grid(300f, 96f, 14f, columns: 2).Fill(52f, 62f, 52f, 30f);
+        var window = root.AsDialog("Cheats", 1034f, 530f, () => root.SetActive(false), Palette.Red).Window;
+        var grid = window.Grid(300f, 96f, 14f, columns: 3).Fill(52f, 62f, 52f, 30f);
         root.Add(new CheatMenuUI { StatusTexts = [.. CheatMenuUI.Cheats.Select(Cell)] }).Hidden();
         return root;
 

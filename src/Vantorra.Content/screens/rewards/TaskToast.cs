@@ -7,7 +7,7 @@ internal static class TaskToast
 
     private static readonly Template<TaskCompletedNotification> Toast = new("Task toast", root =>
     {
-        var card = root.Rect.Card("Card", Palette.Panel).At(Anchor.TopRight, -20f, -100f).Sized(340f, 92f);
+        var card = root.Rect.Card("Card", Palette.Panel).At(Anchor.TopRight, -20f, -124f).Sized(340f, 92f);
         card.Icon(Icons.Tasks, 64f).At(Anchor.Left, 8f, 3f);
         card.Title("Task complete!", 22f).Tinted(Palette.Green).Aligned(Anchor.Left).Fill(78f, 6f, 10f, 58f);
         var toast = root.Add(new TaskCompletedNotification

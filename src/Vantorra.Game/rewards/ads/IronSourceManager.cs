@@ -117,6 +117,8 @@ public sealed class IronSourceManager : Component, ISingle
 
     public void TryToShowShopGemsRewardedAd() => TryToShowRewarded(RewardedTypeGems);
 
+    public void TryToShowCheckpointRewardedAd() => TryToShowRewarded(RewardedTypeCheckpoint);
+
     public void TryToShowDoubleRewardRewardedAd() => TryToShowRewarded(RewardedTypeDoubleReward);
 
     public void TryToShowTestDriveRewardedAd() => TryToShowRewarded(RewardedTypeTestDrive);

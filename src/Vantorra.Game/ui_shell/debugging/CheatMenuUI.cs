@@ -17,6 +17,10 @@ public sealed class CheatMenuUI : Component
         new("Remove gems", () => PlayfabDataManager.Instance.Gems = 0, Gems),
         new("Interstitial", () => IronSourceManager.Instance.ForceShowInterstitial(), () => ""),
         new("Rewarded ad", () => IronSourceManager.Instance.TryToShowNitrosRewardedAd(), () => ""),
+        new("Checkpoint ad", () => IronSourceManager.Instance.TryToShowCheckpointRewardedAd(), () => ""),
+        new("Complete task", () => Tasks.CompleteNextTask(), () => ""),
+        new("Redraw ad", () => Tasks.Offers.OnDailyTaskSingleRerollAdAgreedUpon(Tasks.Tasks[0]), () => "Over the tasks"),
+        new("New tasks ad", () => IronSourceManager.Instance.TryToShowRerollAllTasksRewardedAd(), () => "Over the tasks"),
     ];
 
     /// <summary>In the order of <see cref="Cheats"/>.</summary>
@@ -25,6 +29,8 @@ public sealed class CheatMenuUI : Component
     private static GameManager Game => GameManager.Instance;
 
     private static LevelDataManager Catalogue => LevelDataManager.Instance;
+
+    private static DailyTaskUI Tasks => DailyTaskUI.Instance;
 
     public static void UnlockNext10Levels()
     {

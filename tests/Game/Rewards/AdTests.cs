@@ -1,0 +1,157 @@
+namespace Vantorra.Tests.Game.Rewards;
+
+public sealed class AdTests
+{
+    private static readonly Scenario Racer = MenuScenarios.LongMap(30, () => LocalDataManager.Instance.LastFreeTicketReceivedTime = Calendar.Now);
+
+    public static TheoryData<string> Offers => ["gems", "nitros", "ticket"];
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void An_ad_pays_once_when_watched_and_nothing_when_closed_early(string offer)
+    {
+        using var player = Player.InMenu(Racer);
+        var (ask, balance, prize) = offer switch
+        {
+            "gems" => (() => player.Click("Store").Click("Gems for an ad"), () => player.Progress.Gems, 5),
+            "nitros" => (() => player.Click("Nitros"), () => player.Progress.Nitros, 5),
+            _ => ((Func<Player>)(() => player.Click("Racing").Click("Tickets")), (Func<int>)(() => player.Progress.Tickets), 1),
+        };
+        var before = balance();
+
+        ask().Click("Watch").Wait(4f).CloseAdEarly().Wait(2f);
+        Assert.Equal(before, balance());
+
+        ask().Click("Watch").WatchAd().Click("Collect").Wait(1f).QuitAndStartAgain();
+        Assert.Equal(before + prize, balance());
+    }
+
+    [Fact]
+    public void Ads_begin_only_with_consent_which_a_refusal_withholds_until_another_day()
+    {
+        using var player = Player.InMenu(new Scenario { AllowsAds = null }).Click("No thanks");
+        Assert.True(player.Click("Store").Sees("Allow ads to get this deal"));
+        IronSourceManager.Instance.TryToShowShopGemsRewardedAd();
+        IronSourceManager.Instance.ForceShowInterstitial();
+        Assert.False(player.Wait(0.5f).SeesAd);
+        Assert.False(player.QuitAndStartAgain().Wait(1f).Sees("Ads for rewards?"));
+
+        player.Device.Clock.UtcNow += TimeSpan.FromDays(1);
+        player.QuitAndStartAgain().Click("Allow ads").QuitAndStartAgain().Click("Store").Click("Gems for an ad");
+    }
+
+    [Fact]
+    public void An_ad_stops_time_and_keeps_the_back_key_to_itself()
+    {
+        using var player = Player.InMenu().Click("Store").Click("Gems for an ad").Click("Watch").Wait(1f);
+        Assert.Equal(0f, Time.Scale);
+
+        player.Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal((false, 1f, 0), (player.SeesAd, Time.Scale, player.Progress.Gems));
+        Assert.True(GameManager.Instance.IsStoreOpen);
+    }
+
+    [Fact]
+    public void The_days_last_ad_makes_way_for_a_notice_until_the_next_day()
+    {
+        using var player = Player.InMenu();
+        AdViews.Count(IronSourceManager.RewardedTypeGems, views: 4);
+        player.Click("Store").Click("Gems for an ad").Click("Watch").WatchAd().Click("Collect").WaitToSee("Come back tomorrow");
+        Assert.False(player.CanClick("Gems for an ad"));
+
+        player.Device.Clock.UtcNow += TimeSpan.FromDays(1);
+        player.Click("Levels").Click("Store").Click("Gems for an ad");
+    }
+
+    [Fact]
+    public void Without_an_ad_nitros_and_tickets_cost_coins()
+    {
+        using var player = Player.InMenu(Racer with { Coins = 750, Nitros = 0, Tickets = 0 })
+            .UseUpAds(IronSourceManager.RewardedTypeNitros).UseUpAds(IronSourceManager.RewardedTypeFreeTicket);
+
+        player.Click("Nitros").Click("Buy").Click("Collect").Click("Racing").Click("Tickets").Click("Buy").WaitToSee("1 ticket received!");
+        player.Click("Collect").Click("Tickets").Click("Buy").Press(Key.Escape).Wait(1f);
+
+        Assert.Equal((50, 5, 1), (player.Progress.Coins, player.Progress.Nitros, player.Progress.Tickets));
+        Assert.False(player.Sees("More tickets"));
+    }
+
+    [Fact]
+    public void Missing_tickets_are_bought_before_the_caller_goes_on()
+    {
+        using var player = Player.InMenu(new Scenario { Coins = 700 });
+        var ticketsThen = 0;
+        TicketOfferController.Instance.ShowNotEnoughTicketsPopup(3, () => ticketsThen = player.Progress.Tickets);
+
+        player.Click("Buy");
+
+        Assert.Equal((3, 100), (ticketsThen, player.Progress.Coins));
+    }
+
+    [Fact]
+    public void The_free_ticket_comes_once_for_each_day_of_the_calendar()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(30) with { Tickets = 0 });
+        foreach (var (hoursLater, tickets) in new[] { (0, 1), (13, 1), (-20, 1), (22, 2), (5, 2), (24, 3) })
+        {
+            player.Device.Clock.UtcNow += TimeSpan.FromHours(hoursLater);
+            player.Click("Racing").Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+            Assert.Equal(tickets, player.Progress.Tickets);
+        }
+    }
+
+    [Fact]
+    public void A_failed_level_is_skipped_only_by_an_ad_watched_to_its_end()
+    {
+        using var player = Fail(Player.InLevel(3, MenuScenarios.LongMap(3)));
+        player.Click("Skip level").WaitToSee("Skip level 4?").Click("Watch").CloseAdEarly();
+        var next = LevelDataManager.Instance.GetGlobalOrderNumber(4);
+        Assert.False(LevelDataManager.Instance.IsLevelOpen(next));
+
+        player.Click("Skip level").Click("Watch").WatchAd().WaitUntil(() => GameManager.Instance.IsMainMenuOpen).WaitForLoading();
+
+        Assert.True(LevelDataManager.Instance.IsLevelOpen(next));
+        Assert.Equal(next, MainMenuUI.Instance.SelectedGlobalOrderNumber);
+        Assert.False(Fail(player.Enter(3)).Sees("Skip level"));
+        Assert.False(Fail(player.Click("Menu").Wait(1f).Enter(102)).Sees("Skip level"));
+    }
+
+    [Fact]
+    public void Skipping_a_hard_level_selects_the_next_hard_one_and_leaves_the_map_alone()
+    {
+        using var player = Fail(Player.InLevel(SceneController.FirstLevelIndex, MenuScenarios.LongMap(30), hard: true));
+        var onTheMap = PlayerPrefsHelper.CurrentGlobalOrderNumber;
+
+        player.Click("Skip level").Click("Watch").WatchAd().WaitUntil(() => GameManager.Instance.IsMainMenuOpen);
+
+        Assert.False(LevelDataManager.Instance.IsHardLevelLocked(1));
+        Assert.Equal((1, onTheMap), (PlayerPrefsHelper.SelectedHardLevelIndex, PlayerPrefsHelper.CurrentGlobalOrderNumber));
+    }
+
+    [Fact]
+    public void The_placements_that_only_the_cheats_show_act_only_when_watched()
+    {
+        using var player = Player.InMenu(new Scenario { Coins = 500 }).Click("Tasks").Click("Settings");
+        for (var press = 0; press < 8; press++)
+            player.Click($"Version {VersionText.Version}");
+
+        foreach (var (cheat, replaced) in new[] { ("Checkpoint ad", 0), ("Redraw ad", 1), ("New tasks ad", 3) })
+        {
+            var before = DailyTaskUI.Instance.Tasks.ToList();
+            player.Click(cheat).CloseAdEarly();
+            Assert.Equal(before, DailyTaskUI.Instance.Tasks);
+            player.Click(cheat).WatchAd();
+            Assert.Equal(replaced, DailyTaskUI.Instance.Tasks.Except(before).Count());
+        }
+
+        Assert.Equal((500, 0), (player.Progress.Coins, player.Progress.Gems));
+    }
+
+    private static Player Fail(Player player)
+    {
+        player.Hold(Key.W).WaitUntil(() => player.Drive.GameState == GameState.Running).Release(Key.W);
+        player.Drive.SetPlayerDead(FailReason.Crash);
+        return player.WaitUntil(() => player.CanClick("Menu")).Wait(1f);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Vantorra.Tests.Game.Rewards;
+
+public sealed class HiddenKeyTests
+{
+    [Fact]
+    public void A_found_key_pays_experience_counts_for_a_task_and_stays_gone()
+    {
+        var scenario = new Scenario().WithTasks((DailyTaskType.CollectSecretKeys, 0, 9));
+        using var player = Player.InLevel(SceneController.FirstLevelIndex, scenario);
+        var placed = KeysInLevel();
+        player.TryToReachGoal(DriveStyle.Detours);
+        var found = SecretCollectibleManager.Instance.TotalNumberOfSecretsCollected;
+        Assert.InRange(found, 1, placed);
+        Assert.True(player.Progress.XP >= found * 300);
+
+        player.QuitAndStartAgain().Enter(SceneController.FirstLevelIndex).Wait(0.2f);
+
+        Assert.Equal((placed - found, found), (KeysInLevel(), DailyTaskUI.Instance.Tasks[0].CurrentAmount));
+
+        int KeysInLevel() => player.Drive.MetaData!.Object.GetAllInChildren<SecretCollectible>().Count();
+    }
+
+    [Theory]
+    [InlineData(-1, 4, 300, false, 0, 0)]
+    [InlineData(-1, 12, 300, true, 0, 0)]
+    [InlineData(7, 9, 300, false, 0, 0)]
+    [InlineData(7, 10, 300, true, 0, 5)]
+    [InlineData(8, 40, 300, true, 2100, 20)]
+    [InlineData(45, 55, 60, true, 300, 25)]
+    [InlineData(95, 100, 300, true, 0, 60)]
+    public void The_track_opens_at_a_new_milestone_and_pays_each_one_passed_once(
+        int lastShown, int found, int placed, bool opens, int coins, int gems)
+    {
+        using var player = Player.InMenu(new Scenario().WithKeys(found, lastShown, placed)).Wait(0.5f);
+        Assert.Equal(opens, player.Sees("Hidden keys"));
+
+        player.QuitAndStartAgain().Click("Keys").WaitToSee($"{found}/{placed}").Wait(2f).Press(Key.Escape);
+
+        Assert.Equal((coins, gems, false), (player.Progress.Coins, player.Progress.Gems, player.Sees("Hidden keys")));
+    }
+
+    [Fact]
+    public void The_track_pages_and_glides_within_its_ends()
+    {
+        using var player = Player.InMenu(new Scenario().WithKeys(found: 12, lastShown: 12, placed: 60)).Click("Keys").Wait(1f);
+        Assert.Equal("15 20 25 30 35", Milestones());
+        Assert.Equal("5 10 15 20 25", Milestones(() => player.Press(Key.Left)));
+        Assert.Equal("40 45 50 55 60", Milestones(() => player.Click("Next page").Click("Next page").Click("Next page")));
+        Assert.Equal("15 20 25 30 35", Milestones(() => player.Press(Key.Down)));
+        Assert.NotEqual("15 20 25 30 35", Milestones(() => player.Drag("Drag the track", new Vector2(-400f, 0f), fling: true).Wait(2f)));
+        Assert.Equal("15 20 25 30 35", Milestones(() => player.Press(Key.Down).Drag("Drag the track", new Vector2(400f, 0f)).Wait(2f)));
+
+        string Milestones(Action? step = null)
+        {
+            step?.Invoke();
+            var markers = MainMenuUI.Instance.Object.GetAllInChildren<SecretKeyRewardUI>();
+            return string.Join(' ', markers.Select(marker => int.Parse(marker.KeyAmountNeededText.Value)).Order());
+        }
+    }
+
+    [Fact]
+    public void The_prize_for_all_keys_is_paid_once()
+    {
+        using var player = Player.InMenu(new Scenario().WithKeys(found: 40, lastShown: 40, placed: 40));
+
+        player.WaitToSee("Well Done!").Click("Collect").QuitAndStartAgain().Wait(1f);
+
+        Assert.Equal((5000, 100, false), (player.Progress.Coins, player.Progress.Gems, player.Sees("Well Done!")));
+    }
+}
