@@ -16,7 +16,7 @@ public static class DailyTasks
         new(CompleteCups, Group.PlayEvents, "Silverware", "Finish !!! cup race", [1, 2, 4], 1.25f),
         new(CompleteEvents, Group.PlayEvents, "Race of the Day", "Finish !!! daily race", [1, 1, 3], 1.25f),
         new(EndlessPointsOneGame, Group.Distance, "In One Go", "Score !!! points in one endless run", [3000, 8000, 15_000]),
-        new(EndlessPointsTotal, Group.Distance, "The Long Haul", "Score !!! points over any endless runs", [6000, 15_000, 40_000]),
+        new(EndlessPointsTotal, Group.Distance, "The Long Haul", "Score !!! points in endless runs", [6000, 15_000, 40_000]),
         new(CoinsCollectedTotal, Group.CollectCoins, "Pocket Money", "Pick up !!! coin", [40, 100, 200]),
         new(CoinsCollectedOneGame, Group.CollectCoins, "Clean Sweep", "In a single level, pick up !!! coin", [10, 15, 20]),
         new(FrontFlips, Group.Flips, "!!! Front Flip", "Tip forwards in the air and land !!! flip", [3, 8, 15]),
@@ -31,7 +31,7 @@ public static class DailyTasks
         new(PlayGameMode, Group.PlayEvents, "Change of Scenery", "Start a game of !!!", [1, 2, 3], 0.75f),
         new(BeatYourTime, Group.Distance, "Personal Best", "Beat your own best time in !!! level", [1, 2, 4]),
         new(DoubleFlips, Group.Flips, "Seeing Double", "Land !!! double flip", [1, 2, 5], 1.25f),
-        new(FinishLevelWithoutDying, Group.CompleteLevel, "Not a Scratch", "Without using a checkpoint, win !!! level", [1, 3, 5]),
+        new(FinishLevelWithoutDying, Group.CompleteLevel, "Not a Scratch", "Without checkpoints, win !!! level", [1, 3, 5]),
     ];
 
     public static DailySettingsSO Settings { get; } = new()
@@ -42,10 +42,14 @@ public static class DailyTasks
         PossibleTypesMedium = AllBut(PlayWithSpecificCar),
         PossibleTypesHard = AllBut(PlayWithSpecificCar, PlayGameMode, CompleteSpecificLevel, DieSpecificWay),
         SeasonTaskSprites =
-            [Icons.Flag, Icons.Coin, Icons.Key, Icons.BackFlip, Icons.Trophy, Icons.Gauge, Icons.Lightning, Icons.Skull, Icons.Car],
+        [
+            Icons.Flag, Icons.Coin, Icons.Key, Icons.BackFlip, Icons.Trophy,
+            Icons.Gauge, Icons.Lightning, Icons.Skull, Icons.Car,
+        ],
         LevelHighlightColor = Palette.Cyan.Lighter(0.3f),
         AmountHighlightColor = Palette.Yellow,
     };
 
-    private static DailyTaskSO[] AllBut(params DailyTaskType[] types) => [.. Kinds.Where(kind => !types.Contains(kind.OwnTaskType))];
+    private static DailyTaskSO[] AllBut(params DailyTaskType[] types) =>
+        [.. Kinds.Where(kind => !types.Contains(kind.OwnTaskType))];
 }

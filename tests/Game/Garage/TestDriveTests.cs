@@ -7,7 +7,9 @@ public sealed class TestDriveTests
     {
         using var player = Garages.Open().PageTo(Car.Impala).Click("Test drive");
         player.AssertTidy();
-        player.Click("Watch ad").WatchAd().WaitForDrive();
+        player.Click("Watch ad").CloseAdEarly().Wait(1f);
+        Assert.False(TestDrive.IsTestDriving);
+        player.Click("Test drive").Click("Watch ad").WatchAd().WaitForDrive();
         Assert.Equal(Car.Impala, player.Car.CarType);
 
         player.WaitForTrack().Hold(Key.W).Wait(0.5f).Release(Key.W).Car.SetDead(FailReason.KillZoned);
@@ -66,6 +68,8 @@ public sealed class TestDriveTests
         using var player = Garages.Open(new Scenario { Table = LevelTable.OfLength(20), LevelsWon = 16 }).Play();
         // Longer than the list of paint jobs, and with cars that are owned or are none.
         player.Progress.TitleData.TestDriveCars = [.. Enumerable.Repeat(Car.Charger, 8), Car.None, Car.Viper];
+        Restart(Restart(player)).Click("Test drive").Click("Agree").CloseAdEarly().Wait(1f);
+        Assert.False(TestDrive.IsTestDriving);
         Restart(Restart(player)).Click("Test drive").Click("Agree").WatchAd().Wait(0.2f).WaitForDrive();
         Assert.Equal((Car.Viper, 0), (player.Car.CarType, player.Car.Visuals.GetCarPart(CarPart.Paintjob)));
 

@@ -26,6 +26,7 @@ public sealed class UpgradeTests
     public void A_level_in_sections_keeps_its_progress_and_says_when_no_ad_is_left()
     {
         using var player = Garages.Open(new Scenario().WithUpgrades(6)).Click("Upgrade").Click("Watch part").WatchAd();
+        player.Click("Watch part").CloseAdEarly();
         player.QuitAndStartAgain().OpenGarage().Click("Upgrade").WaitToSee("2/3").AssertTidy();
 
         player.Click("Watch part").WatchAd().Click("Watch part").WatchAd().WaitToSee("LVL 9");

@@ -134,6 +134,17 @@ public class ResultTests
     }
 
     [Fact]
+    public void The_bonus_video_pays_nothing_when_closed_early()
+    {
+        using var player = OnFlat(Courses.Map()).HoldGasToTheEnd().Click("Bonus video");
+        var before = (player.Progress.Coins, player.Progress.Gems);
+
+        player.Click("Watch").CloseAdEarly().Wait(2f);
+
+        Assert.Equal(before, (player.Progress.Coins, player.Progress.Gems));
+    }
+
+    [Fact]
     public void The_bonus_video_pays_once()
     {
         using var player = OnFlat(Courses.Map()).HoldGasToTheEnd().Click("Bonus video").Wait(0.5f);

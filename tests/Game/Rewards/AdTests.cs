@@ -2,7 +2,8 @@ namespace Vantorra.Tests.Game.Rewards;
 
 public sealed class AdTests
 {
-    private static readonly Scenario Racer = MenuScenarios.LongMap(30, () => LocalDataManager.Instance.LastFreeTicketReceivedTime = Calendar.Now);
+    private static readonly Scenario Racer =
+        MenuScenarios.LongMap(30, () => LocalDataManager.Instance.LastFreeTicketReceivedTime = Calendar.Now);
 
     public static TheoryData<string> Offers => ["gems", "nitros", "ticket"];
 
@@ -70,7 +71,8 @@ public sealed class AdTests
         using var player = Player.InMenu(Racer with { Coins = 750, Nitros = 0, Tickets = 0 })
             .UseUpAds(IronSourceManager.RewardedTypeNitros).UseUpAds(IronSourceManager.RewardedTypeFreeTicket);
 
-        player.Click("Nitros").Click("Buy").Click("Collect").Click("Racing").Click("Tickets").Click("Buy").WaitToSee("1 ticket received!");
+        player.Click("Nitros").Click("Buy").Click("Collect")
+            .Click("Racing").Click("Tickets").Click("Buy").WaitToSee("1 ticket received!");
         player.Click("Collect").Click("Tickets").Click("Buy").Press(Key.Escape).Wait(1f);
 
         Assert.Equal((50, 5, 1), (player.Progress.Coins, player.Progress.Nitros, player.Progress.Tickets));

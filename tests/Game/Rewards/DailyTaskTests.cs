@@ -4,24 +4,28 @@ namespace Vantorra.Tests.Game.Rewards;
 
 public sealed class DailyTaskTests
 {
-    private static readonly Scenario AllDone = new Scenario().WithTasks((BackFlips, 3, 3), (FrontFlips, 8, 8), (CompleteLevel, 7, 7));
+    private static readonly Scenario AllDone =
+        new Scenario().WithTasks((BackFlips, 3, 3), (FrontFlips, 8, 8), (CompleteLevel, 7, 7));
 
     private static DailyTaskUI Manager => DailyTaskUI.Instance;
 
     [Fact]
     public void A_drive_completes_tasks_whose_toasts_come_in_turn_and_whose_claims_pay_once()
     {
-        var scenario = new Scenario().WithTasks((CoinsCollectedOneGame, 0, 3), (CoinsCollectedTotal, 2, 5), (CompleteLevel, 0, 2));
+        var scenario =
+            new Scenario().WithTasks((CoinsCollectedOneGame, 0, 3), (CoinsCollectedTotal, 2, 5), (CompleteLevel, 0, 2));
         using var player = Player.InLevel(SceneController.FirstLevelIndex, scenario).Hold(Key.W).WaitToSee("pick up 3 coins");
         Assert.False(player.Sees("Pick up 5 coins"));
         player.WaitToSee("Pick up 5 coins").WaitUntil(() => !player.Sees("Task complete!")).HoldGasToTheEnd();
 
         player.QuitAndStartAgain();
-        var (coins, marker) = (player.Progress.Coins, MainMenuUI.Instance.Object.GetInChildren<DailyTaskButton>()!.ClaimsAvailableParent);
+        var (coins, marker) =
+            (player.Progress.Coins, MainMenuUI.Instance.Object.GetInChildren<DailyTaskButton>()!.ClaimsAvailableParent);
         Assert.True(marker.IsActive);
         Assert.Equal(1, Manager.Tasks[2].CurrentAmount);
 
-        player.UseUpAds(IronSourceManager.RewardedTypeDoubleDailyTaskCoins).Click("Tasks").Wait(1f).Click("Claim").Click("Claim").Wait(1f);
+        player.UseUpAds(IronSourceManager.RewardedTypeDoubleDailyTaskCoins)
+            .Click("Tasks").Wait(1f).Click("Claim").Click("Claim").Wait(1f);
         Assert.Equal(coins + 300, player.Progress.Coins);
         Assert.False(marker.IsActive || player.Click("Levels").Click("Tasks").Wait(1f).CanClick("Claim"));
     }
@@ -32,7 +36,8 @@ public sealed class DailyTaskTests
     [InlineData(CoinsCollectedOneGame, 20, new[] { 18, 19 }, false, 0)]
     [InlineData(EndlessPointsOneGame, 20, new[] { 19, 20, 30 }, true, 20)]
     [InlineData(DistanceDriven, 40, new[] { 18, 19 }, false, 37)]
-    public void Reports_add_up_unless_the_task_is_about_one_game(DailyTaskType type, int target, int[] reports, bool isDone, int amount)
+    public void Reports_add_up_unless_the_task_is_about_one_game(
+        DailyTaskType type, int target, int[] reports, bool isDone, int amount)
     {
         using var player = Player.InMenu(new Scenario().WithTasks((BackFlips, 0, 9), (type, 0, target)));
         foreach (var report in reports)
@@ -54,7 +59,8 @@ public sealed class DailyTaskTests
             Assert.Equal(levelsWon > 0, types.Overlaps([CompleteBonusLevel, PlayGameMode]));
             Assert.True(levelsWon == 0 || types.Count == 24);
             Assert.DoesNotContain(tasks, task => task is { TaskType: DieSpecificWay, SpecificLevelId: "2" or "10" });
-            Assert.All(tasks.Where(task => task.TaskType == SpeedRunSpecificLevel), task => Assert.Equal(22, task.AmountNeededForCompletion));
+            Assert.All(tasks.Where(task => task.TaskType == SpeedRunSpecificLevel),
+                task => Assert.Equal(22, task.AmountNeededForCompletion));
             Assert.All(tasks, task => Assert.DoesNotMatch("!!!|;;;|\\.s$|>s$", DailyTasks.Settings.GetDescriptionForATask(task)));
         }
     }
@@ -79,7 +85,8 @@ public sealed class DailyTaskTests
     [Fact]
     public void Stored_tasks_keep_their_form_and_outlive_damaged_neighbours()
     {
-        const string task = """{"SpecificLevelId":"1","AmountNeededForCompletion":1,"CurrentAmount":0,"Difficulty":0,"TaskType":3"""
+        const string task =
+            """{"SpecificLevelId":"1","AmountNeededForCompletion":1,"CurrentAmount":0,"Difficulty":0,"TaskType":3"""
             + ""","IsCompleted":false,"Claimed":false,"IsRewardedAdWatched":false,"CoinsAwarded":100}""";
         using var player = Player.InMenu(AllDone);
         var pastTheMap = task.Replace("\"1\"", "\"9999\"");
@@ -129,7 +136,8 @@ public sealed class DailyTaskTests
 
         player.QuitAndStartAgain();
 
-        Assert.Equal((600, gems, stored), (player.Progress.Coins, player.Progress.Gems, LocalDataManager.Instance.DailyTaskProgress));
+        Assert.Equal((600, gems, stored),
+            (player.Progress.Coins, player.Progress.Gems, LocalDataManager.Instance.DailyTaskProgress));
     }
 
     [Theory]

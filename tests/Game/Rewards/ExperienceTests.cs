@@ -16,7 +16,8 @@ public sealed class ExperienceTests
         Assert.Equal((250, 5, false), (player.Progress.Coins, player.Progress.Gems, player.Wait(5f).Sees("Level up!")));
         player.WaitToSee("Level up!").WaitToSee("Click to continue").Wait(5f);
 
-        Assert.Equal((500, 10, 7200f), (player.Progress.Coins, player.Progress.Gems, LocalDataManager.Instance.PreviousShownExperience));
+        Assert.Equal((500, 10, 7200f),
+            (player.Progress.Coins, player.Progress.Gems, LocalDataManager.Instance.PreviousShownExperience));
         Assert.False(player.Sees("Level up!"));
     }
 
@@ -35,7 +36,8 @@ public sealed class ExperienceTests
 
         (quits ? player.QuitAndStartAgain() : player.OpenGarage()).Wait(9f);
 
-        Assert.Equal((250, 5, 3600f), (player.Progress.Coins, player.Progress.Gems, LocalDataManager.Instance.PreviousShownExperience));
+        Assert.Equal((250, 5, 3600f),
+            (player.Progress.Coins, player.Progress.Gems, LocalDataManager.Instance.PreviousShownExperience));
         Assert.False(GameManager.Instance.CoinRewardRitualTriggeredOnlyManually);
     }
 

@@ -47,8 +47,10 @@ public sealed class HiddenKeyTests
         Assert.Equal("5 10 15 20 25", Milestones(() => player.Press(Key.Left)));
         Assert.Equal("40 45 50 55 60", Milestones(() => player.Click("Next page").Click("Next page").Click("Next page")));
         Assert.Equal("15 20 25 30 35", Milestones(() => player.Press(Key.Down)));
-        Assert.NotEqual("15 20 25 30 35", Milestones(() => player.Drag("Drag the track", new Vector2(-400f, 0f), fling: true).Wait(2f)));
-        Assert.Equal("15 20 25 30 35", Milestones(() => player.Press(Key.Down).Drag("Drag the track", new Vector2(400f, 0f)).Wait(2f)));
+        Assert.NotEqual("15 20 25 30 35",
+            Milestones(() => player.Drag("Drag the track", new Vector2(-400f, 0f), fling: true).Wait(2f)));
+        Assert.Equal("15 20 25 30 35",
+            Milestones(() => player.Press(Key.Down).Drag("Drag the track", new Vector2(400f, 0f)).Wait(2f)));
 
         string Milestones(Action? step = null)
         {

@@ -3,7 +3,7 @@ namespace Vantorra.Content.Screens.Common;
 /// <summary>What comes up over any screen: rewards, hints by the pointer and warnings.</summary>
 internal static class Notices
 {
-    private static readonly Template<RewardParticle> FlyingCoin = Flying(Icons.Coin);
+    private static readonly Template<RewardParticle> FlyingCoin = Flying(Icons.Coin, Heaps.TurningCoin);
     private static readonly Template<RewardParticle> FlyingGem = Flying(Icons.Gem);
     private static readonly Template<RewardParticle> FlyingTicket = Flying(Icons.Ticket);
 
@@ -59,10 +59,10 @@ internal static class Notices
         root.Add(new SaveErrorBanner { Banner = banner.Object, Reason = reason });
     }
 
-    private static Template<RewardParticle> Flying(Sprite icon) => new("Flying icon", root =>
+    private static Template<RewardParticle> Flying(Sprite icon, params Sprite[] sheet) => new("Flying icon", root =>
     {
         root.Add(new Image(icon)).Sized(54f, 54f);
-        return root.Add(new RewardParticle());
+        return root.Add(new RewardParticle { SpriteSheet = sheet });
     });
 
     private static Template<CurrencyRewardEffect> RewardEffect(bool isHeap) => new("Reward effect", root =>

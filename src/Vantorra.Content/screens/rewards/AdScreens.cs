@@ -1,6 +1,8 @@
 namespace Vantorra.Content.Screens.Rewards;
 
-/// <summary>The game's own ads: spots for products that do not exist, how often each may be watched, and the consent form.</summary>
+/// <summary>
+/// The game's own ads: spots for products that do not exist, how often each may be watched, and the consent form.
+/// </summary>
 internal static class AdScreens
 {
     private static readonly Dictionary<string, int> DailyCaps = new()
@@ -26,7 +28,7 @@ internal static class AdScreens
     [
         new("Loopa-Fizz", "The soda that stays in the can, even upside down.", "Now 12% more loop!", Icons.Nitro, 0xFF5A3C),
         new("Reboundo", "Tyres that remember the way back down.", "Buy three, land on four!", Icons.Wheel, 0x12B5A0),
-        new("Dent-B-Gone", "One coat, and nobody needs to know about the train.", "In 40 shades of sorry!", Icons.Paint, 0xE23FA0),
+        new("Dent-B-Gone", "One coat, and nobody will know about the train.", "In 40 shades of sorry!", Icons.Paint, 0xE23FA0),
         new("Oopsworth & Sons", "Insuring bad ideas since the first ramp.", "Lava now covered!", Icons.Skull, 0x2F7BFF),
         new("Grandma Octane", "Home-brewed fuel, just like she used to spill.", "Do not shake the jar!", Icons.Fuel, 0xF09A12),
     ];

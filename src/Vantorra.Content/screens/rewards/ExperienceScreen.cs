@@ -31,7 +31,8 @@ public static class ExperienceScreen
             Animator = card.Object.Add(new Animator { Unscaled = true })
                 .StartWith(new Clip("hidden").Fade(card.Object, (0f, 0f)))
                 .Add(new Clip("appear").Enter(card.Object, Entrance.FromTop))
-                .Add(new Clip("levelup").Pop(badge.Object, scale: 1.5f).Fade(card.Object, (0f, 1f)).Move(card.Object, (0f, Vector3.Zero)))
+                .Add(new Clip("levelup").Pop(badge.Object, scale: 1.5f)
+                    .Fade(card.Object, (0f, 1f)).Move(card.Object, (0f, Vector3.Zero)))
                 .Add(new Clip("disappear").Fade(card.Object, (0.7f, 1f), (1f, 0f)).Move(card.Object, (0f, Vector3.Zero))),
             Ceremony = Ceremony(root.AddChild("Level up")),
         });
@@ -63,7 +64,8 @@ public static class ExperienceScreen
             .Add(new Clip("celebrate").Pop(badge.Object, scale: 1.4f).Event(0.5f, ceremony.ShowCoinCeremony));
         Present(ceremony.CoinCeremony.Object, ceremony.OnCoinsRewardClaimed);
         Present(ceremony.GemCeremony.Object, ceremony.OnGemsRewardClaimed);
-        scrim.Named("Skip ceremony").Clickable(ceremony.OnSkipButtonClick).OnKey(Key.Enter).Reacts = false;
+        var skip = scrim.Named("Skip ceremony").Clickable(ceremony.OnSkipButtonClick).OnKey(Key.Enter);
+        (skip.SecondShortcut, skip.Reacts) = (Key.Space, false);
         return ceremony;
     }
 

@@ -18,7 +18,15 @@ internal static class Heaps
     private static readonly Sprite[] Coins = [.. Enumerable.Range(0, Sizes).Select(size => Heap(size, Coin))];
     private static readonly Sprite[] Gems = [.. Enumerable.Range(0, Sizes).Select(size => Heap(size, Gem))];
 
+    /// <summary>A coin from face on to edge on and back.</summary>
+    public static Sprite[] TurningCoin { get; } =
+        [Icons.Coin, CoinOfWidth(74f), CoinOfWidth(46f), CoinOfWidth(18f), CoinOfWidth(46f), CoinOfWidth(74f)];
+
     public static Sprite Of(Currency currency, int size) => (currency == Currency.Gem ? Gems : Coins)[size];
+
+    private static Sprite CoinOfWidth(float width) => Icons.Draw(art => art
+        .Fill(Figure.Oval(50f, 50f, width / 2f, 43f), Palette.Yellow.Lighter(0.3f), Palette.Orange)
+        .Fill(Figure.Oval(50f, 50f, width * 0.35f, 31f), Palette.Orange, Palette.Yellow));
 
     private static Sprite Heap(int size, Action<Drawing, float, float, float> drawPiece) => Icons.Draw(art =>
     {
@@ -41,6 +49,7 @@ internal static class Heaps
             .Fill(Shape(-0.55f, -0.8f, 0.55f, -0.8f, 1f, -0.2f, -1f, -0.2f), Palette.Pink.Lighter(0.45f))
             .Fill(Shape(-0.4f, -0.2f, 0.4f, -0.2f, 0f, 1f), Palette.Pink.Lighter(0.2f), Palette.Pink);
 
-        Figure Shape(params float[] corners) => Figure.Polygon([.. corners.Select((at, i) => at * radius + (i % 2 == 0 ? x : y))]);
+        Figure Shape(params float[] corners) =>
+            Figure.Polygon([.. corners.Select((at, i) => at * radius + (i % 2 == 0 ? x : y))]);
     }
 }

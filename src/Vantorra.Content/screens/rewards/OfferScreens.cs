@@ -39,7 +39,9 @@ public static class OfferScreens
             return window;
         }
 
-        /// <summary>The button that skips the level for an ad, 260 by 68 until sized. It hides where no skip is on offer.</summary>
+        /// <summary>
+        /// The button that skips the level for an ad, 260 by 68 until sized. It hides where no skip is on offer.
+        /// </summary>
         public SkipLevelWithRewardedAd SkipLevelOffer()
         {
             var root = parent.Box("Skip offer").Sized(260f, 68f);

@@ -32,10 +32,10 @@ internal static class SeasonalScreens
         return card.Object;
     }
 
-    private static Template<LimitedTimeFreeOfferPopUp> Popup(SeasonalEvent season, string title, Color color) => new(title, root =>
+    private static Template<LimitedTimeFreeOfferPopUp> Popup(SeasonalEvent season, string name, Color color) => new(name, root =>
     {
         var popup = root.Add(new LimitedTimeFreeOfferPopUp { Season = season });
-        var dialog = root.AsDialog(title, 700f, 380f, popup.Close, color);
+        var dialog = root.AsDialog(name, 700f, 380f, popup.Close, color);
         dialog.Body.Label($"For your {PartsOf(season)[0].Car.GetName()}, to keep!").Along(Anchor.Top, 36f, 4f);
         Contents(dialog.Body.Row(14f).Fill(0f, 54f, 0f, 14f), season);
         dialog.Buttons.Button("Equip", Palette.Green, popup.OnEquipPressed);

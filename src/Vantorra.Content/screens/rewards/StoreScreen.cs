@@ -107,7 +107,8 @@ internal static class StoreScreen
         Way("Find 50 hidden keys", KeyTrackScreen.Milestones.Every50Reward.Amount);
         Way("Find every hidden key", SecretCollectibleManager.GemAmountForMaximumSecretKeysFound);
 
-        void Way(string how, int gems) => row.Tile(how, onClick: null, freeWords: how).SetStoreItemUi(StoreItemType.FREE_OFFER_GEMS, gems);
+        void Way(string how, int gems) =>
+            row.Tile(how, onClick: null, freeWords: how).SetStoreItemUi(StoreItemType.FREE_OFFER_GEMS, gems);
     }
 
     private static StoreItem Tile(this Component parent, string name, Action? onClick, string freeWords = "")
@@ -116,7 +117,8 @@ internal static class StoreScreen
         if (onClick is not null)
             card.Clickable(onClick);
         card.Glow(200f, Palette.White.WithAlpha(0.55f)).At(0f, 6f);
-        var (priced, free, byAd) = (Foot(Palette.Green, Finishes.Button), Foot(Palette.Glass, Finishes.Well), Foot(Palette.Green, Finishes.Button));
+        var (priced, byAd) = (Foot(Palette.Green, Finishes.Button), Foot(Palette.Green, Finishes.Button));
+        var free = Foot(Palette.Glass, Finishes.Well);
         var (price, watch) = (priced.Amount(Icons.Gem, ""), byAd.Amount(Icons.AdVideo, "Free"));
         price.Root.Fill(8f, 5f, 8f, 11f);
         watch.Root.Fill(8f, 5f, 8f, 11f);
@@ -138,7 +140,8 @@ internal static class StoreScreen
     {
         var isCoins = type == StoreItemType.GEMS_TO_COINS;
         var worth = isCoins ? amount / GameData.GemsToGoldExchangeRate : amount;
-        var heap = Heaps.Of(isCoins ? Currency.Coin : Currency.Gem, Math.Max(0, Array.FindLastIndex(GemCosts, cost => cost <= worth)));
+        var size = Math.Max(0, Array.FindLastIndex(GemCosts, cost => cost <= worth));
+        var heap = Heaps.Of(isCoins ? Currency.Coin : Currency.Gem, size);
         return (heap, type == StoreItemType.REWARDED_AD_GEMS ? Palette.Purple : isCoins ? Palette.Blue : Palette.Card);
     }
 

@@ -27,7 +27,8 @@ internal static class TasksScreen
             TimeTillNextTasks = footer.Label("").Aligned(Anchor.Left).At(Anchor.Left, 56f).Sized(290f, 40f),
             ClaimRewardsButton = claim,
             ClaimAllButtonAnimator = ClaimAnimator(claim),
-            RerollAllButton = footer.IconButton("Replace all", Icons.Restart, Palette.Purple, offers.OnAllDailyTasksRerollButtonPressed)
+            RerollAllButton = footer
+                .IconButton("Replace all", Icons.Restart, Palette.Purple, offers.OnAllDailyTasksRerollButtonPressed)
                 .At(Anchor.Left, 352f).Hidden(),
             ClaimedParticlesParent = gems.Burst(Icons.Gem, reach: 190f),
         });
@@ -64,7 +65,8 @@ internal static class TasksScreen
         var row = root.Add(new DailySingleTaskUI
         {
             TaskIcon = plate.Icon(null).Fill(10f),
-            TaskTitle = card.Label("", 19f).Tinted(Palette.Mist).Aligned(Anchor.Left).At(Anchor.TopLeft, 124f, -9f).Sized(500f, 27f),
+            TaskTitle = card.Label("", 19f).Tinted(Palette.Mist).Aligned(Anchor.Left)
+                .At(Anchor.TopLeft, 124f, -9f).Sized(500f, 27f),
             TaskDescription = card.Label("").Aligned(Anchor.Left).At(Anchor.TopLeft, 124f, -36f).Sized(504f, 36f),
             TaskAmount = bar.Label("", 18f),
             ProgressSlider = bar,
@@ -85,7 +87,8 @@ internal static class TasksScreen
         AddClips(row, card.Object, claim.Object);
         return row;
 
-        Button Action(string text, Color color, float width) => card.Button(text, color).At(Anchor.Right, -14f, 2f).Sized(width, 70f);
+        Button Action(string text, Color color, float width) =>
+            card.Button(text, color).At(Anchor.Right, -14f, 2f).Sized(width, 70f);
     }
 
     private static void AddClips(DailySingleTaskUI row, SceneObject card, SceneObject claim)

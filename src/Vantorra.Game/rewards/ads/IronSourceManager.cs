@@ -84,11 +84,7 @@ public sealed class IronSourceManager : Component, ISingle
 
     public bool IsSkipLevelRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeSkipLevel);
 
-    public bool IsRerollSingleTaskRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollSingleTask);
-
     public bool IsRerollAllTasksRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollAllTasks);
-
-    public bool IsNitrosRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeNitros);
 
     public bool IsDoubleDailyTaskGemsAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleDailyTaskGems);
 
@@ -142,8 +138,6 @@ public sealed class IronSourceManager : Component, ISingle
     public void TryToShowDoubleDailyTaskGemsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskGems);
 
     public void TryToShowDoubleDailyTaskCoinsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskCoins);
-
-    public void TryToShowFreeTicketRewardedAd() => TryToShowRewarded(RewardedTypeFreeTicket);
 
     /// <summary>Starts the ads if the player has allowed them, and otherwise asks, at most once a launch.</summary>
     public void AskConsentIfShould()

@@ -37,6 +37,7 @@ public sealed class RewardClaimUI : Component
                 dice.Range(GracePeriod.Min, GracePeriod.Max),
                 dice.Range(Speed.Min, Speed.Max),
                 dice.Range(Acceleration.Min, Acceleration.Max));
+            particle.Tumble(dice);
             particles.Add(particle);
         }
     }

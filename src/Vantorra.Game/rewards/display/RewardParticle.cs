@@ -9,12 +9,29 @@ public sealed class RewardParticle : Component
     private float elapsed;
     private float speed;
     private float acceleration;
+    private int frames;
+
+    /// <summary>Pictures to run through, for an icon that spins as it flies.</summary>
+    public IReadOnlyList<Sprite> SpriteSheet { get; init; } = [];
+
+    public int FramesToChangeSprite { get; init; } = 3;
+
+    internal void Tumble(RandomSource dice)
+    {
+        if (SpriteSheet.Count == 0)
+            return;
+        this.Tilted(dice.Range(0f, 360f));
+        frames = dice.Range(0, SpriteSheet.Count) * FramesToChangeSprite;
+    }
 
     internal void Launch(Vector2 spot, Vector2 targetPos, float grace, float startSpeed, float speedGain) =>
         (startSpot, target, gracePeriod, speed, acceleration) = (spot, targetPos, grace, startSpeed, speedGain);
 
     protected override void OnFrame()
     {
+        if (SpriteSheet.Count > 0)
+            Require<Image>().Sprite = SpriteSheet[++frames / FramesToChangeSprite % SpriteSheet.Count];
+
         var rect = this.Rect;
         if (elapsed < gracePeriod)
         {

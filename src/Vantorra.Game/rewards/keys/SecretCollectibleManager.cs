@@ -23,21 +23,9 @@ public sealed class SecretCollectibleManager : Component, ISingle
 
     private static int SelectedLevel => GameManager.Instance.SelectedGlobalOrderNumber;
 
-    public int GetNumberOfSecretCollectiblesInLevel(int globalOrderNumber) =>
-        Catalogue.CurrentLevels[globalOrderNumber].NumberOfSecretCollectibles;
-
-    /// <summary>The numbers of the keys found in a level, in the order of finding.</summary>
-    public int[] GetSecretsFromLevel(int globalOrderNumber) =>
-        [.. Progress.SecretCollectibles.GetValueOrDefault(Catalogue.GetIndex(globalOrderNumber)) ?? []];
-
-    public int GetNumberOfCollectedSecretCollectiblesFromLevel(int globalOrderNumber) =>
-        GetSecretsFromLevel(globalOrderNumber).Length;
-
-    public bool IsSecretCollectibleCollected(int globalOrderNumber, int keyIndex) =>
-        GetSecretsFromLevel(globalOrderNumber).Contains(keyIndex);
-
     /// <summary>In the selected level.</summary>
-    public bool IsSecretCollectibleCollected(int keyIndex) => IsSecretCollectibleCollected(SelectedLevel, keyIndex);
+    public bool IsSecretCollectibleCollected(int keyIndex) =>
+        Progress.SecretCollectibles.GetValueOrDefault(Catalogue.GetIndex(SelectedLevel))?.Contains(keyIndex) == true;
 
     /// <summary>The player has touched a key of the selected level.</summary>
     public void SetSecretCollectibleCollected(int keyIndex)

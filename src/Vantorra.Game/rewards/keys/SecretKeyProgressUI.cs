@@ -71,7 +71,8 @@ public sealed class SecretKeyProgressUI : Component
     private void ShowSubTitle()
     {
         var missing = SecretKeyRewardSettingsSO.KeysPerMilestone - Found % SecretKeyRewardSettingsSO.KeysPerMilestone;
-        SubTitleText.Value = Found < Placed ? $"Find {missing} more for the next reward!" : "Come back later for more keys to find!";
+        SubTitleText.Value =
+            Found < Placed ? $"Find {missing} more for the next reward!" : "Come back later for more keys to find!";
     }
 
     private void Move(Action move)
@@ -113,7 +114,8 @@ public sealed class SecretKeyProgressUI : Component
         var inView = RewardSettings.MilestonesBetween((int)window.Start, Math.Min((int)window.End, Placed)).ToList();
         foreach (var (index, marker) in Markers.Index())
         {
-            var (keys, reward) = inView.Find(each => each.Keys / SecretKeyRewardSettingsSO.KeysPerMilestone % Markers.Count == index);
+            var (keys, reward) =
+                inView.Find(each => each.Keys / SecretKeyRewardSettingsSO.KeysPerMilestone % Markers.Count == index);
             marker.Object.SetActive(keys > 0);
             if (keys > 0)
                 marker.SetReward(reward, keys, isCollected: keys <= counted, window.ShareOf(keys));

@@ -62,7 +62,8 @@ public sealed class SkipLevelWithRewardedAd : Component
 
     private void CheckSkipAvailability()
     {
-        var isOnTheMap = Game is { IsEndless: false, IsCup: false, IsEvent: false, IsTournament: false, DEBUG_TESTAUSTILA: false };
+        var isOnTheMap =
+            Game is { IsEndless: false, IsCup: false, IsEvent: false, IsTournament: false, DEBUG_TESTAUSTILA: false };
         MainSkipButton.SetActive(isOnTheMap && IsNextLocked(Catalogue.GetLevelData()));
         VisibleOnlyIfAdAvailable.SetActive(Ads.IsSkipLevelRewardAdAvailable);
         VisibleOnlyIfAdNotAvailable.SetActive(!Ads.IsSkipLevelRewardAdAvailable);

@@ -64,7 +64,8 @@ public sealed class TicketOfferController : Component, ISingle
         popup.Confirm.Listen(this, onConfirm);
     }
 
-    protected override void OnEnable() => IronSourceManager.Instance.OnFreeTicketAdWatched.ListenWhileEnabled(this, RewardTickets);
+    protected override void OnEnable() =>
+        IronSourceManager.Instance.OnFreeTicketAdWatched.ListenWhileEnabled(this, RewardTickets);
 
     private static int PriceOf(int tickets) => tickets * TournamentManager.PriceOfTicket;
 

@@ -17,7 +17,8 @@ public sealed class SeasonalShelf : Component
 
     public void Claim(GlobalSettings.SeasonalEvent season)
     {
-        if (SeasonalEventUnlockedItems.GetUnlockedCar(season) is var car and not Car.None && !CarDataManager.Instance.GetIsCarOpen(car))
+        var car = SeasonalEventUnlockedItems.GetUnlockedCar(season);
+        if (car != Car.None && !CarDataManager.Instance.GetIsCarOpen(car))
             CarDataManager.Instance.SetCarOpen(car);
         PlayfabDataManager.Instance.PlayerData.AddItems(SeasonalEventUnlockedItems.GetUnlockedItemsByEvent(season));
         PlayfabDataManager.Instance.SavePlayfabdataLocally();

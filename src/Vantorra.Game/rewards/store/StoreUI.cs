@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Rewards.Store;
 
-/// <summary>The store: coins for gems, gems for an ad, and the season's free pack. It also opens over the garage or a drive.</summary>
+/// <summary>
+/// The store: coins for gems, gems for an ad, and the season's free pack. It also opens over the garage or a drive.
+/// </summary>
 public sealed class StoreUI : Component, ISingle
 {
     private readonly GemExchange exchange = new();

@@ -29,5 +29,6 @@ public sealed class DailySettingsSO
 
     internal Sprite GetTaskSprite(DailyTaskData task) => SeasonTaskSprites[(int)KindOf(task).OwnGeneralTaskType];
 
-    internal DailyTaskSO KindOf(DailyTaskData task) => PossibleTypes(task.Difficulty).Single(kind => kind.OwnTaskType == task.TaskType);
+    internal DailyTaskSO KindOf(DailyTaskData task) =>
+        PossibleTypes(task.Difficulty).Single(kind => kind.OwnTaskType == task.TaskType);
 }

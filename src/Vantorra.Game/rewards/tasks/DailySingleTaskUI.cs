@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Rewards.Tasks;
 
-/// <summary>One row of the daily tasks. Its buttons act on the task that it shows, and so do nothing once that is replaced.</summary>
+/// <summary>
+/// One row of the daily tasks. Its buttons act on the task that it shows, and so do nothing once that is replaced.
+/// </summary>
 public sealed class DailySingleTaskUI : Component
 {
     public const float LargestFontSize = 26f;

@@ -60,7 +60,8 @@ public sealed class DailyTaskAdsHandler : Component
     {
         ConfirmationWindow.Object.SetActive(false);
         Ads.OnDailyTaskDoubleCoinsAdWatched.ListenWhileEnabled(this, PayDoubledCoins);
-        Ads.OnDailyTaskDoubleGemsAdWatched.ListenWhileEnabled(this, () => Manager.PayAllTasksReward(DailyTaskUI.BaseGemReward * 2));
+        Ads.OnDailyTaskDoubleGemsAdWatched.ListenWhileEnabled(
+            this, () => Manager.PayAllTasksReward(DailyTaskUI.BaseGemReward * 2));
         Ads.OnRewardedAdAbandoned.ListenWhileEnabled(this, PayPlainGems);
         Ads.OnRerollAllTasksRewardedAdWatched.ListenWhileEnabled(this, () => Manager.ForceReRollNewTasks());
         Ads.OnRerollSingleTaskRewardedAdWatched.ListenWhileEnabled(this, RerollWaitingTask);

@@ -43,7 +43,8 @@ public sealed class DailyTaskData
         && TaskType is not (DailyTaskType.PlayWithSpecificCar or DailyTaskType.DieSpecificWay or DailyTaskType.PlayGameMode);
 
     private bool CountsWithinOneGame =>
-        TaskType is DailyTaskType.EndlessPointsOneGame or DailyTaskType.CoinsCollectedOneGame or DailyTaskType.SpeedRunSpecificLevel;
+        TaskType is DailyTaskType.EndlessPointsOneGame or DailyTaskType.CoinsCollectedOneGame
+            or DailyTaskType.SpeedRunSpecificLevel;
 
     internal void Advance(int amount)
     {

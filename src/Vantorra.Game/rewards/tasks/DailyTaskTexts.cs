@@ -15,7 +15,8 @@ public static class DailyTaskTexts
             DailyTaskType.PlayWithSpecificCar => Colored(((Car)id).GetName(), settings.AmountHighlightColor),
             DailyTaskType.DieSpecificWay => GetDeathText((FailReason)id),
             DailyTaskType.PlayGameMode => Colored($"{(GameModeTypesForDaily)id}", settings.LevelHighlightColor),
-            _ when task.NamesLevel => Colored($" level {LevelDataManager.Instance.GetLevelCode(id)}", settings.LevelHighlightColor),
+            _ when task.NamesLevel =>
+                Colored($" level {LevelDataManager.Instance.GetLevelCode(id)}", settings.LevelHighlightColor),
             _ => amount,
         };
         var isPlural = id == DailyTaskData.Nothing && task.AmountNeededForCompletion > 1

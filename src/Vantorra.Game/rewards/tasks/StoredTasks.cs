@@ -10,7 +10,8 @@ internal static class StoredTasks
     public static void Write(IReadOnlyCollection<DailyTaskData> tasks)
     {
         if (tasks.Count > 0)
-            LocalDataManager.Instance.DailyTaskProgress = string.Join(Separator, tasks.Select(task => JsonSerializer.Serialize(task)));
+            LocalDataManager.Instance.DailyTaskProgress =
+                string.Join(Separator, tasks.Select(task => JsonSerializer.Serialize(task)));
     }
 
     /// <summary>Skips what cannot be read, and tasks that this version of the game could not show.</summary>
