@@ -8,7 +8,11 @@ internal sealed class HeadStart : IDisposable
     private readonly Task<World> loading;
     private volatile bool isWanted;
 
-    public HeadStart(Host host) => loading = Task.Run(() => Load(host));
+    public HeadStart(Host host)
+    {
+        loading = Task.Run(() => Load(host));
+        Task.Run(PrepareFirstPicture);
+    }
 
     /// <summary>Lets the frame under way finish, and hands the world to this thread.</summary>
     public World TakeWorld()
@@ -20,6 +24,17 @@ internal sealed class HeadStart : IDisposable
     }
 
     public void Dispose() => TakeWorld().Dispose();
+
+    /// <summary>What belongs to no world is made when first asked for, so asking early takes it off the first frame.</summary>
+    private static void PrepareFirstPicture() => Parallel.Invoke(
+        Typeface.Bold.Prepare,
+        Typeface.SemiBold.Prepare,
+        () =>
+        {
+            var look = ThemeLook.Of(Theme.Arizona);
+            Array.ForEach([look.Track.Deck, look.Track.Kerb, look.Track.Kicker], kind => TrackMaterials.Of(kind));
+            Array.ForEach(look.Props, scatter => _ = scatter.Prop.Variants);
+        });
 
     private World Load(Host host)
     {

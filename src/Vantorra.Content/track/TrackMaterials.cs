@@ -15,7 +15,8 @@ public static class TrackMaterials
         [.. Enum.GetValues<Kind>().Select(kind => new Lazy<Material>(() => Paint(kind)))];
 
     /// <summary>By <see cref="MaterialType"/>.</summary>
-    public static IReadOnlyList<Material> Stands => [.. Enum.GetValues<MaterialType>().Select(ForStand)];
+    public static IReadOnlyList<Lazy<Material>> Stands { get; } =
+        [.. Enum.GetValues<MaterialType>().Select(type => new Lazy<Material>(() => ForStand(type)))];
 
     /// <summary>A spiral has no thickness, so it is seen from both sides.</summary>
     public static Material Spiral => field ??= Surfaces.Lanes(Color.Hex(0x454954), Warning) with { IsTwoSided = true };

@@ -19,6 +19,9 @@ public sealed class Typeface
         return new TrueTypeFile(reader.ReadBytes((int)reader.BaseStream.Length));
     });
 
+    /// <summary>Works out the shapes of the plain letters, digits and marks ahead of their first use, on any thread.</summary>
+    public void Prepare() => Parallel.For('!', '~', character => _ = this[(char)character].Field);
+
     /// <summary>A character that the font lacks shows as a question mark.</summary>
     internal Glyph this[char character] => glyphs.GetOrAdd(
         character,

@@ -5,6 +5,11 @@ namespace Vantorra.Engine.Widgets.Sprites;
 /// <summary>Paints smooth-edged shapes, given as distances in pixels, into a picture.</summary>
 internal sealed class Easel
 {
+    private const int WorthSharing = 96; // rows
+
+    private static readonly ParallelOptions OneCore = new() { MaxDegreeOfParallelism = 1 };
+    private static readonly ParallelOptions AllCores = new();
+
     /// <summary>The clear pixels take the colour of the edge, which filtering would otherwise darken.</summary>
     public Easel(int width, int height, Color edge)
     {
@@ -19,7 +24,7 @@ internal sealed class Easel
     public void Fill(Rect within, Func<Vector2, float> distanceTo, Func<float, Color> colorAtHeight)
     {
         var area = within.Intersection(new Rect(Vector2.Zero, new Vector2(Picture.Width, Picture.Height)));
-        for (var y = (int)area.Min.Y; y < area.Max.Y; y++)
+        Parallel.For((int)area.Min.Y, Scalar.CeilToInt(area.Max.Y), Picture.Height < WorthSharing ? OneCore : AllCores, y =>
         {
             var color = colorAtHeight((y + 0.5f) / Picture.Height);
             for (var x = (int)area.Min.X; x < area.Max.X;)
@@ -32,7 +37,7 @@ internal sealed class Easel
                     Blend(x, y, color, alpha);
                 x = end;
             }
-        }
+        });
     }
 
     private void Blend(int x, int y, Color color, float alpha)

@@ -14,7 +14,7 @@ public sealed class GameData : Component, ISingle
     public required IReadOnlyList<AssetReference> CarReferences { get; init; }
 
     /// <summary>By <see cref="MaterialType"/>.</summary>
-    public required IReadOnlyList<Material> Materials { get; init; }
+    public required IReadOnlyList<Lazy<Material>> Materials { get; init; }
 
     public required Material GhostMaterial { get; init; }
 
@@ -48,7 +48,7 @@ public sealed class GameData : Component, ISingle
             RateMeDialogPrefab.Instantiate();
     }
 
-    public Material GetMaterial(MaterialType type) => Materials[(int)type];
+    public Material GetMaterial(MaterialType type) => Materials[(int)type].Value;
 
     /// <summary>The code of some country.</summary>
     public string GetRandomFlag() => Rng.Source.Pick(FlagSprites).Code;
