@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Vantorra.Dev.Benchmarks;
 
@@ -18,6 +19,7 @@ internal sealed class FrameBenchmark : IBenchmark
         using var window = Window.Open(waitsForDisplay: false);
         using var player = launch();
         var level = chooseLevel(player);
+        ForgetPeakMemory();
 
         Drive(player, level, window, Quality.High, WarmUpFrames);
         var low = Drive(player, level, window, Quality.Low, Frames);
@@ -33,6 +35,19 @@ internal sealed class FrameBenchmark : IBenchmark
         yield return ("all_cores_ms_high", high.Average(frame => frame.AllCoresMs));
         yield return ("drawing_bytes", high.Select(frame => frame.DrawingBytes).Order().ElementAt(high.Count / 2));
         yield return ("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024.0);
+    }
+
+    /// <summary>
+    /// Lets the peak that counts begin with the measured drive. Finding the busiest level builds every level of the map in
+    /// this one process, which no player does. Linux alone can reset the peak; elsewhere the figure stays pessimistic.
+    /// </summary>
+    private static void ForgetPeakMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        const string PeakReset = "/proc/self/clear_refs";
+        if (File.Exists(PeakReset))
+            File.WriteAllText(PeakReset, "5");
     }
 
     /// <summary>The level of the map with the most triangles.</summary>
