@@ -49,9 +49,10 @@ public sealed class MachineTests
     }
 
     [Fact]
-    public void A_train_that_reaches_the_goal_first_defeats_the_player()
+    public void A_train_race_has_no_second_round_and_a_train_that_reaches_the_goal_first_defeats_the_player()
     {
         using var player = Player.InLevelOf(MachineExhibits.LevelOf("trainrace")).WaitForTrack().Press(Key.Up);
+        Assert.True(player.Drive is { IsTrainRacing: true, IsSecondRoundLevel: false });
         player.WaitUntil(() => !player.Car.IsAlive, timeout: 30f);
         Assert.Equal(FailReason.TrainDefeat, player.Drive.FailReason);
     }
