@@ -21,7 +21,8 @@ public static class TestDrives
     {
         var chosen = known.Where(level => wanted.Count == 0 || wanted.Contains(level.Index)).ToList();
         var normal = chosen.Where(_ => !hardOnly).Select(level => (level, false));
-        var hard = chosen.Where(level => (hardOnly || wanted.Count == 0) && level.HasHardLevelVariant).Select(level => (level, true));
+        var hard = chosen.Where(level => (hardOnly || wanted.Count == 0) && level.HasHardLevelVariant)
+            .Select(level => (level, true));
         return normal.Concat(hard);
     }
 

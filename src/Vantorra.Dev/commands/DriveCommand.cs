@@ -33,7 +33,8 @@ internal sealed class DriveCommand : Command
         if (request.GetValue(car) is < 0 or >= Car.NumberOfCars)
             return ExitCode.Fail($"{request.GetValue(car)} is not a car.");
 
-        var style = request.GetValue(gasOnly) ? DriveStyle.GasOnly : request.GetValue(detours) ? DriveStyle.Detours : DriveStyle.Direct;
+        var style =
+            request.GetValue(gasOnly) ? DriveStyle.GasOnly : request.GetValue(detours) ? DriveStyle.Detours : DriveStyle.Direct;
         var runs = TestDrives.Variants(known, wanted, request.GetValue(hard))
             .SelectMany(run => CarsFor(run.Level, request), (run, kind) => (run.Level, Car: kind, run.IsHard))
             .ToList();
@@ -41,7 +42,11 @@ internal sealed class DriveCommand : Command
         var (won, broken) = (0, 0);
         var results = runs.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
             .Select(run => Describe(
-                run.Level, run.Car, run.IsHard, () => TestDrives.Drive(run.Level, run.Car, style, run.IsHard), request.GetValue(jumps)));
+                run.Level,
+                run.Car,
+                run.IsHard,
+                () => TestDrives.Drive(run.Level, run.Car, style, run.IsHard),
+                request.GetValue(jumps)));
         foreach (var (outcome, text) in results)
         {
             (won, broken) = (won + (outcome == Outcome.Won ? 1 : 0), broken + (outcome == Outcome.Broken ? 1 : 0));
