@@ -33,41 +33,51 @@ internal sealed class DriveCommand : Command
         if (request.GetValue(car) is < 0 or >= Car.NumberOfCars)
             return ExitCode.Fail($"{request.GetValue(car)} is not a car.");
 
-        var isHard = request.GetValue(hard);
         var style =
             request.GetValue(gasOnly) ? DriveStyle.GasOnly : request.GetValue(detours) ? DriveStyle.Detours : DriveStyle.Direct;
-        var runs = known
-            .Where(level => wanted.Length > 0 ? wanted.Contains(level.Index) : !isHard || level.HasHardLevelVariant)
-            .SelectMany(level => CarsFor(level, request), (level, kind) => (Level: level, Car: kind))
+        var runs = TestDrives.Variants(known, wanted, request.GetValue(hard))
+            .SelectMany(run => CarsFor(run.Level, request), (run, kind) => (run.Level, Car: kind, run.IsHard))
             .ToList();
 
-        var won = 0;
+        var (won, broken) = (0, 0);
         var results = runs.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(run =>
-                Describe(run.Level, run.Car, () => TestDrives.Drive(run.Level, run.Car, style, isHard), request.GetValue(jumps)));
-        foreach (var (isWon, text) in results)
+            .Select(run => Describe(
+                run.Level,
+                run.Car,
+                run.IsHard,
+                () => TestDrives.Drive(run.Level, run.Car, style, run.IsHard),
+                request.GetValue(jumps)));
+        foreach (var (outcome, text) in results)
         {
-            won += isWon ? 1 : 0;
+            (won, broken) = (won + (outcome == Outcome.Won ? 1 : 0), broken + (outcome == Outcome.Broken ? 1 : 0));
             Console.WriteLine(text);
         }
 
         Console.WriteLine($"levels: {runs.Count}\nwon: {won}");
-        return won == runs.Count ? ExitCode.Success : ExitCode.Failure;
+        return TestDrives.IsPassed(style, runs.Count, won, broken) ? ExitCode.Success : ExitCode.Failure;
+    }
+
+    private enum Outcome
+    {
+        Won,
+        Lost,
+        Broken,
     }
 
     // One broken level must not hide how the others went.
-    private static (bool IsWon, string Text) Describe(LevelData level, Car kind, Func<DriveReport> drive, bool listsJumps)
+    private static (Outcome Outcome, string Text) Describe(
+        LevelData level, Car kind, bool isHard, Func<DriveReport> drive, bool listsJumps)
     {
-        var title = $"{level.Index,7} {level.NameOrNull,-22} {kind,-19}";
+        var title = $"{level.Index,7} {level.NameOrNull,-22} {kind,-19}{(isHard ? " hard" : "")}";
         try
         {
             var report = drive();
-            return (report.IsWon, $"{title} {report}"
+            return (report.IsWon ? Outcome.Won : Outcome.Lost, $"{title} {report}"
                 + string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}")));
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException)
         {
-            return (false, $"{title} FAILED {error.Message}");
+            return (Outcome.Broken, $"{title} FAILED {error.Message}");
         }
     }
 

@@ -6,7 +6,6 @@ internal sealed class CarDeath(CarController car)
     private const float ExplosionScale = 1.5f;
     private const float TireMass = 20f;
     private const float DrownedAngularDrag = 12f;
-    private const float ThickestWater = 20f; // anything with more drag is lava
     private const int CrunchSound = 1;
 
     public bool IsAlive { get; private set; } = true;
@@ -44,7 +43,7 @@ internal sealed class CarDeath(CarController car)
         IsDrowned = true;
         (car.RB.Drag, car.RB.AngularDrag) = (drag, DrownedAngularDrag);
         if (kills)
-            SetDead(drag > ThickestWater ? FailReason.Lava : FailReason.Drawned);
+            SetDead(Sea.DeathIn(drag));
     }
 
     public void PlayExplosion()

@@ -3,7 +3,7 @@ namespace Vantorra.Game.LevelUi.Map;
 /// <summary>The bar under a long map, whose arrows jump twenty levels or search for levels with something left to do.</summary>
 public sealed class LevelSelectionSkipToLevel : Component
 {
-    private const int ColumnsNeeded = 75;
+    public const int ColumnsNeeded = 75;
     private const int JumpColumns = 20;
     private const float MessageTime = 1.5f; // s
 

@@ -5,8 +5,11 @@ namespace Vantorra.Game.Rewards.Tasks;
 /// <summary>Draws tasks that suit how far the player has come.</summary>
 public sealed class DailyTaskDraw(DailySettingsSO settings)
 {
-    private const string BonusLevelsFrom = "50";
-    private const string ModesFrom = "25";
+    /// <summary>The level code that opens bonus-level tasks. Without such a level the gate stands open.</summary>
+    public const string BonusLevelsFrom = "50";
+
+    /// <summary>The level code that opens the tasks that need a mode.</summary>
+    public const string ModesFrom = "25";
     private const int FewestKeysLeft = 6;
     private const int KeysInPlaceOfALevel = 3;
     private const int MostCupsPlayed = 4;
