@@ -52,6 +52,7 @@ public sealed class MachineTests
     public void A_train_that_reaches_the_goal_first_defeats_the_player()
     {
         using var player = Player.InLevelOf(MachineExhibits.LevelOf("trainrace")).WaitForTrack().Press(Key.Up);
+        Assert.True(player.Drive.IsTrainRacing);
         player.WaitUntil(() => !player.Car.IsAlive, timeout: 30f);
         Assert.Equal(FailReason.TrainDefeat, player.Drive.FailReason);
     }

@@ -76,6 +76,7 @@ internal static class TrainPieces
         var sprint = line.Number("sprint", 20f, 400f) ?? speed * 1.15f;
         var (ahead, side) = (line.Number("ahead", 0f, 200f) ?? 55f, line.Number("side", 8f, 40f) ?? 14f + level.Track.DeckSide);
         var site = level.Parent.AddChild(line.Piece);
+        level.MetaData.IsTrainRacing = true;
         level.OnceGroundIsKnown(ground => BuildRace(level, site, ground, (speed, sprint), ahead, side));
     }
 
