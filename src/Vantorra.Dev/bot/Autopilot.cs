@@ -99,20 +99,26 @@ public sealed class Autopilot
 
     private void WatchProgress()
     {
-        if (Car.GetCheckointPosition() is var latest && Vector3.Distance(latest, checkpoint) > 10f)
-        {
-            (checkpoint, failedTries) = (latest, 0);
-            notes.MarkCheckpoint();
-        }
-
+        NoteCheckpoint();
         var progress = LevelPath.InstanceOrNull?.GetPercentageOnPath(Car.Position, isPlayer: true) ?? Car.Position.X;
         var isGettingOn = progress > bestProgress + 0.001f;
         bestProgress = isGettingOn ? progress : bestProgress;
         secondsWithoutProgress = isGettingOn || notes.IsWaiting ? 0f : secondsWithoutProgress + Simulation.FrameTime;
     }
 
+    private void NoteCheckpoint()
+    {
+        if (Car.GetCheckointPosition() is var latest && Vector3.Distance(latest, checkpoint) > 10f)
+        {
+            (checkpoint, failedTries) = (latest, 0);
+            notes.MarkCheckpoint();
+        }
+    }
+
     private void ReturnToCheckpoint()
     {
+        // The car may have been lost in the very frame that it reached a checkpoint.
+        NoteCheckpoint();
         var lost = Car;
         game.Input.SetPedals(default);
         game.Run(PauseAfterDeath);
