@@ -111,6 +111,31 @@ public sealed class BotTests
         Assert.Equal(2, report.Mishaps.Count);
     }
 
+    [Fact]
+    public void A_car_lost_in_the_frame_that_it_reaches_a_checkpoint_goes_on_from_there()
+    {
+        // Were the bot to forget the checkpoint, it would take the crossing's hint again and wait for a train gone home.
+        using var player = In("""
+            straight 130
+              crossing at=80
+            straight 60
+              checkpoint at=10
+            straight 100
+            """);
+        var (checkpoint, isLost) = (player.Drive.MetaData!.Object.GetAllInChildren<Checkpoint>().Single(), false);
+        player.Game.FrameEnded += () =>
+        {
+            if (isLost || Vector3.Distance(checkpoint.Transform.Position, player.Car.GetCheckointPosition()) > 1f)
+                return;
+            isLost = true;
+            player.Car.SetDead(FailReason.Crash);
+        };
+
+        var report = player.TryToReachGoal();
+
+        Assert.Equal((true, true), (isLost, report.IsWon));
+    }
+
     [Theory]
     [InlineData("", 20f, 70f)]
     [InlineData("assist 120 pitch=-15", -18f, -12f)]
