@@ -15,7 +15,12 @@ internal sealed class CampaignCheck : ICheck
             facts[row.Index] = LevelFacts.Of(player);
         }));
 
-        foreach (var fault in CampaignRules.FaultsOf(map, tournament, facts))
+        IEnumerable<string> faults =
+        [
+            .. CampaignRules.FaultsOf(map, tournament, facts),
+            .. DailyTaskReach.FaultsOf(DailyTasks.Settings, map, facts, CupTable.All),
+        ];
+        foreach (var fault in faults)
             inspector.Report(fault);
     });
 }

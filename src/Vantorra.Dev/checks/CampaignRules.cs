@@ -36,6 +36,7 @@ public static class CampaignRules
     public static int KeysOf(IEnumerable<LevelData> map) =>
         map.Sum(row => row.NumberOfSecretCollectibles * (IsCopied(row) ? 2 : 1));
 
+    /// <summary>Whether the row gets a second-round copy: a plain level, which is also what a daily race needs.</summary>
     public static bool IsCopied(LevelData row) => !row.IsRacingLevel && !row.IsTrainRacing;
 
     private static IEnumerable<string> OrderFaults(IReadOnlyList<LevelData> map)
