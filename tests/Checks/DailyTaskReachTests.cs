@@ -15,7 +15,8 @@ public sealed class DailyTaskReachTests
         new LevelData { Index = 50, IsRacingLevel = true },
         new LevelData { Index = 51, IsRacingLevel = true });
 
-    private static readonly CupDataSO[] Cups = [new() { CupID = 0, CupName = "Cup", Theme = Theme.Arizona, LevelIDsInCup = [50, 51] }];
+    private static readonly CupDataSO[] Cups =
+        [new() { CupID = 0, CupName = "Cup", Theme = Theme.Arizona, LevelIDsInCup = [50, 51] }];
 
     private static readonly Dictionary<int, LevelFacts> EveryDeath =
         new() { [SceneController.FirstLevelIndex] = new() { Deaths = DailyTaskDraw.Deaths.ToHashSet() } };
