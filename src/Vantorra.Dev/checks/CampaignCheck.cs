@@ -24,6 +24,7 @@ internal sealed class CampaignCheck : ICheck
         IEnumerable<string> faults =
         [
             .. CampaignRules.FaultsOf(map, tournament, facts),
+            .. CampaignRules.CupFaults(CupTable.All),
             .. DailyTaskReach.FaultsOf(DailyTasks.Settings, map, facts, CupTable.All),
             .. CarEconomy.FaultsOf(map, cars, ReadEarnings(), PriceOf, CarPrices.GetCarKeyOpenAmount),
         ];
