@@ -78,10 +78,11 @@ public sealed class DailyTaskReachTests
     }
 
     [Fact]
-    public void A_level_tells_what_kills_in_it_and_whether_it_curves()
+    public void A_level_tells_what_kills_in_it_whether_it_curves_and_its_car()
     {
         using var player = Player.InLevelOf("""
             speed 130
+            car Camaro
             start 60
             kicker 22 angle=20
             lava 28 rise=-1
@@ -97,7 +98,7 @@ public sealed class DailyTaskReachTests
 
         var facts = LevelFacts.Of(player);
 
-        Assert.True(facts.Curves);
+        Assert.Equal((true, Car.Camaro), (facts.Curves, facts.Car));
         Assert.Equal(
             [FailReason.Crash, FailReason.KillZoned, FailReason.Drawned, FailReason.Squeezed, FailReason.Lava],
             facts.Deaths.Order());
