@@ -7,6 +7,7 @@ public sealed class LevelBuilder
 
     private readonly List<Action<Ground>> finishingTouches = [];
     private SceneObject? normalOnly;
+    private SkyLook? ownSky;
 
     internal LevelBuilder(LevelMetaData metaData) => (MetaData, Parent) = (metaData, metaData.Object);
 
@@ -15,6 +16,9 @@ public sealed class LevelBuilder
     public LevelMetaData MetaData { get; }
 
     public ThemeLook Look => ThemeLook.Of(MetaData.Theme);
+
+    /// <summary>The sky over the level: the theme's, unless a line has given it another.</summary>
+    public SkyLook Sky { get => ownSky ?? Look.Sky; set => ownSky = value; }
 
     public TrackLayout Track { get; } = new();
 
@@ -88,7 +92,7 @@ public sealed class LevelBuilder
         Root.Add(new LevelPath { Start = Start.Transform, Goal = Goal.Transform });
         var ground = Track.ShapeGround(Look.Ground, MetaData.UniqueLevelIndex_DONT_TOUCH);
         Parent = Root;
-        Scenery.AddSky(Root, Look.Sky);
+        Scenery.AddSky(Root, Sky);
         Scenery.AddLand(Root, Look, ground);
         KillFloor.Build(Root, ground);
         finishingTouches.ForEach(finish => finish(ground));

@@ -17,6 +17,24 @@ internal static class WeatherPieces
         });
     }
 
+    /// <summary>
+    /// Another sky over the theme's land: its top, its horizon, which the fog takes too, and its clouds. With <c>sun=</c>
+    /// the sun is weaker or stronger, and at 0.5 or less its disc is hidden, as behind a storm.
+    /// </summary>
+    [Piece("sky")]
+    private static void OwnSky(LevelBuilder level, LevelLine line)
+    {
+        var (zenith, horizon, clouds) = (line.ColorValue("top"), line.ColorValue("horizon"), line.ColorValue("clouds"));
+        var sun = line.Number("sun", 0f, 3f) ?? 1f;
+        var sky = level.Sky;
+        level.Sky = sky with
+        {
+            Zenith = zenith, Horizon = horizon, Fog = horizon, CloudColor = clouds, Ridge = Color.Lerp(zenith, horizon, 0.5f),
+            Clouds = line.Number("cover", 0f, 1f) ?? sky.Clouds, SunIntensity = sky.SunIntensity * sun,
+            DiscSize = sun > 0.5f ? sky.DiscSize : 0f,
+        };
+    }
+
     /// <summary>The clouds drift by themselves, in quarter turns a second.</summary>
     [Piece("wind")]
     private static void Wind(LevelBuilder level, LevelLine line) =>

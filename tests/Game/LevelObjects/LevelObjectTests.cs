@@ -97,6 +97,19 @@ public sealed class LevelObjectTests
         Assert.Equal(clear, LinearFog.Current);
     }
 
+    [Fact]
+    public void A_level_brings_its_own_sky_and_its_fog_and_a_storm_hides_the_sun()
+    {
+        using var player = Player.InLevelOf("theme Ocean\nsky 2E3A4C 8E9AAA 5C6878 cover=0.9 sun=0.4\nstart 100\ngoal").Wait(0.1f);
+        var sky = Stage.Current.Sky!;
+
+        Assert.Equal(
+            (Color.Hex(0x2E3A4C), Color.Hex(0x8E9AAA), Color.Hex(0x5C6878), 0.9f, 0f),
+            (sky.Zenith, sky.Horizon, sky.CloudColor, sky.Clouds, sky.SunSize));
+        Assert.Equal(Color.Hex(0x8E9AAA), LinearFog.Current.Color);
+        Assert.Equal(ThemeLook.Of(Theme.Ocean).Sky.SunIntensity * 0.4f, Stage.Current.Sun!.Intensity, 0.01f);
+    }
+
     [Theory]
     [InlineData("", -0.1f)]
     [InlineData("parallax", 0f)]
