@@ -116,6 +116,22 @@ public sealed class CampaignRulesTests
             CampaignRules.FaultsOf(Map, tournament, facts));
     }
 
+    [Fact]
+    public void Cups_need_their_own_ids_a_name_gems_and_rounds()
+    {
+        CupDataSO[] cups =
+        [
+            new() { CupID = 0, CupName = "Rookie Cup", Theme = Theme.Arizona, GemReward = 10, LevelIDsInCup = [50, 51] },
+            new() { CupID = 1, CupName = "", Theme = Theme.Forest, GemReward = 0, LevelIDsInCup = [] },
+            new() { CupID = 0, CupName = "Copy Cup", Theme = Theme.Forest, GemReward = 5, LevelIDsInCup = [52] },
+        ];
+
+        Assert.Empty(CampaignRules.CupFaults(cups[..1]));
+        Assert.Equal(
+            ["More than one cup has the id 0.", "Cup 1 has no name.", "Cup 1 pays no gems.", "Cup 1 has no rounds."],
+            CampaignRules.CupFaults(cups));
+    }
+
     private static LevelData[] Set(LevelData[] map, int row, Func<LevelData, LevelData> change) =>
         [.. map.Select((level, i) => i == row ? change(level) : level)];
 }

@@ -83,6 +83,59 @@ public sealed class BotTests
         Assert.Equal(FailReason.KillZoned, report.Mishaps[0].Reason);
     }
 
+    [Fact]
+    public void A_death_on_passing_a_checkpoint_gives_the_tries_from_there_a_fresh_start()
+    {
+        // A second try goes slower, and so would brake off the pad's boost and fall short.
+        using var player = In("""
+            straight 100
+              checkpoint at=10
+            straight 100
+              checkpoint at=10
+              boost 60 at=70
+            kicker 20 angle=16
+            gap 60 rise=-2
+            landing 90 angle=6
+            """);
+        var ahead = player.Drive.MetaData!.Object.GetAllInChildren<Checkpoint>();
+        player.Game.FrameEnded += () =>
+        {
+            var returnPoint = player.Car.GetCheckointPosition();
+            if (ahead.RemoveAll(checkpoint => Vector3.Distance(checkpoint.Transform.Position, returnPoint) < 1f) > 0)
+                player.Car.SetDead(FailReason.Crash);
+        };
+
+        var report = player.TryToReachGoal();
+
+        Assert.True(report.IsWon, report.ToString());
+        Assert.Equal(2, report.Mishaps.Count);
+    }
+
+    [Fact]
+    public void A_car_lost_in_the_frame_that_it_reaches_a_checkpoint_goes_on_from_there()
+    {
+        // Were the bot to forget the checkpoint, it would take the crossing's hint again and wait for a train gone home.
+        using var player = In("""
+            straight 130
+              crossing at=80
+            straight 60
+              checkpoint at=10
+            straight 100
+            """);
+        var (checkpoint, isLost) = (player.Drive.MetaData!.Object.GetAllInChildren<Checkpoint>().Single(), false);
+        player.Game.FrameEnded += () =>
+        {
+            if (isLost || Vector3.Distance(checkpoint.Transform.Position, player.Car.GetCheckointPosition()) > 1f)
+                return;
+            isLost = true;
+            player.Car.SetDead(FailReason.Crash);
+        };
+
+        var report = player.TryToReachGoal();
+
+        Assert.Equal((true, true), (isLost, report.IsWon));
+    }
+
     [Theory]
     [InlineData("", 20f, 70f)]
     [InlineData("assist 120 pitch=-15", -18f, -12f)]

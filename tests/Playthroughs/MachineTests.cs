@@ -42,7 +42,8 @@ public sealed class MachineTests
 
     [Theory]
     [InlineData("crossing", FailReason.Crash), InlineData("trainride", FailReason.KillZoned)]
-    public void Holding_the_gas_is_fatal_where_a_train_asks_for_the_brake(string name, FailReason reason)
+    [InlineData("catapult-manual", FailReason.KillZoned)]
+    public void Holding_the_gas_is_fatal_where_a_machine_asks_for_the_brake(string name, FailReason reason)
     {
         using var player = Player.InLevelOf(MachineExhibits.LevelOf(name)).WaitForTrack().HoldGasToTheEnd();
         Assert.Equal(reason, player.Drive.FailReason);

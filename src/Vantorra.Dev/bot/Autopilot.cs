@@ -99,11 +99,7 @@ public sealed class Autopilot
 
     private void WatchProgress()
     {
-        if (Car.GetCheckointPosition() is var latest && Vector3.Distance(latest, checkpoint) > 10f)
-        {
-            (checkpoint, failedTries) = (latest, 0);
-            notes.MarkCheckpoint();
-        }
+        NoteNewCheckpoint();
 
         var progress = LevelPath.InstanceOrNull?.GetPercentageOnPath(Car.Position, isPlayer: true) ?? Car.Position.X;
         var isGettingOn = progress > bestProgress + 0.001f;
@@ -111,9 +107,21 @@ public sealed class Autopilot
         secondsWithoutProgress = isGettingOn || notes.IsWaiting ? 0f : secondsWithoutProgress + Simulation.FrameTime;
     }
 
+    private void NoteNewCheckpoint()
+    {
+        if (Car.GetCheckointPosition() is var latest && Vector3.Distance(latest, checkpoint) > 10f)
+        {
+            (checkpoint, failedTries) = (latest, 0);
+            notes.MarkCheckpoint();
+        }
+    }
+
     private void ReturnToCheckpoint()
     {
         var lost = Car;
+
+        // A car can die in the very step that it passes a checkpoint, before the last look at its progress.
+        NoteNewCheckpoint();
         game.Input.SetPedals(default);
         game.Run(PauseAfterDeath);
         if (lost.IsAlive)

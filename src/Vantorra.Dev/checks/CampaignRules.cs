@@ -28,6 +28,22 @@ public static class CampaignRules
         [.. OrderFaults(map), .. CatalogueFaults(map), .. SecondRoundFaults(map), .. TournamentFaults(tournament),
             .. VarietyFaults(map, facts)];
 
+    /// <summary>Cups are told apart by their ids in the player's results, and each pays gems for its rounds.</summary>
+    public static IEnumerable<string> CupFaults(IReadOnlyList<CupDataSO> cups)
+    {
+        foreach (var (id, _) in cups.CountBy(cup => cup.CupID).Where(count => count.Value > 1))
+            yield return $"More than one cup has the id {id}.";
+        foreach (var cup in cups)
+        {
+            if (string.IsNullOrWhiteSpace(cup.CupName))
+                yield return $"Cup {cup.CupID} has no name.";
+            if (cup.GemReward <= 0)
+                yield return $"Cup {cup.CupID} pays no gems.";
+            if (cup.LevelIDsInCup.Count == 0)
+                yield return $"Cup {cup.CupID} has no rounds.";
+        }
+    }
+
     /// <summary>The columns of the map, second-round copies included. Races and train races get no copy.</summary>
     public static int ColumnsOf(IEnumerable<LevelData> map) =>
         map.Where(row => !row.IsBonusLevel).Sum(row => IsCopied(row) ? 2 : 1);
@@ -36,6 +52,7 @@ public static class CampaignRules
     public static int KeysOf(IEnumerable<LevelData> map) =>
         map.Sum(row => row.NumberOfSecretCollectibles * (IsCopied(row) ? 2 : 1));
 
+    /// <summary>Whether the row gets a second-round copy: a plain level, which is also what a daily race needs.</summary>
     public static bool IsCopied(LevelData row) => !row.IsRacingLevel && !row.IsTrainRacing;
 
     private static IEnumerable<string> OrderFaults(IReadOnlyList<LevelData> map)

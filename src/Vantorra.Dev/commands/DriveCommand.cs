@@ -68,7 +68,7 @@ internal sealed class DriveCommand : Command
     private static (Outcome Outcome, string Text) Describe(
         LevelData level, Car kind, bool isHard, Func<DriveReport> drive, bool listsJumps)
     {
-        var title = $"{level.Index,7} {level.NameOrNull,-22} {kind,-19}{(isHard ? " hard" : "")}";
+        var title = $"{level.Index,7} {level.NameOrNull + (isHard ? " (hard)" : ""),-22} {kind,-19}";
         try
         {
             var report = drive();

@@ -23,6 +23,7 @@ public static class MachineExhibits
         ["sinkers"] = "sinkers",
         ["flap"] = "flap",
         ["catapult"] = "catapult",
+        ["catapult-manual"] = "catapult manual",
         ["corkscrew"] = $"{Jump}corkscrew\n{Landing}",
         ["magnet"] = "magnet",
         ["swing"] = "swing",

@@ -82,6 +82,35 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void Opponents_follow_the_bends_each_on_its_own_side_of_the_line()
+    {
+        using var player = Player.InLevelOf("""
+            speed 130
+            width 16
+            start 80
+            opponent Vette name=Ada side=-5 speed=125
+            opponent Pickup name=Bo side=5 speed=125
+            straight 40
+            bend 90 radius=90
+            straight 40
+            bend -120 radius=80 rise=6
+            straight 60
+            goal
+            """).WaitForTrack().Press(Key.Up);
+        var opponents = player.Drive.Field.Opponents;
+        var sides = new List<float>();
+        player.WaitUntil(() =>
+        {
+            sides.AddRange(opponents.Select(car =>
+                Vector3.Dot(car.Position - LevelPath.Instance.GetPathPosition(car.Position).Position, car.Right)));
+            return opponents.All(car => car.IsGoalReached || !car.IsAlive);
+        }, timeout: 25f);
+
+        Assert.All(opponents, car => Assert.True(car.IsGoalReached, $"{car.PlayerName} at {car.Position}"));
+        Assert.All(sides.Chunk(2), pair => Assert.True(pair[0] > 4f && pair[1] < -4f, $"{pair[0]:0.0}, {pair[1]:0.0}"));
+    }
+
+    [Fact]
     public void The_trial_car_keeps_to_its_speed_curve()
     {
         using var player = Player.On(new PrototypeGround()).Wait(2f);

@@ -12,24 +12,29 @@ internal static class LauncherPieces
 
     private static readonly Vector3 Stroke = new(1.5f, 3f, 0f);
 
-    /// <summary>Catches the car, counts to three and throws it over a gap, onto whatever is laid next.</summary>
+    /// <summary>
+    /// Catches the car, counts to three and throws it over a gap, onto whatever is laid next. A <c>manual</c> one catches
+    /// nothing: the player has to stop on it, or drives off its end.
+    /// </summary>
     [Piece("catapult")]
     private static void Catapult(LevelBuilder level, LevelLine line)
     {
         const float Overshoot = 14f; // m onto the next deck
         var (gap, rise) = (line.Value("gap", 10f, 200f, 50f), line.Number("rise", -60f, 60f) ?? 8f);
-        var (site, width) = (level.Span(line, Docks.Length), level.Width);
+        var (site, width, isManual) = (level.Span(line, Docks.Length), level.Width, line.Flag("manual"));
         level.Track.Leap(gap, rise);
 
         var seat = new Vector3(Docks.Length / 2f, CarRig.RideHeight, 0f) + Stroke;
         var way = new Vector3(Docks.Length + gap + Overshoot, rise + CarRig.RideHeight, 0f) - seat;
         var target = site.AddChild("Target", seat + ThrowFor(way, line.Number("peak", 3f, 60f) ?? 6f + gap / 10f) / ForceFactor);
-        var plate = site.AddDock(width);
+        var plate = isManual ? site.AddPlate(default, Docks.Length, width, Orange) : site.AddDock(width);
+        if (isManual)
+            site.HoldBot(Docks.Length / 2f, () => plate.Transform.LocalPosition.Y > Stroke.Y / 2f);
         var catapult = site.Sensing(2f, Docks.Length, width, top: 12f)
             .Add(new ThrowingPlatform { Target = target.Transform, Platform = plate.Transform, ExtraForceFactor = ForceFactor });
         site.WidenView(-10f, Docks.Length + gap);
         Animate(site, plate, catapult, width);
-        level.Frame(site, (mesh, depth) => mesh
+        level.Frame(site, (mesh, depth) => (isManual ? mesh.StopSign(new Vector3(-3f, 0f, width / 2f + 0.4f)) : mesh)
             .Box(new Vector3(Docks.Length / 2f, -SpringRoom - 1.2f, 0f), new Vector3(Docks.Length - 2f, 1f, width), Iron)
             .TaperedBox(new Vector3(Docks.Length / 2f, -SpringRoom - 1.5f - depth / 2f, 0f), new Vector3(12f, depth, width),
                 new(0.6f), Steel)

@@ -5,6 +5,12 @@ public sealed class GameData : Component, ISingle
 {
     public const int RewardedAdGemsAmount = 5;
 
+    /// <summary>What an ad on the result screen of a won level pays.</summary>
+    public const int SuccessAdCoins = 150;
+
+    /// <inheritdoc cref="SuccessAdCoins"/>
+    public const int SuccessAdGems = 3;
+
     /// <summary>The coins that one gem buys.</summary>
     public const int GemsToGoldExchangeRate = 100;
 

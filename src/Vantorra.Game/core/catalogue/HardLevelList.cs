@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Catalogue;
 
 /// <summary>The levels that have a hard variant, by their position among those. Each opens the next.</summary>
-internal sealed class HardLevelList
+public sealed class HardLevelList
 {
     /// <summary>A hard variant pays this many times its level's gems.</summary>
     public const int GemFactor = 2;

@@ -3,9 +3,6 @@ namespace Vantorra.Game.Core.Rules;
 /// <summary>The bookkeeping of a won level: its rewards, its record and its reports.</summary>
 internal sealed class LevelVictory(LevelController drive)
 {
-    private const int VideoBonusCoins = 150;
-    private const int VideoBonusGems = 3;
-
     private readonly LevelData level = drive.Level;
     private readonly int oldStars = drive.Level.CurrentRecord?.Stars ?? 0;
     private readonly Car car = CarDataManager.Instance.CurrentCar;
@@ -24,7 +21,7 @@ internal sealed class LevelVictory(LevelController drive)
         ReportToAnalytics();
         if (!Game.DEBUG_TESTAUSTILA)
             Reward();
-        GameUI.Instance.SetSuccessBonusAmounts(VideoBonusCoins, VideoBonusGems);
+        GameUI.Instance.SetSuccessBonusAmounts(GameData.SuccessAdCoins, GameData.SuccessAdGems);
         ReportToDailyTasks();
         Wallet.SavePlayfabdataLocally();
     }

@@ -17,8 +17,8 @@ public sealed class DailyTaskDraw(DailySettingsSO settings)
     private const float SpeedRunCut = 0.1f;
     private const float LongestSpeedRunCut = 5f; // s
 
-    // A lost race and a failed stunt are no deaths, so nothing would report them.
-    private static readonly FailReason[] Deaths =
+    /// <summary>What a death task can ask for. A lost race and a failed stunt are no deaths, so nothing would report them.</summary>
+    public static readonly IReadOnlyList<FailReason> Deaths =
         [.. Enum.GetValues<FailReason>().Except([FailReason.RaceDefeat, FailReason.SecondRunStuntsNotFinished])];
 
     private static LevelDataManager Catalogue => LevelDataManager.Instance;

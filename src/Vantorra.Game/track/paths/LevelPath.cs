@@ -8,6 +8,7 @@ public sealed class LevelPath : Component, ISingle
 {
     private const float WidestDriftRadius = 200f;
 
+    private readonly Dictionary<CarController, int> opponents = [];
     private List<RampCreator> ramps = [];
     private bool isInitialized;
     private CurvedLine? line;
@@ -136,10 +137,32 @@ public sealed class LevelPath : Component, ISingle
 
     protected override void OnFrame()
     {
-        if (!IsCurvedLevel || PlayerCar is not { IsAlive: true } car || !LevelController.Instance.GameState.IsRunning())
+        if (!IsCurvedLevel || LevelController.InstanceOrNull is not { } level || !level.GameState.IsRunning())
             return;
-        var place = GetPathPosition(car.Position, isPlayer: true);
-        car.CurvePathDEBUG(place.Angle, place.Position);
+        if (PlayerCar is { IsAlive: true } car)
+        {
+            var place = GetPathPosition(car.Position, isPlayer: true);
+            car.CurvePathDEBUG(place.Angle, place.Position);
+        }
+
+        foreach (var opponent in level.Field.OpponentsStillDriving)
+            Steer(opponent);
+    }
+
+    /// <summary>An opponent follows the bends too, as far to the side of the line as it stood on the grid.</summary>
+    private void Steer(CarController opponent)
+    {
+        var isNew = !opponents.TryGetValue(opponent, out var index);
+        index = line!.NearestFrom(isNew ? line.Nearest(opponent.Position) : index, opponent.Position);
+        opponents[opponent] = index;
+        var place = line.Beside(opponent.Position, index);
+        if (isNew)
+        {
+            var forward = new Vector3(Scalar.SinDegrees(place.Angle), 0f, Scalar.CosDegrees(place.Angle));
+            opponent.SetLevelPathOffset(Vector3.Dot(opponent.Position - place.Position, Vector3.Cross(Vector3.Up, forward)));
+        }
+
+        opponent.CurvePathDEBUG(place.Angle, place.Position);
     }
 
     private static Vector3 Onto(Plane plane, Vector3 point) => point - plane.Normal * Plane.DotCoordinate(plane, point);
