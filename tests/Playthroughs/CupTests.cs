@@ -36,6 +36,22 @@ public class CupTests
         Assert.Equal((4, false, 0), (player.Progress.GetCupResult(0), Cups.IsCupOpen(1), player.Progress.Gems));
     }
 
+    [Fact]
+    public void Crashing_after_an_opponent_has_takes_third_place_and_still_ends_the_round_as_a_win()
+    {
+        using var player = EnterFirstCup().Wait(4f);
+        var wreck = player.Drive.Field.Opponents[0];
+
+        wreck.SetDead(FailReason.Crash);
+        player.Car.SetDead(FailReason.Crash);
+
+        var places = Cups.CurrentCupResults.GetCurrentCupRoundResult().DriverInfos;
+        Assert.Equal([3, 4], places.Where(driver => driver.IsDisqualified).Select(driver => driver.DriverPositionInRound));
+        Assert.Equal(
+            (true, wreck.PlayerName, GameResult.Victory),
+            (places[2].IsPlayer, places[3].DriverName, player.Drive.GameResult));
+    }
+
     private static Player EnterFirstCup() =>
         Player.InMenu(RacingSteps.Racer(server: null)).Click("Cups").Click("Open").PayEntry().StartFromGarage();
 }
