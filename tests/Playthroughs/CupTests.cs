@@ -8,6 +8,7 @@ public class CupTests
     public void Winning_a_cup_pays_its_gems_and_opens_the_next()
     {
         using var player = EnterFirstCup();
+        var keysBefore = SecretCollectibleManager.Instance.TotalNumberOfSecretsCollected;
         List<string> grids = [];
         for (var round = 0; round < 3; round++)
         {
@@ -20,7 +21,12 @@ public class CupTests
         }
 
         Assert.Single(grids.Distinct());
-        Assert.Equal((2, Cups.GetCupData(0).GemReward), (player.Progress.Tickets, player.Progress.Gems));
+        // Keys found on the way pass the key track's milestones, which pay gems of their own.
+        var keyGems = KeyTrackScreen.Milestones
+            .MilestonesBetween(keysBefore, SecretCollectibleManager.Instance.TotalNumberOfSecretsCollected)
+            .Where(milestone => milestone.Reward.Currency == Currency.Gem)
+            .Sum(milestone => milestone.Reward.Amount);
+        Assert.Equal((2, Cups.GetCupData(0).GemReward + keyGems), (player.Progress.Tickets, player.Progress.Gems));
     }
 
     [Fact]
