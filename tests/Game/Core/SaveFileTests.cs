@@ -31,6 +31,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_text_named_again_is_read_and_older_bytes_after_the_end_are_ignored()
+    {
+        var bytes = SaveFileFormat.Write(new() { ["a"] = "same", ["b"] = "x" });
+        var end = bytes.Length - 13; // the end record, then our checksum
+        byte[] lastValue = [0x06, 8, 0, 0, 0, 1, (byte)'x'];
+        Assert.True(bytes[end] == 0x0B && bytes.AsSpan(0, end).EndsWith(lastValue));
+
+        // The second value refers to the first (id 7), as other writers of the format may do.
+        byte[] stale = [.. bytes[..(end - lastValue.Length)], 0x09, 7, 0, 0, 0, 0x0B, .. "older bytes"u8];
+
+        Assert.Equal(["same", "same"], SaveFileFormat.Read(stale).Values);
+    }
+
+    [Fact]
     public void Damaged_bytes_are_refused_or_read_unchanged()
     {
         var data = new OrderedDictionary<string, string?> { ["coins"] = "1200", ["none"] = null, ["name"] = "Ada" };
