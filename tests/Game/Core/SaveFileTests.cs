@@ -117,6 +117,23 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(5, new SaveStore().GetInt("pasdjlp"));
     }
 
+    [Fact]
+    public void A_wipe_that_has_to_wait_for_the_disk_keeps_no_copy_of_what_it_wiped()
+    {
+        using var simulation = new Simulation(device: device);
+        var saved = new SceneObject("Save").Add(new LocalDataManager());
+        (saved.ColumnsUnlocked, saved.ColumnsUnlocked) = (5, 6);
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        saved.ClearData();
+        Assert.NotNull(saved.Store.SaveError);
+
+        Directory.Delete(SavePath + ".tmp");
+        simulation.RunUntil(() => saved.Store.SaveError is null, timeout: 5f);
+        Assert.False(File.Exists(SavePath + ".bak"));
+        Assert.Equal(0, new SaveStore().GetInt("pasdjlp"));
+    }
+
     [Theory]
     [InlineData("fi-FI")]
     [InlineData("tr-TR")]
