@@ -123,14 +123,17 @@ public sealed class SaveFileTests : IDisposable
         using var simulation = new Simulation(device: device);
         var saved = new SceneObject("Save").Add(new LocalDataManager());
         (saved.ColumnsUnlocked, saved.ColumnsUnlocked) = (5, 6);
-        Directory.CreateDirectory(SavePath + ".tmp");
+        (PlayerPrefsHelper.VerifiedEmailAddress, PlayerPrefsHelper.VerifiedEmailAddress) = ("ada@example.com", "ada@example.org");
+        string[] drafts = [SavePath + ".tmp", Path.Combine(device.DataFolder, "preferences.json.tmp")];
+        Array.ForEach(drafts, draft => Directory.CreateDirectory(draft));
 
         saved.ClearData();
         Assert.NotNull(saved.Store.SaveError);
 
-        Directory.Delete(SavePath + ".tmp");
+        Array.ForEach(drafts, Directory.Delete);
         simulation.RunUntil(() => saved.Store.SaveError is null, timeout: 5f);
-        Assert.False(File.Exists(SavePath + ".bak"));
+        PlayerPrefsHelper.CurrentScene = 1;
+        Assert.Empty(Directory.GetFiles(device.DataFolder, "*.bak"));
         Assert.Equal(0, new SaveStore().GetInt("pasdjlp"));
     }
 
