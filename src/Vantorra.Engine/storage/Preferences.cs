@@ -37,7 +37,8 @@ public static class Preferences
     public static void DeleteAll()
     {
         Current.Values.Clear();
-        Current.Save(keepLastCopy: false);
+        Current.MustForgetLastCopy = true;
+        Current.Save();
     }
 
     private sealed class Store
@@ -48,13 +49,17 @@ public static class Preferences
 
         public Dictionary<string, string> Values { get; }
 
-        public void Save(bool keepLastCopy = true)
+        /// <summary>What was deleted must not survive in the last good copy, even if the disk refuses for a while.</summary>
+        public bool MustForgetLastCopy { get; set; }
+
+        public void Save()
         {
             try
             {
                 file.Write(JsonSerializer.SerializeToUtf8Bytes(Values));
-                if (!keepLastCopy)
+                if (MustForgetLastCopy)
                     file.DeleteLastGoodCopy();
+                MustForgetLastCopy = false;
             }
             catch (Exception exception) when (SafeFile.IsDiskError(exception))
             {

@@ -92,6 +92,24 @@ public sealed class DrivingTests
         Assert.Equal(Quaternion.Identity, car.VisualBody.LocalRotation);
     }
 
+    [Fact]
+    public void A_take_over_in_the_middle_of_a_burnout_hands_the_body_back_where_it_was()
+    {
+        using var ground = new ProvingGround(course => course.Straight(400f));
+        var car = ground.Player;
+        var home = car.VisualBody.LocalPosition;
+
+        ground.Hold(new Pedals(Gas: true, Brake: true), 0.75f);
+        car.SetOverrided(true);
+        ground.Hold(default, 1.5f);
+        Assert.False(car.IsOverrided);
+        ground.Hold(Gas, 1.6f);
+
+        Assert.Same(car.WobblyFrame.Transform, car.VisualBody.Parent);
+        Assert.InRange(Quaternion.Angle(car.VisualBody.LocalRotation, Quaternion.Identity), 0f, 0.1f);
+        Near.Equal(home, car.VisualBody.LocalPosition, 0.01f);
+    }
+
     [Theory]
     [InlineData(Quality.Low, false)]
     [InlineData(Quality.Medium, true)]

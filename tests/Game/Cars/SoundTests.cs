@@ -51,4 +51,28 @@ public sealed class SoundTests
         player.WaitForLoading().Hold(Key.W).Wait(0.5f);
         Assert.Equal(0f, recorder.Samples.Max(MathF.Abs));
     }
+
+    [Theory]
+    [InlineData(1), InlineData(0)]
+    public void A_lone_game_track_plays_on_and_no_track_is_silence(int trackCount)
+    {
+        using var player = Player.InMenu();
+        var old = player.Single<MusicController>();
+        var home = old.Object.Parent;
+        old.Object.Destroy();
+        player.Wait(0.1f);
+
+        LocalDataManager.Instance.IsFirstStart = true;
+        var track = new AudioClip("Jingle", 0.3f, samples => Array.Fill(samples, 0.1f));
+        var music = new SceneObject("Music", home);
+        music.Add(new MusicController { MenuTrack = Songs.Menu, Tracks = [.. Enumerable.Repeat(track, trackCount)] });
+        player.Wait(1.5f);
+
+        // The track ends a frame before it begins again.
+        var source = Assert.Single(music.Components.OfType<AudioSource>());
+        if (trackCount > 0)
+            player.WaitUntil(() => source.IsPlaying && source.Clip == track, timeout: 0.1f);
+        else
+            Assert.False(source.IsPlaying);
+    }
 }

@@ -111,6 +111,28 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void Only_the_players_own_driving_counts_towards_the_distance_task()
+    {
+        var scenario = new LevelFile("text", """
+            speed 130
+            width 14
+            start 60
+            opponent Mopo name=Ada side=4 speed=125
+            cop at=20 rule=Train
+            straight 900
+            goal
+            """).InPlaceOfFirstLevel().WithTasks((DailyTaskType.DistanceDriven, 0, 100_000));
+        using var player = Player.InLevel(SceneController.FirstLevelIndex, scenario).WaitForTrack();
+        var start = player.Car.Position.X;
+        player.Hold(Key.Up).Wait(8f);
+
+        var others = player.Game.World.Scenes.FindAll<CarController>().Where(car => !car.IsPlayer).ToList();
+        Assert.All(others, car => Assert.True(car.Position.X - start > 100f, $"{car.CarType} stayed behind"));
+        var driven = player.Car.Position.X - start;
+        Assert.InRange(DailyTaskUI.Instance.Tasks[0].CurrentAmount, driven - 20f, driven);
+    }
+
+    [Fact]
     public void The_trial_car_keeps_to_its_speed_curve()
     {
         using var player = Player.On(new PrototypeGround()).Wait(2f);

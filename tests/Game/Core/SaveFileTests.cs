@@ -31,6 +31,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_text_named_again_is_read_and_older_bytes_after_the_end_are_ignored()
+    {
+        var bytes = SaveFileFormat.Write(new() { ["a"] = "same", ["b"] = "x" });
+        var end = bytes.Length - 13; // the end record, then our checksum
+        byte[] lastValue = [0x06, 8, 0, 0, 0, 1, (byte)'x'];
+        Assert.True(bytes[end] == 0x0B && bytes.AsSpan(0, end).EndsWith(lastValue));
+
+        // The second value refers to the first (id 7), as other writers of the format may do.
+        byte[] stale = [.. bytes[..(end - lastValue.Length)], 0x09, 7, 0, 0, 0, 0x0B, .. "older bytes"u8];
+
+        Assert.Equal(["same", "same"], SaveFileFormat.Read(stale).Values);
+    }
+
+    [Fact]
     public void Damaged_bytes_are_refused_or_read_unchanged()
     {
         var data = new OrderedDictionary<string, string?> { ["coins"] = "1200", ["none"] = null, ["name"] = "Ada" };
@@ -101,6 +115,26 @@ public sealed class SaveFileTests : IDisposable
         Directory.Delete(SavePath + ".tmp");
         simulation.RunUntil(() => saved.Store.SaveError is null, timeout: 5f);
         Assert.Equal(5, new SaveStore().GetInt("pasdjlp"));
+    }
+
+    [Fact]
+    public void A_wipe_that_has_to_wait_for_the_disk_keeps_no_copy_of_what_it_wiped()
+    {
+        using var simulation = new Simulation(device: device);
+        var saved = new SceneObject("Save").Add(new LocalDataManager());
+        (saved.ColumnsUnlocked, saved.ColumnsUnlocked) = (5, 6);
+        (PlayerPrefsHelper.VerifiedEmailAddress, PlayerPrefsHelper.VerifiedEmailAddress) = ("ada@example.com", "ada@example.org");
+        string[] drafts = [SavePath + ".tmp", Path.Combine(device.DataFolder, "preferences.json.tmp")];
+        Array.ForEach(drafts, draft => Directory.CreateDirectory(draft));
+
+        saved.ClearData();
+        Assert.NotNull(saved.Store.SaveError);
+
+        Array.ForEach(drafts, Directory.Delete);
+        simulation.RunUntil(() => saved.Store.SaveError is null, timeout: 5f);
+        PlayerPrefsHelper.CurrentScene = 1;
+        Assert.Empty(Directory.GetFiles(device.DataFolder, "*.bak"));
+        Assert.Equal(0, new SaveStore().GetInt("pasdjlp"));
     }
 
     [Theory]

@@ -97,6 +97,27 @@ public sealed class SyncTests : IDisposable
         Assert.Equal((700, 9), (player.Progress.Coins, LevelDataManager.Instance.NumberOfLevelsCompleted));
     }
 
+    [Theory]
+    [InlineData("200 OK", """{"countryCode":"se"}""", "se")]
+    [InlineData("200 OK", """{"countryCode":"SWE"}""", "")]
+    [InlineData("200 OK", """{"countryCode":"s,"}""", "")]
+    [InlineData("200 OK", """{"note":"a,\"countryCode\":\"zz\"","countryCode":""}""", "")]
+    [InlineData("500 Oops", """{"countryCode":"se"}""", "")]
+    public void The_country_is_taken_only_as_two_letters_and_then_kept(string status, string reply, string flag)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        _ = Task.Run(() => AnswerEverything(listener, $"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{reply}"));
+
+        var answering = Task.FromResult(new Uri($"http://{listener.LocalEndpoint}/"));
+        using var player = Player.InMenu(new Scenario { Server = answering }).Wait(1f);
+        Assert.Equal(flag, PlayfabDataManager.Instance.Flag);
+
+        player.Device.Server = Task.FromResult(new Uri("http://127.0.0.1:1/"));
+        player.QuitAndStartAgain().Wait(0.5f);
+        Assert.Equal(flag, PlayfabDataManager.Instance.Flag);
+    }
+
     [Fact]
     public void A_server_that_never_answers_holds_up_nothing()
     {

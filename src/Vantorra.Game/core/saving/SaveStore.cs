@@ -11,6 +11,7 @@ public sealed class SaveStore
     private readonly SafeFile file = new(FileName);
     private readonly OrderedDictionary<string, string?> data;
     private bool hasChanges;
+    private bool mustForgetLastCopy;
 
     public SaveStore() => data = file.Read(SaveFileFormat.Read) ?? [];
 
@@ -57,13 +58,30 @@ public sealed class SaveStore
         Set(key, JsonHelpers.Serialize(new ArrayHelper<string>([.. values.Select(time => time.Ticks.ToString())])));
 
     /// <summary>Writes the file if anything has changed. A failure is told, not thrown: the game plays on.</summary>
-    public void Save() => Save(keepLastCopy: true);
+    public void Save()
+    {
+        if (!hasChanges)
+            return;
+        try
+        {
+            file.Write(SaveFileFormat.Write(data));
+            if (mustForgetLastCopy)
+                file.DeleteLastGoodCopy();
+            (hasChanges, mustForgetLastCopy) = (false, false);
+            Report(null);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskError(exception))
+        {
+            Report(exception.Message);
+        }
+    }
 
+    /// <summary>Forgets everything, the last good copy too, even if that has to wait for the disk.</summary>
     public void Clear()
     {
         data.Clear();
-        hasChanges = true;
-        Save(keepLastCopy: false);
+        (hasChanges, mustForgetLastCopy) = (true, true);
+        Save();
     }
 
     private static DateTime? ParseTime(string? text) =>
@@ -77,24 +95,6 @@ public sealed class SaveStore
 
     private T[] GetArray<T>(string key) =>
         GetText(key) is { } json && JsonHelpers.TryDeserialize<ArrayHelper<T>>(json, out var stored, out _) ? stored.array ?? [] : [];
-
-    private void Save(bool keepLastCopy)
-    {
-        if (!hasChanges)
-            return;
-        try
-        {
-            file.Write(SaveFileFormat.Write(data));
-            if (!keepLastCopy)
-                file.DeleteLastGoodCopy();
-            hasChanges = false;
-            Report(null);
-        }
-        catch (Exception exception) when (SafeFile.IsDiskError(exception))
-        {
-            Report(exception.Message);
-        }
-    }
 
     private void Report(string? error)
     {

@@ -16,7 +16,8 @@ internal static class CountryLookup
 
         ServerLink.Current.Get(Calls.GeoPath, http =>
         {
-            if (Backend.TryRead<GeoReply>(http.Body)?.CountryCode is not { Length: 2 } code || !code.All(char.IsAsciiLetter))
+            var code = http.IsSuccess ? Backend.TryRead<GeoReply>(http.Body)?.CountryCode : null;
+            if (code is not { Length: 2 } || !code.All(char.IsAsciiLetter))
                 return;
             Preferences.SetString(CodeKey, code);
             Preferences.SetInt(FetchedKey, 1);
