@@ -145,8 +145,14 @@ public sealed class LevelPath : Component, ISingle
             car.CurvePathDEBUG(place.Angle, place.Position);
         }
 
-        foreach (var opponent in level.Field.OpponentsStillDriving)
-            Steer(opponent);
+        // Traffic, chasers and cops count as opponents too, but keep to roads and rules of their own.
+        if (!level.IsRacingLevel)
+            return;
+        foreach (var opponent in level.Field.Opponents)
+        {
+            if (opponent is { IsAlive: true, IsGoalReached: false })
+                Steer(opponent);
+        }
     }
 
     /// <summary>An opponent follows the bends too, as far to the side of the line as it stood on the grid.</summary>
