@@ -98,6 +98,20 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void A_goal_broken_off_by_another_section_leaves_the_map_on_the_selected_level()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(7));
+        LocalDataManager.Instance.IsLevel10HighLighted = 1;
+        MainMenuUI.Instance.SetMenu();
+        var view = MainMenuUI.Instance.LevelSelectionHandler.ScrollRectSmoothFocus.ScrollRect;
+        var centred = view.NormalizedPosition;
+
+        player.WaitToSee("Reach level 11 to open the hard levels!").Click("Tasks").Wait(0.5f).Click("Levels").Wait(0.5f);
+
+        Assert.Equal(centred, view.NormalizedPosition, 0.001f);
+    }
+
+    [Fact]
     public void The_hard_list_opens_on_the_selected_level_and_starts_it_as_a_hard_one()
     {
         var scenario = MenuScenarios.LongMap(

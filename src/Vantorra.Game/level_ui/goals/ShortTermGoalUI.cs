@@ -54,7 +54,14 @@ public sealed class ShortTermGoalUI : Component
 
     public void StartRevealingLevelPath(float seconds) => StartRoutine(RevealPath(seconds));
 
-    protected override void OnDisable() => Reset();
+    // A goal broken off may have left the map at its level, far from the one that the player has selected.
+    protected override void OnDisable()
+    {
+        var wasShowing = VisibleUiParent.IsActive;
+        Reset();
+        if (wasShowing)
+            MainMenuUI.InstanceOrNull?.SetMainLevelScrollPositionToSelectedLevel();
+    }
 
     private static int? LevelAt(int column) =>
         LevelDataManager.Instance.GetMainLevelDataByColumnNumber(column)?.GlobalOrderNumber;
