@@ -55,6 +55,19 @@ public sealed class TrackPiecesTests
         Assert.Equal(first.Item2, second.Item2);
     }
 
+    [Fact]
+    public void A_second_round_shows_no_coin_even_on_the_ramp_built_last()
+    {
+        const int SecondRound = SceneController.FirstLevelIndex + LevelDataManager.SecondRoundLevelIndexOffset;
+        var level = new LevelFile("rematch", "time 99\nmissions\nstart 50\nstraight 40 coins=3\nstraight 400 coins=3\ngoal");
+        using var player = Player.InLevel(SecondRound, level.InPlaceOfFirstLevel());
+
+        var coins = player.WaitForTrack().Drive.LevelTransform.Object.GetInChildren<RampCoins>()!.Object.Children;
+
+        Assert.Equal(6, coins.Count);
+        Assert.All(coins, coin => Assert.False(coin.IsActiveInHierarchy));
+    }
+
     [Theory]
     [InlineData("stand astand count=9", "do not fit")]
     [InlineData("stand straightsteelstructure joined=9", "cannot be joined")]

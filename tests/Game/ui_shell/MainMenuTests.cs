@@ -81,6 +81,24 @@ public sealed class MainMenuTests
         Assert.Equal(gift, player.Progress.Tickets);
     }
 
+    [Theory]
+    [InlineData("Player", true)]
+    [InlineData("Player4821", false)]
+    [InlineData("Ada", false)]
+    public void Only_a_player_called_just_player_is_asked_for_a_name_on_the_way_to_the_tournaments(string name, bool isAsked)
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(40, () =>
+        {
+            TakeFreeTicket();
+            LocalDataManager.Instance.PlayerName = name;
+        }));
+
+        player.Click("Racing").Wait(1f).Click("Tournaments").Wait(0.5f);
+
+        Assert.Equal(TOURNAMENT_SELECTION, Section);
+        Assert.Equal(isAsked, MainMenuUI.Instance.TopUI.ChangeNamePanel.Object.IsActive);
+    }
+
     [Fact]
     public void The_fog_glides_to_each_sections_own_and_a_second_switch_starts_from_the_first_target()
     {

@@ -102,6 +102,24 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public void A_widget_grows_with_the_width_of_the_window_and_keeps_clear_of_a_notch()
+    {
+        var safe = screen.Child("Safe area", new SafeAreaHandler());
+        var badge = safe.Box("Badge").Sized(100, 100);
+        badge.Transform.LocalScale = new Vector3(2f);
+        badge.Object.Add(new ScaleBasedOnAspectRatio());
+
+        foreach (var (width, height, left, right, scale) in
+                 new[] { (1280f, 720f, 0f, 0f, 2.49f), (2200f, 1000f, 80f, 40f, 3f), (960f, 720f, 0f, 0f, 2f) })
+        {
+            (game.World.Host.ScreenSize, game.World.Host.UnsafeMargins) = (new Vector2(width, height), (left, right));
+            game.Step();
+            Assert.Equal(scale, badge.Transform.LocalScale.X, 0.01f);
+            Assert.Equal((left, width - right), (safe.Rect.ScreenBounds.Min.X, safe.Rect.ScreenBounds.Max.X));
+        }
+    }
+
+    [Fact]
     public void Only_a_long_drag_is_a_swipe()
     {
         var swipes = screen.Object.Add(new SwipeHandler { SwipeArea = screen.Child("Area", new DragArea()).Sized(1000, 400) });

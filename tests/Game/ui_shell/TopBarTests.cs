@@ -23,13 +23,21 @@ public sealed class TopBarTests
     [InlineData(Currency.Coin, 10, new[] { 100, 102, 104, 106, 108, 110 })]
     [InlineData(Currency.Gem, 3, new[] { 100, 101, 102, 103 })]
     [InlineData(Currency.Gem, 41, new[] { 100, 110, 120, 130, 140, 141 })]
+    [InlineData(Currency.Ticket, 6, new[] { 100, 101, 102, 103, 104, 105, 106 })]
     public void A_reward_is_bumped_into_its_counter(Currency currency, int amount, int[] expected)
     {
-        using var player = Player.InMenu(new Scenario { Coins = 100, Gems = 100 });
-        var (counter, finishes, seen) = (currency == Currency.Coin ? Bar.Coins : Bar.Gems, 0, new List<int>());
+        using var player = Player.InMenu(new Scenario { Coins = 100, Gems = 100, Tickets = 100 });
+        MainMenuUI.Instance.SwitchMenuSection(MainMenuSection.RACING_MODE_SELECTION);
+        var counter = currency switch { Currency.Coin => Bar.Coins, Currency.Gem => Bar.Gems, _ => Bar.Tickets };
+        var (finishes, seen) = (0, new List<int>());
         player.Game.FrameEnded += () => seen.Add(Shown(counter));
 
-        _ = currency == Currency.Coin ? player.Progress.Coins += amount : player.Progress.Gems += amount;
+        _ = currency switch
+        {
+            Currency.Coin => player.Progress.Coins += amount,
+            Currency.Gem => player.Progress.Gems += amount,
+            _ => player.Progress.Tickets += amount,
+        };
         GameData.Instance.ShowCurrencyReward(null, currency, amount, "Prize", onFinishedCallback: () => finishes++);
         player.WaitToSee($"+{amount}").Wait(11f);
 

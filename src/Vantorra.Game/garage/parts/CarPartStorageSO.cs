@@ -43,11 +43,16 @@ public sealed class CarPartStorageSO
     /// <summary>An unknown id packs as the first car.</summary>
     public char GetCharAccordingToCar(int carId) => CarLetters[Math.Max(0, carIds.Values.ToList().IndexOf(carId))];
 
-    /// <summary>Letters that stand for no car are skipped.</summary>
-    public List<int> GetCarListAccordinToString(string letters) =>
-    [
-        .. letters.Select(letter => CarLetters.IndexOf(letter))
-            .Where(place => place >= 0 && place < carIds.Count)
-            .Select(place => carIds.GetAt(place).Value),
-    ];
+    /// <summary>Null if any letter stands for no car: a damaged list is not read in part.</summary>
+    public List<int>? GetCarListAccordinToString(string letters)
+    {
+        var ids = new List<int>(letters.Length);
+        foreach (var place in letters.Select(letter => CarLetters.IndexOf(letter)))
+        {
+            if (place < 0 || place >= carIds.Count)
+                return null;
+            ids.Add(carIds.GetAt(place).Value);
+        }
+        return ids;
+    }
 }

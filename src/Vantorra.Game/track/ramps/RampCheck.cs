@@ -36,8 +36,11 @@ internal static class RampCheck
 
     private static void CheckSupports(ParameterCheck check, SupportBeams supports, bool followsPath)
     {
-        if (supports.StandCount > 0)
+        // Side mounts and straight legs have no forks, so the forks' numbers do not matter to them.
+        if (supports.StandCount > 0 && supports.HasForks)
             supports.Fork.Check(check);
+        else if (supports.StandCount > 0)
+            check.Positive(supports.BeamWidth);
         if (!supports.HasScaffold)
             return;
 

@@ -50,6 +50,8 @@ public sealed record SupportBeams : ScaffoldParameters
 
     internal int StandCount => CreatSupportBeams && !HasScaffold ? NumberOfOfStands : 0;
 
+    internal bool HasForks => Type != SupportBeamType.SideMount && !UseSingleSupportBeams;
+
     internal AFrame Fork =>
         new(VerticalBeamLenght, VerticalBeamAngle, DistanceBetweenHorizontalBeams, HorizontalBeamAngle, BeamWidth);
 
