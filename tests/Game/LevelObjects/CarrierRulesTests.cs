@@ -62,6 +62,37 @@ public sealed class CarrierRulesTests : IDisposable
         StopIn(animator).WaitUntil(() => launches == 2, timeout: 3f);
     }
 
+    [Fact]
+    public void A_carrying_zone_forgets_a_car_that_a_checkpoint_return_has_replaced()
+    {
+        var zone = Level.AddChild("Zone", Vector3.Right * 40f);
+        zone.Add(new BoxCollider { Size = new Vector3(20f, 6f, 6f), IsTrigger = true });
+        var carrier = zone.Add(new ParentCarZone());
+
+        player.Hold(Key.W).WaitUntil(() => carrier.IsCarInside).Release(Key.W);
+        Assert.Same(zone, player.Car.Root.Parent);
+
+        player.Car.SetDead(FailReason.Crash);
+        Return();
+        Assert.Null(carrier.InsideCar);
+    }
+
+    [Fact]
+    public void Only_the_player_s_car_tells_the_level_that_it_is_carried()
+    {
+        using var race = Player.InLevelOf("speed 80\nlanes 2\nstart 90\nopponent Vette name=Ada\nstraight 200\ngoal");
+        var news = new List<bool>();
+        race.Drive.OnPlayerCarParentedStatusChanged.Bind(news.Add);
+        var zone = race.Drive.MetaData!.Object.AddChild("Zone", Vector3.Right * 60f);
+        zone.Add(new BoxCollider { Size = new Vector3(30f, 6f, 20f), IsTrigger = true });
+        zone.Add(new ParentCarZone());
+        CarController[] cars = [race.WaitForTrack().Hold(Key.Up).Car, race.Drive.Field.Opponents[0]];
+
+        race.WaitUntil(() => cars.All(car => car.Position.X > 80f), timeout: 15f);
+
+        Assert.Equal([true, false], news);
+    }
+
     private void Return()
     {
         player.Release(Key.W, Key.S).Drive.SetCheckpointPressed();
