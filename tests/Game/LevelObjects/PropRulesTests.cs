@@ -154,6 +154,22 @@ public sealed class PropRulesTests : IDisposable
         Assert.Equal(0f, prop.Transform.Position.Y, 0.3f);
     }
 
+    [Fact]
+    public void A_loose_prop_that_a_checkpoint_return_finds_around_the_car_gets_a_body_but_no_shove()
+    {
+        var prop = Level.AddChild("Prop", Vector3.Right * 30f);
+        prop.Add(new BoxCollider { Size = new Vector3(400f, 6f, 6f), IsTrigger = true });
+        prop.AddChild("Solid").Add(new BoxCollider { Center = Vector3.Up * 0.5f }).Object.Layer = Layers.Trash;
+        var loose = prop.Add(new AddTemporaryRigidbody { ForceOnTrigger = Vector3.Up * 600f });
+        DrivePast(20f);
+        loose.SetShouldDestroy();
+        player.WaitUntil(() => prop.Get<RigidBody>() is null, timeout: 6f);
+
+        Return();
+        Assert.NotNull(prop.Get<RigidBody>());
+        Assert.Equal(0f, prop.Transform.Position.Y, 0.3f);
+    }
+
     [Theory]
     [InlineData(19.9f, 0)]
     [InlineData(49.9f, 1)]
