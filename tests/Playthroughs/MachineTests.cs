@@ -79,6 +79,17 @@ public sealed class MachineTests
         Assert.All(cars, car => Assert.InRange(car.Velocity.X, 33f, 45f));
     }
 
+    [Theory]
+    [InlineData("boost at=0"), InlineData("limit 200 length=300 at=0")]
+    public void Every_car_of_a_race_is_sped_up_by_a_zone_that_they_enter_together(string zone)
+    {
+        using var player =
+            Player.InLevelOf($"speed 130\nlanes 2\nstart 90\nopponent Vette name=Ada\nstraight 400\n{zone}\ngoal");
+        CarController[] cars = [player.WaitForTrack().Hold(Key.Up).Car, player.Drive.Field.Opponents[0]];
+        player.WaitUntil(() => cars.All(car => car.Position.X > 150f), timeout: 15f);
+        Assert.All(cars, car => Assert.InRange(car.Velocity.X, 45f, 60f));
+    }
+
     [Fact]
     public void Slow_motion_ends_with_its_zone_or_with_a_checkpoint_return()
     {

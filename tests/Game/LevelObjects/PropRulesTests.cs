@@ -126,6 +126,23 @@ public sealed class PropRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_crusher_set_off_by_another_car_crushes_the_player_s_car_that_both_jaws_touched()
+    {
+        using var race = Player.InLevelOf("speed 60\nlanes 2\nstart 60\nopponent Vette name=Ada\nstraight 400\ngoal");
+        var level = race.WaitForTrack().Drive.MetaData!.Object;
+        var rival = race.Drive.Field.Opponents[0];
+        var crusher = level.AddChild("Crusher", new Vector3(40f, 0f, rival.Position.Z));
+        crusher.Add(new BoxCollider { Size = new Vector3(2f, 6f, 3f), IsTrigger = true });
+        var jaws = Array.ConvertAll([80f, 82f], x => level.AddChild("Jaw", new Vector3(x, 0f, race.Car.Position.Z))
+            .Add(new BoxCollider { Size = new Vector3(1f, 6f, 3f), IsTrigger = true }).Object.Add(new TouchingObjectsTracker()));
+        crusher.Add(new CarSqueezer { Squeezers = (jaws[0], jaws[1]), AnimationName = "squeeze" });
+
+        race.Hold(Key.Up).WaitUntil(() => !race.Car.IsAlive, timeout: 15f);
+
+        Assert.Equal((FailReason.Squeezed, true), (race.Drive.FailReason, rival.IsAlive));
+    }
+
+    [Fact]
     public void A_loose_prop_keeps_its_body_only_until_it_lies_still()
     {
         var prop = Zone(30f);
@@ -134,6 +151,22 @@ public sealed class PropRulesTests : IDisposable
         DrivePast(45f);
         Assert.NotNull(prop.Get<RigidBody>());
         player.WaitUntil(() => prop.Get<RigidBody>() is null, timeout: 6f);
+        Assert.Equal(0f, prop.Transform.Position.Y, 0.3f);
+    }
+
+    [Fact]
+    public void A_loose_prop_that_a_checkpoint_return_finds_around_the_car_gets_a_body_but_no_shove()
+    {
+        var prop = Level.AddChild("Prop", Vector3.Right * 30f);
+        prop.Add(new BoxCollider { Size = new Vector3(400f, 6f, 6f), IsTrigger = true });
+        prop.AddChild("Solid").Add(new BoxCollider { Center = Vector3.Up * 0.5f }).Object.Layer = Layers.Trash;
+        var loose = prop.Add(new AddTemporaryRigidbody { ForceOnTrigger = Vector3.Up * 600f });
+        DrivePast(20f);
+        loose.SetShouldDestroy();
+        player.WaitUntil(() => prop.Get<RigidBody>() is null, timeout: 6f);
+
+        Return();
+        Assert.NotNull(prop.Get<RigidBody>());
         Assert.Equal(0f, prop.Transform.Position.Y, 0.3f);
     }
 

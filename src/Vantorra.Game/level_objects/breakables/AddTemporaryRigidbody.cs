@@ -12,7 +12,7 @@ public sealed class AddTemporaryRigidbody : Component
 
     public float Mass { get; init; } = 1f; // kg
 
-    /// <summary>Acts for one step as the body appears, in newtons.</summary>
+    /// <summary>Acts for one step as the car's arrival gives the prop its body, in newtons.</summary>
     public Vector3 ForceOnTrigger { get; init; }
 
     public void SetShouldDestroy() => (shouldDestroyRigidbody, lastMovingTime) = (true, Time.Now);
@@ -35,8 +35,8 @@ public sealed class AddTemporaryRigidbody : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Helpers.IsPlayerCar(other))
-            KeepBody();
+        if (Helpers.IsPlayerCar(other) && KeepBody() is { } added)
+            added.AddForce(ForceOnTrigger);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -55,13 +55,11 @@ public sealed class AddTemporaryRigidbody : Component
             RemoveBody();
     }
 
-    private void KeepBody()
+    /// <summary>Returns the body if it had to be added.</summary>
+    private RigidBody? KeepBody()
     {
         shouldDestroyRigidbody = false;
-        if (body is not null)
-            return;
-        body = Object.Add(new RigidBody { Mass = Mass });
-        body.AddForce(ForceOnTrigger);
+        return body is null ? body = Object.Add(new RigidBody { Mass = Mass }) : null;
     }
 
     private void RemoveBody()
