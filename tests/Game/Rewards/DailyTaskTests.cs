@@ -46,6 +46,22 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void An_endless_runs_points_count_once_towards_the_total()
+    {
+        var scenario = new Scenario().WithTasks((BackFlips, 0, 9), (EndlessPointsTotal, 0, 90_000), (FrontFlips, 0, 9));
+        using var player = Player.InMenu(scenario).EnterEndless().Hold(Key.S);
+        for (var turn = 1; turn <= 3; turn++)
+            player.Drive.OnFlipDone(wasBackflip: false, turn);
+        var points = (int)EndlessPointManager.Instance.Points;
+        Assert.True(points > 0);
+        Assert.Equal(0, Manager.Tasks[1].CurrentAmount);
+
+        player.Release(Key.S).EndRun().Wait(1f);
+
+        Assert.Equal(points, Manager.Tasks[1].CurrentAmount);
+    }
+
+    [Fact]
     public void Every_drawn_task_is_within_reach_and_worded_in_full()
     {
         foreach (var levelsWon in new[] { 0, 55 })

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Dapper;
+using Microsoft.Data.Sqlite;
 using static Vantorra.Game.Rewards.Seasons.GlobalSettings;
 
 namespace Vantorra.Tests.Game.Rewards;
@@ -73,5 +75,19 @@ public sealed class StoreTests
         Assert.False(player.Sees("Offer ends in"));
         Assert.Equal(car, CarDataManager.Instance.CurrentCar);
         Assert.Contains(paint, CarDataManager.Instance.GetFittedPartIDs(car));
+    }
+
+    [Fact]
+    public void Equipping_a_pack_is_counted_for_its_own_season()
+    {
+        using var server = new TestServer();
+        using var player = Player.InMenu(new Scenario { Server = server.Address });
+        player.Device.Clock.UtcNow = new DateTimeOffset(2027, 2, 15, 12, 0, 0, TimeSpan.Zero);
+
+        player.Click("Store").WaitToSee("Offer ends in").Click("Claim").Click("Equip").Wait(1f);
+
+        using var database = new SqliteConnection($"Data Source={server.DataFolder}/server.db;Pooling=false");
+        var counted = database.Query<string>("SELECT value FROM analytics WHERE event = 'free_shop_offer' ORDER BY value");
+        Assert.Equal(["claim_valentinesday", "equip_valentinesday"], counted);
     }
 }
