@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -98,6 +99,25 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_script_call_in_the_failed_state_is_dropped_for_a_fresh_login()
+    {
+        // Logins work, but every upload is refused: the session lives on in the failed state.
+        var paths = new ConcurrentQueue<string>();
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        _ = Task.Run(() => AnswerEverything(listener, "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{\"accountId\":\"A\",\"token\":\"t\",\"result\":\"refused\"}", paths));
+        using var player = Player.InMenu(Regular with { Server = Task.FromResult(new Uri($"http://{listener.LocalEndpoint}/")) }).Wait(1f);
+        Assert.True(PlayfabLoginManager.IsLoggedIn && PlayfabManager.Instance.HasFailed);
+
+        paths.Clear();
+        PlayfabManager.Instance.SyncDataToPF(usePlayfabVersion: true);
+        player.Wait(1f);
+
+        var calls = paths.Select(path => path.TrimStart('/')).Where(path => path.StartsWith("api/account") || path.StartsWith("api/scripts"));
+        Assert.Equal([Calls.Login.Path, Calls.SetDataToPf.Path], calls);
+    }
+
+    [Fact]
     public void A_server_that_never_answers_holds_up_nothing()
     {
         using var player = Player.AtLaunch(new Scenario { Server = new TaskCompletionSource<Uri>().Task });
@@ -127,13 +147,14 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["lvl007", "lvl123", "lvlB012B1"], ((string[])["7", "123", "12-1"]).Select(AnalyticsValues.LevelNumber));
     }
 
-    private static async Task AnswerEverything(TcpListener listener, string answer)
+    private static async Task AnswerEverything(TcpListener listener, string answer, ConcurrentQueue<string>? paths = null)
     {
         while (true)
         {
             using var socket = await listener.AcceptSocketAsync();
             var request = new byte[65_536];
-            await socket.ReceiveAsync(request);
+            var length = await socket.ReceiveAsync(request);
+            paths?.Enqueue(Encoding.UTF8.GetString(request, 0, length).Split(' ') is [_, var path, ..] ? path : "");
             await socket.SendAsync(Encoding.UTF8.GetBytes(answer));
             socket.Shutdown(SocketShutdown.Send);
             while (await socket.ReceiveAsync(request) > 0)
