@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Vantorra.Tests.Game.Online;
 
@@ -136,6 +137,31 @@ public sealed class SyncTests : IDisposable
         FirebaseDB.GetAllSettingsFromFireBase();
         player.WaitUntil(() => RemoteSettings.Current.HasBeenFetched, timeout: 1f);
 
+        Assert.Equal(new AdData(5, 240, 240, 240, 10), player.Progress.TitleData.AdData);
+    }
+
+    [Fact]
+    public void The_operators_settings_stop_at_one_that_is_no_whole_number()
+    {
+        using var player = Player.InMenu(new Scenario { Server = server.Address });
+        player.WaitUntil(() => RemoteSettings.Current.HasBeenFetched, timeout: 1f);
+
+        using (var database = new SqliteConnection($"Data Source={server.DataFolder}/server.db;Pooling=false"))
+        {
+            database.Open();
+            using var update = database.CreateCommand();
+            update.CommandText = """
+                UPDATE nodes SET json = '{"NotificationOpenedDataOn": 1, "FirstAdLevelOnFirstSession": "5 levels", "AllLevelsStatsOn": 1}'
+                WHERE path = 'PROD/Stats/Settings'
+                """;
+            update.ExecuteNonQuery();
+        }
+
+        FirebaseDB.GetAllSettingsFromFireBase();
+        player.Wait(0.5f);
+
+        var settings = RemoteSettings.Current;
+        Assert.Equal((true, false), (settings.NotificationOpenedDataOn, settings.GatheringLevelStats));
         Assert.Equal(new AdData(5, 240, 240, 240, 10), player.Progress.TitleData.AdData);
     }
 
