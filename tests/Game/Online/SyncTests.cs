@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Vantorra.Tests.Game.Online;
 
@@ -119,6 +121,25 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_script_call_in_the_failed_state_is_dropped_for_a_fresh_login()
+    {
+        // Logins work, but every upload is refused: the session lives on in the failed state.
+        var paths = new ConcurrentQueue<string>();
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        _ = Task.Run(() => AnswerEverything(listener, "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{\"accountId\":\"A\",\"token\":\"t\",\"result\":\"refused\"}", paths));
+        using var player = Player.InMenu(Regular with { Server = Task.FromResult(new Uri($"http://{listener.LocalEndpoint}/")) }).Wait(1f);
+        Assert.True(PlayfabLoginManager.IsLoggedIn && PlayfabManager.Instance.HasFailed);
+
+        paths.Clear();
+        PlayfabManager.Instance.SyncDataToPF(usePlayfabVersion: true);
+        player.Wait(1f);
+
+        var calls = paths.Select(path => path.TrimStart('/')).Where(path => path.StartsWith("api/account") || path.StartsWith("api/scripts"));
+        Assert.Equal([Calls.Login.Path, Calls.SetDataToPf.Path], calls);
+    }
+
+    [Fact]
     public void A_server_that_never_answers_holds_up_nothing()
     {
         using var player = Player.AtLaunch(new Scenario { Server = new TaskCompletionSource<Uri>().Task });
@@ -141,6 +162,31 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void The_operators_settings_stop_at_one_that_is_no_whole_number()
+    {
+        using var player = Player.InMenu(new Scenario { Server = server.Address });
+        player.WaitUntil(() => RemoteSettings.Current.HasBeenFetched, timeout: 1f);
+
+        using (var database = new SqliteConnection($"Data Source={server.DataFolder}/server.db;Pooling=false"))
+        {
+            database.Open();
+            using var update = database.CreateCommand();
+            update.CommandText = """
+                UPDATE nodes SET json = '{"NotificationOpenedDataOn": 1, "FirstAdLevelOnFirstSession": "5 levels", "AllLevelsStatsOn": 1}'
+                WHERE path = 'PROD/Stats/Settings'
+                """;
+            update.ExecuteNonQuery();
+        }
+
+        FirebaseDB.GetAllSettingsFromFireBase();
+        player.Wait(0.5f);
+
+        var settings = RemoteSettings.Current;
+        Assert.Equal((true, false), (settings.NotificationOpenedDataOn, settings.GatheringLevelStats));
+        Assert.Equal(new AdData(5, 240, 240, 240, 10), player.Progress.TitleData.AdData);
+    }
+
+    [Fact]
     public void Analytics_values_fall_into_their_buckets()
     {
         Assert.Equal(["0_9", "90_99", "100_"], ((int[])[0, 99, 150]).Select(keys => AnalyticsValues.GetGroupNameForInt(keys, 10, 100)));
@@ -148,13 +194,14 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["lvl007", "lvl123", "lvlB012B1"], ((string[])["7", "123", "12-1"]).Select(AnalyticsValues.LevelNumber));
     }
 
-    private static async Task AnswerEverything(TcpListener listener, string answer)
+    private static async Task AnswerEverything(TcpListener listener, string answer, ConcurrentQueue<string>? paths = null)
     {
         while (true)
         {
             using var socket = await listener.AcceptSocketAsync();
             var request = new byte[65_536];
-            await socket.ReceiveAsync(request);
+            var length = await socket.ReceiveAsync(request);
+            paths?.Enqueue(Encoding.UTF8.GetString(request, 0, length).Split(' ') is [_, var path, ..] ? path : "");
             await socket.SendAsync(Encoding.UTF8.GetBytes(answer));
             socket.Shutdown(SocketShutdown.Send);
             while (await socket.ReceiveAsync(request) > 0)

@@ -148,6 +148,8 @@ public static class PlayfabLoginManager
             {
                 Backend.Token = reply?.Token;
                 AccountKey.Current.AccountId = reply?.AccountId ?? PlayfabID;
+                if (reply is not null)
+                    Manager.ClearFailure();
                 then();
             }
 

@@ -60,6 +60,9 @@ public sealed class PlayfabManager : Component, ISingle
         OnPlayfabDataReceived.Raise();
     }
 
+    /// <summary>A login has worked, so what it sends next goes out.</summary>
+    internal void ClearFailure() => HasFailed = false;
+
     internal void SetFailed()
     {
         (IsReady, HasFailed) = (false, true);
@@ -68,12 +71,12 @@ public sealed class PlayfabManager : Component, ISingle
     }
 
     /// <summary>
-    /// Runs a script on the server. Without a session the call is dropped and a login tried instead.
+    /// Runs a script on the server. In the failed state, or without a session, the call is dropped and a login tried instead.
     /// <paramref name="onResult"/> throws <see cref="InvalidDataException"/> for a result that it cannot use.
     /// </summary>
     internal void ExecuteCloudScript(Call<ScriptRequest, ScriptReply> script, ScriptRequest argument, Action<string> onResult)
     {
-        if (!PlayfabLoginManager.IsLoggedIn)
+        if (HasFailed || !PlayfabLoginManager.IsLoggedIn)
         {
             DoInitialization();
             return;
