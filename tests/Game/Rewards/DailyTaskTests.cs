@@ -46,6 +46,20 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void An_endless_run_counts_its_points_once_towards_the_total()
+    {
+        using var player = Player.InMenu(new Scenario().WithTasks((BackFlips, 0, 9), (EndlessPointsTotal, 0, 1_000_000)))
+            .EnterEndless();
+        new EndlessPilot(player).DriveTo(300f);
+
+        var points = (int)EndlessPointManager.Instance.Points;
+        player.EndRun().Wait(1f);
+
+        Assert.InRange(points, 100, int.MaxValue);
+        Assert.Equal(points, Manager.Tasks[1].CurrentAmount);
+    }
+
+    [Fact]
     public void Every_drawn_task_is_within_reach_and_worded_in_full()
     {
         foreach (var levelsWon in new[] { 0, 55 })
