@@ -96,15 +96,30 @@ public sealed class EndlessRoadTests
     }
 
     [Fact]
-    public void Cans_refill_the_tank_each_time_that_their_set_piece_returns_and_an_empty_tank_kills()
+    public void Cans_refill_the_tank_and_coins_are_back_each_time_that_their_set_piece_returns_and_an_empty_tank_kills()
     {
         using var player = Player.InMenu().EnterEndless();
         var (pilot, tank, refills) = (new EndlessPilot(player), EndlessGasManager.Instance, new List<EndlessGasPickUp>());
+        var (driven, returned, coinsMissing) = (new HashSet<SpecialLevelPartEndless>(), 0, new List<string>());
         Assert.True(player.Wait(3f).Sees("100%"));
 
         var last = tank.GasCurrent;
         player.Game.FrameEnded += () =>
         {
+            foreach (var piece in SpecialLevelPartsHandler.Instance.Object.GetAllInChildren<SpecialLevelPartEndless>())
+            {
+                if (piece.IsEntered)
+                {
+                    driven.Add(piece);
+                }
+                else if (driven.Remove(piece))
+                {
+                    returned++;
+                    if (piece.Object.GetAllInChildren<NewEndlessCoin>(includeInactive: true).Exists(coin => !coin.Object.IsActive))
+                        coinsMissing.Add(piece.Name);
+                }
+            }
+
             if (tank.GasCurrent - last is > 20f and <= 25f)
             {
                 refills.Add(EndlessRoadCreator.Instance.Object.GetAllInChildren<EndlessGasPickUp>()
@@ -114,6 +129,8 @@ public sealed class EndlessRoadTests
             last = tank.GasCurrent;
         };
         pilot.DriveUntil(() => refills.Count > refills.Distinct().Count(), timeout: 900f);
+        Assert.True(returned > 0);
+        Assert.Empty(coinsMissing);
 
         // The car stays out of harm's way, high in the air.
         (player.Car.RB.IsKinematic, var left) = (true, tank.GasCurrent);

@@ -96,8 +96,10 @@ public sealed class EndlessRunTests
         for (var ad = 0; ad < 3; ad++)
             player.Click("Watch ad").WatchAd().WaitUntil(() => player.Car.IsAlive).Wait(0.5f).Crash();
 
-        player.WaitToSee("Use 20 gems");
-        Assert.Empty(LayoutAudit.AtAllSizes(player.Wait(1f).Game));
+        // A later video closes, while the last reward was still the continue: this screen did not show it.
+        player.WaitToSee("Use 20 gems").Single<IronSourceManager>().OnRespawnRewardAdClosed.Raise();
+        Assert.False(player.Wait(0.5f).Car.IsAlive);
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Wait(0.5f).Game));
         var points = EndlessPointManager.Instance.Points;
         var spot = player.Click("Price").Wait(0.3f).Car.Position;
         Assert.Equal(spot, player.Wait(1.5f).Car.Position);

@@ -39,6 +39,23 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(["Annika"], Names(bob, LeaderboardType.TODAY));
     }
 
+    [Fact]
+    public void The_best_place_that_a_finished_day_gave_is_kept()
+    {
+        using var ann = Drive("Ann", seed: 1, metres: 150f);
+        var saved = ann.QuitAndStartAgain().Click("Endless").WaitToSee("Ann").Single<LocalDataManager>();
+        saved.EndlessBestPlacementInDailyLeaderboard = 5;
+
+        // The first change makes the day yesterday's, and the second finds the player first on it.
+        for (var day = 0; day < 2; day++)
+        {
+            server.Clock.UtcNow = ann.Device.Clock.UtcNow = new DateTimeOffset(server.Clock.UtcNow.Date.AddDays(1), TimeSpan.Zero);
+            ann.WaitToSee("00:00:00").Wait(11f);
+        }
+
+        Assert.Equal(1, saved.EndlessBestPlacementInDailyLeaderboard);
+    }
+
     [Theory]
     [InlineData("1,!>A,!>fi,!>500,!>a,!>False:!>2,!>B,!>se,!>700,!>b,!>True:!>3,!>C,!>se,!>500,!>c,!>False", "B A C Default")]
     [InlineData("1,!>A,!>fi,!>many,!>a,!>False", null)]

@@ -160,6 +160,9 @@ public abstract class ServerTests : IDisposable
         await Post(players[11], Words.DailyBoard, "Best", 5);
         await Post(players[0], Words.DailyBoard, "Tied", 1100);
         await Refused(HttpStatusCode.BadRequest, Post(players[0], Words.DailyBoard, "a:!>b", 9999));
+        await Refused(HttpStatusCode.BadRequest, Post(players[0], Words.DailyBoard, "Tied", 9999, flag: "f,!>i"));
+        await Refused(HttpStatusCode.BadRequest, Post(players[0], Words.DailyBoard, "Tied", -5));
+        await Refused(HttpStatusCode.BadRequest, Post(players[0], Words.DailyBoard, "Tied", 9999, index: Words.NobodysId));
         Assert.Equal(["Best", "Tied", "P10", "P9", "P8", "P7", "P6", "P5", "P4", "P3"], (await Board(Words.DailyBoard)).Select(row => row[1]));
 
         server.Clock.UtcNow += TimeSpan.FromDays(1);
@@ -189,8 +192,8 @@ public abstract class ServerTests : IDisposable
 
     private async Task<string> Redeem(string code) => (await server.Ask(Calls.GetCustomId, new EmailRequest(Address, Code: code))).Text;
 
-    private Task Post(LoginReply player, string board, string name, int points) =>
-        server.Ask(Calls.UpdateLeaderboard, new ScoreRequest("v1", board, name, "fi", points), player.Token);
+    private Task Post(LoginReply player, string board, string name, int points, string flag = "fi", string index = "") =>
+        server.Ask(Calls.UpdateLeaderboard, new ScoreRequest("v1", board, name, flag, points, Index: index), player.Token);
 
     private async Task<string[][]> Board(string board) =>
         [.. (await server.Ask(Calls.GetLeaderboardData, new BoardRequest("v1", board))).Text.Split(":!>").Select(row => row.Split(",!>"))];
