@@ -25,7 +25,7 @@ public static class Easings
         Ease.easeInOutBack => InOut(ease, ratio, overshoot * BackInOutGain * overshoot),
         >= Ease.easeInOutQuad and <= Ease.easeInOutElastic => InOut(ease, ratio, overshoot),
         Ease.easeSpring => Spring(Scalar.Clamp01(ratio)),
-        Ease.easeShake or Ease.punch => throw new NotImplementedException($"{ease} has no equation."),
+        Ease.easeShake or Ease.punch => throw new NotSupportedException($"{ease} shakes a value about its start and has no curve from 0 to 1."),
         _ => ratio,
     };
 

@@ -20,7 +20,7 @@ public static class GameModeUnlockData
         GameMode.Cup => CupsUnlockLevel,
         GameMode.Endless => EndlessUnlockLevel,
         GameMode.Tournament => TournamentsUnlockLevel,
-        _ => throw new NotImplementedException($"No unlock level is set for the mode {mode}."),
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "No unlock level is set for this mode."),
     };
 
     public static bool IsUnlocked(GameMode mode) =>
