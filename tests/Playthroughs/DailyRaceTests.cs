@@ -82,4 +82,32 @@ public sealed class DailyRaceTests : IDisposable
         var opponent = EventManager.Instance.GetReplay(2)!.Profile;
         Assert.Equal(("Ada", "se", Car.Vette), (opponent.Name, opponent.Flag, opponent.Car));
     }
+
+    [Fact]
+    public void A_tournament_drive_that_fits_a_daily_band_stays_in_the_tournament()
+    {
+        using (var ada = Player.InMenu(RacingSteps.Racer(server, "Ada")).Click("Daily").Wait(1f))
+        {
+            // The last main level entered is tomorrow's hard race, which has no opponent yet.
+            var target = ada.Enter(8).WaitForTrack().Drive.TargetTimeInLevel;
+            float Practise(float dawdle)
+            {
+                ada.Tournament.StartTournamentLevel(TournamentManager.Grand, 382, isPractice: true, round: 0);
+                ada.WaitUntil(() => LevelController.InstanceOrNull is { CurrentLevelIndex: 382, GameState: not GameState.Null })
+                    .WaitForTrack().Press(Key.S).Wait(dawdle).TryToReachGoal();
+                Assert.True(ada.Wait(1f).Drive.IsGoalReached);
+                return ada.Drive.GameTime;
+            }
+
+            // The second drive loses to the ghost of the first, and is kept all the same.
+            var fitting = Practise(MathF.Max(0f, target + 1f - Practise(0f)));
+            Assert.True(
+                DailySchedule.IsInDifficultyRange(EventDifficulty.Hard, target, fitting), $"{fitting} s against {target} s");
+        }
+
+        using var bo = Player.InMenu(RacingSteps.Racer(server, "Bo"));
+        bo.Relaunch(() => bo.Device.Clock.UtcNow += TimeSpan.FromDays(1)).WaitForLoading().OpenDailyRaces().Wait(1f);
+        EventManager.Instance.OnEventLevelButtonPressed(8, eventIndex: 2, openGarage: true);
+        Assert.NotEqual("Ada", EventManager.Instance.GetReplay(8)!.Profile.Name);
+    }
 }
