@@ -13,8 +13,10 @@ public sealed class TrafficTests
         player.Hold(Key.Up).Wait(2f);
         Assert.Equal(home, first.Position.X, 0.1f);
 
-        player.WaitUntil(() => !first.Exists(), timeout: 15f).Wait(2.5f);
-        Assert.InRange(Other(player).Velocity.X * direction, 10f, 21f);
+        player.WaitUntil(() => MathF.Abs(first.Position.X - home) > 50f, timeout: 10f);
+        player.WaitUntil(() => MathF.Abs(first.Position.X - home) < 5f, timeout: 15f).Wait(2.5f);
+        Assert.Same(first, Other(player));
+        Assert.InRange(first.Velocity.X * direction, 10f, 21f);
 
         player.Release(Key.Up).Drive.SetCheckpointPressed();
         Assert.Equal(home, Other(player.Wait(2f)).Position.X, 0.1f);

@@ -84,8 +84,20 @@ public sealed class AiCar : Component
         var place = Path.GetPathPosition(isGoingWrongWay ? 1f - share : share);
         var sky = place.Position + Vector3.Up * GroundSearch;
         var isOverGround = PhysicsWorld.Raycast(sky, Vector3.Down, out var hit, 2f * GroundSearch, Layers.Ground);
-        Respawn(isOverGround ? hit.Point + Vector3.Up * RestartHeight : place.Position,
+        var (position, rotation) = (isOverGround ? hit.Point + Vector3.Up * RestartHeight : place.Position,
             Quaternion.Euler(0f, HeadingAt(place), 0f));
+        if (car is { IsAlive: true } running)
+            SetOffAgain(running, position, rotation);
+        else
+            Respawn(position, rotation);
+    }
+
+    /// <summary>A car that is whole goes round again as it is: building a new one each lap makes the frame stutter.</summary>
+    private static void SetOffAgain(CarController running, Vector3 position, Quaternion rotation)
+    {
+        running.Place(position, rotation);
+        running.SetAiCarVelocity(Vector3.Zero);
+        running.RB.AngularVelocity = running.WobblyBody.AngularVelocity = Vector3.Zero;
     }
 
     private void Respawn(Vector3 position, Quaternion rotation)
