@@ -97,13 +97,7 @@ public sealed class BotTests
             gap 60 rise=-2
             landing 90 angle=6
             """);
-        var ahead = player.Drive.MetaData!.Object.GetAllInChildren<Checkpoint>();
-        player.Game.FrameEnded += () =>
-        {
-            var returnPoint = player.Car.GetCheckointPosition();
-            if (ahead.RemoveAll(checkpoint => Vector3.Distance(checkpoint.Transform.Position, returnPoint) < 1f) > 0)
-                player.Car.SetDead(FailReason.Crash);
-        };
+        var ahead = player.LoseTheCarAtEachCheckpoint();
 
         var report = player.TryToReachGoal();
 
@@ -122,18 +116,11 @@ public sealed class BotTests
               checkpoint at=10
             straight 100
             """);
-        var (checkpoint, isLost) = (player.Drive.MetaData!.Object.GetAllInChildren<Checkpoint>().Single(), false);
-        player.Game.FrameEnded += () =>
-        {
-            if (isLost || Vector3.Distance(checkpoint.Transform.Position, player.Car.GetCheckointPosition()) > 1f)
-                return;
-            isLost = true;
-            player.Car.SetDead(FailReason.Crash);
-        };
+        var ahead = player.LoseTheCarAtEachCheckpoint();
 
         var report = player.TryToReachGoal();
 
-        Assert.Equal((true, true), (isLost, report.IsWon));
+        Assert.Equal((0, true), (ahead.Count, report.IsWon));
     }
 
     [Theory]

@@ -66,13 +66,7 @@ internal sealed class LevelProof
     private void ProveCheckpoints()
     {
         using var player = Open(hard: false, secondRound: false);
-        var ahead = player.Drive.MetaData!.Object.GetAllInChildren<Checkpoint>();
-        player.Game.FrameEnded += () =>
-        {
-            var returnPoint = player.Car.GetCheckointPosition();
-            if (ahead.RemoveAll(checkpoint => Vector3.Distance(checkpoint.Transform.Position, returnPoint) < 1f) > 0)
-                player.Car.SetDead(FailReason.Crash);
-        };
+        var ahead = player.LoseTheCarAtEachCheckpoint();
 
         var report = player.TryToReachGoal();
         Expect(report.IsWon && ahead.Count == 0, $"from rest at each checkpoint ({ahead.Count} never reached): {report}");
