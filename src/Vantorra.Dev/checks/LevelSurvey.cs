@@ -17,7 +17,11 @@ internal static class LevelSurvey
 
     /// <summary>Needs no row for the level in the shipped tables.</summary>
     public static Player Open(int index) =>
-        Player.InLevel(index, new Scenario { Table = LevelTable.Arrange(new LevelData { Index = index }) });
+        Open(new LevelData { Index = index });
+
+    /// <summary>The level as a player meets it: with its shipped row's coin count, times and missions, alone on the map.</summary>
+    public static Player Open(LevelData row) =>
+        Player.InLevel(row.Index, new Scenario { Table = LevelTable.Arrange(row with { IsBonusLevel = false }) });
 
     /// <summary>All of the row but its place on the map.</summary>
     public static LevelData Measure(Player player)

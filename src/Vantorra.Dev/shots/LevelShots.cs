@@ -9,9 +9,11 @@ internal sealed class LevelShots : IShotGroup
 
     public void Take(Photographer photographer)
     {
+        var (map, tournament) = LevelSurvey.ReadTables();
         foreach (var index in LevelSurvey.IndexesOfFiles().Where(index => photographer.Wants($"{index}")))
         {
-            using var player = LevelSurvey.Open(index);
+            var row = map.Concat(tournament).FirstOrDefault(row => row.Index == index) ?? new LevelData { Index = index };
+            using var player = LevelSurvey.Open(row);
             var bot = new Autopilot(player.Game);
             player.Game.FrameEnded += bot.PressPedals;
             for (var view = 0; view < Progress.Length; view++)
