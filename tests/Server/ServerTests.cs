@@ -115,6 +115,11 @@ public abstract class ServerTests : IDisposable
         code = await MailLoginCode();
         await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Redeem("wrong")));
         Assert.Equal(Words.Failure, await Redeem(code));
+
+        // A fresh mail gives no fresh tries while the spent code would still be good; once it has run out, it does.
+        Assert.Equal(Words.Failure, await Redeem(await MailLoginCode()));
+        server.Clock.UtcNow += TimeSpan.FromMinutes(11);
+        Assert.NotEqual(Words.Failure, await Redeem(await MailLoginCode()));
     }
 
     [Fact]

@@ -11,7 +11,10 @@ internal sealed class LoginCodes(TimeProvider clock)
 
     private long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
-    /// <summary>A new code takes the place of the address's earlier one.</summary>
+    /// <summary>
+    /// A new code takes the place of the address's earlier one, and inherits the tries used on it while it was still good:
+    /// otherwise asking for a fresh mail after every five wrong guesses would make a code guessable.
+    /// </summary>
     public async Task<string> Issue(Transaction transaction, string email, string purpose, string account)
     {
         var code = RandomNumberGenerator.GetString("0123456789", 6).Insert(3, "-");
@@ -19,7 +22,8 @@ internal sealed class LoginCodes(TimeProvider clock)
             """
             DELETE FROM codes WHERE expires <= @Now;
             INSERT INTO codes VALUES (@email, @purpose, @account, @hash, @expires, 0)
-            ON CONFLICT (email, purpose) DO UPDATE SET account = @account, hash = @hash, expires = @expires, tries = 0
+            ON CONFLICT (email, purpose) DO UPDATE SET account = @account, hash = @hash, expires = @expires,
+                tries = CASE WHEN codes.expires > @Now THEN codes.tries ELSE 0 END
             """,
             new { Now, email, purpose, account, hash = Hash(email, code), expires = Now + LifetimeMinutes * 60_000L });
         return code;
