@@ -96,6 +96,22 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Theory]
+    [InlineData(101f, 30)]
+    [InlineData(15f, 4)]
+    [InlineData(25f, 8)]
+    [InlineData(0f, 0)]
+    public void An_endless_run_earns_three_tenths_of_its_distance_points_with_halves_to_even(float points, int experience) =>
+        Assert.Equal(experience, ExperienceHelpers.ForEndlessRun(points));
+
+    [Theory]
+    [InlineData(Currency.Coin, 1000, 200)]
+    [InlineData(Currency.Coin, 14, 2)]
+    [InlineData(Currency.Gem, 200, 3500)]
+    [InlineData(Currency.Key, 50, 0)]
+    public void A_purchase_earns_experience_by_its_currency_up_to_3500(Currency currency, int price, int experience) =>
+        Assert.Equal(experience, ExperienceHelpers.ForPurchase(currency, price));
+
+    [Theory]
     [InlineData(0, Car.Fastback)]
     [InlineData(25, Car.Bluesmobile)]
     [InlineData(100, Car.Countach)]

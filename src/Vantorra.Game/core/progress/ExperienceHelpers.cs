@@ -3,7 +3,7 @@ namespace Vantorra.Game.Core.Progress;
 /// <summary>What earns experience, and the levels that it makes.</summary>
 public static class ExperienceHelpers
 {
-    public const float ExperiencePerCoinUsed = 0.2f;
+    public const decimal ExperiencePerCoinUsed = 0.2m;
     public const int ExperiencePerGemUsed = 20;
     public const int ExperienceLimitPerCurrencyTransaction = 3500;
     public const int ExperiencePerUpgradeLevelGained = 200;
@@ -13,7 +13,7 @@ public static class ExperienceHelpers
     public const int ExperiencePerHiddenKeyFound = 300;
     public const int ExperiencePerDailyRaceWin = 400;
     public const int ExperiencePerCupFirstPlace = 300;
-    public const float ExperiencePerEndlessLevelDistancePoint = 0.3f;
+    public const decimal ExperiencePerEndlessLevelDistancePoint = 0.3m;
     public const int CoinRewardPerLevelUp = 250;
     public const int GemRewardPerLevelUp = 5;
     public const int ExperienceNeededPerLevel = 3500;
@@ -26,6 +26,10 @@ public static class ExperienceHelpers
     /// <summary>How much of the current level is done, from 0 to just below 1.</summary>
     public static float GetExperienceSliderValue(float experience) =>
         (experience - GetExperienceNeededForLevel(GetLevelByExperience(experience))) / ExperienceNeededPerLevel;
+
+    /// <summary>Worked out in decimals, so that a run whose share ends on a half goes to the even neighbour.</summary>
+    public static int ForEndlessRun(float distancePoints) =>
+        (int)Math.Round((decimal)distancePoints * ExperiencePerEndlessLevelDistancePoint, MidpointRounding.ToEven);
 
     public static int ForPurchase(Currency currency, int price) => Math.Min(ExperienceLimitPerCurrencyTransaction, currency switch
     {

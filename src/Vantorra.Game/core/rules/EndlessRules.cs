@@ -17,8 +17,7 @@ internal sealed class EndlessRules(LevelController drive) : DriveRules(drive)
     public override void Settle(GameResult result)
     {
         var score = EndlessPointManager.Instance;
-        Wallet.AddXP(
-            Scalar.RoundToInt(score.PointsFromDistanceDuringRun * ExperienceHelpers.ExperiencePerEndlessLevelDistancePoint));
+        Wallet.AddXP(ExperienceHelpers.ForEndlessRun(score.PointsFromDistanceDuringRun));
         Wallet.SavePlayfabdataLocally();
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsOneGame, (int)score.Points);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsTotal, (int)score.Points);
