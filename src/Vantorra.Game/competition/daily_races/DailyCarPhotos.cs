@@ -29,13 +29,27 @@ internal sealed class DailyCarPhotos(Signal onPlayerCarSpriteChanged)
             return;
         TakeCarPhoto.Discard(opponentSprites[position]);
         opponentSprites[position] = null;
-        studio.TakePhoto(opponent.Car, opponent.PartsOverDefaults(), sprite => opponentSprites[position] = sprite);
+        studio.TakePhoto(opponent.Car, opponent.PartsOverDefaults(), sprite =>
+        {
+            // A card whose opponent changed while this photo waited its turn wants the later one.
+            if (!Looks(opponentsShown[position], opponent))
+            {
+                TakeCarPhoto.Discard(sprite);
+                return;
+            }
+
+            TakeCarPhoto.Discard(opponentSprites[position]);
+            opponentSprites[position] = sprite;
+        });
     }
 
     private static bool Renew([System.Diagnostics.CodeAnalysis.NotNull] ref PlayerProfile? shown, PlayerProfile wanted)
     {
-        var hasChanged = shown?.Car != wanted.Car || !shown.PartsOverDefaults().SequenceEqual(wanted.PartsOverDefaults());
+        var hasChanged = !Looks(shown, wanted);
         shown = wanted;
         return hasChanged;
     }
+
+    private static bool Looks(PlayerProfile? shown, PlayerProfile wanted) =>
+        shown?.Car == wanted.Car && shown.PartsOverDefaults().SequenceEqual(wanted.PartsOverDefaults());
 }
