@@ -5,7 +5,7 @@ public sealed class Fan : Component
 {
     private CarController? blownCar;
 
-    /// <summary>50 give 1 m/s², so 1000 cancel gravity.</summary>
+    /// <summary>50 give 1 m/s², so about 490 cancel gravity.</summary>
     public float Force { get; init; } = 10f;
 
     /// <summary>Its forward axis is where the wind goes.</summary>

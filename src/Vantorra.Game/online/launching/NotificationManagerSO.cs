@@ -37,9 +37,19 @@ public sealed class NotificationManagerSO : Component, ISingle
         var late = Calendar.Now - scheduledAt - BetweenDailyReminders;
         var isPrompt = late >= TimeSpan.Zero && late < Prompt;
         var kind = wasPressed ? "pressed_notification" : isPrompt ? "opened_within_30_mins" : late < TimeSpan.Zero ? "opened_before" : "opened_after";
-        FirebaseAnalytics.SetPlayerOpenedAppUsingNotification(Saved.NotificationIdForNextDailyReminder, Reminders[0].Channel.Id, kind);
+        var (id, channel) = (Saved.NotificationIdForNextDailyReminder, Reminders[0].Channel.Id);
+        ReportOnceReady(() => FirebaseAnalytics.SetPlayerOpenedAppUsingNotification(id, channel, kind));
         if (wasPressed || isPrompt)
             StartRoutine(ReportThatItWorked(wasPressed));
+    }
+
+    // The platform that counts hits comes up a frame after the game, and a hit sent before then is lost.
+    private void ReportOnceReady(Action report)
+    {
+        if (FirebaseCommon.IsInitialized)
+            report();
+        else
+            FirebaseCommon.OnInitialized.Listen(this, report);
     }
 
     private static IEnumerator<Wait> ReportThatItWorked(bool wasPressed)
