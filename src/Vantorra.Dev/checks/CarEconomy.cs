@@ -21,7 +21,7 @@ public static class CarEconomy
         var wallet = new Dictionary<Currency, int> { [Currency.Coin] = 0, [Currency.Gem] = 0 };
         var (keys, played, owned) = (0, 0, new HashSet<Car>());
         var catalogue = map.Select(row => (Row: row, IsCopy: false))
-            .Concat(map.Where(CampaignRules.IsCopied).Select(row => (Row: row, IsCopy: true)));
+            .Concat(map.Where(SecondRound.IsCopied).Select(row => (Row: row, IsCopy: true)));
         foreach (var (row, isCopy) in catalogue)
         {
             var car = isCopy ? Car.None : cars.GetValueOrDefault(row.Index, Car.None);
