@@ -227,7 +227,8 @@ public sealed class LevelController : Component, ISingle
         if (!IsTournament || IsGoalReached)
             GameState = GameState.GameOver;
         GameResult = result;
-        Scoring.ReportDistanceAndAirTime(PlayerCar);
+        if (PlayerCar is { } car)
+            DriveCounters.HandOverTheRest(car);
         Rules.Settle(result);
         InputController.ResetInput();
         MusicController.Instance.SetFullVolume();
