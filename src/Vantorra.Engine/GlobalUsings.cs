@@ -12,6 +12,8 @@ global using Vantorra.Engine.Physics.Dynamics;
 global using Vantorra.Engine.Physics.Geometry;
 global using Vantorra.Engine.Physics.Joints;
 global using Vantorra.Engine.Rendering;
+global using Vantorra.Engine.Rendering.Lighting;
+global using Vantorra.Engine.Rendering.Particles;
 global using Vantorra.Engine.Routines;
 global using Vantorra.Engine.Runtime;
 global using Vantorra.Engine.Scenes;

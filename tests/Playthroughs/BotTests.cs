@@ -97,7 +97,7 @@ public sealed class BotTests
             gap 60 rise=-2
             landing 90 angle=6
             """);
-        var ahead = player.LoseTheCarAtEachCheckpoint();
+        player.LoseTheCarAtEachCheckpoint();
 
         var report = player.TryToReachGoal();
 

@@ -46,14 +46,11 @@ public static class CampaignRules
 
     /// <summary>The columns of the map, second-round copies included. Races and train races get no copy.</summary>
     public static int ColumnsOf(IEnumerable<LevelData> map) =>
-        map.Where(row => !row.IsBonusLevel).Sum(row => IsCopied(row) ? 2 : 1);
+        map.Where(row => !row.IsBonusLevel).Sum(row => SecondRound.IsCopied(row) ? 2 : 1);
 
     /// <summary>The hidden keys of the map, which count again in the second-round copies.</summary>
     public static int KeysOf(IEnumerable<LevelData> map) =>
-        map.Sum(row => row.NumberOfSecretCollectibles * (IsCopied(row) ? 2 : 1));
-
-    /// <summary>Whether the row gets a second-round copy: a plain level, which is also what a daily race needs.</summary>
-    public static bool IsCopied(LevelData row) => !row.IsRacingLevel && !row.IsTrainRacing;
+        map.Sum(row => row.NumberOfSecretCollectibles * (SecondRound.IsCopied(row) ? 2 : 1));
 
     private static IEnumerable<string> OrderFaults(IReadOnlyList<LevelData> map)
     {
@@ -124,7 +121,7 @@ public static class CampaignRules
 
     private static IEnumerable<string> SecondRoundFaults(IReadOnlyList<LevelData> map)
     {
-        foreach (var row in map.Where(IsCopied))
+        foreach (var row in map.Where(SecondRound.IsCopied))
         {
             var missions = row.Missions;
             if (missions._FrontFlips + missions._BackFlips + missions._DoubleFlips + missions._TripleFlips <= 0)

@@ -1,33 +1,5 @@
 namespace Vantorra.Dev.Checks;
 
-/// <summary>What a player earns besides the levels' own prizes, by the game's rules and tuning.</summary>
-public sealed record Earnings
-{
-    /// <summary>The pace of the player, in levels of the map, copies and hard variants included.</summary>
-    public required int LevelsPerDay { get; init; }
-
-    /// <summary>All three daily tasks, their gems doubled by an ad.</summary>
-    public required Reward TasksGems { get; init; }
-
-    public required Reward TasksCoins { get; init; }
-
-    /// <summary>The store's ads, as many as may be watched in a day.</summary>
-    public required Reward StoreAdGems { get; init; }
-
-    /// <summary>What the ad on a won level's result pays in each currency, and how often a day.</summary>
-    public required Reward[] ResultAd { get; init; }
-
-    public required int ResultAdsPerDay { get; init; }
-
-    /// <summary>A hard variant's three stars are worth the level's gems times this.</summary>
-    public required int HardGemFactor { get; init; }
-
-    /// <summary>The column from which hard variants can be played.</summary>
-    public required int HardLevelsFromColumn { get; init; }
-
-    public required SecretKeyRewardSettingsSO KeyTrack { get; init; }
-}
-
 /// <summary>
 /// Whether a player who goes along the map, taking every star, coin and key and the prizes of each day, can afford each
 /// level's car by the time they reach it.
@@ -49,7 +21,7 @@ public static class CarEconomy
         var wallet = new Dictionary<Currency, int> { [Currency.Coin] = 0, [Currency.Gem] = 0 };
         var (keys, played, owned) = (0, 0, new HashSet<Car>());
         var catalogue = map.Select(row => (Row: row, IsCopy: false))
-            .Concat(map.Where(CampaignRules.IsCopied).Select(row => (Row: row, IsCopy: true)));
+            .Concat(map.Where(SecondRound.IsCopied).Select(row => (Row: row, IsCopy: true)));
         foreach (var (row, isCopy) in catalogue)
         {
             var car = isCopy ? Car.None : cars.GetValueOrDefault(row.Index, Car.None);

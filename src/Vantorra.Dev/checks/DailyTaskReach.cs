@@ -14,8 +14,8 @@ public static class DailyTaskReach
         var indexes = map.Select(row => row.Index).ToHashSet();
         var racing = map.Where(row => row.IsRacingLevel).Select(row => row.Index).ToHashSet();
         var hasCup = cups.Any(cup => cup.LevelIDsInCup.Count > 0 && cup.LevelIDsInCup.All(racing.Contains));
-        var hasDailyRace = map.Any(row => CampaignRules.IsCopied(row) && DailySchedule.EventLevelIds.Contains(row.Index));
-        var flips = map.Where(CampaignRules.IsCopied).Select(row => row.Missions).ToList();
+        var hasDailyRace = map.Any(row => SecondRound.IsCopied(row) && DailySchedule.EventLevelIds.Contains(row.Index));
+        var flips = map.Where(SecondRound.IsCopied).Select(row => row.Missions).ToList();
         var (front, back) = (flips.Any(asked => asked._FrontFlips > 0), flips.Any(asked => asked._BackFlips > 0));
         var doubled = flips.Any(asked => asked._DoubleFlips + asked._TripleFlips > 0);
         var mostCoins = map.Select(row => row.NumberOfCoins).DefaultIfEmpty().Max();

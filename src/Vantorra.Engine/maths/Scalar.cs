@@ -51,8 +51,6 @@ public static class Scalar
         return delta > 180f ? delta - 360f : delta;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float SinDegrees(float degrees) => MathF.Sin(degrees * DegToRad);
 
     public static float CosDegrees(float degrees) => MathF.Cos(degrees * DegToRad);

@@ -19,8 +19,6 @@ public sealed class SceneManager
 
     public IEnumerable<SceneObject> Roots => loaded.SelectMany(scene => scene.RootList);
 
-    public bool IsLoading => loads.Count > 0;
-
     internal Scene Persistent { get; } = new("Persistent") { IsLoaded = true };
 
     /// <summary>Loads a scene beside those that are there.</summary>

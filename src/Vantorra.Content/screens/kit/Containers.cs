@@ -66,10 +66,6 @@ public static class Containers
         public ScrollView ScrollList(string name, Axis axis = Axis.Vertical, float spacing = 10f) =>
             Holding(parent.Scroller(name, axis), new LineLayout(axis) { Spacing = spacing });
 
-        public ScrollView ScrollGrid(string name, float cellWidth, float cellHeight, float spacing = 12f) =>
-            Holding(parent.Scroller(name, Axis.Vertical),
-                new GridLayout(new Vector2(cellWidth, cellHeight)) { Spacing = spacing });
-
         private Image Plate(string name, Color color, PanelStyle style) =>
             parent.Child(name, new Image { Color = color, Style = style, BlocksPointer = true });
     }

@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Lighting;
 
 /// <summary>A world's fog and the light that comes from all around.</summary>
 public sealed class Atmosphere

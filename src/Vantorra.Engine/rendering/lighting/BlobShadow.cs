@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Lighting;
 
 /// <summary>A soft dark patch on the ground below its object, for the quality levels at which the sun casts no shadows.</summary>
 public sealed class BlobShadow : Renderer

@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Lighting;
 
 /// <summary>How fog thickens with distance.</summary>
 public enum FogMode

@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Lighting;
 
 /// <summary>The sun, which shines along its object's forward axis, or a lamp, which shines all around.</summary>
 public sealed class Light : Component

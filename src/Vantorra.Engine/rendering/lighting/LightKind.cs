@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Lighting;
 
 /// <summary>Whether a light is far away like the sun or stands in the scene like a lamp.</summary>
 public enum LightKind

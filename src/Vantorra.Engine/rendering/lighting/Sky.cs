@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Lighting;
 
 /// <summary>The backdrop behind everything. It is endlessly far away, so its object's pose does not matter.</summary>
 public sealed class Sky : Component

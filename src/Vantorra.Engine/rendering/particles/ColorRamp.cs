@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Particles;
 
 /// <summary>Colours that blend into each other from time 0 to time 1.</summary>
 public sealed class ColorRamp(params (float Time, Color Color)[] stops)

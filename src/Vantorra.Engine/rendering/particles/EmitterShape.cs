@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Particles;
 
 /// <summary>Where particles are born and which way they set out, in the emitter's own space.</summary>
 public sealed class EmitterShape

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Particles;
 
 /// <summary>
 /// Sprays sprites or small meshes. Switching its object off clears it, and switching it on starts it afresh. Rate, speed,

@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Particles;
 
 /// <summary>A particle at its birth. Its whole flight follows from this, so only drawing has to work it out.</summary>
 internal readonly record struct ParticleSeed(

@@ -1,4 +1,4 @@
-namespace Vantorra.Engine.Rendering;
+namespace Vantorra.Engine.Rendering.Particles;
 
 /// <summary>A number drawn anew for each particle. Write it as <c>2f</c> or as <c>(1f, 3f)</c>.</summary>
 public readonly record struct Spread(float Min, float Max)

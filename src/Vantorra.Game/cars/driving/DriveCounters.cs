@@ -9,25 +9,40 @@ internal sealed class DriveCounters(CarController car)
 
     private Vector3? lastPosition;
 
+    /// <summary>Hands over what has been counted since the last portion, as a drive ends.</summary>
+    public static void HandOverTheRest(CarController car)
+    {
+        HandOverDistance(car);
+        HandOverAirTime(car);
+    }
+
     public void Update()
     {
         var moved = Vector3.Abs(car.Position - (lastPosition ?? car.Position));
         lastPosition = car.Position;
         car.DistanceDrivenSinceLastCheck += moved.X + moved.Z;
-        if (car.DistanceDrivenSinceLastCheck > DistancePortion)
-        {
-            // Anything longer was a teleport.
-            if (car.DistanceDrivenSinceLastCheck <= LongestDistanceStep)
-                DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DistanceDriven, (int)car.DistanceDrivenSinceLastCheck);
+
+        // Anything longer was a teleport.
+        if (car.DistanceDrivenSinceLastCheck > LongestDistanceStep)
             car.DistanceDrivenSinceLastCheck = 0f;
-        }
+        else if (car.DistanceDrivenSinceLastCheck > DistancePortion)
+            HandOverDistance(car);
 
         if (!car.IsAnyWheelOnGround)
             car.AirTimeSinceLastCheck += Time.PhysicsStep;
         if (car.AirTimeSinceLastCheck > AirTimePortion)
-        {
-            DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.AirTimeTotal, (int)car.AirTimeSinceLastCheck);
-            car.AirTimeSinceLastCheck = 0f;
-        }
+            HandOverAirTime(car);
+    }
+
+    private static void HandOverDistance(CarController car)
+    {
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DistanceDriven, (int)car.DistanceDrivenSinceLastCheck);
+        car.DistanceDrivenSinceLastCheck = 0f;
+    }
+
+    private static void HandOverAirTime(CarController car)
+    {
+        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.AirTimeTotal, (int)car.AirTimeSinceLastCheck);
+        car.AirTimeSinceLastCheck = 0f;
     }
 }

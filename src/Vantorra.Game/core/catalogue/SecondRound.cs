@@ -1,11 +1,12 @@
 namespace Vantorra.Game.Core.Catalogue;
 
 /// <summary>After the last level the map goes on with a copy of every level but the races, to be won with flips.</summary>
-internal static class SecondRound
+public static class SecondRound
 {
+    /// <summary>Whether the row gets a second-round copy: a plain level, which is also what a daily race needs.</summary>
     public static bool IsCopied(LevelData row) => !row.IsRacingLevel && !row.IsTrainRacing;
 
-    public static IEnumerable<LevelData> CopiesOf(IReadOnlyList<LevelData> rows)
+    internal static IEnumerable<LevelData> CopiesOf(IReadOnlyList<LevelData> rows)
     {
         var globalOrderNumber = rows.Count;
         var column = rows.Count > 0 ? rows[^1].ColumnNumber : 0;

@@ -6,7 +6,7 @@ internal static class DrivePreparation
     private const float ShortestStarTime = 0.1f; // s
     private const float TrainNoticeDelay = 0.1f; // s
 
-    public static void SetScene(LevelController drive, LevelMetaData level)
+    public static void SetScene(LevelMetaData level)
     {
         var game = GameManager.Instance;
         GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound);

@@ -160,7 +160,7 @@ public sealed class LevelController : Component, ISingle
         if (GameState != GameState.Null || levelRoot.Exists() || PlayerCar is null || MetaData is not { } metaData)
             return;
         (level, levelRoot) = (Level, metaData.Object);
-        DrivePreparation.SetScene(this, metaData);
+        DrivePreparation.SetScene(metaData);
         GameState = GameState.NotStarted;
         DrivePreparation.SetMode(this);
         if (ShouldUseCountdown)
@@ -227,7 +227,8 @@ public sealed class LevelController : Component, ISingle
         if (!IsTournament || IsGoalReached)
             GameState = GameState.GameOver;
         GameResult = result;
-        Scoring.ReportDistanceAndAirTime(PlayerCar);
+        if (PlayerCar is { } car)
+            DriveCounters.HandOverTheRest(car);
         Rules.Settle(result);
         InputController.ResetInput();
         MusicController.Instance.SetFullVolume();

@@ -47,15 +47,6 @@ internal static class Scoring
         GameUI.Instance.ShowText($"Ring of fire +{score.GetPointsWithCurrentMultiplier(FlameWheelPoints)}");
     }
 
-    public static void ReportDistanceAndAirTime(CarController? car)
-    {
-        if (car is null)
-            return;
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DistanceDriven, (int)car.DistanceDrivenSinceLastCheck);
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.AirTimeTotal, (int)car.AirTimeSinceLastCheck);
-        (car.DistanceDrivenSinceLastCheck, car.AirTimeSinceLastCheck) = (0f, 0f);
-    }
-
     private static void ScoreEndlessFlip(bool wasBackflip, int turns)
     {
         var source = wasBackflip ? PointSource.BACKFLIP : PointSource.FRONTFLIP;

@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Endless.Boards;
 
-/// <summary>Fetches the three leaderboards, keeps them through the day's change, and posts the player's scores.</summary>
+/// <summary>Fetches the three leaderboards, keeps them through the day's change, and has the player's scores posted.</summary>
 public sealed class LeaderboardData : Component, ISingle
 {
     private const float WaitForFreshBoard = 3f; // s
@@ -12,10 +12,13 @@ public sealed class LeaderboardData : Component, ISingle
     private static readonly TimeSpan LongAbsence = TimeSpan.FromDays(7);
 
     private readonly Board[] boards = [.. Enum.GetValues<LeaderboardType>().Select(type => new Board(type))];
+    private readonly ScorePosting posting;
     private bool playedLastTime;
     private bool leaderboardFetched;
     private bool dayChange;
     private bool nameChange;
+
+    public LeaderboardData() => posting = new ScorePosting(this);
 
     public static LeaderboardData Instance => World.Current.Single<LeaderboardData>();
 
@@ -71,7 +74,7 @@ public sealed class LeaderboardData : Component, ISingle
         if (!IsLoadingLeaderBoards && !this[type].WouldPlace(points))
             return;
         GetLeaderboard(this[type]);
-        CallLater(WaitForFreshBoard, () => Post(this[type], points));
+        CallLater(WaitForFreshBoard, () => posting.Post(this[type], points));
     }
 
     public void ChangedNameCheckLeaderboards()
@@ -95,16 +98,19 @@ public sealed class LeaderboardData : Component, ISingle
         return left;
     }
 
+    internal static void LogFault(Refusal refusal) => Log.Warning($"Fault! FunctionsErrorCode! = {refusal.Code}");
+
+    internal void FetchAllTimeIfBeaten()
+    {
+        if (AllTime.IsBeatenBy(Daily) || AllTime.IsBeatenBy(Yesterday))
+            GetLeaderboard(AllTime);
+    }
+
     protected override void OnStart() =>
         (playedLastTime, Saved.PlayerPlayedEndlessLastPlayTime) = (Saved.PlayerPlayedEndlessLastPlayTime, false);
 
     private static void ForgetDailyBests() =>
         (Saved.EndlessPointsDailyPersonalHighScore, Saved.EndlessPointsDailyPersonalOfflineHighScore) = (0, 0);
-
-    private static string WithoutSeparators(string name) =>
-        name.Replace(Words.FieldSeparator, "").Replace(Words.RowSeparator, "");
-
-    private static void LogFault(Refusal refusal) => Log.Warning($"Fault! FunctionsErrorCode! = {refusal.Code}");
 
     private void GetAllLeaderboards()
     {
@@ -146,50 +152,13 @@ public sealed class LeaderboardData : Component, ISingle
         if (!Array.TrueForAll(boards, board => board.IsFetched))
             return;
         if (nameChange)
-            PostUnderNewName();
-        (leaderboardFetched, IsLoadingLeaderBoards) = (true, false);
-        OnChanged.Raise();
-    }
-
-    private void PostUnderNewName()
-    {
-        nameChange = false;
-        Post(AllTime, Saved.EndlessPointsPersonalHighScore);
-        Post(Daily, Saved.EndlessPointsDailyPersonalHighScore);
-        if (Yesterday.OwnRow is { } own)
-            Post(Yesterday, own.Points);
-    }
-
-    // The player's own row is known by the account's id, which only a login tells.
-    private void Post(Board board, int points)
-    {
-        if (PlayfabLoginManager.PlayfabID.Length > 0)
-            AddDataToLeaderboard(board, points);
-        else if (board.WouldPlace(points))
-            PlayfabLoginManager.AfterLogin(() => AddDataToLeaderboard(board, points));
-    }
-
-    private void AddDataToLeaderboard(Board board, int points)
-    {
-        var (name, flag) = (WithoutSeparators(PlayfabDataManager.Instance.PlayerName), PlayfabDataManager.Instance.Flag);
-        if (PlayfabLoginManager.PlayfabID.Length == 0 || name.Length == 0)
         {
-            Log.Warning("Data had null values, so no data was send to leaderboard");
-            return;
+            nameChange = false;
+            posting.PostUnderNewName();
         }
 
-        if (board.Enter(points, name, flag.Length > 0 ? flag : leaderboardScore.NoFlag) is not { } row)
-            return;
-        var request = new ScoreRequest(
-            Words.Root, board.Name, row.Name, row.Flag, points, Index: row.UserID, Num: $"{row.IndexInLeaderboard}");
-        Backend.SendInSession(Calls.UpdateLeaderboard, request, _ => FetchAllTimeIfBeaten(), LogFault);
+        (leaderboardFetched, IsLoadingLeaderBoards) = (true, false);
         OnChanged.Raise();
-    }
-
-    private void FetchAllTimeIfBeaten()
-    {
-        if (AllTime.IsBeatenBy(Daily) || AllTime.IsBeatenBy(Yesterday))
-            GetLeaderboard(AllTime);
     }
 
     private void CheckDataForLeaderboards()
