@@ -15,6 +15,7 @@ public static class SharedAssets
         CheapAiCarTires = WheelModels.CheapTire,
         FlagSprites = CountryFlags.All,
         RateMeDialogPrefab = Notices.RateMe,
+        NotLoggedInReminder = Notices.SignInReminder,
         CurrencyRewardPrefab = Notices.Reward,
         CurrencyRewardCoinPrefab = Notices.CoinReward,
     };

@@ -20,6 +20,7 @@ internal sealed class MenuShots : IShotGroup
         ("tooltip", 3, player => player.Click("Experience").Click("Cups (locked)")),
         ("reward", 3, _ => GameData.Instance.ShowCurrencyReward(null, Currency.Coin, 500, "Task complete!")),
         ("rate", 3, _ => GameData.Instance.ShowRateMeDialog()),
+        ("sign-in", 3, _ => GameData.Instance.ShowNotLoggedInReminder()),
         ("cheats", 3, player =>
             Enumerable.Range(0, 8).Aggregate(player.Click("Settings"), (p, _) => p.Click($"Version {VersionText.Version}"))),
         ("loading", 3, _ => SceneController.Instance.ToggleLoadingScreen(true)),

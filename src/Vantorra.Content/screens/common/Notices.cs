@@ -42,6 +42,19 @@ internal static class Notices
         return rateMe;
     });
 
+    public static Template<NotLoggedInReminderUI> SignInReminder { get; } = new("Sign-in reminder", root =>
+    {
+        var dialog = root.AsDialog("Not logged in", 720f, 400f, () => root.Require<NotLoggedInReminderUI>().CloseDialog());
+        dialog.Body.Icon(Icons.User, 110f).At(Anchor.Top, 0f, -6f);
+        var reminder = root.Add(new NotLoggedInReminderUI
+        {
+            InfoText = dialog.Body.Paragraph("").Along(Anchor.Bottom, 110f),
+        });
+        dialog.Buttons.Button("Later", Palette.Steel, reminder.CloseDialog).Sized(200f, 68f).OnKey(Key.Escape);
+        dialog.Buttons.Button("Log in", Palette.Green, reminder.OpenSettings).Sized(220f, 68f).OnKey(Key.Enter);
+        return reminder;
+    });
+
     /// <summary>The place from which a reward's icons burst.</summary>
     public static RewardClaimUI RewardBurst(this Component parent) => parent.Child("Particles", new RewardClaimUI
     {

@@ -34,6 +34,8 @@ public sealed class GameData : Component, ISingle
 
     public required Template<RateMeDialog> RateMeDialogPrefab { get; init; }
 
+    public required Template<NotLoggedInReminderUI> NotLoggedInReminder { get; init; }
+
     public required Template<CurrencyRewardEffect> CurrencyRewardPrefab { get; init; }
 
     public required Template<CurrencyRewardEffect> CurrencyRewardCoinPrefab { get; init; }
@@ -53,6 +55,9 @@ public sealed class GameData : Component, ISingle
         if (!GameManager.Instance.IsGameOn)
             RateMeDialogPrefab.Instantiate();
     }
+
+    /// <summary>Nothing in the game asks a player to sign in this way: the dialog is kept for the platforms that would.</summary>
+    public void ShowNotLoggedInReminder() => NotLoggedInReminder.Instantiate();
 
     public Material GetMaterial(MaterialType type) => Materials[(int)type].Value;
 
