@@ -73,6 +73,27 @@ public sealed class EndlessRoadTests
         }
     }
 
+    [Fact]
+    public void Supports_left_behind_are_reused_and_those_that_a_continue_passes_stand_until_they_are_needed()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var pilot = new EndlessPilot(player);
+        var handler = EndlessRoadCreator.Instance.SupportHandler.Object;
+        List<EndlessSupportPiece> All() => handler.GetAllInChildren<EndlessSupportPiece>(includeInactive: true);
+
+        pilot.DriveTo(1000f);
+        var made = All().Count;
+        pilot.DriveTo(3000f);
+        Assert.Equal(made, All().Count);
+
+        var died = player.Crash().Wait(1f).Car.Position.X;
+        pilot.DriveUntil(() => player.Car.IsAlive);
+        var passed = All().Where(support => support.Transform.Position.X > died
+            && support.Transform.Position.X < player.Car.Position.X).ToList();
+        Assert.NotEmpty(passed);
+        Assert.All(passed, support => Assert.True(support.Object.IsActive, $"The support at {support.Transform.Position} went."));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.2f)]

@@ -10,27 +10,32 @@ public sealed class EndlessSupportPiece : Component
     /// <summary>One placement in this many stands still.</summary>
     public int OnceOutOfNoMove { get; init; } = 3;
 
-    internal bool CanBeMoved { get; private set; }
+    /// <summary>Free to be stood under another plank.</summary>
+    internal bool CanBeMoved { get; set; }
 
-    internal void StandAt(Vector3 position)
+    /// <summary>Takes a support that the car has left to its new place, by way of the parking place.</summary>
+    internal void MoveTo(Vector3 parking, Vector3 position)
     {
-        (Transform.Position, CanBeMoved, passing) = (position, false, default);
-        Object.SetActive(true);
-        var moves = Rng.Range(0, OnceOutOfNoMove) != 0;
-        Get<BoxCollider>()?.Enabled = moves;
+        Transform.Position = parking;
+        Object.SetActive(false);
+        Transform.Position = position;
+        (CanBeMoved, passing) = (false, default);
         foreach (var platform in movingPlatforms)
         {
+            platform.Enabled = true;
             platform.ResetToStart();
-            platform.Enabled = moves;
         }
 
-        bulbArrows.ForEach(static arrow => arrow.Enabled = true);
+        SetArrowsEnabled(true);
+        Object.SetActive(true);
     }
 
-    internal void Release()
+    internal void ChanceOfMoving()
     {
-        CanBeMoved = true;
-        Object.SetActive(false);
+        var moves = Rng.Range(0, OnceOutOfNoMove) != 0;
+        Get<BoxCollider>()?.Enabled = moves;
+        if (!moves)
+            DisableMovingPlatforms();
     }
 
     protected override void OnCreate() =>
@@ -38,7 +43,18 @@ public sealed class EndlessSupportPiece : Component
 
     protected override void OnFrame()
     {
-        if (passing.IsOver(Transform.Position.X))
-            Release();
+        if (CanBeMoved || !passing.IsOver(Transform.Position.X))
+            return;
+        CanBeMoved = true;
+        DisableMovingPlatforms();
+        SetArrowsEnabled(false);
+    }
+
+    private void DisableMovingPlatforms() => movingPlatforms.ForEach(static platform => platform.Enabled = false);
+
+    private void SetArrowsEnabled(bool isEnabled)
+    {
+        foreach (var arrow in bulbArrows)
+            arrow.Enabled = isEnabled;
     }
 }
