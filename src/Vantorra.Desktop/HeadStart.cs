@@ -29,6 +29,7 @@ internal sealed class HeadStart : IDisposable
     private static void PrepareFirstPicture() => Parallel.Invoke(
         Typeface.Bold.Prepare,
         Typeface.SemiBold.Prepare,
+        LevelDataBaker.Prepare,
         () =>
         {
             var look = ThemeLook.Of(Theme.Arizona);

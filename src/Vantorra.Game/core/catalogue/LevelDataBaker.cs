@@ -14,6 +14,10 @@ public static class LevelDataBaker
         RespectRequiredConstructorParameters = true,
     };
 
+    /// <summary>Learns the tables' layouts, which takes the reader a tenth of a second the first time.</summary>
+    public static void Prepare() => Array.ForEach(
+        [typeof(LevelDataVurnoFriendlyFormat), typeof(SaveDataJsonFriendlyFormat)], layout => Strict.GetTypeInfo(layout));
+
     /// <summary>The levels of the map, in order.</summary>
     public static LevelData[] GetLevelDataFromJson() =>
         Read<LevelDataVurnoFriendlyFormat>(MainTable, table => RequireMapOrder(table.ToRows()));
