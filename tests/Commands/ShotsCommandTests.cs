@@ -10,16 +10,19 @@ public sealed class ShotsCommandTests : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
-    public void The_shots_of_a_filter_are_pictures_of_the_asked_size_on_one_contact_sheet()
-    {
-        var (code, output, _) = Shots("pieces/lift", "--size", "320x180");
+    public static TheoryData<string, int> Filters => new() { { "pieces/lift", 3 }, { $"cars/{Car.Charger.GetName()}", 1 } };
 
-        var pictures = output.Where(line => line.EndsWith(".png", StringComparison.Ordinal)).ToList();
-        Assert.Equal(ExitCode.Success, code);
-        Assert.Equal((3, "shots: 3"), (pictures.Count - 1, output[^1]));
-        Assert.All(pictures[..^1], picture => Assert.Equal((320, 180), SizeOf(picture)));
-        Assert.Equal((Path.Combine(device.DataFolder, "pieces.png"), 1920), (pictures[^1], SizeOf(pictures[^1]).Width));
+    [Theory]
+    [MemberData(nameof(Filters))]
+    public void The_shots_of_a_filter_are_pictures_of_the_asked_size_and_several_share_a_contact_sheet(string filter, int count)
+    {
+        var (code, output, _) = Shots(filter, "--size", "320x180");
+
+        var sheet = Path.Combine(device.DataFolder, $"{filter.Split('/')[0]}.png");
+        var pictures = output.Where(line => line.EndsWith(".png", StringComparison.Ordinal) && line != sheet).ToList();
+        Assert.Equal((ExitCode.Success, $"shots: {count}", count), (code, output[^1], pictures.Count));
+        Assert.All(pictures, picture => Assert.Equal((320, 180), SizeOf(picture)));
+        Assert.Equal(count > 1 ? 1920 : 0, File.Exists(sheet) ? SizeOf(sheet).Width : 0);
     }
 
     [Theory]
