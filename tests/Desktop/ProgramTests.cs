@@ -16,17 +16,35 @@ public sealed class ProgramTests : IDisposable
         using var game = new GameProcess(device.DataFolder, display.Name);
         game.WaitForLog(DriveLog.Ready);
         Assert.DoesNotContain(DriveLog.Moved, game.Log);
-        var standing = ReadScreen();
+        var standing = ReadScreen(device.DataFolder);
 
         Process.Start(new ProcessStartInfo("xdotool", "keydown w") { Environment = { ["DISPLAY"] = display.Name } })!.WaitForExit();
         game.WaitForLog(DriveLog.Moved);
-        var driving = ReadScreen();
+        var driving = ReadScreen(device.DataFolder);
 
-        var colors = driving.CountBy(pixel => pixel & 0xF0F0F0).Select(color => color.Value).ToList();
-        Assert.True(colors.Count > 50 && colors.Max() < driving.Length / 2, "The picture is blank, or nearly so.");
+        AssertNotBlank(driving);
         Assert.True(standing.Zip(driving).Count(pair => pair.First != pair.Second) > driving.Length / 10, "The picture stood still.");
         Assert.Equal(ExitCode.Success, game.Quit().Code);
         Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Fact]
+    public void The_high_quality_draws_shadows_and_smooth_edges_in_a_window()
+    {
+        using var player = Player.FirstStart();
+        PlayerPrefsHelper.UseShadowsAndroid = true; // what the High tab of the settings stores
+
+        player.Relaunch(meanwhile: () =>
+        {
+            var folder = player.Device.DataFolder;
+            using var display = new VirtualDisplay("-noreset", "-fbdir", folder);
+            using var game = new GameProcess(folder, display.Name);
+            game.WaitForLog(DriveLog.Ready);
+
+            AssertNotBlank(ReadScreen(folder));
+            Assert.Equal(ExitCode.Success, game.Quit().Code);
+            Assert.DoesNotContain("Error", game.Log);
+        });
     }
 
     [Theory]
@@ -76,10 +94,16 @@ public sealed class ProgramTests : IDisposable
         Assert.False(File.Exists(Path.Combine(device.DataFolder, "data.dat")), "A start that failed must not count as the first.");
     }
 
-    /// <summary>The server keeps its screen in a file: a header, then four bytes a pixel.</summary>
-    private int[] ReadScreen()
+    private static void AssertNotBlank(int[] picture)
     {
-        var file = File.ReadAllBytes(Path.Combine(device.DataFolder, "Xvfb_screen0"));
+        var colors = picture.CountBy(pixel => pixel & 0xF0F0F0).Select(color => color.Value).ToList();
+        Assert.True(colors.Count > 50 && colors.Max() < picture.Length / 2, "The picture is blank, or nearly so.");
+    }
+
+    /// <summary>The server keeps its screen in a file: a header, then four bytes a pixel.</summary>
+    private static int[] ReadScreen(string folder)
+    {
+        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         var pixels = file.AsSpan(^(VirtualDisplay.Width * VirtualDisplay.Height * sizeof(int)));
         return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(pixels).ToArray();
     }

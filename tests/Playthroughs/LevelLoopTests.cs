@@ -125,6 +125,15 @@ public sealed class LevelLoopTests
         Assert.Equal((1, GameState.Running), (starts, player.Drive.GameState));
     }
 
+    [Fact]
+    public void An_autostart_level_runs_its_clock_without_a_pedal()
+    {
+        using var player = Player.InLevelOf("autostart\nspeed 60\nstart 60\nstraight 200\ngoal").WaitForTrack();
+
+        Assert.Equal(GameState.Running, player.Drive.GameState);
+        Assert.True(player.Drive.GameTime > 0.5f, $"The clock stands at {player.Drive.GameTime} s.");
+    }
+
     [Theory]
     [InlineData(false, FailReason.RaceDefeat)]
     [InlineData(true, FailReason.Crash)]

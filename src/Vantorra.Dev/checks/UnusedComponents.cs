@@ -9,14 +9,6 @@ internal static class UnusedComponents
     private const BindingFlags Everything =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>Those that are in use where no check can go, each with the reason.</summary>
-    private static readonly Dictionary<Type, string> Excused = new()
-    {
-        [typeof(GDPRDialog)] = "It is built only where the publisher has configured its addresses.",
-        [typeof(MenuTestKeys)] = "Only a developer's setup adds it.",
-        [typeof(RewardParticle)] = "It exists only while a reward is in the air.",
-    };
-
     public static void Report(Inspector inspector)
     {
         var types = typeof(GameManager).Assembly.GetTypes();
@@ -27,7 +19,7 @@ internal static class UnusedComponents
 
         foreach (var type in types.Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Component))))
         {
-            if (!inspector.HasSeen(type) && !Excused.ContainsKey(type) && !IsMadeBy(code, type))
+            if (!inspector.HasSeen(type) && !IsMadeBy(code, type))
                 inspector.Report($"No content uses the component {type.Name}.");
         }
     }

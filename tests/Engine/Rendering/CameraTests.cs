@@ -51,6 +51,23 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_line_is_as_large_on_screen_as_the_points_that_it_runs_through()
+    {
+        var view = new SceneObject("Camera").Add(new Camera { FieldOfView = 90f }).View;
+        var pump = new SceneObject("Pump");
+        pump.Transform.Position = Vector3.Forward * 200f;
+        var (cable, housing) = (pump.Add(new LineRenderer()), pump.Add(new MeshRenderer(Sprites.Quad)));
+        cable.Points.AddRange(
+        [
+            new(new Vector3(-50f, 0f, 200f), 0.2f, Color.White),
+            new(new Vector3(50f, 0f, 200f), 0.2f, Color.White),
+        ]);
+        pump.Add(new LodGroup { Levels = [new(0.1f, cable), new(0.01f, housing)] });
+
+        Assert.Equal((true, false), (cable.IsShownIn(view), housing.IsShownIn(view)));
+    }
+
+    [Fact]
     public void The_stage_holds_exactly_the_enabled_renderers()
     {
         var all = Enumerable.Range(0, 4).Select(i => new SceneObject($"{i}").Add(new MeshRenderer(Sprites.Quad))).ToArray();

@@ -120,6 +120,17 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void Without_an_ad_the_skip_button_says_so_and_opens_nothing()
+    {
+        using var player = Player.InLevel(3, MenuScenarios.LongMap(3)).UseUpAds(IronSourceManager.RewardedTypeSkipLevel);
+
+        Fail(player).Click("Skip level").WaitToSee("No ad available!");
+
+        Assert.False(player.Sees("Skip level 4?") || player.SeesAd);
+        Assert.False(LevelDataManager.Instance.IsLevelOpen(LevelDataManager.Instance.GetGlobalOrderNumber(4)));
+    }
+
+    [Fact]
     public void Skipping_a_hard_level_selects_the_next_hard_one_and_leaves_the_map_alone()
     {
         using var player = Fail(Player.InLevel(SceneController.FirstLevelIndex, MenuScenarios.LongMap(30), hard: true));
