@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantorra.Desktop.Drawing;
@@ -19,7 +18,10 @@ internal sealed unsafe class DrawQueue(QuadStream quads)
 
     public void Add(in Drawable item) => items.Add(item);
 
-    /// <summary>Hidden pixels are then skipped. All copies of a mesh go with its nearest, so that they share draws.</summary>
+    /// <summary>
+    /// Hidden pixels are then skipped. All copies of a mesh go with its nearest, and among them those that batch go
+    /// together, so that they share draws: a crowd's shirts differ only in the stretch of texture each shows.
+    /// </summary>
     public void SortNearestFirst()
     {
         var all = CollectionsMarshal.AsSpan(items);
@@ -31,7 +33,7 @@ internal sealed unsafe class DrawQueue(QuadStream quads)
         order.Clear();
         foreach (ref var item in all)
         {
-            var kind = (uint)(RuntimeHelpers.GetHashCode(item.Mesh) ^ RuntimeHelpers.GetHashCode(item.Material)) & 0x7FF;
+            var kind = (uint)item.BatchKind & 0x7FF;
             Enlist(Rank(item.Mesh?.SortDepth ?? item.Depth) << 12 | kind << 1 | (item.IsLamplit ? 1u : 0u));
         }
 

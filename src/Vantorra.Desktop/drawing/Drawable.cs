@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantorra.Desktop.Drawing;
 
 /// <summary>One thing to draw: a mesh at a pose, or a run of this frame's quads.</summary>
@@ -16,6 +18,10 @@ internal struct Drawable
     public bool IsLamplit;
 
     public readonly bool IsMirrored => Pose.GetDeterminant() < 0f;
+
+    /// <summary>The same for any two that batch, so that sorting by it brings them together.</summary>
+    public readonly int BatchKind => HashCode.Combine(
+        RuntimeHelpers.GetHashCode(Mesh), RuntimeHelpers.GetHashCode(Material), TextureShift, IsMirrored);
 
     /// <summary>Whether one draw can do both. A long mesh is drawn alone, since only a stretch of each copy is seen.</summary>
     public readonly bool BatchesWith(in Drawable other) =>

@@ -15,10 +15,7 @@ internal sealed unsafe class GpuTexture : IGpuCopy
         this.texture = texture;
         handle = new Texture2D { Width = texture.Width, Height = texture.Height, Mipmaps = 1 };
         handle.Format = PixelFormat.UncompressedR8G8B8A8;
-        fixed (byte* pixels = texture.Pixels)
-            handle.Id = Rlgl.LoadTexture(pixels, handle.Width, handle.Height, handle.Format, 1);
-        Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
-        FinishUpload();
+        Load();
     }
 
     public Texture2D Handle => handle;
@@ -31,16 +28,39 @@ internal sealed unsafe class GpuTexture : IGpuCopy
     {
         if (version == texture.Version)
             return;
+        if (GraphicsDriver.IsSoftware)
+        {
+            Raylib.UnloadTexture(handle);
+            Load();
+            return;
+        }
+
         Raylib.UpdateTexture(handle, texture.Pixels);
         FinishUpload();
     }
 
     public void Dispose() => Raylib.UnloadTexture(handle);
 
+    /// <summary>
+    /// Software drawing gets its smaller copies made here. Made by the driver, they left its first draw from a small picture
+    /// waiting, frame after frame, for all that was drawn before it to be painted.
+    /// </summary>
+    private void Load()
+    {
+        var levels = GraphicsDriver.IsSoftware ? MipChain.Levels(texture.Width, texture.Height) : 1;
+        var pixels = levels > 1 ? MipChain.Of(texture.Pixels, texture.Width, texture.Height) : texture.Pixels;
+        fixed (byte* data = pixels)
+            handle.Id = Rlgl.LoadTexture(data, handle.Width, handle.Height, handle.Format, levels);
+        handle.Mipmaps = levels;
+        Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        FinishUpload();
+    }
+
     private void FinishUpload()
     {
         version = texture.Version;
-        Raylib.GenTextureMipmaps(ref handle);
+        if (!GraphicsDriver.IsSoftware)
+            Raylib.GenTextureMipmaps(ref handle);
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
         if (GraphicsDriver.IsSoftware || handle.Mipmaps == 1)
             return;
