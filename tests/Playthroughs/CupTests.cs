@@ -58,6 +58,22 @@ public class CupTests
             (places[2].IsPlayer, places[3].DriverName, player.Drive.GameResult));
     }
 
+    [Fact]
+    public void Only_the_first_win_of_a_cup_pays_and_a_worse_place_never_replaces_a_better_one()
+    {
+        using var player = Player.InMenu(RacingSteps.Racer(server: null));
+        var (progress, reward) = (player.Progress, Cups.GetCupData(0).GemReward);
+        var gems = progress.Gems;
+        List<(int Place, int Gems)> after = [];
+        foreach (var place in (int[])[3, 2, 1, 1, 2])
+        {
+            progress.SetCupResult(0, place);
+            after.Add((progress.GetCupResult(0), progress.Gems - gems));
+        }
+
+        Assert.Equal([(3, 0), (2, 0), (1, reward), (1, reward), (1, reward)], after);
+    }
+
     private static Player EnterFirstCup() =>
         Player.InMenu(RacingSteps.Racer(server: null)).Click("Cups").Click("Open").PayEntry().StartFromGarage();
 }

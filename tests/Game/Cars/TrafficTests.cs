@@ -145,6 +145,53 @@ public sealed class TrafficTests
         Assert.Equal(100f, car.Speed * 3.6f, 1f);
     }
 
+    [Fact]
+    public void Looping_traffic_sets_off_again_along_the_first_piece_of_a_path_that_bends()
+    {
+        using var player = Player.On(new UTurn()).WaitForTrack();
+        player.Drive.StartImmediately();
+        var car = Other(player);
+        var last = car.Position;
+        player.WaitUntil(() => !car.IsAlive || Vector3.Distance(last, last = car.Position) > 20f, timeout: 30f);
+        Assert.True(car.IsAlive);
+
+        player.Wait(2f);
+        Assert.Equal(-UTurn.Radius, car.Position.Z, 0.5f);
+        Assert.InRange(car.Position.X, UTurn.Start + 15f, UTurn.Start + UTurn.Straight);
+        Assert.True(car.Forward.X > 0.95f, $"heading {car.Forward}");
+    }
+
     private static CarController Other(Player player) =>
         Assert.Single(player.Game.World.Scenes.FindAll<CarController>(includeInactive: true), car => !car.IsPlayer);
+
+    /// <summary>Traffic that drives out along a straight, round a half turn, and back, behind the player's start.</summary>
+    private sealed record UTurn : IProvingGround
+    {
+        public const float Start = -220f, Straight = 40f, Radius = 25f; // m
+
+        public void Build(LevelMetaData level)
+        {
+            var root = level.Flat().Object;
+            var yard = root.AddChild("Yard", new Vector3(Start + Straight / 2f, -1f, 0f));
+            yard.Add(new BoxCollider { Size = new Vector3(4f * Straight + 2f * Radius, 2f, 4f * Radius) });
+            var along = Quaternion.Euler(0f, 90f, 0f);
+            var path = root.AddChild("Path", new Vector3(Start, 0f, -Radius), along).Add(new PiecePath
+            {
+                PathPieces =
+                [
+                    new() { Length = Straight },
+                    new() { Type = PieceType.Circle, Radius = Radius, Angle = -180f },
+                    new() { Length = Straight },
+                ],
+            });
+            root.AddChild("Traffic", new Vector3(Start, 1f, -Radius), along).Add(new AiCar
+            {
+                Path = path,
+                CarType = Car.Pickup,
+                OverridedMaxSpeedKMH = 40f,
+                WaitForTrigger = false,
+                DoesTouchKill = false,
+            });
+        }
+    }
 }

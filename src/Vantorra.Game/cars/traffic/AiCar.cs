@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Cars.Traffic;
 
-/// <summary>Traffic: puts a car on a road's path, keeps it there, and builds a new one when it runs out of road.</summary>
+/// <summary>Traffic: puts a car on a road's path, keeps it there, and sends it round again when it runs out of road.</summary>
 public sealed class AiCar : Component
 {
     private const float TallCarLift = 2f; // m
@@ -87,15 +87,21 @@ public sealed class AiCar : Component
         var (position, rotation) = (isOverGround ? hit.Point + Vector3.Up * RestartHeight : place.Position,
             Quaternion.Euler(0f, HeadingAt(place), 0f));
         if (car is { IsAlive: true } running)
-            SetOffAgain(running, position, rotation);
+            SetOffAgain(running, position, rotation, HeadingAt(place));
         else
             Respawn(position, rotation);
     }
 
-    /// <summary>A car that is whole goes round again as it is: building a new one each lap makes the frame stutter.</summary>
-    private static void SetOffAgain(CarController running, Vector3 position, Quaternion rotation)
+    /// <summary>
+    /// A car that is whole goes round again as it is: building a new one each lap makes the frame stutter. Its plane and
+    /// its place on the path are those of the far end until they are put right, which on a path that bends would pull it
+    /// across to the far end's line.
+    /// </summary>
+    private void SetOffAgain(CarController running, Vector3 position, Quaternion rotation, float heading)
     {
         running.Place(position, rotation);
+        running.CurvePathDEBUG(heading, position);
+        Path.Forget(running.Transform);
         running.SetAiCarVelocity(Vector3.Zero);
         running.RB.AngularVelocity = running.WobblyBody.AngularVelocity = Vector3.Zero;
     }

@@ -55,6 +55,9 @@ public sealed class PiecePath : Component
         return new PathPosition(point with { Y = position.Y }, Yaw(piece.HeadingAt(fraction)), progress);
     }
 
+    /// <summary>Lets an object that has been put somewhere else be looked for along the whole path again.</summary>
+    internal void Forget(Transform entity) => entitiesOnPath.Remove(entity);
+
     protected override void OnCreate() => placed = Place();
 
     private static float Yaw(Vector3 heading) => Vector3.SignedAngle(Vector3.Forward, heading.Flat, Vector3.Up);
