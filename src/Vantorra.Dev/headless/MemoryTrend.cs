@@ -13,8 +13,9 @@ public static class MemoryTrend
     // level or a car left behind by every drive, a hundred drives in two hours, would cost far more than this.
     private const double ManagedSlackMB = 16.0;
 
-    // The collector keeps a reserve that it hands back to the system when it likes, and native libraries cache.
-    private const double ResidentSlackMB = 64.0;
+    // Resident memory rises by 30 to 60 MB in two hours and levels off: half of it goes with the runtime compiling hot
+    // methods again, optimised (it rises by half as much with that switched off), the rest with the collector's reserve.
+    private const double ResidentSlackMB = 96.0;
 
     public static (bool IsFlat, string Text) Judge(IReadOnlyList<MemorySample> samples, TimeSpan settledAt)
     {
