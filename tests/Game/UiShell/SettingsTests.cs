@@ -48,10 +48,14 @@ public sealed class SettingsTests
     public void Ten_quick_presses_in_the_corner_open_the_map_and_never_close_any_of_it(int columns, float pause, int expected)
     {
         using var player = Player.InMenu(new Scenario { LevelsWon = columns }).Click("Settings").Wait(0.5f);
+        for (var press = 0; press < 11; press++)
+            player.Game.ClickAt(new Vector2(1270f, 10f));
+        Assert.Equal(columns, LocalDataManager.Instance.ColumnsUnlocked);
 
+        player.Click("Account").Wait(0.5f);
         player.Game.ClickAt(new Vector2(20f, 20f));
         for (var press = 0; press < 10; press++)
-            player.Wait(pause).Game.ClickAt(new Vector2(1270f, 710f));
+            player.Wait(pause).Game.ClickAt(new Vector2(1270f, 10f));
 
         Assert.Equal(expected, LocalDataManager.Instance.ColumnsUnlocked);
     }

@@ -17,7 +17,8 @@ public sealed class CornerUnlock : Component
             return;
 
         var share = Input.PointerPosition / Canvas.Screen.Size;
-        if (Time.Now - cheatTime >= Window || share.X <= CornerFrom || share.Y <= CornerFrom)
+        // The screen's y runs downwards, so the top-right corner is where y is small.
+        if (Time.Now - cheatTime >= Window || share.X <= CornerFrom || share.Y >= 1f - CornerFrom)
         {
             (cheatCounter, cheatTime) = (1, Time.Now);
         }
