@@ -191,7 +191,8 @@ public sealed class LevelMapTests
         Buttons().Where(test).Select(button => button.CurrentlyUsedLevelData!).OrderBy(level => level.GlobalOrderNumber)
             .Select(level => level.LevelCode);
 
-    private static int IndexOf(string code) => LevelDataManager.Instance.CurrentLevels.Single(level => level.LevelCode == code).Index;
+    private static int IndexOf(string code) =>
+        LevelDataManager.Instance.CurrentLevels.Single(level => level.LevelCode == code).Index;
 
     private static void ClickLevel(Player player, string code)
     {

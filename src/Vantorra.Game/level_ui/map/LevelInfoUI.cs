@@ -21,7 +21,7 @@ public sealed class LevelInfoUI
 
     public required IReadOnlyList<Text> LevelObjectiveTexts { get; init; }
 
-    /// <summary>The same three lines, lit by the count of stars as on the hard levels, so that an unearned star looks it.</summary>
+    /// <summary>The same three lines, lit by the count of stars as on the hard levels.</summary>
     public required IReadOnlyList<UIStarRequirementView> LevelObjectiveLines { get; init; }
 
     public required SceneObject SecretsFoundParent { get; init; }
