@@ -146,6 +146,7 @@ public sealed class LevelMapTests
         player.Click("Play");
         Assert.True(GameManager.Instance is { IsGarageOpen: true, IsHardLevel: true });
         Assert.Equal("37", LevelDataManager.Instance.GetLevelData().LevelCode);
+        Assert.True(player.WaitToSee("Hard level 19").Sees("Hard level 19") && !player.Sees("Hard level 37"));
 
         static Component HardButton(string number) =>
             World.Current.Scenes.FindAll<UIHardLevels_LevelButtonView>().Single(button => button.Data.LevelNumber == number);
