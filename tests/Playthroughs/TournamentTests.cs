@@ -35,7 +35,7 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
-    public void Every_screen_fits_and_the_picked_car_races_beside_the_opponent()
+    public void Every_screen_fits_and_the_picked_car_races_beside_the_opponent_after_the_space_key()
     {
         using var player = Player.InMenu(RacingSteps.Racer(server) with { Cars = [Car.Camaro, Car.Charger] }).OpenTournaments();
         Player Audited(Player looking)
@@ -46,7 +46,7 @@ public sealed class TournamentTests : IDisposable
 
         Audited(Audited(player).Click($"Practice {Grand}")).Press(Key.Escape).JoinTournament(Grand).Wait(8f);
         Audited(Audited(player).Press(Key.Escape)).Click("Stay").Click(Car.Camaro.GetName()).Click("Play");
-        Audited(player).Click("Continue").WaitForLevel().Wait(1f);
+        Audited(player).Press(Key.Space).WaitForLevel().Wait(1f);
 
         Assert.Equal(Car.Camaro, player.Car.CarType);
         Assert.InRange(player.Drive.Ghost!.Transform.Position.Z - player.Car.Position.Z, 4.9f, 5.1f);

@@ -11,6 +11,12 @@ public sealed class DriveStarter : Component
 
     private static GameManager Game => GameManager.Instance;
 
+    private static LevelDataManager Levels => LevelDataManager.Instance;
+
+    /// <summary>The number on the hard list, which differs from the code of the level that it is made from.</summary>
+    private static string HardLevelNumber =>
+        Levels.GetHardLevelDataFromGlobalOrderNumber(Game.SelectedGlobalOrderNumber).LevelNumber;
+
     public void OnPlayClicked()
     {
         var garage = GarageUI.Instance;
@@ -40,7 +46,8 @@ public sealed class DriveStarter : Component
             Game.IsCup ? $"\"{Game.CupDataHandler.GetCupData(Game.SelectedCupIndex).CupName}\""
             : Game.IsEvent ? "Daily challenge"
             : Game.IsEndless ? $"{EndlessChallengeDataSO.EndlessGameModeLevelNumber} {EndlessChallengeDataSO.EndlessGameModeName}"
-            : $"{(Game.IsHardLevel ? "Hard level" : "Level")} {LevelDataManager.Instance.GetLevelData().LevelCode}";
+            : Game.IsHardLevel ? $"Hard level {HardLevelNumber}"
+            : $"Level {Levels.GetLevelData().LevelCode}";
     }
 
     internal void Start()

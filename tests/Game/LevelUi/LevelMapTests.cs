@@ -35,6 +35,26 @@ public sealed class LevelMapTests
         Assert.Equal(1, GameManager.Instance.SelectedGlobalOrderNumber);
     }
 
+    [Fact]
+    public void The_corner_lights_one_objective_for_each_star_and_ticks_them_at_three()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(4, () =>
+        {
+            foreach (var code in (string[])["2", "3", "4"])
+                PlayfabDataManager.Instance.PlayerData.LevelData[IndexOf(code)].Stars = int.Parse(code) - 1;
+        })).Wait(0.5f);
+        var corner = MainMenuUI.Instance.LevelSelectionHandler.LevelInfoUI;
+
+        (string Code, int Stars)[] picks = [("2", 1), ("3", 2), ("4", 3), ("5", 0), ("3", 2)];
+        foreach (var (code, stars) in picks)
+        {
+            ClickLevel(player, code);
+            var lit = corner.LevelObjectiveLines.Select(line => line.Group.Alpha == 1f);
+            Assert.Equal([.. Enumerable.Range(0, 3).Select(line => line < stars)], lit);
+            Assert.All(corner.LevelObjectiveFinishedGOs, tick => Assert.Equal(stars == 3, tick.IsActive));
+        }
+    }
+
     [Theory]
     [InlineData(960, 720)]
     [InlineData(2560, 1080)]
@@ -126,6 +146,7 @@ public sealed class LevelMapTests
         player.Click("Play");
         Assert.True(GameManager.Instance is { IsGarageOpen: true, IsHardLevel: true });
         Assert.Equal("37", LevelDataManager.Instance.GetLevelData().LevelCode);
+        Assert.True(player.WaitToSee("Hard level 19").Sees("Hard level 19") && !player.Sees("Hard level 37"));
 
         static Component HardButton(string number) =>
             World.Current.Scenes.FindAll<UIHardLevels_LevelButtonView>().Single(button => button.Data.LevelNumber == number);
@@ -170,6 +191,9 @@ public sealed class LevelMapTests
     private static IEnumerable<string> Codes(Func<LevelButtonUI, bool> test) =>
         Buttons().Where(test).Select(button => button.CurrentlyUsedLevelData!).OrderBy(level => level.GlobalOrderNumber)
             .Select(level => level.LevelCode);
+
+    private static int IndexOf(string code) =>
+        LevelDataManager.Instance.CurrentLevels.Single(level => level.LevelCode == code).Index;
 
     private static void ClickLevel(Player player, string code)
     {

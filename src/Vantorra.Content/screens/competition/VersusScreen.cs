@@ -13,8 +13,8 @@ internal static class VersusScreen
             .Appears(Entrance.Stamp, 0.25f);
         badge.Title("VS", 58f).Fill(20f);
 
-        var button = screen.Button(UIVersusView_Controller.ContinueWords, Palette.Green).OnKey(Key.Enter)
-            .At(Anchor.Bottom, 0f, 42f).Sized(400f, 72f);
+        var button = screen.Button(UIVersusView_Controller.ContinueWords, Palette.Green).ShowingKey(Key.Space, also: Key.Enter)
+            .At(Anchor.Bottom, 0f, 46f).Sized(400f, 72f);
         var overlay = screen.Object.Add(new UIVersusView_Controller
         {
             TitleLabel = title,
@@ -23,7 +23,7 @@ internal static class VersusScreen
             Opponent = opponent,
             ContinueButtonAnimator = button.Animated(),
             ContinueButtonText = button.Label!,
-            ContinueButtonExtraInfo = screen.Counter("", 19f).At(Anchor.Bottom, 0f, 8f).Sized(400f, 30f),
+            ContinueButtonExtraInfo = screen.Counter("", 19f).At(Anchor.Bottom, 0f, 0f).Sized(400f, 28f),
         });
         button.Clicked.Bind(overlay.OnContinueClicked);
         return overlay;

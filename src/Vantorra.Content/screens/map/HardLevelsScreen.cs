@@ -46,5 +46,6 @@ internal static class HardLevelsScreen
             new UIHardLevels_SelectionViewController { ScrollRect = list, ButtonTemplate = LevelButton, PlayButton = play });
     }
 
-    private static UIStarRequirementView Requirement(AmountView line) => new(line.Root.Object.Add(new CanvasGroup()), line.Text);
+    /// <summary>A line of the info card that fades until its star is earned.</summary>
+    internal static UIStarRequirementView Requirement(AmountView line) => new(line.Root.Object.Add(new CanvasGroup()), line.Text);
 }

@@ -21,6 +21,9 @@ public sealed class LevelInfoUI
 
     public required IReadOnlyList<Text> LevelObjectiveTexts { get; init; }
 
+    /// <summary>The same three lines, lit by the count of stars as on the hard levels.</summary>
+    public required IReadOnlyList<UIStarRequirementView> LevelObjectiveLines { get; init; }
+
     public required SceneObject SecretsFoundParent { get; init; }
 
     public required Text SecretsFoundText { get; init; }
@@ -52,8 +55,11 @@ public sealed class LevelInfoUI
         DifficultyLevelText.Color = Difficulties.GetColorByDifficulty(level.Difficulty);
         DifficultyLevelIcon.Sprite = Difficulties.GetSpriteByDifficulty(level.Difficulty);
 
+        var stars = level.NormalRecord?.Stars ?? 0;
         foreach (var mark in LevelObjectiveFinishedGOs)
-            mark.SetActive(level.NormalRecord is { Stars: StarRating.Best });
+            mark.SetActive(stars == StarRating.Best);
+        foreach (var (i, line) in LevelObjectiveLines.Index())
+            line.SetCompleted(stars > i);
         foreach (var (label, objective) in LevelObjectiveTexts.Zip(ObjectivesOf(level)))
             label.Value = objective;
     }
