@@ -91,15 +91,24 @@ public sealed class Mesh : IDisposable
     /// <summary>Empty when no part has the array, so that the mesh stays as light as its parts.</summary>
     private static T[] Joined<T>(IReadOnlyList<Mesh> parts, Func<Mesh, T[]> array, T missing)
     {
-        var (joined, isNeeded) = (new List<T>(), false);
+        var (length, isNeeded) = (0, false);
+        foreach (var part in parts)
+            (length, isNeeded) = (length + part.Vertices.Length, isNeeded || array(part).Length > 0);
+        if (!isNeeded)
+            return [];
+
+        var (joined, first) = (new T[length], 0);
         foreach (var part in parts)
         {
             var own = array(part);
-            isNeeded |= own.Length > 0;
-            joined.AddRange(own.Length > 0 ? own : Enumerable.Repeat(missing, part.Vertices.Length));
+            if (own.Length > 0)
+                own.CopyTo(joined, first);
+            else
+                Array.Fill(joined, missing, first, part.Vertices.Length);
+            first += part.Vertices.Length;
         }
 
-        return isNeeded ? [.. joined] : [];
+        return joined;
     }
 
     /// <summary>Faces that share a vertex are shaded smoothly across it; the others stay flat.</summary>
