@@ -30,13 +30,15 @@ public static class Scenery
                 props.AddRange(field.Chunks());
             });
 
-        foreach (var mesh in facets)
-            AddChunk(land, mesh, castsShadow: false);
-        foreach (var (mesh, kind) in props)
+        // Each draw costs a software driver as much as a few hundred triangles, so the chunks that are always shown are
+        // joined. Their order keeps neighbours together, and drawing skips the stretches of a long mesh that are not seen.
+        AddChunk(land, Mesh.Join("Ground", facets), castsShadow: false);
+        AddChunk(land, Mesh.Join("Props", PropsOf(props, PropClass.Far)), castsShadow: false);
+        AddChunk(land, Mesh.Join("Props", PropsOf(props, PropClass.Near)), castsShadow: true);
+        foreach (var mesh in PropsOf(props, PropClass.Small))
         {
-            var chunk = AddChunk(land, mesh, castsShadow: kind != PropClass.Far);
-            if (kind == PropClass.Small)
-                chunk.Object.Add(new LodGroup()).Levels = [new LodLevel(WidestSide(mesh) / SmallPropRange, chunk)];
+            var chunk = AddChunk(land, mesh, castsShadow: true);
+            chunk.Object.Add(new LodGroup()).Levels = [new LodLevel(WidestSide(mesh) / SmallPropRange, chunk)];
         }
     }
 
@@ -83,6 +85,9 @@ public static class Scenery
         managers.Add(new SkyboxManager());
         managers.Add(new SceneLightsToggler());
     }
+
+    private static List<Mesh> PropsOf(List<(Mesh Mesh, PropClass Class)> props, PropClass kind) =>
+        [.. props.Where(prop => prop.Class == kind).Select(prop => prop.Mesh)];
 
     private static float WidestSide(Mesh mesh) => MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z);
 

@@ -82,12 +82,14 @@ internal sealed unsafe class DrawQueue(QuadStream quads)
         {
             if (i < mesh.Sections.Length && frustum.Touches(mesh.Sections[i].Transformed(item.Pose), item.Material.IsFogged))
                 continue;
-            var (from, to) = (runStart * GpuMesh.IndicesPerSection, Math.Min(i * GpuMesh.IndicesPerSection, mesh.IndexCount));
+            var (from, to) = (SectionStart(mesh, runStart), SectionStart(mesh, i));
             if (to > from)
                 mesh.Array.Draw(from, to - from, 1);
             runStart = i + 1;
         }
     }
+
+    private static int SectionStart(GpuMesh mesh, int section) => section == 0 ? 0 : mesh.SectionEnds[section - 1];
 
     private void Enlist(ulong key) => order.Add(key << IndexBits | (uint)order.Count);
 

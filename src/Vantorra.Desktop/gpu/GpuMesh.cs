@@ -2,10 +2,13 @@ using System.Buffers;
 
 namespace Vantorra.Desktop.Gpu;
 
-/// <summary>A mesh on the graphics card, divided into sections so that a long one is drawn only where it is seen.</summary>
+/// <summary>
+/// A mesh on the graphics card, divided into sections so that a long one is drawn only where it is seen. A section never
+/// spans two parts of a joined mesh.
+/// </summary>
 internal sealed class GpuMesh : IGpuCopy
 {
-    public const int IndicesPerSection = 3 * 512;
+    private const int IndicesPerSection = 3 * 512;
 
     private readonly Mesh mesh;
     private int version;
@@ -13,7 +16,8 @@ internal sealed class GpuMesh : IGpuCopy
     public GpuMesh(Mesh mesh)
     {
         this.mesh = mesh;
-        Sections = new Bounds[(IndexCount + IndicesPerSection - 1) / IndicesPerSection];
+        SectionEnds = [.. EndsOfSections(mesh)];
+        Sections = new Bounds[SectionEnds.Length];
         var vertices = Read();
         Array = new VertexArray(vertices.AsSpan(0, mesh.Vertices.Length), mesh.Indices);
         ArrayPool<Vertex>.Shared.Return(vertices);
@@ -23,8 +27,11 @@ internal sealed class GpuMesh : IGpuCopy
 
     public int IndexCount => mesh.Indices.Length;
 
-    /// <summary>The local bounds of each run of <see cref="IndicesPerSection"/> indices.</summary>
+    /// <summary>The local bounds of each section.</summary>
     public Bounds[] Sections { get; }
+
+    /// <summary>Where the indices of each section end.</summary>
+    public int[] SectionEnds { get; }
 
     /// <summary>Scratch for sorting: how far away the nearest copy of this mesh is.</summary>
     public float SortDepth { get; set; }
@@ -62,13 +69,26 @@ internal sealed class GpuMesh : IGpuCopy
         return vertices;
     }
 
+    private static IEnumerable<int> EndsOfSections(Mesh mesh)
+    {
+        var start = 0;
+        foreach (var partEnd in mesh.PartEnds.Length > 0 ? mesh.PartEnds : [mesh.Indices.Length])
+        {
+            for (; start < partEnd; start = Math.Min(start + IndicesPerSection, partEnd))
+                yield return Math.Min(start + IndicesPerSection, partEnd);
+        }
+    }
+
     private void MeasureSections()
     {
-        for (var i = 0; i < IndexCount; i++)
+        var start = 0;
+        for (var section = 0; section < Sections.Length; section++)
         {
-            var point = mesh.Vertices[mesh.Indices[i]];
-            ref var section = ref Sections[i / IndicesPerSection];
-            section = i % IndicesPerSection == 0 ? new Bounds(point, point) : section.Including(point);
+            var first = mesh.Vertices[mesh.Indices[start]];
+            var bounds = new Bounds(first, first);
+            for (var i = start + 1; i < SectionEnds[section]; i++)
+                bounds = bounds.Including(mesh.Vertices[mesh.Indices[i]]);
+            (Sections[section], start) = (bounds, SectionEnds[section]);
         }
     }
 }

@@ -30,6 +30,9 @@ public sealed class Mesh : IDisposable
 
     public Color[] Colors { get; init; } = [];
 
+    /// <summary>Where the indices of each part of a <see cref="Join"/> end, so that drawing can skip each part alone.</summary>
+    public int[] PartEnds { get; init; } = [];
+
     public Bounds Bounds { get; private set; }
 
     /// <summary>Rises whenever the vertices are replaced.</summary>
@@ -50,9 +53,63 @@ public sealed class Mesh : IDisposable
         Version++;
     }
 
-    public Mesh Copy() => new(Name, [.. Vertices], Indices, Normals) { Uv = Uv, Uv2 = Uv2, Colors = Colors };
+    public Mesh Copy() => new(Name, [.. Vertices], Indices, Normals) { Uv = Uv, Uv2 = Uv2, Colors = Colors, PartEnds = PartEnds };
+
+    /// <summary>
+    /// One mesh that looks like all the parts drawn with the same material, their triangles in the order given, and that
+    /// is culled part by part as they were. A part
+    /// without one of the optional arrays lends the defaults that drawing assumes: no texture offset, all of the first
+    /// texture, white.
+    /// </summary>
+    public static Mesh Join(string name, IReadOnlyList<Mesh> parts)
+    {
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var part in parts)
+            (vertexCount, indexCount) = (vertexCount + part.Vertices.Length, indexCount + part.Indices.Length);
+
+        var (vertices, normals, indices) = (new Vector3[vertexCount], new Vector3[vertexCount], new int[indexCount]);
+        var partEnds = new List<int>();
+        var (uv, uv2, colors) = (Joined(parts, mesh => mesh.Uv, Vector2.Zero),
+            Joined(parts, mesh => mesh.Uv2, Vector2.UnitX), Joined(parts, mesh => mesh.Colors, Color.White));
+        var (firstVertex, firstIndex) = (0, 0);
+        foreach (var part in parts)
+        {
+            part.Vertices.CopyTo(vertices, firstVertex);
+            part.Normals.CopyTo(normals, firstVertex);
+            for (var i = 0; i < part.Indices.Length; i++)
+                indices[firstIndex + i] = part.Indices[i] + firstVertex;
+            (firstVertex, firstIndex) = (firstVertex + part.Vertices.Length, firstIndex + part.Indices.Length);
+            if (part.Indices.Length > 0)
+                partEnds.Add(firstIndex);
+        }
+
+        return new Mesh(name, vertices, indices, normals) { Uv = uv, Uv2 = uv2, Colors = colors, PartEnds = [.. partEnds] };
+    }
 
     public void Dispose() => IsDisposed = true;
+
+    /// <summary>Empty when no part has the array, so that the mesh stays as light as its parts.</summary>
+    private static T[] Joined<T>(IReadOnlyList<Mesh> parts, Func<Mesh, T[]> array, T missing)
+    {
+        var (length, isNeeded) = (0, false);
+        foreach (var part in parts)
+            (length, isNeeded) = (length + part.Vertices.Length, isNeeded || array(part).Length > 0);
+        if (!isNeeded)
+            return [];
+
+        var (joined, first) = (new T[length], 0);
+        foreach (var part in parts)
+        {
+            var own = array(part);
+            if (own.Length > 0)
+                own.CopyTo(joined, first);
+            else
+                Array.Fill(joined, missing, first, part.Vertices.Length);
+            first += part.Vertices.Length;
+        }
+
+        return joined;
+    }
 
     /// <summary>Faces that share a vertex are shaded smoothly across it; the others stay flat.</summary>
     private static Vector3[] SmoothNormals(Vector3[] vertices, int[] indices)

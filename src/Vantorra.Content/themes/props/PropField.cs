@@ -13,7 +13,8 @@ internal sealed class PropField(Ground ground)
     private readonly RandomSource random = new(ground.Seed);
 
     public IEnumerable<(Mesh Mesh, PropClass Class)> Chunks() =>
-        chunks.AsParallel().AsOrdered().Select(chunk => (chunk.Value.Build("Props"), chunk.Key.Class));
+        chunks.OrderBy(chunk => (chunk.Key.X, chunk.Key.Z)).AsParallel().AsOrdered()
+            .Select(chunk => (chunk.Value.Build("Props"), chunk.Key.Class));
 
     public void Strew(Scatter scatter)
     {
