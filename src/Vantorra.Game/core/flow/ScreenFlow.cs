@@ -57,7 +57,7 @@ internal sealed class ScreenFlow(GameManager game)
         CloseMenu();
 
         // Better now, behind the loading screen, than in the middle of a jump.
-        GC.Collect(1);
+        GC.Collect();
     }
 
     public void LeaveForLoadingScreen()
