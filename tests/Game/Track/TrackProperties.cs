@@ -27,7 +27,10 @@ public sealed class TrackProperties
         {
             var (up, onDeck) = (Vector3.Cross(to - from, place.Transform.Right).Normalized, (from + to) / 2f);
             Assert.True(PhysicsWorld.Raycast(onDeck + up * 0.05f, -up, out var hit, 1f));
-            Near.Equal(onDeck, hit.Point, 0.01f);
+
+            // On a tight banked bend a stretch of deck is a twisted quad, whose two triangles part from the collider's face
+            // by a centimetre or so at the middle; a collider off by the deck's thickness would be far more.
+            Near.Equal(onDeck, hit.Point, 0.025f);
         }
     });
 
