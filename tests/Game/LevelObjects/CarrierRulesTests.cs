@@ -1,14 +1,8 @@
 namespace Vantorra.Tests.Game.LevelObjects;
 
 /// <summary>How the catapult and the magnet hold a car, let it go, and forget it at a checkpoint return.</summary>
-public sealed class CarrierRulesTests : IDisposable
+public sealed class CarrierRulesTests : OnAStraight
 {
-    private readonly Player player = Player.InLevelOf("speed 60\nstart 60\ncheckpoint at=10\nstraight 400\ngoal").Wait(0.1f);
-
-    private SceneObject Level => player.Drive.MetaData!.Object;
-
-    public void Dispose() => player.Dispose();
-
     [Fact]
     public void A_magnet_slows_the_car_s_sideways_motion_without_turning_it_and_its_sparks_go_out_at_a_checkpoint()
     {

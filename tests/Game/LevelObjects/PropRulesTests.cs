@@ -1,14 +1,8 @@
 namespace Vantorra.Tests.Game.LevelObjects;
 
 /// <summary>The rules of props and one-shot actions that no ready piece shows by itself.</summary>
-public sealed class PropRulesTests : IDisposable
+public sealed class PropRulesTests : OnAStraight
 {
-    private readonly Player player = Player.InLevelOf("speed 60\nstart 60\ncheckpoint at=10\nstraight 400\ngoal").Wait(0.1f);
-
-    private SceneObject Level => player.Drive.MetaData!.Object;
-
-    public void Dispose() => player.Dispose();
-
     [Fact]
     public void A_restore_leaves_an_unbroken_prop_alone_and_takes_from_a_broken_one_only_what_the_break_added()
     {
