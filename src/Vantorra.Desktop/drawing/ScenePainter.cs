@@ -29,7 +29,11 @@ internal sealed unsafe class ScenePainter : IDisposable
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        shadows?.Draw(list.Casters);
+        if (shadows is not null)
+        {
+            shadows.Draw(list.Casters);
+            SoftwareRasterizer.HandOver();
+        }
 
         // A graphics card smooths edges for next to nothing.
         var isSmooth = Quality.Level >= Quality.Medium || !GraphicsDriver.IsSoftware;

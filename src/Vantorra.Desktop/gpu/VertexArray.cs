@@ -31,6 +31,7 @@ internal sealed unsafe class VertexArray : IDisposable
         using var _ = DriverTime.Measure();
         Rlgl.EnableVertexArray(array);
         Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), instances);
+        SoftwareRasterizer.Drew(indexCount / 3 * instances);
     }
 
     public void Dispose()

@@ -15,6 +15,7 @@ public sealed class Window : IDisposable
     private Window(ConfigFlags flags)
     {
         MachineCheck.BeforeOpeningWindow();
+        SoftwareRasterizer.LeaveCoresForTheGame();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vantorra");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
