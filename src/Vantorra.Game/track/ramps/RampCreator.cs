@@ -92,13 +92,11 @@ public sealed class RampCreator : Component
         var stands = new RampStands(RampParams, SupportBeamParams, spawnCube);
 
         deck.AddEnd(line.EndFrame(isStart: true), isStart: true);
-        foreach (var (frame, isSection) in line.Walk())
-        {
-            extras.Visit(frame);
-            stands.Visit(frame);
-            if (isSection)
-                deck.AddSection(frame);
-        }
+        var walk = line.Walk();
+        for (var i = 0; i < walk.SectionCount; i++)
+            deck.AddSection(walk.Section(i));
+        extras.Lay(walk);
+        stands.Place(walk);
 
         deck.AddEnd(line.EndFrame(isStart: false), isStart: false);
         if (SupportBeamParams.HasScaffold)

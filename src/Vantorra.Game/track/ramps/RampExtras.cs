@@ -17,10 +17,10 @@ internal sealed class RampExtras
             arrows.CreateArrows ? arrows.NumberOfArrows : 0, arrows.StartPosition01, arrows.DistanceBetweenArrows);
     }
 
-    public void Visit(DeckFrame frame)
+    public void Lay(CentreWalk walk)
     {
-        arrowRow.Visit(frame);
-        coinRow.Visit(frame);
+        arrowRow.Lay(walk);
+        coinRow.Lay(walk);
     }
 
     /// <param name="turn">How the ramp has been turned about its position since it was walked.</param>

@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Track.Ramps;
 
-/// <summary>Puts forks, straight legs or side mounts under a deck as its centre line is walked.</summary>
+/// <summary>Puts forks, straight legs or side mounts under a deck along its walked centre line.</summary>
 internal sealed class RampStands(RampParameters deck, SupportBeams supports, SpawnCube spawn)
 {
     private const float CrossBeamOverhang = 1f; // m beyond each edge of the deck
@@ -8,15 +8,19 @@ internal sealed class RampStands(RampParameters deck, SupportBeams supports, Spa
 
     private int spawned;
 
-    public void Visit(DeckFrame frame)
+    /// <summary>Puts each stand at the first step that reaches its place, and the next one a step later at the soonest.</summary>
+    public void Place(CentreWalk walk)
     {
-        if (spawned >= supports.StandCount || frame.X01 < supports.PositionOf(spawned))
-            return;
-        if (supports.Type == SupportBeamType.SideMount)
-            SpawnSideSupportBeam(frame);
-        else
-            SpawnSupportBeamStand(frame);
-        spawned++;
+        for (var step = 1; step <= walk.LastStep && spawned < supports.StandCount; step++)
+        {
+            if (walk.X01(step) < supports.PositionOf(spawned))
+                continue;
+            if (supports.Type == SupportBeamType.SideMount)
+                SpawnSideSupportBeam(walk.Frame(step));
+            else
+                SpawnSupportBeamStand(walk.Frame(step));
+            spawned++;
+        }
     }
 
     /// <summary>The centre of a beam that touches the deck's underside, which in a loop is always its outside.</summary>

@@ -1,16 +1,19 @@
 namespace Vantorra.Game.Track.Ramps;
 
-/// <summary>Picks the places for a row of coins or arrows as a ramp's centre line is walked.</summary>
+/// <summary>Picks the places for a row of coins or arrows along a ramp's walked centre line.</summary>
 internal sealed class SpacedRow(int count, float start01, float spacing)
 {
     public const float SmallestSpacing = 0.1f; // m
 
     public List<DeckFrame> Places { get; } = [];
 
-    public void Visit(DeckFrame frame)
+    public void Lay(CentreWalk walk)
     {
-        if (Places.Count < count && frame.X01 >= start01
-            && (Places.Count == 0 || Vector3.Distance(Places[^1].Point, frame.Point) >= spacing))
-            Places.Add(frame);
+        for (var step = 1; step <= walk.LastStep && Places.Count < count; step++)
+        {
+            if (walk.X01(step) >= start01
+                && (Places.Count == 0 || Vector3.Distance(Places[^1].Point, walk.Point(step)) >= spacing))
+                Places.Add(walk.Frame(step));
+        }
     }
 }
