@@ -9,6 +9,7 @@ internal sealed class PathStretch
 
     private readonly Vector3[] points;
     private readonly float[] distances;
+    private int lastSegment;
 
     public PathStretch(IEnumerable<Vector3> samples, Vector3 origin)
     {
@@ -21,17 +22,29 @@ internal sealed class PathStretch
     /// <summary>Blends across two segments, which rounds off the corners between them.</summary>
     public Vector3 GetPathPosition(float distance)
     {
-        var (low, high) = (0, points.Length - 1);
-        while (high - low > 1)
-        {
-            var middle = (low + high) / 2;
-            if (MathF.Abs(distances[middle] - distance) < SnapDistance)
-                return points[middle];
-            (low, high) = distance < distances[middle] ? (low, middle) : (middle, high);
-        }
+        // The points are over twice the snap apart, so only the two around the distance can snap to it.
+        var low = SegmentAt(distance);
+        if (low > 0 && MathF.Abs(distances[low] - distance) < SnapDistance)
+            return points[low];
+        if (low + 1 < points.Length - 1 && MathF.Abs(distances[low + 1] - distance) < SnapDistance)
+            return points[low + 1];
 
         var from = Math.Min(low, points.Length - FewestSamples);
         var to = from + 2;
         return Vector3.Lerp(points[from], points[to], Scalar.InverseLerp(distances[from], distances[to], distance));
+    }
+
+    /// <summary>
+    /// The last point at or before the distance, but not the end. A ramp asks for distances in order, so the search
+    /// starts where the last one ended.
+    /// </summary>
+    private int SegmentAt(float distance)
+    {
+        var low = lastSegment;
+        while (low > 0 && distances[low] > distance)
+            low--;
+        while (low < points.Length - 2 && distances[low + 1] <= distance)
+            low++;
+        return lastSegment = low;
     }
 }
