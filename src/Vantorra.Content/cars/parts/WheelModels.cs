@@ -22,7 +22,7 @@ public static class WheelModels
 
     /// <param name="isSlick">A drag racer's rear tyre, with a smaller rim and a lettered wall.</param>
     public static Template Of(RimStyle style, bool isSlick = false) =>
-        new("Tyre", root => root.Add(new MeshRenderer(MeshOf(style, isSlick), Satin)));
+        new("Tyre", root => root.Add(new MeshRenderer(MeshOf(style, isSlick), Satin) { ShadowMesh = Cheap.Value }));
 
     internal static Mesh MeshOf(RimStyle style, bool isSlick = false) => Meshes[(int)style * 2 + (isSlick ? 1 : 0)];
 
