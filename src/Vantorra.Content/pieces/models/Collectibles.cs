@@ -7,7 +7,7 @@ public static class Collectibles
     private static readonly Material Polished = new() { Gloss = 0.4f, Emission = Color.Hex(0x6A4C08) };
     private static readonly Material Crystal = new() { Gloss = 0.7f, Emission = Color.Hex(0x401A48) };
     /// <summary>Below this share of the picture's height a coin is a few dozen pixels, and a plainer one looks the same.</summary>
-    private const float SmallCoin = 0.05f;
+    private const float SmallCoin = 0.035f;
 
     private static readonly Lazy<Mesh> CoinMesh = new(() => BuildCoin(isPlain: false));
     private static readonly Lazy<Mesh> PlainCoinMesh = new(() => BuildCoin(isPlain: true));
@@ -51,7 +51,7 @@ public static class Collectibles
     /// <param name="isPlain">Fewer sides, and a rim without its raised lip.</param>
     private static Mesh BuildCoin(bool isPlain)
     {
-        var (mesh, sides) = (new MeshBuilder(), isPlain ? 8 : 12);
+        var (mesh, sides) = (new MeshBuilder(), isPlain ? 10 : 12);
         Vector2[] rim = isPlain
             ? [new(0.62f, -0.08f), new(0.85f, -0.12f), new(0.85f, 0.12f), new(0.62f, 0.08f)]
             : [new(0.62f, -0.08f), new(0.7f, -0.15f), new(0.85f, -0.12f), new(0.85f, 0.12f), new(0.7f, 0.15f),
