@@ -77,7 +77,11 @@ internal sealed class DrawList : IDisposable
 
         var item = new Drawable { Mesh = assets.Meshes[renderer.Mesh], Pose = renderer.Transform.LocalToWorld };
         if (casts)
-            Casters.Add(item with { Material = Material.Plain });
+        {
+            var caster = renderer.ShadowMesh is { } standIn ? assets.Meshes[standIn] : item.Mesh;
+            Casters.Add(item with { Mesh = caster, Material = Material.Plain });
+        }
+
         var shift = new Vector4(renderer.Tiling - material.Tiling, renderer.TextureOffset.X, renderer.TextureOffset.Y);
         if (isSeen)
             Add(item with { TextureShift = shift }, material, renderer.Tint, bounds);

@@ -68,19 +68,20 @@ internal sealed unsafe class DrawQueue(QuadStream quads)
             else if (count > 1 || mesh.Sections.Length == 1)
                 mesh.Array.Draw(0, mesh.IndexCount, count);
             else
-                DrawSeenSections(mesh, first, frustum);
+                DrawSeenSections(mesh, first.Pose, first.Material.IsFogged, frustum);
         }
     }
 
     // The bits of floats that are not negative sort as the numbers do.
     private static ulong Rank(float depth) => BitConverter.SingleToUInt32Bits(depth > 0f ? depth : 0f);
 
-    private static void DrawSeenSections(GpuMesh mesh, in Drawable item, in Frustum frustum)
+    /// <summary>Draws the sections of one copy that the frustum touches, those that lie together in one draw.</summary>
+    public static void DrawSeenSections(GpuMesh mesh, in Matrix4x4 pose, bool isFogged, in Frustum frustum)
     {
         var runStart = 0;
         for (var i = 0; i <= mesh.Sections.Length; i++)
         {
-            if (i < mesh.Sections.Length && frustum.Touches(mesh.Sections[i].Transformed(item.Pose), item.Material.IsFogged))
+            if (i < mesh.Sections.Length && frustum.Touches(mesh.Sections[i].Transformed(pose), isFogged))
                 continue;
             var (from, to) = (SectionStart(mesh, runStart), SectionStart(mesh, i));
             if (to > from)

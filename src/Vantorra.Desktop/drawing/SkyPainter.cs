@@ -28,11 +28,12 @@ internal sealed class SkyPainter : IDisposable
     {
         var haze = Atmosphere.Current.IsFogEnabled ? Atmosphere.Current.FogColor : sky.Horizon;
         DrawGradient(sky, view, haze);
-        surfaces.SetLighting(lighting with { Scene = lighting.Scene with { WorldToClip = Projection.BackdropToClip(view) } });
+        var backdrop = Projection.BackdropToClip(view);
+        surfaces.SetLighting(lighting with { Scene = lighting.Scene with { WorldToClip = backdrop } });
         if (sky.Stars > 0f)
         {
             Rlgl.EnableColorBlend();
-            DrawShape(stars.Value, Starlight, Matrix4x4.Identity, Color.Black, Color.White.Shaded(sky.Stars));
+            DrawShape(stars.Value, Starlight, Matrix4x4.Identity, Color.Black, Color.White.Shaded(sky.Stars), new Frustum(backdrop));
             Rlgl.DisableColorBlend();
         }
 
@@ -93,11 +94,15 @@ internal sealed class SkyPainter : IDisposable
     }
 
     /// <summary>The grey of the vertices leads from the colour behind, given as emission, to the shape's own.</summary>
-    private void DrawShape(Mesh shape, Material material, in Matrix4x4 pose, Color behind, Color own)
+    /// <param name="seen">Where given, only the parts of the shape inside it are drawn.</param>
+    private void DrawShape(Mesh shape, Material material, in Matrix4x4 pose, Color behind, Color own, Frustum? seen = null)
     {
         var mesh = assets.Meshes[shape];
         var difference = new Color(own.R - behind.R, own.G - behind.G, own.B - behind.B);
         ShaderProgram.Set(surfaces.Use(material, emission: behind), Instance.At(pose, difference));
-        mesh.Array.Draw(0, mesh.IndexCount, 1);
+        if (seen is { } frustum)
+            DrawQueue.DrawSeenSections(mesh, pose, material.IsFogged, frustum);
+        else
+            mesh.Array.Draw(0, mesh.IndexCount, 1);
     }
 }

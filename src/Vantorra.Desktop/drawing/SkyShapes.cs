@@ -29,16 +29,33 @@ internal static class SkyShapes
         return shape.Build("Cloud");
     }
 
+    /// <summary>Grouped by height and by bearing, so that drawing can skip the groups outside the picture.</summary>
     public static Mesh Stars()
     {
-        var (random, shape) = (new RandomSource(3), new Cutout());
+        const int Heights = 3, Bearings = 12;
+        var random = new RandomSource(3);
+        var stars = new List<(int Group, Vector3 Direction, float Size, float Brightness)>(StarCount);
         for (var i = 0; i < StarCount; i++)
         {
             var direction = random.OnUnitSphere();
             direction.Y = MathF.Abs(direction.Y);
-            var (turn, size) = (Quaternion.LookRotation(direction), 0.0014f + 0.0016f * MathF.Pow(random.Value, 6f));
+            var size = 0.0014f + 0.0016f * MathF.Pow(random.Value, 6f);
             var brightness = random.Range(0.35f, 1f) * Scalar.InverseLerp(0.03f, 0.25f, direction.Y);
-            shape.Fan(4, corner => (turn * (Quaternion.Euler(0f, 0f, corner * 90f) * new Vector3(size, 0f, 1f)), brightness));
+            var bearing = (int)((MathF.Atan2(direction.X, direction.Z) / MathF.PI + 1f) / 2f * Bearings);
+            var height = (int)(direction.Y * Heights);
+            stars.Add((Math.Min(height, Heights - 1) * Bearings + Math.Min(bearing, Bearings - 1), direction, size, brightness));
+        }
+
+        var shape = new Cutout();
+        foreach (var group in stars.GroupBy(star => star.Group).OrderBy(group => group.Key))
+        {
+            foreach (var (_, direction, size, brightness) in group)
+            {
+                var turn = Quaternion.LookRotation(direction);
+                shape.Fan(4, corner => (turn * (Quaternion.Euler(0f, 0f, corner * 90f) * new Vector3(size, 0f, 1f)), brightness));
+            }
+
+            shape.EndPart();
         }
 
         return shape.Build("Stars");
@@ -73,6 +90,7 @@ internal static class SkyShapes
         private readonly List<Vector3> vertices = [];
         private readonly List<Color> colors = [];
         private readonly List<int> indices = [];
+        private readonly List<int> partEnds = [];
 
         public void Fan(int corners, Func<int, (Vector3 Place, float Strength)> cornerAt)
         {
@@ -87,6 +105,10 @@ internal static class SkyShapes
             }
         }
 
-        public Mesh Build(string name) => new(name, [.. vertices], [.. indices], normals: []) { Colors = [.. colors] };
+        /// <summary>Lets drawing skip what came since the last part on its own.</summary>
+        public void EndPart() => partEnds.Add(indices.Count);
+
+        public Mesh Build(string name) =>
+            new(name, [.. vertices], [.. indices], normals: []) { Colors = [.. colors], PartEnds = [.. partEnds] };
     }
 }

@@ -21,6 +21,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Rendere
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Casts the shadow in the mesh's place: a plainer one with the same outline, such as a tyre for a wheel.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     public override Bounds Bounds
     {
         get

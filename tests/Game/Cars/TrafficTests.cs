@@ -58,6 +58,32 @@ public sealed class TrafficTests
         player.WaitUntil(() => Vector3.Distance(cop.Position, player.Car.Position) < 7f, timeout: 8f);
     }
 
+    /// <summary>Its blocks leave out the faces that are covered, and what is left must still face out and cover the top.</summary>
+    [Fact]
+    public void A_side_roads_plate_faces_outwards_and_covers_its_deck()
+    {
+        const float KerbHalfWidth = 0.175f, KerbRise = 0.08f; // m
+        using var player = Player.InLevelOf("speed 130\nstart 60\nstraight 200\ntraffic 1\ngoal").WaitForTrack();
+        var deck = player.Game.World.Scenes.FindAll<BoxCollider>().Single(box => box.Object.Name == "Plate");
+        var (box, mesh) = (new Bounds(deck.Center - deck.Size / 2f, deck.Center + deck.Size / 2f), deck.Get<MeshRenderer>()!.Mesh);
+        bool IsInside(Vector3 point) => box.Contains(point) || (point.X > box.Min.X && point.X < box.Max.X
+            && MathF.Abs(MathF.Abs(point.Z) - box.Max.Z) < KerbHalfWidth && point.Y > box.Min.Y - KerbRise && point.Y < KerbRise);
+
+        var topArea = 0f;
+        foreach (var corners in mesh.Indices.Chunk(3).Select(t => Array.ConvertAll(t, i => mesh.Vertices[i])))
+        {
+            var cross = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+            var middle = (corners[0] + corners[1] + corners[2]) / 3f;
+            Assert.True(IsInside(middle - cross.Normalized * 0.01f), $"The face at {middle} faces inwards.");
+            var isSide = MathF.Abs(cross.Normalized.Y) < 0.5f;
+            var isCovered = corners.All(corner => IsInside(corner + cross.Normalized * 0.01f));
+            Assert.False(isSide && isCovered, $"The side at {middle} is covered.");
+            topArea += cross.Y > 0f ? cross.Length() / 2f : 0f;
+        }
+
+        Assert.True(topArea >= box.Size.X * box.Size.Z, $"The top covers {topArea:0} m² of {box.Size.X * box.Size.Z:0}.");
+    }
+
     [Fact]
     public void Opponents_finish_a_race_over_jumps_in_the_order_of_their_speeds()
     {

@@ -11,6 +11,8 @@ public static class WheelModels
     private static readonly Material Satin = new() { Gloss = 0.25f };
     private static readonly OnDemand<Mesh> Meshes =
         new(Enum.GetValues<RimStyle>().Length * 2, i => Model((RimStyle)(i / 2), i % 2 == 1));
+    private static readonly OnDemand<Mesh> Outlines =
+        new(Enum.GetValues<RimStyle>().Length * 2, i => Outline(RimOf((RimStyle)(i / 2), i % 2 == 1)));
 
     private static readonly Lazy<Mesh> Cheap = new(() => new MeshBuilder()
         .Cylinder(Vector3.Left * Face, Vector3.Right * Face, 1f, Rubber)
@@ -22,16 +24,21 @@ public static class WheelModels
 
     /// <param name="isSlick">A drag racer's rear tyre, with a smaller rim and a lettered wall.</param>
     public static Template Of(RimStyle style, bool isSlick = false) =>
-        new("Tyre", root => root.Add(new MeshRenderer(MeshOf(style, isSlick), Satin)));
+        new("Tyre", root => root.Add(new MeshRenderer(MeshOf(style, isSlick), Satin)
+        {
+            // Knobs show in the shadow on the ground, so those tyres cast their own.
+            ShadowMesh = style == RimStyle.Knobbly ? null : Outlines[(int)style * 2 + (isSlick ? 1 : 0)],
+        }));
 
     internal static Mesh MeshOf(RimStyle style, bool isSlick = false) => Meshes[(int)style * 2 + (isSlick ? 1 : 0)];
 
+    private static float RimOf(RimStyle style, bool isSlick) => isSlick
+        ? 0.55f
+        : style switch { RimStyle.Knobbly => 0.48f, RimStyle.Whitewall => 0.54f, RimStyle.Hubcap => 0.6f, _ => 0.7f };
+
     private static Mesh Model(RimStyle style, bool isSlick)
     {
-        var mesh = new MeshBuilder();
-        var rim = isSlick
-            ? 0.55f
-            : style switch { RimStyle.Knobbly => 0.48f, RimStyle.Whitewall => 0.54f, RimStyle.Hubcap => 0.6f, _ => 0.7f };
+        var (mesh, rim) = (new MeshBuilder(), RimOf(style, isSlick));
         mesh.BothSides(side =>
         {
             using (side.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
@@ -45,6 +52,24 @@ public static class WheelModels
             }
         });
         return mesh.Build($"{style} wheel");
+    }
+
+    /// <summary>
+    /// What a wheel's shadow needs: the tyre's outline with its rounded shoulders, and the rim's well as deep as its darkened back, so that the spokes
+    /// and the dish in front of it are shaded by the tyre's lip alone, as they were by the wheel itself.
+    /// </summary>
+    private static Mesh Outline(float rim)
+    {
+        const float Well = 0.3f;
+        var mesh = new MeshBuilder();
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
+        {
+            mesh.Lathe(
+                [new(0f, -Well), new(rim, -Well), new(rim, -Face), new(0.9f, -Face), new(1f, -0.3f), new(1f, 0.3f),
+                    new(0.9f, Face), new(rim, Face), new(rim, Well), new(0f, Well)], Rubber, Sides, capped: false);
+        }
+
+        return mesh.Build("Tyre outline");
     }
 
     private static void AddRim(MeshBuilder mesh, RimStyle style, float rim)

@@ -20,22 +20,55 @@ internal static class MachineParts
 
     extension(MeshBuilder mesh)
     {
-        /// <summary>A deck from the origin along +X, its top at height 0, with striped edges.</summary>
+        /// <summary>
+        /// A deck from the origin along +X, its top at height 0, with striped edges. Its blocks leave out the faces that
+        /// their neighbours and the kerbs cover, which a long side road would otherwise have by the thousand.
+        /// </summary>
         public MeshBuilder Plate(float length, float width, Color color)
         {
+            const float KerbWidth = 0.35f, KerbRise = 0.08f; // m
             var blocks = Math.Max(2, Scalar.RoundToInt(length / 1.3f));
             for (var i = 0; i < blocks; i++)
             {
-                var centre = new Vector3((i + 0.5f) * length / blocks, -PlateThickness / 2f, 0f);
-                mesh.Box(centre, new Vector3(length / blocks, PlateThickness, width), i % 2 == 0 ? color : color.Shaded(0.88f));
+                var (from, to, ends) = (i * length / blocks, (i + 1) * length / blocks, (First: i == 0, Last: i == blocks - 1));
+                var deck = new Bounds(new Vector3(from, -PlateThickness, -width / 2f), new Vector3(to, 0f, width / 2f));
+                mesh.Block(deck, i % 2 == 0 ? color : color.Shaded(0.88f), ends, hasSides: false);
                 foreach (var side in BothSides)
                 {
-                    var size = new Vector3(length / blocks, PlateThickness + 0.16f, 0.35f);
-                    mesh.Box(centre with { Z = side * width / 2f }, size, i % 2 == 0 ? Yellow : Soot);
+                    var kerb = new Bounds(
+                        new Vector3(from, -PlateThickness - KerbRise, side * width / 2f - KerbWidth / 2f),
+                        new Vector3(to, KerbRise, side * width / 2f + KerbWidth / 2f));
+                    mesh.Block(kerb, i % 2 == 0 ? Yellow : Soot, ends, hasSides: true);
                 }
             }
 
             return mesh;
+        }
+
+        /// <summary>A box's top and bottom, its sides across Z if asked, and its ends along X where it ends a row.</summary>
+        private void Block(in Bounds box, Color color, (bool First, bool Last) ends, bool hasSides)
+        {
+            var (min, max) = (box.Min, box.Max);
+            foreach (var y in (ReadOnlySpan<float>)[min.Y, max.Y])
+            {
+                mesh.Facing(y == max.Y ? Vector3.Up : Vector3.Down, color,
+                    new(min.X, y, min.Z), new(min.X, y, max.Z), new(max.X, y, max.Z), new(max.X, y, min.Z));
+            }
+
+            foreach (var z in hasSides ? (ReadOnlySpan<float>)[min.Z, max.Z] : [])
+            {
+                mesh.Facing(z == max.Z ? Vector3.Forward : Vector3.Back, color,
+                    new(min.X, min.Y, z), new(min.X, max.Y, z), new(max.X, max.Y, z), new(max.X, min.Y, z));
+            }
+
+            foreach (var (x, isEnd) in (ReadOnlySpan<(float, bool)>)[(min.X, ends.First), (max.X, ends.Last)])
+            {
+                if (isEnd)
+                {
+                    mesh.Facing(x == max.X ? Vector3.Right : Vector3.Left, color,
+                        new(x, min.Y, min.Z), new(x, min.Y, max.Z), new(x, max.Y, max.Z), new(x, max.Y, min.Z));
+                }
+            }
         }
 
         /// <summary>A lattice girder between two points.</summary>

@@ -6,7 +6,11 @@ public static class Collectibles
     private static readonly Color Gold = Color.Hex(0xFFD02E);
     private static readonly Material Polished = new() { Gloss = 0.4f, Emission = Color.Hex(0x6A4C08) };
     private static readonly Material Crystal = new() { Gloss = 0.7f, Emission = Color.Hex(0x401A48) };
-    private static readonly Lazy<Mesh> CoinMesh = new(BuildCoin);
+    /// <summary>Below this share of the picture's height a coin is a few dozen pixels, and a plainer one looks the same.</summary>
+    private const float SmallCoin = 0.035f;
+
+    private static readonly Lazy<Mesh> CoinMesh = new(() => BuildCoin(isPlain: false));
+    private static readonly Lazy<Mesh> PlainCoinMesh = new(() => BuildCoin(isPlain: true));
     private static readonly Lazy<Mesh> KeyMesh = new(BuildKey);
 
     public static Template<Coin> Coin { get; } =
@@ -25,7 +29,9 @@ public static class Collectibles
     /// <summary>Gives an object a coin's looks and trigger, and returns the flash of its collection.</summary>
     internal static SceneObject DressCoin(SceneObject coin)
     {
-        coin.Add(new MeshRenderer(CoinMesh.Value, Polished));
+        var near = coin.Add(new MeshRenderer(CoinMesh.Value, Polished));
+        var far = coin.AddChild("Far").Add(new MeshRenderer(PlainCoinMesh.Value, Polished));
+        coin.Add(new LodGroup { Levels = [new(SmallCoin, near), new(0f, far)] });
         coin.Add(new SphereCollider { Radius = 1.6f, IsTrigger = true });
 
         // Small, because ramps raise their coins by half the height of the tallest part.
@@ -42,14 +48,18 @@ public static class Collectibles
         return halo;
     }
 
-    private static Mesh BuildCoin()
+    /// <param name="isPlain">Fewer sides, and a rim without its raised lip.</param>
+    private static Mesh BuildCoin(bool isPlain)
     {
-        var mesh = new MeshBuilder();
+        var (mesh, sides) = (new MeshBuilder(), isPlain ? 10 : 12);
+        Vector2[] rim = isPlain
+            ? [new(0.62f, -0.08f), new(0.85f, -0.12f), new(0.85f, 0.12f), new(0.62f, 0.08f)]
+            : [new(0.62f, -0.08f), new(0.7f, -0.15f), new(0.85f, -0.12f), new(0.85f, 0.12f), new(0.7f, 0.15f),
+                new(0.62f, 0.08f)];
         using (mesh.At(Vector3.Zero, Quaternion.Euler(90f, 0f, 0f)))
         {
-            mesh.Lathe([new(0.62f, -0.08f), new(0.7f, -0.15f), new(0.85f, -0.12f), new(0.85f, 0.12f), new(0.7f, 0.15f),
-                new(0.62f, 0.08f)], Gold, 12, capped: false);
-            mesh.Lathe([new(0.63f, -0.08f), new(0.63f, 0.08f)], Color.Hex(0xE8880A), 12);
+            mesh.Lathe(rim, Gold, sides, capped: false);
+            mesh.Lathe([new(0.63f, -0.08f), new(0.63f, 0.08f)], Color.Hex(0xE8880A), sides);
         }
 
         Vector2[] star = [.. Enumerable.Range(0, 10).Select(i =>

@@ -9,8 +9,10 @@ internal sealed class GroundMeshes
     private const float Growth = 1.22f;
     private const float Margin = 30f; // m
     private const float Jitter = 0.55f; // of a cell
-    private const int ChunkColumns = 20;
-    private const int ChunkRows = 28;
+
+    // A square of cells that makes exactly one section of drawing, so that the camera skips all of a chunk it does not see.
+    private const int ChunkColumns = 16;
+    private const int ChunkRows = 16;
 
     private readonly Ground ground;
     private readonly GroundLook look;
