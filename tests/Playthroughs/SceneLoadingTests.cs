@@ -44,6 +44,7 @@ public sealed class SceneLoadingTests
         using var player = Player.InMenu(
             new Scenario { Table = LevelTable.Arrange(new LevelData { Index = 397 }, new LevelData { Index = 999 }) });
 
+        var finishedLoads = player.Game.World.Scenes.FinishedLoads;
         var errors = player.Game.ErrorsOf(() =>
         {
             GameManager.Instance.LoadLevel(1);
@@ -51,9 +52,11 @@ public sealed class SceneLoadingTests
         });
         Assert.Contains("\"999\"", Assert.Single(errors));
         Assert.True(Scenes is { HasScriptError: true, IsLoadingScreenActive: true, IsReady: false });
+        Assert.Equal(finishedLoads, player.Game.World.Scenes.FinishedLoads);
 
         Scenes.ReloadGameFromStart();
         Assert.True(player.WaitForLoading().Single<GameManager>().IsMainMenuOpen);
+        Assert.True(player.Game.World.Scenes.FinishedLoads > finishedLoads);
         Assert.Equal(GameState.NotStarted, player.Enter(397).Drive.GameState);
     }
 

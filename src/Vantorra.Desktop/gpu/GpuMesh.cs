@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Vantorra.Desktop.Gpu;
 
 /// <summary>
@@ -18,9 +16,8 @@ internal sealed class GpuMesh : IGpuCopy
         this.mesh = mesh;
         SectionEnds = [.. EndsOfSections(mesh)];
         Sections = new Bounds[SectionEnds.Length];
-        var vertices = Read();
-        Array = new VertexArray(vertices.AsSpan(0, mesh.Vertices.Length), mesh.Indices);
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        using var vertices = Read();
+        Array = new VertexArray(vertices.Span, mesh.Indices);
     }
 
     public VertexArray Array { get; }
@@ -44,21 +41,20 @@ internal sealed class GpuMesh : IGpuCopy
     {
         if (version == mesh.Version)
             return;
-        var vertices = Read();
-        Array.Replace(vertices.AsSpan(0, mesh.Vertices.Length));
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        using var vertices = Read();
+        Array.Replace(vertices.Span);
     }
 
     public void Dispose() => Array.Dispose();
 
-    private Vertex[] Read()
+    private VertexScratch Read()
     {
         version = mesh.Version;
         MeasureSections();
-        var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Vertices.Length);
+        var vertices = new VertexScratch(mesh.Vertices.Length);
         for (var i = 0; i < mesh.Vertices.Length; i++)
         {
-            vertices[i] = new Vertex(
+            vertices.Span[i] = new Vertex(
                 mesh.Vertices[i],
                 i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.Up,
                 i < mesh.Uv.Length ? mesh.Uv[i] : default,

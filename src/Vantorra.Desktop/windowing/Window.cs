@@ -11,6 +11,7 @@ public sealed class Window : IDisposable
     private const int DefaultWidth = 1280, DefaultHeight = 720, SmallestWidth = 640, SmallestHeight = 360;
 
     private readonly FramePainter painter;
+    private readonly LoadLeftovers leftovers = new();
 
     private Window(ConfigFlags flags)
     {
@@ -52,6 +53,7 @@ public sealed class Window : IDisposable
         painter.DrawToWindow(world);
         using (DriverTime.Measure())
             Raylib.EndDrawing();
+        leftovers.GiveBackAfter(world);
     }
 
     /// <summary>Draws the world's frame into a picture as large as its host's screen.</summary>

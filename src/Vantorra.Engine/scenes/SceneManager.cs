@@ -21,6 +21,9 @@ public sealed class SceneManager
 
     internal Scene Persistent { get; } = new("Persistent") { IsLoaded = true };
 
+    /// <summary>How many loads have been activated, so that a host can tell when one has just ended.</summary>
+    public int FinishedLoads { get; private set; }
+
     /// <summary>Loads a scene beside those that are there.</summary>
     public SceneLoad LoadAdditive(string name) => Begin(name, replacesOthers: false);
 
@@ -126,6 +129,7 @@ public sealed class SceneManager
         load.Scene.IsLoaded = true;
         load.Progress = 1f;
         load.IsDone = true;
+        FinishedLoads++;
         SceneObject.Wake(load.Scene.RootList.ToArray());
     }
 
