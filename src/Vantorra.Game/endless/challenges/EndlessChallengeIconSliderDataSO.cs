@@ -5,4 +5,7 @@ public sealed record EndlessChallengeIconSliderDataSO(challengeType ChallengeTyp
 {
     /// <summary>How many of the trick the picture stands for. From 2 on it is written beside it.</summary>
     public int AmountInSingleInstance { get; init; } = 1;
+
+    /// <summary>Whether the picture has a bar under it that fills as the trick is done.</summary>
+    public bool UsesSlider { get; init; } = true;
 }

@@ -8,6 +8,8 @@ public sealed class EndlessChallengeIconSlider : Component
 
     private const float FallingAlpha = 0.55f;
 
+    private EndlessChallengeIconSliderDataSO? icon;
+
     public required EndlessChallengeDataSO Data { get; init; }
     public required Animator Animator { get; init; }
     public required Image IconImage { get; init; }
@@ -18,17 +20,20 @@ public sealed class EndlessChallengeIconSlider : Component
 
     public void SetUpForNewChallenge(EndlessTrick trick)
     {
-        var icon = Data.GetEndlessChallengeIconSliderDataArrayByChallengeType(trick.Type);
+        var icon = this.icon = Data.GetEndlessChallengeIconSliderDataArrayByChallengeType(trick.Type);
         IconImage.Sprite = icon.IconSprite;
         IconImage.Tilted(trick.Type == challengeType.holdAngle ? trick.AimedAngle : 0f);
         IconMultiplierText.Value = icon.AmountInSingleInstance < 2 ? "" : $"{icon.AmountInSingleInstance}X";
         (Slider.Value, Slider.FillImage.Color) = (0f, Data.ChallengeFinishedColor);
+        Slider.Object.SetActive(icon.UsesSlider);
         ChallengeCompleteMark.SetActive(false);
         Animator.Play(DefaultClip);
     }
 
     public void UpdateSlider(float value)
     {
+        if (icon is not { UsesSlider: true })
+            return;
         Slider.FillImage.Color = Data.ChallengeFinishedColor.WithAlpha(value >= Slider.Value ? 1f : FallingAlpha);
         Slider.Value = value;
     }
