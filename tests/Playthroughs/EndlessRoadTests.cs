@@ -159,4 +159,25 @@ public sealed class EndlessRoadTests
         Assert.True(player.Wait(left - 0.5f).Car.IsAlive);
         Assert.False(player.Wait(1f).Car.IsAlive);
     }
+    [Fact]
+    public void A_drawbridge_signal_turns_green_for_the_car_and_is_red_again_when_its_set_piece_returns()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var pilot = new EndlessPilot(player);
+        var (driven, returned) = (new HashSet<SpecialLevelPartEndless>(), (SpecialLevelPartEndless?)null);
+        player.Game.FrameEnded += () =>
+        {
+            foreach (var piece in SpecialLevelPartsHandler.Instance.Object.GetAllInChildren<SpecialLevelPartEndless>())
+            {
+                if (piece.IsEntered && piece.Deactivatables.Any(part => part.IsActive))
+                    driven.Add(piece);
+                else if (!piece.IsEntered && driven.Remove(piece))
+                    returned ??= piece;
+            }
+        };
+
+        pilot.DriveUntil(() => returned is not null, timeout: 900f);
+        Assert.All(returned!.Activatables, part => Assert.True(part.IsActive, part.Path));
+        Assert.All(returned.Deactivatables, part => Assert.False(part.IsActive, part.Path));
+    }
 }

@@ -8,7 +8,10 @@ internal static class Machines
     private static readonly Mesh Crate = new MeshBuilder().Box(Vector3.Zero, new Vector3(1.15f), Color.Hex(0xD9A05B))
         .Box(Vector3.Zero, new Vector3(1.2f, 0.25f, 1.2f), Color.Hex(0x8A5632)).Build("Crate");
 
-    /// <summary>A span that hangs down, and swings up into place as the car comes.</summary>
+    /// <summary>
+    /// A span that hangs down, and swings up into place as the car comes. Its signal turns from red to green as the span
+    /// begins to move, and is red again when the piece comes back.
+    /// </summary>
     public static void Drawbridge(PieceBuilder piece)
     {
         const int Planks = 5;
@@ -17,6 +20,8 @@ internal static class Machines
         var closed = piece.Root.AddChild("Closed", piece.Cursor);
         var approach =
             piece.Root.AddTrigger(Tags.Untagged, piece.At(-Lead / 2f, 30f), new Vector3(Lead, 80f, RoadModels.Width));
+        var (stop, go) = AddSignal(piece);
+        approach.Add(new ActivateObject { ActivateObjects = [go], DeactivateObjects = [stop], IgnoreCheckpoint = true });
         approach.Add(new MovingPlatform
         {
             Parts = [new PlatformPart(hinge.Transform, closed.Transform)],
@@ -66,6 +71,16 @@ internal static class Machines
         var blast = piece.Root.AddChild("Blast", piece.At(0f, 1f, 11f));
         piece.Root.AddTrigger(Tags.Untagged, piece.At(-18f, 10f), new Vector3(2f, 30f, RoadModels.Width))
             .Add(new Explosion { ExplosionPosition = blast.Transform, ScaleOfExplosion = 1.8f });
+    }
+
+    private static (SceneObject Stop, SceneObject Go) AddSignal(PieceBuilder piece)
+    {
+        const float Before = 6f; // m
+        const float Height = 4.6f; // m
+        piece.Mesh.Cylinder(piece.At(-Before, -0.5f, 4.6f), piece.At(-Before, Height, 4.6f), 0.15f, Color.White, 5);
+        var (stop, go) = Signs.AddSignal(piece.Root.AddChild("Signal", piece.At(-Before, Height + 1f, 4.3f)));
+        piece.SwitchesOnWhenPlaced(stop).SwitchesOffWhenPlaced(go);
+        return (stop, go);
     }
 
     private static void AddLeaf(SceneObject parent, float from, int planks)

@@ -10,7 +10,8 @@ internal sealed class PieceBuilder(SceneObject root)
     // Low enough that the road may go on with a steep climb.
     private const float ExitDrop = 6f; // m
 
-    private readonly List<SceneObject> brittle = [];
+    private readonly List<SceneObject> switchedOn = [];
+    private readonly List<SceneObject> switchedOff = [];
     private Vector3 newLife = new(12f, SpawnHeight, 0f);
     private float lowest;
 
@@ -70,7 +71,21 @@ internal sealed class PieceBuilder(SceneObject root)
     {
         SpecialPlank? before = null;
         for (var i = 0; i < planks; i++)
-            brittle.Add((before = RoadModels.AddBrittlePlank(Span("Brittle plank", RoadModels.PlankLength), before)).Object);
+            switchedOn.Add((before = RoadModels.AddBrittlePlank(Span("Brittle plank", RoadModels.PlankLength), before)).Object);
+        return this;
+    }
+
+    /// <summary>What the drive may switch off, such as brittle planks, and that is back whenever the piece is placed.</summary>
+    public PieceBuilder SwitchesOnWhenPlaced(SceneObject part)
+    {
+        switchedOn.Add(part);
+        return this;
+    }
+
+    /// <summary>What the drive may switch on, and that is gone again whenever the piece is placed.</summary>
+    public PieceBuilder SwitchesOffWhenPlaced(SceneObject part)
+    {
+        switchedOff.Add(part);
         return this;
     }
 
@@ -127,7 +142,7 @@ internal sealed class PieceBuilder(SceneObject root)
 
     public SpecialEndlessPart AsSpecial(SpecialHelperArrows? arrows = null, IEnumerable<SceneObject>? alsoRestores = null)
     {
-        brittle.AddRange(alsoRestores ?? []);
+        switchedOn.AddRange(alsoRestores ?? []);
         var (start, end, floor, spawn) = Finish();
         return root.Add(new SpecialEndlessPart
         {
@@ -136,7 +151,8 @@ internal sealed class PieceBuilder(SceneObject root)
             EndPoint = end,
             DeathBoxHeight = floor,
             NewLifeSpawn = spawn,
-            Activatables = brittle,
+            Activatables = switchedOn,
+            Deactivatables = switchedOff,
             HelperArrow = arrows,
         });
     }
@@ -152,7 +168,8 @@ internal sealed class PieceBuilder(SceneObject root)
             EndPoint = end,
             DeathBoxHeight = floor,
             NewLifeSpawn = spawn,
-            Activatables = brittle,
+            Activatables = switchedOn,
+            Deactivatables = switchedOff,
             ChangeLocation = changeLocation,
             ChangeCam = changeCam,
         });

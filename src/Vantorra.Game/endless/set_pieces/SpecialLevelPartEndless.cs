@@ -19,6 +19,9 @@ public abstract class SpecialLevelPartEndless : Component
     /// <summary>Switched on whenever the piece is placed.</summary>
     public IReadOnlyList<SceneObject> Activatables { get; init; } = [];
 
+    /// <summary>Switched off whenever the piece is placed.</summary>
+    public IReadOnlyList<SceneObject> Deactivatables { get; init; } = [];
+
     public bool IsEntered { get; private set; }
 
     /// <summary>From the road's entry to its exit.</summary>
@@ -38,6 +41,8 @@ public abstract class SpecialLevelPartEndless : Component
         Object.SetActive(true);
         foreach (var part in Activatables)
             part.SetActive(true);
+        foreach (var part in Deactivatables)
+            part.SetActive(false);
         ForEach<MovingPlatform>(platform => platform.ResetToStart());
         ForEach<FlameWheel>(wheel => wheel.LockWheelOnSet());
         ForEach<EndlessGasPickUp>(can => can.Rearm());
