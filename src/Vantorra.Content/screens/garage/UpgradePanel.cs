@@ -38,9 +38,10 @@ internal sealed class UpgradePanel
         var body = offer.Well("Gains").Along(Anchor.Top, 132f, 58f).Paragraph("", 21f).Fill(10f, 8f, 10f, 8f);
         var payments = offer.Column(8f, Anchor.Bottom).Named("Payments").Fill(0f, 198f, 0f, 0f);
         var info = payments.Caption("Watch videos, or pay at once");
-        var partial = AddPartialAds(payments);
+        var partial = payments.Column(6f).Named("Partial upgrade").Sized(0f, 122f)
+            .PartialUpgradeAds(GarageTables.AdsPerLevel.MostSections);
         var adOnly = AddFreeUpgrade(payments);
-        var (watch, look) = AdButton(adOnly, "Watch ad", out _);
+        var (watch, look) = PartialUpgradeWidgets.AdButton(adOnly, "Watch ad", out _);
         Window = new UpgradeWindow
         {
             CarUpgradeSettingsSO = GarageTables.AdsPerLevel,
@@ -64,23 +65,6 @@ internal sealed class UpgradePanel
 
     private static Text LevelTitle(Component page) => page.Title("").Tinted(Palette.Yellow).Along(Anchor.Top, 54f);
 
-    private static (Button, ButtonActiveAndInactiveController) AdButton(Component parent, string words, out Text[] labels)
-    {
-        var button = parent.Box(words).Sized(0f, ButtonHeight).Clickable().WiredLater();
-        var faces = Array.ConvertAll([Palette.Purple, Palette.Steel], color => button.Shape(color, Finishes.Button));
-        labels = Array.ConvertAll(faces, face =>
-        {
-            var row = face.Row(10f).Between(new Vector2(0.06f, 0.24f), new Vector2(0.94f, 0.85f));
-            row.Icon(Icons.AdVideo);
-            return row.RowLabel(words, 0.68f);
-        });
-        return (button, button.Object.Add(new ButtonActiveAndInactiveController
-        {
-            ButtonActiveParent = faces[0].Object,
-            ButtonInactiveParent = faces[1].Object,
-        }));
-    }
-
     private static RectTransform AddFreeUpgrade(LineLayout payments)
     {
         var page = payments.Box("Free upgrade").Sized(0f, 290f);
@@ -88,33 +72,6 @@ internal sealed class UpgradePanel
         page.Icon(Icons.Gift, 104f).At(0f, 58f).Wiggles();
         page.Label("Free with a video!", 22f).Along(Anchor.Bottom, 30f, 84f);
         return page;
-    }
-
-    private static PartialUpgradeButtonHandler AddPartialAds(LineLayout payments)
-    {
-        var column = payments.Column(6f).Named("Partial upgrade").Sized(0f, 122f);
-        var title = column.Label("", 20f).Sized(0f, 26f);
-        var row = column.Row(6f).Sized(0f, 22f);
-        var (button, look) = AdButton(column, "Watch part", out var labels);
-        return column.Object.Add(new PartialUpgradeButtonHandler
-        {
-            TitleText = title,
-            PartialUpgradeSections = [.. Enumerable.Range(0, GarageTables.AdsPerLevel.MostSections).Select(_ => AddSection(row))],
-            ButtonTexts = labels,
-            WatchPartialAdButton = button,
-            WatchAdButtonLook = look,
-        });
-    }
-
-    private static PartialUpgradeSection AddSection(LineLayout row)
-    {
-        var section = row.Box("Section").Flexible();
-        return section.Object.Add(new PartialUpgradeSection
-        {
-            DisabledParent = section.Shape(Palette.Well, Finishes.Rimmed).Object,
-            PaidForParent = section.Shape(Palette.Green, Finishes.Rimmed).Object,
-            ActiveParent = section.Shape(Palette.Well, Finishes.Rimmed with { BorderColor = Palette.Yellow }).Object,
-        });
     }
 
     private static (RectTransform Page, Text Level) AddNotice(Image window, Sprite icon, string words)

@@ -1,0 +1,8 @@
+namespace Vantorra.Game.Rewards.PartialUpgrades;
+
+internal enum PartialUpgradeButtonState
+{
+    DISABLED,
+    PAID_FOR,
+    ACTIVE,
+}

@@ -1,0 +1,38 @@
+namespace Vantorra.Tests.Game.Rewards;
+
+public sealed class PartialUpgradeTests
+{
+    [Fact]
+    public void A_button_for_each_ad_shows_the_shares_paid_and_offers_only_the_next()
+    {
+        using var player = Player.On(new PartialUpgradeGround()).Click("4 ads");
+        var handler = World.Current.Scenes.FindAll<PartialUpgradeButtonHandler>().Single();
+        Assert.Equal(["next", "locked", "locked", "locked", "hidden"], Looks(handler));
+        Assert.True(player.Sees("X4 to upgrade") && player.Sees("1/4"));
+
+        player.Click("Watch this part").WatchAd();
+        Assert.Equal(["paid", "next", "locked", "locked", "hidden"], Looks(handler));
+        player.Click("Watch this part").WatchAd().Click("Watch this part").WatchAd();
+        Assert.Equal(["paid", "paid", "paid", "next", "hidden"], Looks(handler));
+        Assert.Equal(["4/4"], handler.PartialUpgradeButtons.Take(4).Select(button => button.ButtonTitle.Value).Distinct());
+
+        player.Click("3 ads");
+        Assert.Equal(["next", "locked", "locked", "hidden", "hidden"], Looks(handler));
+        Assert.Contains("Too few buttons available!", Assert.Single(player.Game.ErrorsOf(() => handler.SetPartialUpgradeButtons(6, 0))));
+        Assert.Equal(["next", "locked", "locked", "locked", "locked"], Looks(handler));
+    }
+
+    private static string[] Looks(PartialUpgradeButtonHandler handler) =>
+    [
+        .. handler.PartialUpgradeButtons.Select(button =>
+            !button.Object.IsActive ? "hidden"
+            : (button.ButtonActiveParent.IsActive, button.ButtonPaidForParent.IsActive, button.ButtonDisabledParent.IsActive)
+                switch
+                {
+                    (true, false, false) => "next",
+                    (false, true, false) => "paid",
+                    (false, false, true) => "locked",
+                    var faces => $"{faces}",
+                }),
+    ];
+}
