@@ -61,6 +61,27 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_modes_that_the_corner_opens_are_in_the_menu_at_once_as_after_a_restart()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(3, TakeFreeTicket)).Click("Settings").Click("Account");
+        Assert.Equal([GameMode.NormalLevel], Modes(player));
+        player.Wait(0.5f).Game.ClickAt(new Vector2(20f, 20f));
+        for (var press = 0; press < 10; press++)
+            player.Game.ClickAt(new Vector2(1270f, 10f));
+
+        player.Press(Key.Escape).Press(Key.Escape).Wait(0.5f);
+        var opened = Modes(player);
+        Assert.Equal(Enum.GetValues<GameMode>().Length, opened.Count);
+        Assert.Equal(opened, Modes(player.QuitAndStartAgain()));
+        Assert.True(player.Click("Racing").Wait(1f).CanClick("Tournaments"));
+    }
+
+    private static void TakeFreeTicket() => LocalDataManager.Instance.LastFreeTicketReceivedTime = Calendar.Now;
+
+    private static List<GameMode> Modes(Player player) =>
+        [.. Enum.GetValues<GameMode>().Where(GameModeUnlockData.IsUnlocked)];
+
+    [Fact]
     public void The_eighth_click_on_the_version_opens_the_cheats_which_unlock_and_lock_the_map()
     {
         using var player = Player.InMenu(MenuScenarios.LongMap(4)).Click("Settings");

@@ -1,6 +1,9 @@
 namespace Vantorra.Game.UiShell.Debugging;
 
-/// <summary>Opens the map after ten presses in the screen's top right corner, within seconds of a press anywhere.</summary>
+/// <summary>
+/// Opens the map after ten presses in the screen's top right corner, within seconds of a press anywhere, and with it the
+/// modes that its columns open.
+/// </summary>
 public sealed class CornerUnlock : Component
 {
     private const float Window = 5f; // s
@@ -25,7 +28,14 @@ public sealed class CornerUnlock : Component
         else if (++cheatCounter > Presses)
         {
             cheatCounter = 0;
-            LocalDataManager.Instance.ColumnsUnlocked = Math.Max(LocalDataManager.Instance.ColumnsUnlocked, Columns);
+            var saved = LocalDataManager.Instance;
+            saved.ColumnsUnlocked = Math.Max(saved.ColumnsUnlocked, Columns);
+
+            // The count of open columns starts from the saved one only when the game starts. Without this the menu
+            // behind the settings would show the new modes only after a restart.
+            LevelDataManager.Instance.SetLargestColumnNumberIfBigger(saved.ColumnsUnlocked - 1);
+            if (GameManager.Instance.IsMainMenuOpen)
+                MainMenuUI.Instance.SetMenu();
         }
     }
 }
