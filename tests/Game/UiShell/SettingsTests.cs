@@ -69,6 +69,7 @@ public sealed class SettingsTests
         for (var press = 0; press < 10; press++)
             player.Game.ClickAt(new Vector2(1270f, 10f));
 
+        Assert.True(player.Sees("Manage account"));
         player.Press(Key.Escape).Press(Key.Escape).Wait(0.5f);
         var opened = Modes(player);
         Assert.Equal(Enum.GetValues<GameMode>().Length, opened.Count);
