@@ -8,10 +8,13 @@ internal sealed unsafe class ScenePainter : IDisposable
     private readonly DrawList list;
     private readonly DrawQueue.Prepare useMaterial;
     private ShadowMap? shadowMap;
-    private SmoothTarget? smoothTarget;
+    private readonly Lazy<ShaderProgram> filter = new(() => new ShaderProgram("smooth"));
+    private readonly GpuAssets assets;
+    private ISmoothTarget? smoothTarget;
 
     public ScenePainter(GpuAssets assets)
     {
+        this.assets = assets;
         surfaces = new SurfacePainter(assets);
         skyPainter = new SkyPainter(assets, surfaces);
         list = new DrawList(assets, surfaces.Lamps);
@@ -35,7 +38,7 @@ internal sealed unsafe class ScenePainter : IDisposable
             SoftwareRasterizer.HandOver();
         }
 
-        // A graphics card smooths edges for next to nothing.
+        // A graphics card smooths edges for next to nothing; software pays for it, and only at the finer settings.
         var isSmooth = Quality.Level >= Quality.Medium || !GraphicsDriver.IsSoftware;
         var smooth = isSmooth ? SmoothTargetOf((int)view.Size.X, (int)view.Size.Y) : null;
         Begin(smooth?.Framebuffer ?? framebuffer, view);
@@ -54,6 +57,8 @@ internal sealed unsafe class ScenePainter : IDisposable
     public void Dispose()
     {
         smoothTarget?.Dispose();
+        if (filter.IsValueCreated)
+            filter.Value.Dispose();
         shadowMap?.Dispose();
         list.Dispose();
         skyPainter.Dispose();
@@ -100,11 +105,13 @@ internal sealed unsafe class ScenePainter : IDisposable
         return shadowMap;
     }
 
-    private SmoothTarget SmoothTargetOf(int width, int height)
+    private ISmoothTarget SmoothTargetOf(int width, int height)
     {
         if (smoothTarget?.Width == width && smoothTarget.Height == height)
             return smoothTarget;
         smoothTarget?.Dispose();
-        return smoothTarget = new SmoothTarget(width, height);
+        return smoothTarget = GraphicsDriver.IsSoftware
+            ? new FilteredTarget(assets, filter.Value, width, height)
+            : new SmoothTarget(width, height);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorra.Desktop.Gpu;
 
 /// <summary>A place to draw with several samples a pixel, which smooths the edges of the picture copied from it.</summary>
-internal sealed unsafe class SmoothTarget : IDisposable
+internal sealed unsafe class SmoothTarget : ISmoothTarget
 {
     private const int Samples = 4;
 
