@@ -25,7 +25,8 @@ public static class GarageScreen
         var windows = new GarageWindows(root);
         var settings = SettingsScreen.Build(root).Hidden();
         var topBar = TopBarScreen.Build(root, () => GarageUI.Instance.OnSettingsButtonPressed());
-        ExperienceScreen.AddTo(root, UiState.Garage, topBar);
+        // Buying earns experience. The bar comes in under the car's name and the spotlight, or it would cover them.
+        ExperienceScreen.AddTo(root, UiState.Garage, topBar, top: Top - 96f, Entrance.Pop);
         AddListeners(root, selection.List);
 
         return root.Add(new GarageUI
