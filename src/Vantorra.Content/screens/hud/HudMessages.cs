@@ -4,7 +4,7 @@ namespace Vantorra.Content.Screens.Hud;
 internal static class HudMessages
 {
     private const int NoticeSlots = 3;
-    private const float NoticeHeight = 40f;
+    private const float NoticeHeight = 46f;
 
     public static DisplayTextUI Notices(SceneObject root, RectTransform gauges) =>
         root.Add(new DisplayTextUI { Texts = [.. Enumerable.Range(0, NoticeSlots).Select(slot => Notice(gauges, slot))] });
