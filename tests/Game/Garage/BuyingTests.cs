@@ -45,6 +45,39 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void The_experience_that_buying_a_car_earns_is_counted_where_it_covers_no_words_of_the_garage()
+    {
+        using var player = Garages.Open(new Scenario { Gems = 100 });
+        var card = player.Game.World.Scenes.FindAll<ExperienceLevelSlider>()
+            .Single(bar => bar.WorksInThisUiState == UiState.Garage).Animator.Object;
+        var (frames, isShown) = (0, false);
+
+        player.PageTo(Car.Impala).Click("Buy car").Click("Confirm");
+        player.WaitUntil(() =>
+        {
+            var shown = WidgetStage.Current.Survey().ToList();
+            var bar = shown.Find(widget => widget.Widget.Object == card);
+            isShown = bar is { Widget: not null, Alpha: > 0.05f };
+            if (isShown)
+            {
+                frames++;
+                Assert.Empty(shown.Where(widget => widget.Widget is Text { PlainText: not "" } text
+                        && !Path(text.Object).Contains(card)
+                        && text.InkIn(widget.Frame.Area).Transformed(widget.Frame.ToScreen).Overlaps(bar.VisibleBounds))
+                    .Select(widget => ((Text)widget.Widget).PlainText));
+            }
+
+            return frames > 0 && !isShown;
+        }, timeout: 6f);
+
+        static IEnumerable<SceneObject> Path(SceneObject? at)
+        {
+            for (; at is not null; at = at.Parent)
+                yield return at;
+        }
+    }
+
+    [Fact]
     public void Too_little_money_changes_nothing()
     {
         using var player = Garages.Open(new Scenario { Coins = 10, Gems = 1 }.WithUpgrades(9));

@@ -66,6 +66,19 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void The_signs_on_the_walls_pass_behind_the_cars_name_only_where_it_stands_on_a_pane()
+    {
+        using var player = Garages.Open();
+
+        // The camera comes round by itself in about sixteen seconds. Then come the views of the parts.
+        List<int> looks = [.. Enumerable.Range(0, 32).Select(_ => SignsBehindTheName(player.Wait(0.5f)))];
+        player.Click("Customize");
+        looks.AddRange(Enumerable.Range(0, 8).Select(_ => SignsBehindTheName(player.Click("Next view").Wait(1.2f))));
+
+        Assert.Contains(looks, signs => signs > 0);
+    }
+
+    [Fact]
     public void A_new_engine_drops_into_its_place_and_the_car_dips()
     {
         using var player = Garages.Open().Wait(2f).Click("Customize").Wait(0.5f);
@@ -141,5 +154,34 @@ public sealed class ShowroomTests
         Assert.Equal(
             TestDriveSpotLightHandler.GetCarFromListByDayNumber(GameManager.GetFeatureCarDayIndex()), player.Garage.CarType);
         player.Wait(0.1f).PageTo(Car.Charger).Click("Forced dialog").WaitToSee("lvl 2");
+    }
+
+    /// <summary>Counts the signs seen behind the name, and fails unless a pane hides them there.</summary>
+    private static int SignsBehindTheName(Player player)
+    {
+        var shown = WidgetStage.Current.Survey().ToList();
+        var at = shown.FindIndex(widget => widget.Widget is Text text && text.Value == player.Garage.CarType.GetName());
+        var ink = ((Text)shown[at].Widget).InkIn(shown[at].Frame.Area).Transformed(shown[at].Frame.ToScreen);
+        var signs = player.Game.World.Scenes.FindAll<WorldText>().Count(sign => OnScreen(sign).Overlaps(ink));
+        if (signs > 0)
+        {
+            Assert.Contains(shown[..at], pane => pane is { Widget: Image { Style: not null, Color.A: > 0.8f }, Alpha: > 0.8f }
+                && pane.VisibleBounds.Contains(ink.Min) && pane.VisibleBounds.Contains(ink.Max));
+        }
+
+        return signs;
+    }
+
+    private static Rect OnScreen(WorldText sign)
+    {
+        var (camera, sheet) = (Camera.Main!, sign.Object.GetInChildren<MeshRenderer>()!.Bounds);
+        var corners = Enumerable.Range(0, 8)
+            .Select(i => camera.WorldToScreen(new Vector3(
+                (i & 1) == 0 ? sheet.Min.X : sheet.Max.X, (i & 2) == 0 ? sheet.Min.Y : sheet.Max.Y,
+                (i & 4) == 0 ? sheet.Min.Z : sheet.Max.Z)))
+            .ToList();
+        return corners.TrueForAll(corner => corner.Z > 0f)
+            ? new Rect(new(corners.Min(c => c.X), corners.Min(c => c.Y)), new(corners.Max(c => c.X), corners.Max(c => c.Y)))
+            : default;
     }
 }

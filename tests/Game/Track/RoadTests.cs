@@ -57,6 +57,24 @@ public sealed class RoadTests : IDisposable
         Assert.Equal(-48f, road.Shown("BankRight_0").Bounds.Min.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData("Road", 2)]
+    [InlineData("BankLeft", 4)]
+    [InlineData("BankRight", 4)]
+    public void The_meshes_of_a_road_shade_across_their_joins_as_one_and_face_out_at_its_end(string strip, int section)
+    {
+        var road = Add(200f, new() { SplitMeshSize = 60f }, Rough, heights: [0f, 18f, 0f]);
+
+        road.Create();
+
+        var (first, second) = (road.Shown($"{strip}_0").Mesh, road.Shown($"{strip}_1").Mesh);
+        foreach (var (before, after) in first.Normals[^section..].Zip(second.Normals[..section]))
+            Near.Equal(before, after);
+
+        // The road runs along Z, so no face of it looks far that way.
+        Assert.All(road.Shown($"{strip}_3").Mesh.Normals[^section..], normal => Assert.InRange(normal.Z, -0.5f, 0.5f));
+    }
+
     [Fact]
     public void A_road_keeps_the_seed_of_its_banks_and_rebuilds_them_from_its_points()
     {

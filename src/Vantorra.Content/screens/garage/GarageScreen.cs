@@ -25,7 +25,8 @@ public static class GarageScreen
         var windows = new GarageWindows(root);
         var settings = SettingsScreen.Build(root).Hidden();
         var topBar = TopBarScreen.Build(root, () => GarageUI.Instance.OnSettingsButtonPressed());
-        ExperienceScreen.AddTo(root, UiState.Garage, topBar);
+        // Buying earns experience. The bar comes in under the car's name and the spotlight, or it would cover them.
+        ExperienceScreen.AddTo(root, UiState.Garage, topBar, top: Top - 96f, Entrance.Pop);
         AddListeners(root, selection.List);
 
         return root.Add(new GarageUI
@@ -91,6 +92,10 @@ public static class GarageScreen
     private static (Text Name, Captioned<Image> Badge) AddNamePlate(Canvas screen)
     {
         var row = screen.Row(14f, Anchor.Left).Named("Name plate").At(Anchor.TopLeft, Margin + 84f, Top).Sized(620f, 68f);
+        (row.FitsContent, row.Padding) = (true, new Vector2(16f, 0f));
+
+        // The signs on the showroom's walls pass behind the name as the camera turns, so it stands on a pane of its own.
+        AddPane(row).Floating().Fill(0f);
         var name = row.Title("", 54f);
         var badge = row.Shape(Palette.Orange, Finishes.Banner).Named("Level").Sized(104f, 48f);
         var words = badge.Row(6f).Fill(12f, 4f, 12f, 9f);

@@ -4,7 +4,7 @@ namespace Vantorra.Content.Screens.Hud;
 internal static class HudMessages
 {
     private const int NoticeSlots = 3;
-    private const float NoticeHeight = 40f;
+    private const float NoticeHeight = 46f;
 
     public static DisplayTextUI Notices(SceneObject root, RectTransform gauges) =>
         root.Add(new DisplayTextUI { Texts = [.. Enumerable.Range(0, NoticeSlots).Select(slot => Notice(gauges, slot))] });
@@ -46,12 +46,14 @@ internal static class HudMessages
     {
         var text = gauges.Title("", slot == 0 ? 34f : 26f).Named("Notice").Tinted(slot == 0 ? Palette.Yellow : Palette.White)
             .At(Anchor.Top, -150f, -218f - slot * NoticeHeight).Sized(340f, NoticeHeight);
+        const float downSeconds = 0.16f;
         var line = text.Object;
+        // A new notice waits until the one that had its place has nearly gone down, or the two would cross.
         line.Add(new Animator())
             .StartWith(new Clip("Away").Fade(line, (0f, 0f)))
-            .Add(new Clip("show").Enter(line, Entrance.Pop))
+            .Add(new Clip("show").Enter(line, Entrance.Pop, at: downSeconds * 0.6f))
             .Add(new Clip("down").Fade(line, (0f, 0.9f))
-                .Move(line, (0f, Vector3.UnitY * NoticeHeight), (0.16f, Vector3.Zero, Ease.easeOutQuad)))
+                .Move(line, (0f, Vector3.UnitY * NoticeHeight), (downSeconds, Vector3.Zero, Ease.easeOutQuad)))
             .Add(new Clip("fade").Fade(line, (0f, 0.9f), (0.3f, 0f)));
         return text;
     }

@@ -5,12 +5,16 @@ public static class ExperienceScreen
 {
     private const float PrizeSeconds = 0.9f;
 
-    /// <summary>Gives a screen its bar, which counts only while that screen is on.</summary>
-    public static ExperienceLevelSlider AddTo(SceneObject screen, UiState state, MenuTopUI? topBar = null)
+    /// <summary>
+    /// Gives a screen its bar, which counts only while that screen is on. By itself it drops in from the top bar; a screen
+    /// with words of its own there gives a <paramref name="top"/> where nothing lies, and an entrance that passes over nothing.
+    /// </summary>
+    public static ExperienceLevelSlider AddTo(
+        SceneObject screen, UiState state, MenuTopUI? topBar = null, float top = -84f, Entrance entrance = Entrance.FromTop)
     {
         var root = screen.AddChild("Experience");
         var card = root.AddChild("Bar").AsScreen(SortOrders.TopBar + 20).Card("Card", Palette.Panel);
-        card.At(Anchor.Top, 0f, -84f).Sized(440f, 64f);
+        card.At(Anchor.Top, 0f, top).Sized(440f, 64f);
         var bar = card.Bar(Palette.White).Fill(62f, 14f, 112f, 20f);
         var before = bar.Bar(Palette.Cyan).Fill();
         before.Require<Image>().Enabled = false;
@@ -30,7 +34,7 @@ public static class ExperienceScreen
             EffectWhileCounting = glow.Object,
             Animator = card.Object.Add(new Animator { Unscaled = true })
                 .StartWith(new Clip("hidden").Fade(card.Object, (0f, 0f)))
-                .Add(new Clip("appear").Enter(card.Object, Entrance.FromTop))
+                .Add(new Clip("appear").Enter(card.Object, entrance))
                 .Add(new Clip("levelup").Pop(badge.Object, scale: 1.5f)
                     .Fade(card.Object, (0f, 1f)).Move(card.Object, (0f, Vector3.Zero)))
                 .Add(new Clip("disappear").Fade(card.Object, (0.7f, 1f), (1f, 0f)).Move(card.Object, (0f, Vector3.Zero))),

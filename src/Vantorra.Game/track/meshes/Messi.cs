@@ -76,16 +76,21 @@ public sealed class Messi
             Tris.AddRange(0, i + 1, i + 2, end, end + i + 1, end + i + 2);
     }
 
-    /// <summary>Keeps only the last section, so that the next mesh continues this one without a seam in its texture.</summary>
+    /// <summary>
+    /// Keeps only the last section, and its normals if they were given, so that the next mesh continues this one without
+    /// a seam in its texture.
+    /// </summary>
     public void CreateSplit()
     {
         if (Count == 0 || Vertices.Count <= 2 * Count)
             return;
         var section = Vertices[^Count..].ToArray();
+        Vector3[] normals = Normals.Count == Vertices.Count ? [.. Normals[^Count..]] : [];
         var before = Vertices.Count - Count - 1;
         var (distance, along) = (Vector3.Distance(Vertices[before], section[^1]), Along(UVs[before]));
         Clear();
         AddVertices(section, overrideDistance: distance, overridedUv: along);
+        Normals.AddRange(normals);
     }
 
     public void AddMessi(Messi another)

@@ -84,31 +84,56 @@ public sealed class Road : Component
 
     private void CreateMeshes()
     {
-        var banks = new RoadBanks(DONT_TOUCH_RoadBankSeed, BankParams, LeftBankParams ?? BankParams);
         Messi NewBank() => new() { Material = BankParams.Material, UvScale = BankParams.UvScale };
-        var (surface, leftBank, rightBank) = (new Messi { Material = RoadParams.Material }, NewBank(), NewBank());
-        (string Name, Messi Messi)[] strips = [("Road", surface), ("BankLeft", leftBank), ("BankRight", rightBank)];
+        var (surface, leftBank, rightBank) = Sections();
+
+        // Normals are taken over the whole road, or each mesh would shade its ends on its own and leave a seam.
+        (string Name, Messi Messi, List<Vector3[]> Sections, Vector3[][] Normals)[] strips =
+        [
+            ("Road", new Messi { Material = RoadParams.Material }, surface, StripNormals.Of(surface)),
+            ("BankLeft", NewBank(), leftBank, StripNormals.Of(leftBank)),
+            ("BankRight", NewBank(), rightBank, StripNormals.Of(rightBank)),
+        ];
 
         var (anchor, piece) = (RoadPoints[0].Left, 0);
         for (var i = 0; i < RoadPoints.Count; i++)
         {
-            var (left, right) = RoadPoints[i];
-            var isLast = i == RoadPoints.Count - 1;
-            var forward = (isLast ? left - RoadPoints[i - 1].Left : RoadPoints[i + 1].Left - left).Flat;
-            surface.AddVertices([left, right]);
-            leftBank.AddVertices(banks.GetBankVertices(isLeft: true, left, forward, (right - left).Normalized));
-            rightBank.AddVertices(banks.GetBankVertices(isLeft: false, right, forward, (right - left).Normalized));
-            if (!isLast && Vector3.Distance(anchor, left) <= RoadParams.SplitMeshSize)
+            foreach (var strip in strips)
+            {
+                strip.Messi.AddVertices(strip.Sections[i]);
+                strip.Messi.Normals.AddRange(strip.Normals[i]);
+            }
+
+            var left = RoadPoints[i].Left;
+            if (i < RoadPoints.Count - 1 && Vector3.Distance(anchor, left) <= RoadParams.SplitMeshSize)
                 continue;
 
-            foreach (var (name, messi) in strips)
+            foreach (var (name, messi, _, _) in strips)
             {
-                if (messi == surface || BankParams.DrawRoadBanks)
-                    messi.CreateMesh(Object, $"{name}_{piece}").AddMeshCollider();
+                if (name == "Road" || BankParams.DrawRoadBanks)
+                    messi.CreateMesh(Object, $"{name}_{piece}", smooth: false).AddMeshCollider();
                 messi.CreateSplit();
             }
 
             (anchor, piece) = (left, piece + 1);
         }
+    }
+
+    /// <summary>The cross-sections of the surface and of both banks, drawn in the order that the banks' seed expects.</summary>
+    private (List<Vector3[]> Surface, List<Vector3[]> Left, List<Vector3[]> Right) Sections()
+    {
+        var banks = new RoadBanks(DONT_TOUCH_RoadBankSeed, BankParams, LeftBankParams ?? BankParams);
+        var sections = (Surface: new List<Vector3[]>(), Left: new List<Vector3[]>(), Right: new List<Vector3[]>());
+        for (var i = 0; i < RoadPoints.Count; i++)
+        {
+            var (left, right) = RoadPoints[i];
+            var isLast = i == RoadPoints.Count - 1;
+            var forward = (isLast ? left - RoadPoints[i - 1].Left : RoadPoints[i + 1].Left - left).Flat;
+            sections.Surface.Add([left, right]);
+            sections.Left.Add(banks.GetBankVertices(isLeft: true, left, forward, (right - left).Normalized));
+            sections.Right.Add(banks.GetBankVertices(isLeft: false, right, forward, (right - left).Normalized));
+        }
+
+        return sections;
     }
 }
