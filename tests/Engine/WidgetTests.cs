@@ -166,4 +166,35 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal(0, allocated);
     }
+    [Fact]
+    public void A_screen_drawn_from_last_frame_s_triangles_matches_one_drawn_afresh()
+    {
+        var row = screen.Panel("Hud").Row();
+        var (clock, bar, label) = (row.Counter("0.00"), row.Bar(), row.Label("Still"));
+        var box = screen.Box("Box").At(Anchor.TopLeft, 20, -20).Sized(120, 60);
+        var panel = box.Object.Add(new Image { Style = new PanelStyle { Radius = 12f, Border = 3f, Shadow = 6f } });
+        row.Button("Pause", icon: Icons.Pause).Pulses();
+        var kept = new WidgetMesh();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            clock.Set($"{frame / 7 * 0.37f:0.00}");
+            bar.Value = frame < 30 ? 0.5f : frame / 90f;
+            label.Color = frame is > 40 and < 50 ? Palette.Red : Color.White;
+            box.AnchoredPosition = new Vector2(20 + frame / 20 * 15, -20);
+            panel.FillAmount = frame % 30 < 15 ? 1f : 0.6f;
+            box.Object.SetActive(frame is < 60 or > 70);
+            game.World.Advance(Simulation.FrameTime);
+
+            var fresh = new WidgetMesh();
+            kept.Rebuild();
+            fresh.Rebuild();
+            Assert.Equal(fresh.Batches.ToArray(), kept.Batches.ToArray());
+            Assert.Equal(Corners(fresh), Corners(kept));
+        }
+
+        // Glyphs stand in the two atlases in the order each first met them, so only their places may differ.
+        static WidgetVertex[] Corners(WidgetMesh mesh) => [.. mesh.Batches.ToArray().SelectMany(batch =>
+            mesh.Vertices.Slice(batch.FirstVertex, batch.VertexCount).ToArray()
+                .Select(vertex => batch.Ink == WidgetInk.Glyphs ? vertex with { Uv = default } : vertex))];
+    }
 }

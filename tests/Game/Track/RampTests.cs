@@ -147,6 +147,21 @@ public sealed class RampTests : IDisposable
     }
 
     [Fact]
+    public void A_ramp_walked_on_another_core_while_it_waits_is_built_as_one_built_at_once()
+    {
+        level.AddChild("Curve").Add(new Curve { CurveAngle = 90f }).Object.AddChild("Point", Vector3.Right * 10f);
+        Add(Flat, x: -0.2f);
+        var waited = Build(Add(Slope with { Length = 70f }, extras: Coins, x: 0.5f, onPath: true));
+        var late = Shapes();
+
+        waited.CreateRamp();
+
+        Assert.Equal(late, Shapes());
+        string[] Shapes() => [.. waited.Object.GetAllInChildren<MeshRenderer>().Select(shown =>
+            $"{shown.Mesh.Name}: {string.Join(' ', shown.Mesh.Vertices)} / {string.Join(' ', shown.Mesh.Indices)}")];
+    }
+
+    [Fact]
     public void A_rebuild_frees_the_old_meshes_and_lays_the_same_coins_and_arrows()
     {
         var ramp = Build(Add(Flat, extras: Coins with { Arrows = new() { CreateArrows = true, ReverseArrowDirection = true } }));

@@ -15,6 +15,9 @@ public sealed class GlyphAtlas
 
     public int UsedRows => shelf.Y + shelf.Height;
 
+    /// <summary>Rises whenever the atlas fills up and starts again, which moves every glyph.</summary>
+    internal int Pass { get; private set; }
+
     internal Rect UvOf(GlyphField field)
     {
         if (places.TryGetValue(field, out var place))
@@ -26,6 +29,7 @@ public sealed class GlyphAtlas
             // Full: start again. The glyphs still in use come back with the next frame.
             places.Clear();
             shelf = default;
+            Pass++;
         }
 
         for (var row = 0; row < field.Height; row++)

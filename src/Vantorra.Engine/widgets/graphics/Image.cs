@@ -3,17 +3,17 @@ namespace Vantorra.Engine.Widgets.Graphics;
 /// <summary>A sprite tinted by the colour, or without one a panel of that colour.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => Redraw(ref field, value); } = sprite;
 
     /// <summary>Null for an icon, which shows nothing while it has no sprite. A sprite takes the style's round corners.</summary>
-    public PanelStyle? Style { get; set; }
+    public PanelStyle? Style { get; set => Redraw(ref field, value); }
 
     /// <summary>When false the sprite is stretched over the whole rectangle.</summary>
-    public bool KeepsAspect { get; set; } = true;
+    public bool KeepsAspect { get; set => Redraw(ref field, value); } = true;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode { get; set => Redraw(ref field, value); }
 
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0f : Scalar.Clamp01(value); } = 1f;
+    public float FillAmount { get; set => Redraw(ref field, float.IsNaN(value) ? 0f : Scalar.Clamp01(value)); } = 1f;
 
     internal override void Draw(WidgetMesh mesh, Rect area)
     {

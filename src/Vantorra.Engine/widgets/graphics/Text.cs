@@ -38,7 +38,7 @@ public sealed class Text(string text = "") : Graphic
 
     public TextStyle Style { get; set => Change(ref field, value); } = TextStyle.Plain;
 
-    public Anchor Alignment { get; set; } = Anchor.Center;
+    public Anchor Alignment { get; set => Redraw(ref field, value); } = Anchor.Center;
 
     /// <summary>In a row the width follows the words, and in a column the height.</summary>
     public bool SizesItself { get; set; } = true;
@@ -69,6 +69,7 @@ public sealed class Text(string text = "") : Graphic
         if (CollectionsMarshal.AsSpan(Spare).SequenceEqual(CollectionsMarshal.AsSpan(characters)))
             return;
         (characters, Spare, asString, isUnread) = (Spare, characters, null, true);
+        Redraw();
     }
 
     /// <summary>The largest size up to a limit at which the words fit the rectangle.</summary>
@@ -157,6 +158,6 @@ public sealed class Text(string text = "") : Graphic
     private void Change<T>(ref T setting, T value)
     {
         isUnread |= !EqualityComparer<T>.Default.Equals(setting, value);
-        setting = value;
+        Redraw(ref setting, value);
     }
 }

@@ -12,6 +12,7 @@ public sealed class WidgetMesh
     private ShownWidget widget;
     private Rect? spriteArea;
     private WidgetBatch open;
+    private DrawnGraphic? drawing;
 
     public GlyphAtlas Glyphs { get; } = new();
 
@@ -37,8 +38,16 @@ public sealed class WidgetMesh
             widget = shown[i];
             if (widget.Widget is not Graphic graphic || !widget.Frame.ScreenBounds.Inset(-margin).Overlaps(widget.Clip))
                 continue;
+            if (graphic.Drawn.IsFor(this, widget, graphic.Revision))
+            {
+                Copy(graphic.Drawn);
+                continue;
+            }
+
             (spriteArea, Pixel) = (null, 1f / widget.Frame.PixelsPerUnit);
+            drawing = graphic.Drawn.Restart(this, widget, graphic.Revision) ? graphic.Drawn : null;
             graphic.Draw(this, widget.Frame.Area);
+            drawing = null;
         }
 
         CloseBatch();
@@ -89,13 +98,29 @@ public sealed class WidgetMesh
 
     private static Vector2 ShareOf(int corner) => new(corner & 1, corner >> 1);
 
-    private void Add(Vector2 point, Vector2 uv, Color color, float sharpness, float edge) => vertices.Add(new WidgetVertex(
-        Vector2.Transform(point, widget.Frame.ToScreen),
-        uv,
-        color.Shaded(widget.Brightness).WithAlpha(color.A * widget.Alpha),
-        sharpness,
-        edge,
-        widget.IsGrey ? 1f : 0f));
+    private void Add(Vector2 point, Vector2 uv, Color color, float sharpness, float edge)
+    {
+        var vertex = new WidgetVertex(
+            Vector2.Transform(point, widget.Frame.ToScreen),
+            uv,
+            color.Shaded(widget.Brightness).WithAlpha(color.A * widget.Alpha),
+            sharpness,
+            edge,
+            widget.IsGrey ? 1f : 0f);
+        vertices.Add(vertex);
+        drawing?.Add(vertex, open.Ink, open.Picture);
+    }
+
+    private void Copy(DrawnGraphic drawn)
+    {
+        var from = 0;
+        foreach (var (ink, picture, end) in drawn.Runs)
+        {
+            Use(ink, picture);
+            vertices.AddRange(drawn.Vertices[from..end]);
+            from = end;
+        }
+    }
 
     private void Use(WidgetInk ink, Texture? picture = null)
     {

@@ -2,14 +2,17 @@ using System.Runtime.CompilerServices;
 
 namespace Vantorra.Game.Track.Meshes;
 
-/// <summary>Logs every parameter that a builder cannot work with, naming the object, before anything is built.</summary>
-internal sealed class ParameterCheck(Component owner)
+/// <summary>
+/// Logs every parameter that a builder cannot work with, naming the object, before anything is built. A quiet check only
+/// tells whether they pass.
+/// </summary>
+internal sealed class ParameterCheck(Component owner, bool isQuiet = false)
 {
     public bool Passed { get; private set; } = true;
 
     public ParameterCheck That(bool holds, string problem)
     {
-        if (!holds)
+        if (!holds && !isQuiet)
             Log.Error(problem, owner);
         Passed &= holds;
         return this;

@@ -33,6 +33,8 @@ internal sealed class CentreWalk
         }
     }
 
+    public CentreLine Line => line;
+
     /// <summary>The steps run from 1 to this one, which ends the deck.</summary>
     public int LastStep { get; }
 

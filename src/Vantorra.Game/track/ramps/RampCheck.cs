@@ -3,9 +3,9 @@ namespace Vantorra.Game.Track.Ramps;
 /// <summary>Tells whether a ramp can be built from its parameters, and logs why not.</summary>
 internal static class RampCheck
 {
-    public static bool Passes(RampCreator ramp)
+    public static bool Passes(RampCreator ramp, bool isQuiet = false)
     {
-        var check = new ParameterCheck(ramp);
+        var check = new ParameterCheck(ramp, isQuiet);
         CheckDeck(check, ramp.RampParams, ramp.ShouldFollowLevelPath);
         CheckSupports(check, ramp.SupportBeamParams, ramp.ShouldFollowLevelPath);
 

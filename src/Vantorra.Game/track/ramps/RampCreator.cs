@@ -27,16 +27,7 @@ public sealed class RampCreator : Component
     internal RampCoins? CoinRegistry { get; set; }
 
     /// <summary>Builds the ramp now, in place of any earlier build. Faulty parameters are logged and build nothing.</summary>
-    public void CreateRamp()
-    {
-        if (!RampCheck.Passes(this) || FindCentreLine() is not { } line)
-            return;
-        CoinRegistry?.RemoveCoins(this);
-        Object.DestroyChildrenNow();
-        Build(line);
-        Object.SetLayerRecursively(Object.Layer);
-        IsRampCreated = true;
-    }
+    public void CreateRamp() => CreateRamp(walkedAhead: null);
 
     internal Material GetMaterial(RampSurface surface) => GetMaterial(surface.Material, surface.OverridedMaterial);
 
@@ -50,15 +41,37 @@ public sealed class RampCreator : Component
     {
         yield return Wait.Frame;
         var order = LevelPath.InstanceOrNull?.GetRampCreationOrderNumber(this) ?? 0;
+        var walk = order > 0 ? WalkAhead() : null;
         for (var i = 0; i < order; i++)
             yield return Wait.Frame;
-        CreateRamp();
+        CreateRamp(walk);
+    }
+
+    /// <summary>
+    /// Walks the centre line on another core while the ramps before this one are built, as it is plain arithmetic and a
+    /// third of a build. What the check refuses is left to the build, which logs it.
+    /// </summary>
+    private Task<CentreWalk>? WalkAhead() =>
+        RampCheck.Passes(this, isQuiet: true) && FindCentreLine(isQuiet: true) is { } line ? Task.Run(line.Walk) : null;
+
+    private void CreateRamp(Task<CentreWalk>? walkedAhead)
+    {
+        if (!RampCheck.Passes(this))
+            return;
+        var ahead = walkedAhead?.GetAwaiter().GetResult();
+        if ((ahead?.Line.Origin == Transform.Position ? ahead : FindCentreLine()?.Walk()) is not { } walk)
+            return;
+        CoinRegistry?.RemoveCoins(this);
+        Object.DestroyChildrenNow();
+        Build(walk);
+        Object.SetLayerRecursively(Object.Layer);
+        IsRampCreated = true;
     }
 
     private Material GetMaterial(RampData.MaterialType material, Material? overrided) =>
         (material == RampData.MaterialType.OverrideMaterial ? overrided : null) ?? RampData.GetMaterial(material);
 
-    private CentreLine? FindCentreLine()
+    private CentreLine? FindCentreLine(bool isQuiet = false)
     {
         var profile = RampParams.RampType switch
         {
@@ -68,20 +81,22 @@ public sealed class RampCreator : Component
         };
         if (!ShouldFollowLevelPath)
             return new CentreLine(Transform.Position, RampParams, profile, null);
-        return FindPathStretch() is { } path ? new CentreLine(Transform.Position, RampParams, profile, path) : null;
+        return FindPathStretch(isQuiet) is { } path ? new CentreLine(Transform.Position, RampParams, profile, path) : null;
     }
 
-    private PathStretch? FindPathStretch()
+    private PathStretch? FindPathStretch(bool isQuiet)
     {
         var samples = LevelPath.InstanceOrNull?.GetPathStartingFromPosition(Transform.Position, RampParams.Length) ?? [];
         if (samples.Length >= PathStretch.FewestSamples)
             return new PathStretch(samples, Transform.Position);
-        Log.Error(samples.Length == 0 ? "Not Curved Level!!" : "Too little of the level path lies under this ramp.", this);
+        if (!isQuiet)
+            Log.Error(samples.Length == 0 ? "Not Curved Level!!" : "Too little of the level path lies under this ramp.", this);
         return null;
     }
 
-    private void Build(CentreLine line)
+    private void Build(CentreWalk walk)
     {
+        var line = walk.Line;
         // The meshes are made along world forward, and then turn with the object when it gets its rotation back.
         var turn = ShouldFollowLevelPath ? Quaternion.Identity : Transform.Rotation;
         Transform.Rotation = Quaternion.Identity;
@@ -92,7 +107,6 @@ public sealed class RampCreator : Component
         var stands = new RampStands(RampParams, SupportBeamParams, spawnCube);
 
         deck.AddEnd(line.EndFrame(isStart: true), isStart: true);
-        var walk = line.Walk();
         for (var i = 0; i < walk.SectionCount; i++)
             deck.AddSection(walk.Section(i));
         extras.Lay(walk);

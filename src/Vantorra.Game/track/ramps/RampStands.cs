@@ -11,16 +11,29 @@ internal sealed class RampStands(RampParameters deck, SupportBeams supports, Spa
     /// <summary>Puts each stand at the first step that reaches its place, and the next one a step later at the soonest.</summary>
     public void Place(CentreWalk walk)
     {
-        for (var step = 1; step <= walk.LastStep && spawned < supports.StandCount; step++)
+        var (count, step) = (supports.StandCount, 1);
+        while (spawned < count && (step = FirstStepAt(walk, supports.PositionOf(spawned), step)) <= walk.LastStep)
         {
-            if (walk.X01(step) < supports.PositionOf(spawned))
-                continue;
             if (supports.Type == SupportBeamType.SideMount)
                 SpawnSideSupportBeam(walk.Frame(step));
             else
                 SpawnSupportBeamStand(walk.Frame(step));
-            spawned++;
+            (spawned, step) = (spawned + 1, step + 1);
         }
+    }
+
+    /// <summary>
+    /// The first step from one on that reaches a place along the walk, or the step after the last. It guesses and then
+    /// checks against the very share that each step has, where going through all 10,000 steps was a sixth of a build.
+    /// </summary>
+    private static int FirstStepAt(CentreWalk walk, float place, int from)
+    {
+        var step = Math.Clamp((int)MathF.Ceiling(place * walk.LastStep), from, walk.LastStep + 1);
+        while (step > from && walk.X01(step - 1) >= place)
+            step--;
+        while (step <= walk.LastStep && walk.X01(step) < place)
+            step++;
+        return step;
     }
 
     /// <summary>The centre of a beam that touches the deck's underside, which in a loop is always its outside.</summary>
