@@ -7,6 +7,9 @@ internal static class Spectators
     private const string LeftArm = "ArmLeft";
     private const string RightArm = "ArmRight";
 
+    /// <summary>Below this share of the picture's height, some 18 pixels in a small window, a figure has no arms or shoes.</summary>
+    private const float SmallFigure = 0.025f;
+
     private static readonly Color Hair = new(0.3f, 0.24f, 0.22f);
     private static readonly Material Cloth = new() { Texture = Texture.Paint(16, 16, ShirtPattern) };
     private static readonly Mesh Shoes = Pair(new Vector3(0.13f, 0.06f, 0.05f), new Vector3(0.2f, 0.12f, 0.36f)).Build("Shoes");
@@ -53,20 +56,26 @@ internal static class Spectators
         });
     }
 
+    /// <summary>A crowd is many figures, so those far off leave out the parts too small to see.</summary>
     private static void Build(SceneObject figure, Mesh legs, Mesh head)
     {
         var hips = Paint(figure.AddChild(Hips), legs, CrowdPart.Pants);
-        Paint(hips.AddChild("Feet"), Shoes, CrowdPart.Shoes);
-        var body = Paint(hips.AddChild(CrowdCharacter.UpperBodyName, Vector3.Up * 0.9f), Shirt, CrowdPart.Shirt);
-        Paint(body.AddChild("Head"), head, CrowdPart.Skin);
-        Paint(body.AddChild(LeftArm, new Vector3(-0.33f, 0.55f, 0f)), Arm, CrowdPart.Skin);
-        Paint(body.AddChild(RightArm, new Vector3(0.33f, 0.55f, 0f)), Arm, CrowdPart.Skin);
+        var feet = Paint(hips.Object.AddChild("Feet"), Shoes, CrowdPart.Shoes);
+        var body = Paint(hips.Object.AddChild(CrowdCharacter.UpperBodyName, Vector3.Up * 0.9f), Shirt, CrowdPart.Shirt);
+        var face = Paint(body.Object.AddChild("Head"), head, CrowdPart.Skin);
+        var left = Paint(body.Object.AddChild(LeftArm, new Vector3(-0.33f, 0.55f, 0f)), Arm, CrowdPart.Skin);
+        var right = Paint(body.Object.AddChild(RightArm, new Vector3(0.33f, 0.55f, 0f)), Arm, CrowdPart.Skin);
+        figure.Add(new LodGroup
+        {
+            Levels = [new(SmallFigure, hips, feet, body, face, left, right), new(0f, hips, body, face)],
+        });
     }
 
-    private static SceneObject Paint(SceneObject limb, Mesh mesh, CrowdPart part)
+    private static MeshRenderer Paint(SceneObject limb, Mesh mesh, CrowdPart part)
     {
-        limb.Add(new MeshRenderer(mesh, part == CrowdPart.Shirt ? Cloth : null) { CastsShadow = false });
-        return limb.Add(new CrowdPaint { Part = part }).Object;
+        var renderer = limb.Add(new MeshRenderer(mesh, part == CrowdPart.Shirt ? Cloth : null) { CastsShadow = false });
+        limb.Add(new CrowdPaint { Part = part });
+        return renderer;
     }
 
     private static Transformation Bounce(float height, float period) =>
