@@ -23,6 +23,9 @@ internal sealed class FramePainter : IDisposable
         Paint(picture, framebuffer => DrawFrame(world, framebuffer));
     }
 
+    /// <inheritdoc cref="GpuCache{TSource, TCopy}.FreeDisposed"/>
+    public void FreeDisposed() => assets.FreeDisposed();
+
     public void Dispose()
     {
         widgets.Dispose();

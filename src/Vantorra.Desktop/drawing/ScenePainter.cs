@@ -40,7 +40,7 @@ internal sealed unsafe class ScenePainter : IDisposable
 
         // A graphics card smooths edges for next to nothing; software pays for it, and only at the finer settings.
         var isSmooth = Quality.Level >= Quality.Medium || !GraphicsDriver.IsSoftware;
-        var smooth = isSmooth ? SmoothTargetOf((int)view.Size.X, (int)view.Size.Y) : null;
+        var smooth = isSmooth ? SmoothTargetOf((int)view.Size.X, (int)view.Size.Y) : FreeSmoothTarget();
         Begin(smooth?.Framebuffer ?? framebuffer, view);
         var lighting = Lighting.Of(view, stage, shadows);
         surfaces.SetLighting(lighting);
@@ -98,11 +98,25 @@ internal sealed unsafe class ScenePainter : IDisposable
 
     private ShadowMap? AimShadows(Stage stage, in CameraView view)
     {
-        if (Quality.Level < Quality.High || stage.Sun is not { Intensity: > 0f } sun)
+        if (Quality.Level < Quality.High)
+        {
+            // It is as large as several pictures of the window, and a player who lowers the quality wants that back.
+            shadowMap?.Dispose();
+            return shadowMap = null;
+        }
+
+        if (stage.Sun is not { Intensity: > 0f } sun)
             return null;
         shadowMap ??= GraphicsDriver.IsSoftware ? new ShadowMap(1536, radius: 36f) : new ShadowMap(4096, radius: 64f);
         shadowMap.Aim(view, sun.Transform.Forward);
         return shadowMap;
+    }
+
+    /// <summary>Its pictures take several times the memory of the window's own.</summary>
+    private ISmoothTarget? FreeSmoothTarget()
+    {
+        smoothTarget?.Dispose();
+        return smoothTarget = null;
     }
 
     private ISmoothTarget SmoothTargetOf(int width, int height)

@@ -13,6 +13,12 @@ internal sealed class GpuAssets : IDisposable
         Textures.EndFrame();
     }
 
+    public void FreeDisposed()
+    {
+        Meshes.FreeDisposed();
+        Textures.FreeDisposed();
+    }
+
     public void Dispose()
     {
         Meshes.Dispose();

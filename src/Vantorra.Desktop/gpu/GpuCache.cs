@@ -30,10 +30,20 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         foreach (var (source, copy) in copies)
         {
             if (frame - copy.LastUsedFrame > (copy.IsSourceDisposed ? 1 : KeepUnused))
-            {
-                copy.Dispose();
-                copies.Remove(source);
-            }
+                Free(source, copy);
+        }
+    }
+
+    /// <summary>
+    /// Frees the copies of disposed sources now, rather than at the next sweep. A copy holds its source, so until then
+    /// a scene that has gone keeps its meshes both on the card and in the managed heap.
+    /// </summary>
+    public void FreeDisposed()
+    {
+        foreach (var (source, copy) in copies)
+        {
+            if (copy.IsSourceDisposed)
+                Free(source, copy);
         }
     }
 
@@ -42,5 +52,11 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         foreach (var copy in copies.Values)
             copy.Dispose();
         copies.Clear();
+    }
+
+    private void Free(TSource source, TCopy copy)
+    {
+        copy.Dispose();
+        copies.Remove(source);
     }
 }

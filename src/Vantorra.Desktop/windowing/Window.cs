@@ -49,11 +49,16 @@ public sealed class Window : IDisposable
     /// <summary>Draws the world's frame, shows it, and collects the keys and mouse moves that have come in since.</summary>
     public void Show(World world)
     {
+        var isNewScene = leftovers.IsNewScene(world);
+        if (isNewScene)
+            LoadLeftovers.LetGoOfOldScenes(painter);
+
         Raylib.BeginDrawing();
         painter.DrawToWindow(world);
         using (DriverTime.Measure())
             Raylib.EndDrawing();
-        leftovers.GiveBackAfter(world);
+        if (isNewScene)
+            leftovers.TrimNativeHeap();
     }
 
     /// <summary>Draws the world's frame into a picture as large as its host's screen.</summary>
