@@ -165,10 +165,15 @@ public sealed class EndlessRoadTests
         using var player = Player.InMenu().EnterEndless();
         var pilot = new EndlessPilot(player);
         var (driven, returned) = (new HashSet<SpecialLevelPartEndless>(), (SpecialLevelPartEndless?)null);
+        var (placed, greenWhenPlaced) = (new HashSet<SpecialLevelPartEndless>(), new List<string>());
         player.Game.FrameEnded += () =>
         {
             foreach (var piece in SpecialLevelPartsHandler.Instance.Object.GetAllInChildren<SpecialLevelPartEndless>())
             {
+                if (!piece.Object.IsActive)
+                    placed.Remove(piece);
+                else if (placed.Add(piece) && piece.Deactivatables.Any(part => part.IsActive))
+                    greenWhenPlaced.Add(piece.Object.Path);
                 if (piece.IsEntered && piece.Deactivatables.Any(part => part.IsActive))
                     driven.Add(piece);
                 else if (!piece.IsEntered && driven.Remove(piece))
@@ -179,5 +184,6 @@ public sealed class EndlessRoadTests
         pilot.DriveUntil(() => returned is not null, timeout: 900f);
         Assert.All(returned!.Activatables, part => Assert.True(part.IsActive, part.Path));
         Assert.All(returned.Deactivatables, part => Assert.False(part.IsActive, part.Path));
+        Assert.Empty(greenWhenPlaced);
     }
 }

@@ -79,6 +79,7 @@ internal static class Machines
         const float Height = 4.6f; // m
         piece.Mesh.Cylinder(piece.At(-Before, -0.5f, 4.6f), piece.At(-Before, Height, 4.6f), 0.15f, Color.White, 5);
         var (stop, go) = Signs.AddSignal(piece.Root.AddChild("Signal", piece.At(-Before, Height + 1f, 4.3f)));
+        go.SetActive(false);
         piece.SwitchesOnWhenPlaced(stop).SwitchesOffWhenPlaced(go);
         return (stop, go);
     }

@@ -30,6 +30,8 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
     {
         isChangeDue = ChangeLocation is not null;
         ForEach<Seesaw>(seesaw => seesaw.ForceResetValues());
+        if (!WasDriven)
+            return;
         ForEach<FreeObject>(prop => prop.ForceResetFreeObject());
         ForEach<Explosion>(blast => blast.ForceResetExplosion());
     }

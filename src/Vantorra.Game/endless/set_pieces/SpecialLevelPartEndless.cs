@@ -16,13 +16,16 @@ public abstract class SpecialLevelPartEndless : Component
     public required Transform DeathBoxHeight { get; init; }
     public required Transform NewLifeSpawn { get; init; }
 
-    /// <summary>Switched on whenever the piece is placed.</summary>
+    /// <summary>Switched on when the piece is placed again after a drive through it.</summary>
     public IReadOnlyList<SceneObject> Activatables { get; init; } = [];
 
-    /// <summary>Switched off whenever the piece is placed.</summary>
+    /// <summary>Switched off when the piece is placed again after a drive through it.</summary>
     public IReadOnlyList<SceneObject> Deactivatables { get; init; } = [];
 
     public bool IsEntered { get; private set; }
+
+    /// <summary>The car went into the piece before this placing, which has to undo what the drive did.</summary>
+    private protected bool WasDriven { get; private set; }
 
     /// <summary>From the road's entry to its exit.</summary>
     internal Vector3 Span => (EndPoint.Position - StartPoint.Position) with { Z = 0f };
@@ -37,13 +40,18 @@ public abstract class SpecialLevelPartEndless : Component
     internal void PlaceAt(Vector3 location)
     {
         Transform.Position = location - StartPoint.LocalPosition;
+        WasDriven = IsEntered;
         (isPlaced, hasNewLife, IsEntered, CanBeRemoved) = (true, true, false, false);
         Object.SetActive(true);
-        foreach (var part in Activatables)
-            part.SetActive(true);
-        foreach (var part in Deactivatables)
-            part.SetActive(false);
-        ForEach<MovingPlatform>(platform => platform.ResetToStart());
+        if (WasDriven)
+        {
+            foreach (var part in Activatables)
+                part.SetActive(true);
+            foreach (var part in Deactivatables)
+                part.SetActive(false);
+            ForEach<MovingPlatform>(platform => platform.ResetToStart());
+        }
+
         ForEach<FlameWheel>(wheel => wheel.LockWheelOnSet());
         ForEach<EndlessGasPickUp>(can => can.Rearm());
         ForEach<NewEndlessCoin>(coin => coin.ResetCoin());
