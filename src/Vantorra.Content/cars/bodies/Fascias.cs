@@ -67,7 +67,7 @@ public sealed class Fascias
     private void AddOpening(Vector3 center, Vector2 size, Color frame, int bars)
     {
         body.Trim.Box(center, new(size, 0.05f), frame).Box(center, new(size - new Vector2(0.06f), 0.07f), CarColors.Shadow);
-        for (var i = 1; i <= bars; i++)
+        for (var i = 1; i <= bars && !body.IsPlain; i++)
             body.Trim.Box(center + Vector3.Right * size.X * (i / (bars + 1f) - 0.5f), new(0.04f, size.Y, 0.1f), frame);
     }
 
