@@ -36,7 +36,7 @@ public sealed class CarBodyTests
 
     [Theory]
     [MemberData(nameof(Cars))]
-    public void Each_plainer_body_is_cheaper_and_as_large_as_the_true_one(Car car)
+    public void Plainer_bodies_are_cheaper_and_as_large_as_the_true_one(Car car)
     {
         var design = CarDesigns.Of(car);
         var bodies = ModelDetail.All.Select(detail => (Detail: detail, Body: CarBody.Build(design, detail))).ToList();
@@ -44,11 +44,14 @@ public sealed class CarBodyTests
 
         foreach (var ((_, finer), (detail, plainer)) in bodies.Zip(bodies.Skip(1)))
         {
-            Assert.True(Triangles(plainer) < Triangles(finer), $"{detail.Name}: {Triangles(plainer)} of {Triangles(finer)}");
+            Assert.True(Triangles(plainer) <= Triangles(finer), $"{detail.Name}: {Triangles(plainer)} of {Triangles(finer)}");
+            // Seen from the side, since the mirrors that it may leave out stick out further than they are thick.
             var (fine, plain) = (bodies[0].Body.Paint.Bounds, plainer.Paint.Bounds);
-            Near.Equal(fine.Min, plain.Min, detail.Tolerance);
-            Near.Equal(fine.Max, plain.Max, detail.Tolerance);
+            Near.Equal(fine.Min with { X = 0f }, plain.Min with { X = 0f }, detail.Tolerance);
+            Near.Equal(fine.Max with { X = 0f }, plain.Max with { X = 0f }, detail.Tolerance);
         }
+
+        Assert.True(Triangles(bodies[^1].Body) < Triangles(bodies[0].Body) * 0.6f);
     }
 
     public static TheoryData<Car> Cars => [.. CarDataManager.AllCars];

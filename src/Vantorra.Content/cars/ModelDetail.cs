@@ -14,11 +14,17 @@ public sealed record ModelDetail(string Name, float Tolerance, float RoundDetail
 
     public static ModelDetail Farthest { get; } = new("Farthest", 0.08f, 0.375f);
 
-    /// <summary>The finest first.</summary>
-    public static IReadOnlyList<ModelDetail> All { get; } = [Full, Far, Farthest];
+    /// <summary>For a car a few pixels long: its shape and colours, and little else.</summary>
+    public static ModelDetail Distant { get; } = new("Distant", 0.2f, 0.25f);
 
-    /// <summary>Whether small parts are left out and surfaces bend in fewer steps.</summary>
+    /// <summary>The finest first.</summary>
+    public static IReadOnlyList<ModelDetail> All { get; } = [Full, Far, Farthest, Distant];
+
+    /// <summary>Whether surfaces bend in fewer steps and thin parts are left out.</summary>
     public bool IsPlain => Tolerance > 0f;
+
+    /// <summary>Whether a part this thick is modelled: what is thinner than the tolerance is left out.</summary>
+    public bool Shows(float thickness) => thickness >= Tolerance;
 
     /// <summary>
     /// The share of the picture's height below which something of this size strays from its true model by half a pixel

@@ -67,7 +67,8 @@ public sealed class CarLookTests : IDisposable
         Assert.DoesNotContain(ShownFrom(500f), shown => shown.IsStandIn);
 
         visuals.KeepsFinestDetail = false;
-        foreach (var (distance, detail) in new[] { (8f, ModelDetail.Full), (60f, ModelDetail.Far), (500f, ModelDetail.Farthest) })
+        foreach (var (distance, detail) in new[] { (8f, ModelDetail.Full), (60f, ModelDetail.Far), (150f, ModelDetail.Farthest),
+            (500f, ModelDetail.Distant) })
         {
             var shown = ShownFrom(distance);
             var paint = Assert.Single(shown, part => part.Mesh.Name.EndsWith("ace paint", StringComparison.OrdinalIgnoreCase));

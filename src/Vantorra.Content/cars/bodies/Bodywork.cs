@@ -15,6 +15,9 @@ public sealed class Bodywork(CarDesign design, ModelDetail detail)
 
     public bool IsPlain => detail.IsPlain;
 
+    /// <inheritdoc cref="ModelDetail.Shows"/>
+    public bool Shows(float thickness) => detail.Shows(thickness);
+
     public HullShape Hull { get; } = new(design);
 
     /// <summary>Takes the paint job, so its own colours only shade it.</summary>

@@ -62,6 +62,8 @@ public static class HullPanels
 
     private static void AddArchLip(Bodywork body, Axle axle)
     {
+        if (!body.Shows(0.1f))
+            return;
         var isRugged = body.Design.Kind == CarKind.Monster || body.Design.Bumpers == BumperStyle.Rubber;
         var (mesh, color) = isRugged ? (body.Trim, CarColors.Rubber) : (body.Paint, Color.White);
         Vector3 At(int segment, float outwards, float proud)
@@ -97,20 +99,26 @@ public static class HullPanels
         var low = design.Sill + 0.18f;
         float High(float z) => body.Hull.Section(z)[5].Y;
 
-        // The seams and the handle are thinner than a pixel from afar.
-        if (!body.IsPlain)
+        if (body.Shows(Line))
         {
             foreach (var z in (float[])[front, rear])
                 body.SidePatch(body.Paint, Seam, 1, (z, low), (z, High(z)), (z - Line, High(z)), (z - Line, low));
             body.SidePatch(body.Paint, Seam, 1, (front, low), (rear, low), (rear, low + Line), (front, low + Line));
+        }
+
+        if (body.Shows(0.045f))
+        {
             body.Trim.BothSides(side =>
                 side.Box(body.OnSide(rear + 0.2f, High(rear) - 0.08f), new(0.05f, 0.045f, 0.2f), CarColors.Chrome));
         }
 
         var mirror =
             new Vector3(design.HalfWidth + 0.02f, design.TopAt(design.Cabin.Front - 0.3f) + 0.12f, design.Cabin.Front - 0.3f);
-        body.Paint.BothSides(side => side
-            .TaperedBox(mirror, new(0.22f, 0.14f, 0.13f), new(0.85f, 0.6f), Color.White)
-            .Beam(mirror, mirror + new Vector3(-0.26f, -0.16f, 0.05f), 0.05f, Underside));
+        if (body.Shows(0.14f))
+        {
+            body.Paint.BothSides(side => side
+                .TaperedBox(mirror, new(0.22f, 0.14f, 0.13f), new(0.85f, 0.6f), Color.White)
+                .Beam(mirror, mirror + new Vector3(-0.26f, -0.16f, 0.05f), 0.05f, Underside));
+        }
     }
 }
