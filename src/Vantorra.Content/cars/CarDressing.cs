@@ -38,8 +38,8 @@ public sealed class CarDressing
 
     private CarVisualsController BuildVisuals(Car car)
     {
-        var bodies = ModelDetail.All.Select((detail, i) => AddBody(i == 0 ? body : body.AddChild(detail.Name), look.Bodies[i]))
-            .ToList();
+        var bodies = ModelDetail.All
+            .Select((detail, i) => AddBody(i == 0 ? body : body.AddChild(detail.Name), look.Bodies[i], detail)).ToList();
         var length = look.Body.Paint.Bounds.Size.Z;
         body.Add(new LodGroup { Levels = ModelDetail.Levels(bodies, detail => detail.SmallerThan(length)) });
 
@@ -79,15 +79,17 @@ public sealed class CarDressing
         };
     }
 
-    /// <summary>The painted shell first.</summary>
-    private MeshRenderer[] AddBody(SceneObject holder, CarBody meshes)
+    /// <summary>The painted shell first. A model that leaves out parts as thin as a glint on the windows has no glints.</summary>
+    private MeshRenderer[] AddBody(SceneObject holder, CarBody meshes, ModelDetail detail)
     {
         var paint = holder.AddChild("Paint").Add(new MeshRenderer(meshes.Paint, look.Materials[0]));
         var trim = holder.AddChild("Trim").Add(new MeshRenderer(meshes.Trim, PartMeshes.Polished));
+        var lamps = holder.AddChild("Lamps").Add(new MeshRenderer(meshes.Lamps, Material.Glowing) { CastsShadow = false });
+        if (!detail.Shows(CarGlazing.GlintWidth))
+            return [paint, trim, lamps];
         var windows = holder.AddChild("Glazing");
         var glazing = windows.Add(new MeshRenderer(meshes.Glazing, CarGlazing.Material) { CastsShadow = false });
         windows.Add(new CarWindowMaterialOffsetter());
-        var lamps = holder.AddChild("Lamps").Add(new MeshRenderer(meshes.Lamps, Material.Glowing) { CastsShadow = false });
         return [paint, trim, glazing, lamps];
     }
 
