@@ -59,4 +59,26 @@ public sealed class GeometryTests
             Assert.Equal(volume * 2f, signedVolume, 0.001f);
         }
     }
+
+    [Theory]
+    [InlineData(1f, 16, 6)]
+    [InlineData(0.5f, 8, 4)]
+    [InlineData(0.3f, 5, 4)]
+    public void A_plainer_builder_gives_round_solids_fewer_sides_but_no_fewer_than_four(
+        float detail, int sides, int hexagonSides)
+    {
+        int Triangles(Action<MeshBuilder> add)
+        {
+            var mesh = new MeshBuilder { Detail = detail };
+            add(mesh);
+            return mesh.Build("solid").Indices.Length / 3;
+        }
+
+        // A capped lathe of n sides has 2n triangles round each band and n - 2 in each cap; a sphere has n / 2 + 1 bands.
+        var bands = sides / 2 + 1;
+        Assert.Equal(4 * sides - 4, Triangles(mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up, 1f, Color.White, 16)));
+        Assert.Equal(2 * sides * bands + 2 * (sides - 2), Triangles(mesh => mesh.Sphere(Vector3.Zero, 1f, Color.White, 16)));
+        Assert.Equal(4 * hexagonSides - 4, Triangles(mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up, 1f, Color.White, 6)));
+        Assert.Equal(12, Triangles(mesh => mesh.Box(Vector3.Zero, Vector3.One, Color.White)));
+    }
 }

@@ -38,11 +38,10 @@ public sealed class CarDressing
 
     private CarVisualsController BuildVisuals(Car car)
     {
-        var paint = body.AddChild("Paint").Add(new MeshRenderer(look.Body.Paint, look.Materials[0]));
-        body.AddChild("Trim").Add(new MeshRenderer(look.Body.Trim, PartMeshes.Polished));
-        body.AddChild("Glazing").Add(new MeshRenderer(look.Body.Glazing, CarGlazing.Material) { CastsShadow = false })
-            .Object.Add(new CarWindowMaterialOffsetter());
-        body.AddChild("Lamps").Add(new MeshRenderer(look.Body.Lamps, Material.Glowing) { CastsShadow = false });
+        var bodies = ModelDetail.All
+            .Select((detail, i) => AddBody(i == 0 ? body : body.AddChild(detail.Name), look.Bodies[i], detail)).ToList();
+        var length = look.Body.Paint.Bounds.Size.Z;
+        body.Add(new LodGroup { Levels = ModelDetail.Levels(bodies, detail => detail.SmallerThan(length)) });
 
         var wheels = WheelAnchors();
         var (engine, accessories) =
@@ -53,9 +52,11 @@ public sealed class CarDressing
         {
             CarType = car,
             GeneralCarCameraOffset = new(0f, (design.Height - OrdinaryHeight) * 0.7f, design.Nose - OrdinaryNose),
-            CarMeshRenderer = paint,
+            CarMeshRenderer = bodies[0][0],
+            FarCarMeshRenderers = [.. bodies.Skip(1).Select(shown => shown[0])],
             Materials = look.Materials,
-            CarMeshVariantsOrNull = look.PaintedMeshes,
+            CarMeshVariantsOrNull = look.PaintedMeshes[0],
+            FarCarMeshVariants = look.PaintedMeshes.Skip(1).ToList(),
             PaintJobExtraPropsOrNull = PaintProps(),
             Spoilers = Spoilers(spoiler),
             Mufflers =
@@ -76,6 +77,20 @@ public sealed class CarDressing
                 .Drop(CarPart.Engine, engine).Drop(CarPart.Spoiler, spoiler).Drop(CarPart.Accessories, accessories)
                 .Pop(CarPart.Exhaust, pipes).Pop(CarPart.Tire, wheels).Respray(),
         };
+    }
+
+    /// <summary>The painted shell first. A model that leaves out parts as thin as a glint on the windows has no glints.</summary>
+    private MeshRenderer[] AddBody(SceneObject holder, CarBody meshes, ModelDetail detail)
+    {
+        var paint = holder.AddChild("Paint").Add(new MeshRenderer(meshes.Paint, look.Materials[0]));
+        var trim = holder.AddChild("Trim").Add(new MeshRenderer(meshes.Trim, PartMeshes.Polished));
+        var lamps = holder.AddChild("Lamps").Add(new MeshRenderer(meshes.Lamps, Material.Glowing) { CastsShadow = false });
+        if (!detail.Shows(CarGlazing.GlintWidth))
+            return [paint, trim, lamps];
+        var windows = holder.AddChild("Glazing");
+        var glazing = windows.Add(new MeshRenderer(meshes.Glazing, CarGlazing.Material) { CastsShadow = false });
+        windows.Add(new CarWindowMaterialOffsetter());
+        return [paint, trim, glazing, lamps];
     }
 
     /// <summary>The reveal animates the inner object, so the outer one holds the place and size.</summary>

@@ -9,20 +9,25 @@ internal sealed class CarLook
     {
         var paints = PaintJobs.Of(car);
         Design = CarDesigns.Of(car);
-        Body = CarBody.Build(Design);
+        Bodies = [.. ModelDetail.All.Select(detail => CarBody.Build(Design, detail))];
         Materials = new OnDemand<Material>(paints.Length, index => PaintMap.Material(paints[index], Design));
-        PaintedMeshes =
-            new OnDemand<Mesh>(paints.Length, index => index == PaintJobs.Racing ? Body.WithRaceKit(Design) : Body.Paint);
+        PaintedMeshes = [.. Bodies.Select((body, detail) => new OnDemand<Mesh>(paints.Length, index => index == PaintJobs.Racing
+            ? body.WithRaceKit(Design, ModelDetail.All[detail])
+            : body.Paint))];
     }
 
     public CarDesign Design { get; }
 
-    public CarBody Body { get; }
+    public CarBody Body => Bodies[0];
 
-    /// <summary>By paint job, like <see cref="PaintedMeshes"/>.</summary>
+    /// <summary>By <see cref="ModelDetail.All"/>: the true body, then the plainer ones for a car smaller on screen.</summary>
+    public IReadOnlyList<CarBody> Bodies { get; }
+
+    /// <summary>By paint job.</summary>
     public IReadOnlyList<Material> Materials { get; }
 
-    public IReadOnlyList<Mesh> PaintedMeshes { get; }
+    /// <summary>By detail, like <see cref="Bodies"/>, then by paint job.</summary>
+    public IReadOnlyList<IReadOnlyList<Mesh>> PaintedMeshes { get; }
 
     public static CarLook Of(Car car) => Looks[(int)car];
 }

@@ -68,11 +68,14 @@ internal sealed class DrawList : IDisposable
 
     private void AddMesh(MeshRenderer renderer, ShadowMap? shadows)
     {
+        // First, so that the levels of detail not in use cost no bounds, nor the poses of their objects.
+        if (!renderer.IsShownIn(view))
+            return;
         var (bounds, material) = (renderer.Bounds, renderer.Material);
         var isSeen = frustum.Touches(bounds, material.IsFogged);
         var casts = shadows is not null && renderer.CastsShadow && IsSolid(material, renderer.Tint)
             && shadows.Frustum.Touches(bounds);
-        if (!(isSeen || casts) || renderer.Tint.A <= 0f || renderer.Mesh.Indices.Length == 0 || !renderer.IsShownIn(view))
+        if (!(isSeen || casts) || renderer.Tint.A <= 0f || renderer.Mesh.Indices.Length == 0)
             return;
 
         var item = new Drawable { Mesh = assets.Meshes[renderer.Mesh], Pose = renderer.Transform.LocalToWorld };

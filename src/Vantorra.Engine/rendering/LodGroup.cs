@@ -50,15 +50,13 @@ public sealed class LodGroup : Component
         return level;
     }
 
+    /// <summary>By the finest level alone, whose plainer stand-ins are about as large, and need not be posed while unseen.</summary>
     private void Measure()
     {
         Bounds? all = null;
-        foreach (var level in levels)
-        {
-            for (var i = 0; i < level.Renderers.Count; i++)
-                all = all?.Including(level.Renderers[i].Bounds) ?? level.Renderers[i].Bounds;
-        }
-
+        var finest = levels.Length > 0 ? levels[0].Renderers : [];
+        for (var i = 0; i < finest.Count; i++)
+            all = all?.Including(finest[i].Bounds) ?? finest[i].Bounds;
         (bounds, measuredPose) = (all ?? default, Transform.Version);
     }
 

@@ -3,11 +3,19 @@ namespace Vantorra.Engine.Rendering;
 /// <summary>Collects flat-shaded, coloured faces into one mesh. <see cref="Shapes"/> adds whole solids to it.</summary>
 public sealed class MeshBuilder
 {
+    private const int FewestSides = 4;
+
     private readonly List<Vector3> vertices = [];
     private readonly List<Color> colors = [];
     private readonly List<int> indices = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
     private bool isMirrored;
+
+    /// <summary>
+    /// Below 1, the round solids of <see cref="Shapes"/> get that share of the sides that they are asked for, though never
+    /// fewer than <see cref="FewestSides"/>: a plainer stand-in for a model seen from afar.
+    /// </summary>
+    public float Detail { get; init; } = 1f;
 
     /// <summary>Places what is added inside <c>using (mesh.At(position)) …</c>. Placements nest.</summary>
     public Placement At(Vector3 position, Quaternion? rotation = null, Vector3? scale = null)
@@ -44,6 +52,10 @@ public sealed class MeshBuilder
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         return this;
     }
+
+    /// <summary>How many sides a round solid asked for with so many has at this builder's detail.</summary>
+    internal int SidesFor(int sides) =>
+        sides <= FewestSides ? sides : Math.Max(FewestSides, (int)MathF.Round(sides * Math.Min(Detail, 1f)));
 
     public Mesh Build(string name) => new(name, [.. vertices], [.. indices]) { Colors = [.. colors] };
 

@@ -10,6 +10,9 @@ public abstract class Renderer : Component
 
     internal LodGroup? LodGroup { get; set; }
 
+    /// <summary>Whether it only stands in from afar for the finest renderers of its level of detail.</summary>
+    public bool IsStandIn => LodGroup is { Levels: [var finest, ..] } && !finest.Renderers.Contains(this);
+
     /// <summary>False when its layer is masked out or its level of detail is not the one in use.</summary>
     public bool IsShownIn(in CameraView view) =>
         view.LayerMask.Contains(Object.Layer) && (LodGroup is not { IsActiveAndEnabled: true } || LodGroup.Shows(this, view));

@@ -38,20 +38,18 @@ public static class Shapes
 
         public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 8)
         {
+            sides = mesh.SidesFor(sides);
             var rings = Math.Max(2, sides / 2 + 1);
             var profile = new Vector2[rings + 1];
             for (var i = 0; i <= rings; i++)
                 profile[i] = new Vector2(float.SinPi((float)i / rings), -float.CosPi((float)i / rings)) * radius;
             using (mesh.At(center))
-                return mesh.Lathe(profile, color, sides);
+                return mesh.Spin(profile, color, sides, capped: true);
         }
 
         /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about the Y axis.</summary>
-        public MeshBuilder Lathe(Vector2[] profile, Color color, int sides = 10, bool capped = true)
-        {
-            var rings = Array.ConvertAll(profile, point => Ring(point.X, point.Y, sides));
-            return capped ? mesh.Loft(color, rings) : mesh.Skin(color, rings);
-        }
+        public MeshBuilder Lathe(Vector2[] profile, Color color, int sides = 10, bool capped = true) =>
+            mesh.Spin(profile, color, mesh.SidesFor(sides), capped);
 
         /// <summary>Closes a solid over convex rings of equal length, each clockwise as seen from beyond the last one.</summary>
         public MeshBuilder Loft(Color color, params Vector3[][] rings) =>
@@ -82,6 +80,13 @@ public static class Shapes
             foreach (var (a, b, c) in Outlines.Triangulate(points))
                 mesh.Triangle(far[a], far[b], far[c], color).Triangle(near[c], near[b], near[a], color);
             return mesh.Skin(color, near, far);
+        }
+
+        /// <summary>A lathe with exactly so many sides.</summary>
+        private MeshBuilder Spin(Vector2[] profile, Color color, int sides, bool capped)
+        {
+            var rings = Array.ConvertAll(profile, point => Ring(point.X, point.Y, sides));
+            return capped ? mesh.Loft(color, rings) : mesh.Skin(color, rings);
         }
     }
 

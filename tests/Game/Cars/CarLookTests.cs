@@ -47,7 +47,36 @@ public sealed class CarLookTests : IDisposable
 
         Assert.All(stock, shown =>
             Assert.True(Array.TrueForAll(shown.Item1.Vertices, vertex => float.IsFinite(vertex.Length()))));
-        Assert.InRange(stock.Sum(shown => shown.Item1.Indices.Length / 3), 1000, 9000);
+        var finest = visuals.Object.Parent!.GetAllInChildren<MeshRenderer>().Where(shown => !shown.IsStandIn);
+        Assert.InRange(finest.Sum(shown => shown.Mesh.Indices.Length / 3), 1000, 9000);
+    }
+
+    [Fact]
+    public void From_afar_a_car_is_plainer_yet_painted_and_shod_alike_unless_it_keeps_its_finest()
+    {
+        var visuals = CarStand.Show(Car.Camaro);
+        visuals.SetCarPart(CarPart.Paintjob, PaintJobs.Racing);
+        visuals.SetCarPart(CarPart.Tire, 2);
+        var camera = new SceneObject("Camera").Add(new Camera());
+        List<MeshRenderer> ShownFrom(float distance)
+        {
+            camera.Transform.SetPose(new Vector3(0f, 1f, -distance), Quaternion.Identity);
+            return [.. visuals.Object.Parent!.GetAllInChildren<MeshRenderer>().Where(shown => shown.IsShownIn(camera.View))];
+        }
+
+        Assert.DoesNotContain(ShownFrom(500f), shown => shown.IsStandIn);
+
+        visuals.KeepsFinestDetail = false;
+        foreach (var (distance, detail) in new[] { (8f, ModelDetail.Full), (60f, ModelDetail.Far), (150f, ModelDetail.Farthest),
+            (500f, ModelDetail.Distant) })
+        {
+            var shown = ShownFrom(distance);
+            var paint = Assert.Single(shown, part => part.Mesh.Name.EndsWith("ace paint", StringComparison.OrdinalIgnoreCase));
+            Assert.Equal((detail.Named("Race paint"), visuals.CarMaterial), (paint.Mesh.Name, paint.Material));
+            var wheels = shown.Where(part => part.Mesh.Name.EndsWith("wheel", StringComparison.Ordinal)).ToList();
+            Assert.Equal(4, wheels.Count);
+            Assert.All(wheels, wheel => Assert.Equal(detail.IsPlain, wheel.IsStandIn));
+        }
     }
 
     [Fact]
@@ -95,8 +124,8 @@ public sealed class CarLookTests : IDisposable
         visuals.SetIsAiCar();
         visuals.SetTires();
 
-        Assert.All(visuals.WheelParents, wheel =>
-            Assert.Equal("Cheap tyre", Assert.Single(wheel.Object.GetAllInChildren<MeshRenderer>()).Mesh.Name));
+        Assert.All(visuals.WheelParents, wheel => Assert.Equal(
+            "Cheap tyre", Assert.Single(wheel.Object.GetAllInChildren<MeshRenderer>(), tyre => !tyre.IsStandIn).Mesh.Name));
     }
 
     private static float[] Skyline(CarDesign design) =>

@@ -187,6 +187,22 @@ public sealed class TrafficTests
         Assert.True(car.Forward.X > 0.95f, $"heading {car.Forward}");
     }
 
+    [Fact]
+    public void From_afar_traffic_is_drawn_plainer_but_the_players_car_never_is()
+    {
+        using var player = Player.InLevelOf("speed 130\nstart 60\nstraight 200\ntraffic 1\ngoal").WaitForTrack();
+        bool IsPlainFromAfar(CarController car)
+        {
+            var view = Camera.Main!.View with { Position = car.Position + Vector3.Back * 600f };
+            return car.Root.GetAllInChildren<MeshRenderer>().Where(part => part.IsShownIn(view)).Any(part => part.IsStandIn);
+        }
+
+        Assert.Equal((false, true), (IsPlainFromAfar(player.Car), IsPlainFromAfar(Other(player))));
+
+        player.Hold(Key.Up).Wait(1f).Release(Key.Up).Drive.SetCheckpointPressed();
+        Assert.False(IsPlainFromAfar(player.Wait(1f).Car));
+    }
+
     private static CarController Other(Player player) =>
         Assert.Single(player.Game.World.Scenes.FindAll<CarController>(includeInactive: true), car => !car.IsPlayer);
 

@@ -1,20 +1,31 @@
 namespace Vantorra.Content.Cars.Bodies;
 
 /// <summary>A body being modelled: one mesh for each of its three materials, and ways to lay things on its surface.</summary>
-public sealed class Bodywork(CarDesign design)
+/// <param name="detail">
+/// For a plainer stand-in of a car small on screen, its surfaces bend in fewer steps, its round parts have fewer sides,
+/// and what is too small to see from afar is left out.
+/// </param>
+public sealed class Bodywork(CarDesign design, ModelDetail detail)
 {
     private const float Proud = 0.012f;
 
     public CarDesign Design => design;
 
+    public ModelDetail Detail => detail;
+
+    public bool IsPlain => detail.IsPlain;
+
+    /// <inheritdoc cref="ModelDetail.Shows"/>
+    public bool Shows(float thickness) => detail.Shows(thickness);
+
     public HullShape Hull { get; } = new(design);
 
     /// <summary>Takes the paint job, so its own colours only shade it.</summary>
-    public MeshBuilder Paint { get; } = new();
+    public MeshBuilder Paint { get; } = detail.Builder();
 
-    public MeshBuilder Trim { get; } = new();
+    public MeshBuilder Trim { get; } = detail.Builder();
 
-    public MeshBuilder Lamps { get; } = new();
+    public MeshBuilder Lamps { get; } = detail.Builder();
 
     /// <summary>A point on the right flank.</summary>
     public Vector3 OnSide(float z, float y, float beyond = Proud) => new(Hull.SideAt(z) + beyond, y, z);

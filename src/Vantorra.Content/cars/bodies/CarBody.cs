@@ -5,9 +5,9 @@ public sealed record CarBody(Mesh Paint, Mesh Trim, Mesh Lamps)
 {
     public Mesh Glazing { get; } = CarGlazing.Over(Trim);
 
-    public static CarBody Build(CarDesign design)
+    public static CarBody Build(CarDesign design, ModelDetail detail)
     {
-        var body = new Bodywork(design);
+        var body = new Bodywork(design, detail);
         if (design.Kind != CarKind.Bike)
         {
             HullPanels.Add(body);
@@ -16,13 +16,14 @@ public sealed record CarBody(Mesh Paint, Mesh Trim, Mesh Lamps)
             Chassis.Add(body);
         }
 
-        foreach (var detail in design.Details)
-            detail(body);
-        return new(PaintMap.Wrap(body.Paint.Build("Paint"), design), body.Trim.Build("Trim"), body.Lamps.Build("Lamps"));
+        foreach (var touch in design.Details)
+            touch(body);
+        return new(PaintMap.Wrap(body.Paint.Build(detail.Named("Paint")), design), body.Trim.Build(detail.Named("Trim")),
+            body.Lamps.Build(detail.Named("Lamps")));
     }
 
     /// <summary>The painted mesh with a racer's side skirts added.</summary>
-    public Mesh WithRaceKit(CarDesign design)
+    public Mesh WithRaceKit(CarDesign design, ModelDetail detail)
     {
         if (design.Kind != CarKind.Ordinary)
             return Paint;
@@ -30,6 +31,6 @@ public sealed record CarBody(Mesh Paint, Mesh Trim, Mesh Lamps)
         var skirt = new Vector3(design.HalfWidth, design.Sill + 0.02f, (front + rear) / 2f);
         var mesh = new MeshBuilder().Add(Paint)
             .BothSides(side => side.TaperedBox(skirt, new(0.3f, 0.2f, front - rear), new(0.3f, 1f), Color.White.Shaded(0.25f)));
-        return PaintMap.Wrap(mesh.Build("Race paint"), design);
+        return PaintMap.Wrap(mesh.Build(detail.Named("Race paint")), design);
     }
 }

@@ -3,6 +3,9 @@ namespace Vantorra.Content.Cars.Bodies;
 /// <summary>A film over a body's windows, on which slanted glints can slide.</summary>
 internal static class CarGlazing
 {
+    /// <summary>About as wide as the narrower glint.</summary>
+    public const float GlintWidth = 0.1f; // m
+
     private const float Lift = 0.01f; // m off the pane
 
     // How fast the glints repeat along each of the car's axes.

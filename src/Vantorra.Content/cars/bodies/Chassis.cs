@@ -15,7 +15,7 @@ public static class Chassis
     public static void Add(Bodywork body)
     {
         var design = body.Design;
-        foreach (var mouth in Tailpipes(design))
+        foreach (var mouth in body.Shows(0.15f) ? Tailpipes(design) : [])
             body.Trim.Nozzle(mouth + Vector3.Forward * 0.7f, mouth, 0.075f, CarColors.Steel);
         if (design.Kind == CarKind.Ordinary)
             return;

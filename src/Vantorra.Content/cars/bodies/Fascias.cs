@@ -29,7 +29,8 @@ public sealed class Fascias
         tail.AddLamps(design.TailLamps, CarColors.TailLamp);
         tail.AddMarker(CarColors.TailLamp);
         tail.AddBumper(design.Bumpers);
-        tail.body.Trim.Box(tail.At(0f, tail.LampY - 0.17f), new(0.4f, 0.15f, 0.04f), CarColors.Ivory);
+        if (body.Shows(0.15f))
+            body.Trim.Box(tail.At(0f, tail.LampY - 0.17f), new(0.4f, 0.15f, 0.04f), CarColors.Ivory);
     }
 
     private Vector3 At(float x, float y, float proud = 0f) => new(x, y, z + proud * outward);
@@ -37,6 +38,8 @@ public sealed class Fascias
     private void AddGrille(GrilleStyle style)
     {
         var height = Math.Min(0.32f, (top - bottom) * 0.55f);
+        if (!body.Shows(height))
+            return;
         switch (style)
         {
             case GrilleStyle.Wide:
@@ -67,7 +70,7 @@ public sealed class Fascias
     private void AddOpening(Vector3 center, Vector2 size, Color frame, int bars)
     {
         body.Trim.Box(center, new(size, 0.05f), frame).Box(center, new(size - new Vector2(0.06f), 0.07f), CarColors.Shadow);
-        for (var i = 1; i <= bars; i++)
+        for (var i = 1; i <= (body.Shows(0.04f) ? bars : 0); i++)
             body.Trim.Box(center + Vector3.Right * size.X * (i / (bars + 1f) - 0.5f), new(0.04f, size.Y, 0.1f), frame);
     }
 
@@ -147,14 +150,14 @@ public sealed class Fascias
 
     private void AddBumper(BumperStyle style)
     {
-        if (style == BumperStyle.None)
-            return;
         var (color, height, y) = style switch
         {
             BumperStyle.Chrome => (CarColors.Chrome, 0.15f, bottom + 0.08f),
             BumperStyle.Rubber => (CarColors.Rubber, 0.22f, bottom + 0.08f),
             _ => (CarColors.Rubber, 0.08f, bottom - 0.02f),
         };
+        if (style == BumperStyle.None || !body.Shows(height))
+            return;
         var axle = outward > 0f ? body.Design.Front : body.Design.Rear;
         var reach = Scalar.Clamp(Math.Abs(z - axle.Z) - axle.Radius - 0.14f, 0.08f, 0.42f);
         var flank = body.Hull.SideAt(z - outward * reach);

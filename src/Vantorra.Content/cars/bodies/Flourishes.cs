@@ -13,12 +13,16 @@ public static class Flourishes
 
     public static Action<Bodywork> Vents(float front, float rear, float inner = 0.15f, float outer = 0.5f) => body =>
     {
+        if (!body.Shows(0.09f))
+            return;
         for (var z = front; z > rear; z -= 0.16f)
             body.TopPatch(body.Trim, CarColors.Shadow, z, z - 0.09f, inner, outer);
     };
 
     public static Action<Bodywork> Gills(float z, float y, int count = 3) => body =>
     {
+        if (!body.Shows(0.07f))
+            return;
         for (var at = z; at > z - count * 0.12f + 0.01f; at -= 0.12f)
             body.SidePatch(body.Trim, CarColors.Shadow, 2, (at, y - 0.11f), (at - 0.07f, y + 0.11f), (at - 0.13f, y + 0.11f),
                 (at - 0.06f, y - 0.11f));
@@ -33,14 +37,19 @@ public static class Flourishes
     {
         body.SidePatch(
             body.Trim, CarColors.Shadow, 2, (front, y - 0.14f), (front - 0.3f, y + 0.14f), (rear, y + 0.24f), (rear, y - 0.2f));
+        if (!body.Shows(0.055f))
+            return;
         for (var lift = -0.11f; lift < 0.2f; lift += 0.11f)
             body.Paint.BothSides(side =>
                 side.Beam(body.OnSide(front, y + lift * 0.8f), body.OnSide(rear, y + lift), 0.055f, Color.White));
     };
 
     public static Action<Bodywork> Spear(float front, float rear, float y, Color? color = null) => body =>
-        body.Trim.BothSides(side =>
-            side.Beam(body.OnSide(front, y, 0f), body.OnSide(rear, y, 0f), 0.06f, color ?? CarColors.Chrome));
+    {
+        if (body.Shows(0.06f))
+            body.Trim.BothSides(side =>
+                side.Beam(body.OnSide(front, y, 0f), body.OnSide(rear, y, 0f), 0.06f, color ?? CarColors.Chrome));
+    };
 
     public static Action<Bodywork> LightStrip(float front, float rear, float y, Color color) => body =>
         body.Lamps.BothSides(side => side.Beam(body.OnSide(front, y, 0f), body.OnSide(rear, y, 0f), 0.06f, color));
@@ -49,6 +58,8 @@ public static class Flourishes
     {
         var (design, y) = (body.Design, body.Design.Sill + 0.06f);
         var (front, rear) = (design.Front.Z - design.Front.Radius - 0.22f, design.Rear.Z + design.Rear.Radius + 0.2f);
+        if (!body.Shows(0.21f))
+            return;
         body.Trim.BothSides(side => side
             .Tube(0.075f, CarColors.Chrome, body.OnSide(front, y + 0.16f, -0.08f), body.OnSide(front - 0.16f, y, 0.08f))
             .Nozzle(body.OnSide(front - 0.14f, y, 0.08f), body.OnSide(rear, y, 0.1f), 0.105f, CarColors.Chrome));

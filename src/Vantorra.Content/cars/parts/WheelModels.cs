@@ -9,36 +9,59 @@ public static class WheelModels
     private const float Face = 0.5f;
 
     private static readonly Material Satin = new() { Gloss = 0.25f };
-    private static readonly OnDemand<Mesh> Meshes =
-        new(Enum.GetValues<RimStyle>().Length * 2, i => Model((RimStyle)(i / 2), i % 2 == 1));
-    private static readonly OnDemand<Mesh> Outlines =
-        new(Enum.GetValues<RimStyle>().Length * 2, i => Outline(RimOf((RimStyle)(i / 2), i % 2 == 1)));
+    private static readonly IReadOnlyList<ModelDetail> Details = ModelDetail.All;
+    private static readonly int Styles = Enum.GetValues<RimStyle>().Length;
 
-    private static readonly Lazy<Mesh> Cheap = new(() => new MeshBuilder()
-        .Cylinder(Vector3.Left * Face, Vector3.Right * Face, 1f, Rubber)
-        .Cylinder(Vector3.Left * 0.53f, Vector3.Right * 0.53f, 0.55f, Steel, 6)
-        .Build("Cheap tyre"));
+    /// <summary>By detail, then by style and slickness.</summary>
+    private static readonly OnDemand<Mesh> Meshes =
+        new(Details.Count * Styles * 2, i => Model((RimStyle)(i % (Styles * 2) / 2), i % 2 == 1, Details[i / (Styles * 2)]));
+
+    private static readonly OnDemand<Mesh> Outlines = new(Styles * 2, i => Outline(RimOf((RimStyle)(i / 2), i % 2 == 1)));
+    private static readonly OnDemand<Mesh> CheapMeshes = new(Details.Count, i => BuildCheap(Details[i]));
 
     /// <summary>What traffic drives on.</summary>
-    public static Template CheapTire { get; } = new("Cheap tyre", root => root.Add(new MeshRenderer(Cheap.Value)));
+    public static Template CheapTire { get; } = new("Cheap tyre", root => AddModels(root, Material.Plain, CheapMeshes, null));
 
     /// <param name="isSlick">A drag racer's rear tyre, with a smaller rim and a lettered wall.</param>
-    public static Template Of(RimStyle style, bool isSlick = false) =>
-        new("Tyre", root => root.Add(new MeshRenderer(MeshOf(style, isSlick), Satin)
-        {
-            // Knobs show in the shadow on the ground, so those tyres cast their own.
-            ShadowMesh = style == RimStyle.Knobbly ? null : Outlines[(int)style * 2 + (isSlick ? 1 : 0)],
-        }));
+    public static Template Of(RimStyle style, bool isSlick = false) => new("Tyre", root =>
+    {
+        var index = (int)style * 2 + (isSlick ? 1 : 0);
+        var meshes = Enumerable.Range(0, Details.Count).Select(detail => Meshes[detail * Styles * 2 + index]).ToList();
+
+        // Knobs show in the shadow on the ground, so those tyres cast their own.
+        AddModels(root, Satin, meshes, style == RimStyle.Knobbly ? null : Outlines[index]);
+    });
 
     internal static Mesh MeshOf(RimStyle style, bool isSlick = false) => Meshes[(int)style * 2 + (isSlick ? 1 : 0)];
+
+    /// <summary>The true wheel on the root, and in its place the plainer ones while it is smaller on screen.</summary>
+    private static void AddModels(SceneObject root, Material material, IReadOnlyList<Mesh> meshes, Mesh? shadow)
+    {
+        var shown = meshes.Select((mesh, i) =>
+            (i == 0 ? root : root.AddChild(Details[i].Name)).Add(new MeshRenderer(mesh, material))).ToList();
+        shown[0].ShadowMesh = shadow;
+        root.Add(new LodGroup { Levels = ModelDetail.Levels([.. shown.Select(renderer => new[] { renderer })], SmallerThan) });
+    }
+
+    /// <summary>
+    /// A wheel of fewer sides falls short of one of 16 by the difference of the cosines of half their angles, in shares of
+    /// its radius, which is half its size.
+    /// </summary>
+    private static float SmallerThan(ModelDetail detail) =>
+        ModelDetail.ShareWithin(2f, MathF.Cos(MathF.PI / Sides) - MathF.Cos(MathF.PI / (Sides * detail.RoundDetail)));
+
+    private static Mesh BuildCheap(ModelDetail detail) => detail.Builder()
+        .Cylinder(Vector3.Left * Face, Vector3.Right * Face, 1f, Rubber)
+        .Cylinder(Vector3.Left * 0.53f, Vector3.Right * 0.53f, 0.55f, Steel, 6)
+        .Build(detail.Named("Cheap tyre"));
 
     private static float RimOf(RimStyle style, bool isSlick) => isSlick
         ? 0.55f
         : style switch { RimStyle.Knobbly => 0.48f, RimStyle.Whitewall => 0.54f, RimStyle.Hubcap => 0.6f, _ => 0.7f };
 
-    private static Mesh Model(RimStyle style, bool isSlick)
+    private static Mesh Model(RimStyle style, bool isSlick, ModelDetail detail)
     {
-        var (mesh, rim) = (new MeshBuilder(), RimOf(style, isSlick));
+        var (mesh, rim) = (detail.Builder(), RimOf(style, isSlick));
         mesh.BothSides(side =>
         {
             using (side.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
@@ -51,7 +74,7 @@ public static class WheelModels
                 AddRim(side, style, rim);
             }
         });
-        return mesh.Build($"{style} wheel");
+        return mesh.Build(detail.Named($"{style} wheel"));
     }
 
     /// <summary>

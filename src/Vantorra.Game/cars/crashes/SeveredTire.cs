@@ -8,7 +8,7 @@ public static class SeveredTire
         wheel.SetParent(LevelController.Instance.LevelTransform.Object);
         wheel.SetLayerRecursively(Layers.Trash);
         var body = wheel.Add(new RigidBody { Mass = mass });
-        foreach (var part in wheel.GetAllInChildren<MeshRenderer>())
+        foreach (var part in wheel.GetAllInChildren<MeshRenderer>().Where(part => !part.IsStandIn))
             part.Object.Add(new MeshCollider { Mesh = part.Mesh, Convex = true });
         body.AddForce(new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * speed, ForceMode.VelocityChange);
     }

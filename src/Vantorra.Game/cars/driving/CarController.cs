@@ -163,9 +163,13 @@ public sealed class CarController : Component
         CarSetUp.Initialize(this, parts);
     }
 
-    public void InitializeCarControllerForGarage(Car carType) => (CarType, IsGarageCar) = (carType, true);
+    public void InitializeCarControllerForGarage(Car carType)
+    {
+        CarType = carType;
+        SetIsGarageCar();
+    }
 
-    public void SetIsGarageCar() => IsGarageCar = true;
+    public void SetIsGarageCar() => IsGarageCar = Visuals.KeepsFinestDetail = true;
 
     public void SetName(string name) => PlayerName = name;
 

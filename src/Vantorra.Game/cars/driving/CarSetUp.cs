@@ -23,6 +23,8 @@ internal static class CarSetUp
         car.Checkpoints.StartHere();
         car.IsCop = car.Object.GetInParents<CopCar>() is not null;
         car.IsPlayer &= !car.IsCop;
+        if (car.IsPlayer)
+            car.Visuals.KeepsFinestDetail = true;
         car.RB.CenterOfMass = car.IsBike || car.IsMonster ? car.CenterOfMass : Vector3.Zero;
 
         if (LevelController.InstanceOrNull is not { } level || GameManager.Instance.IsGarageOpen)

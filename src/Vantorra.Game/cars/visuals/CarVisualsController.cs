@@ -9,6 +9,7 @@ public sealed class CarVisualsController : Component
     private readonly int[] fitted = new int[CarDataManager.PartKinds.Count];
     private readonly PartShelf[] shelves = [.. CarDataManager.PartKinds.Select(_ => new PartShelf())];
     private bool useCheapAiValues;
+    private bool keepsFinestDetail;
 
     public required Car CarType { get; set; }
 
@@ -21,6 +22,12 @@ public sealed class CarVisualsController : Component
     public required IReadOnlyList<Material> Materials { get; init; }
 
     public IReadOnlyList<Mesh>? CarMeshVariantsOrNull { get; init; }
+
+    /// <summary>The plainer bodies that show while the car is smaller on screen, painted as <see cref="CarMeshRenderer"/> is.</summary>
+    public IReadOnlyList<MeshRenderer> FarCarMeshRenderers { get; init; } = [];
+
+    /// <summary>For each of <see cref="FarCarMeshRenderers"/>, by paint job like <see cref="CarMeshVariantsOrNull"/>.</summary>
+    public IReadOnlyList<IReadOnlyList<Mesh>> FarCarMeshVariants { get; init; } = [];
 
     public IReadOnlyList<SceneObject?>? PaintJobExtraPropsOrNull { get; init; }
 
@@ -56,6 +63,17 @@ public sealed class CarVisualsController : Component
     public required Animator UpgradeAnimator { get; init; }
 
     public int CurrentEngine => GetCarPart(CarPart.Engine);
+
+    /// <summary>Whether the car shows its finest models however small on screen, as the player's own and the garage's do.</summary>
+    public bool KeepsFinestDetail
+    {
+        get => keepsFinestDetail;
+        set
+        {
+            keepsFinestDetail = value;
+            ApplyDetail();
+        }
+    }
 
     public Material CarMaterial => CarMeshRenderer.Material;
 
@@ -101,6 +119,12 @@ public sealed class CarVisualsController : Component
         var paint = CarMeshRenderer.Material = Materials[index];
         if (index < CarMeshVariantsOrNull?.Count)
             CarMeshRenderer.Mesh = CarMeshVariantsOrNull[index];
+        for (var i = 0; i < FarCarMeshRenderers.Count; i++)
+        {
+            FarCarMeshRenderers[i].Material = paint;
+            if (i < FarCarMeshVariants.Count && index < FarCarMeshVariants[i].Count)
+                FarCarMeshRenderers[i].Mesh = FarCarMeshVariants[i][index];
+        }
         ShowOnly(PaintJobExtraPropsOrNull ?? [], index);
         foreach (var mesh in Spoilers.SelectMany(spoiler => spoiler.GetAllInChildren<MeshRenderer>(includeInactive: true)))
             mesh.Material = paint;
@@ -129,6 +153,8 @@ public sealed class CarVisualsController : Component
         shelf.Show(
             useCheapAiValues ? SharedModel : GetCarPart(CarPart.Tire),
             WheelParents.Select((anchor, wheel) => (wheel < FirstRearWheel ? template : rear, anchor)));
+        if (keepsFinestDetail)
+            ApplyDetail();
     }
 
     public void SetIsAiCar() => useCheapAiValues = true;
@@ -190,6 +216,13 @@ public sealed class CarVisualsController : Component
     }
 
     private PartShelf ShelfOf(CarPart part) => shelves[(int)part];
+
+    /// <summary>Reaches the tyres too, which are made anew when they change.</summary>
+    private void ApplyDetail()
+    {
+        foreach (var group in Object.Parent!.GetAllInChildren<LodGroup>(includeInactive: true))
+            group.ForcedLevel = keepsFinestDetail ? 0 : null;
+    }
 
     /// <summary>Null when the fitted number is not one that the catalogue has for this car.</summary>
     private CarPartInfoContainer? EntryOf(CarPart part) =>

@@ -90,7 +90,7 @@ public sealed class CarSqueezer : Component
         var parts = model.GetAllInChildren<MeshRenderer>();
         foreach (var part in parts)
             part.Object.Add(new DeformMesh { DamageableMesh = part }).Crush(VisualDamageAmount);
-        if (parts.MaxBy(part => part.Mesh.Bounds.Size.LengthSquared()) is { } shell)
+        if (parts.Where(part => !part.IsStandIn).MaxBy(part => part.Mesh.Bounds.Size.LengthSquared()) is { } shell)
             shell.Object.Add(new MeshCollider { Mesh = shell.Mesh, Convex = true });
         model.Add(new RigidBody());
         car.Hide();
