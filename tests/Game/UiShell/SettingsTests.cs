@@ -49,13 +49,17 @@ public sealed class SettingsTests
     {
         using var player = Player.InMenu(new Scenario { LevelsWon = columns }).Click("Settings").Wait(0.5f);
         for (var press = 0; press < 11; press++)
-            player.Game.ClickAt(new Vector2(1270f, 10f));
+            player.Game.ClickAt(TopRight);
         Assert.Equal(columns, LocalDataManager.Instance.ColumnsUnlocked);
 
         player.Click("Account").Wait(0.5f);
+        for (var press = 0; press < 11; press++)
+            player.Game.ClickAt(BottomRight);
+        Assert.Equal(columns, LocalDataManager.Instance.ColumnsUnlocked);
+
         player.Game.ClickAt(new Vector2(20f, 20f));
         for (var press = 0; press < 10; press++)
-            player.Wait(pause).Game.ClickAt(new Vector2(1270f, 10f));
+            player.Wait(pause).Game.ClickAt(TopRight);
 
         Assert.Equal(expected, LocalDataManager.Instance.ColumnsUnlocked);
     }
@@ -67,7 +71,7 @@ public sealed class SettingsTests
         Assert.Equal([GameMode.NormalLevel], Modes(player));
         player.Wait(0.5f).Game.ClickAt(new Vector2(20f, 20f));
         for (var press = 0; press < 10; press++)
-            player.Game.ClickAt(new Vector2(1270f, 10f));
+            player.Game.ClickAt(TopRight);
 
         Assert.True(player.Sees("Manage account"));
         player.Press(Key.Escape).Press(Key.Escape).Wait(0.5f);
@@ -76,6 +80,10 @@ public sealed class SettingsTests
         Assert.Equal(opened, Modes(player.QuitAndStartAgain()));
         Assert.True(player.Click("Racing").Wait(1f).CanClick("Tournaments"));
     }
+
+    // The pointer is measured from the bottom left of the 1280 by 720 screen.
+    private static readonly Vector2 TopRight = new(1270f, 710f);
+    private static readonly Vector2 BottomRight = new(1270f, 10f);
 
     private static void TakeFreeTicket() => LocalDataManager.Instance.LastFreeTicketReceivedTime = Calendar.Now;
 

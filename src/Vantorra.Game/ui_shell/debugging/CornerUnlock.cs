@@ -20,8 +20,8 @@ public sealed class CornerUnlock : Component
             return;
 
         var share = Input.PointerPosition / Canvas.Screen.Size;
-        // The screen's y runs downwards, so the top-right corner is where y is small.
-        if (Time.Now - cheatTime >= Window || share.X <= CornerFrom || share.Y >= 1f - CornerFrom)
+        // The pointer is measured from the bottom left, so the top-right corner is where both shares are large.
+        if (Time.Now - cheatTime >= Window || share.X <= CornerFrom || share.Y <= CornerFrom)
         {
             (cheatCounter, cheatTime) = (1, Time.Now);
         }
