@@ -20,7 +20,7 @@ public sealed class PlaythroughTests : IDisposable
         // The account page's hidden corner opens the map, and the menu shows what that opens when the game next starts.
         player.Wait(3f).Press(Key.Escape).Click("Settings").Click("Account").Wait(0.5f);
         for (var press = 0; press < 11; press++)
-            player.Game.ClickAt(Canvas.Screen.PointAt(new Vector2(0.97f, 0.03f)));
+            player.Game.ClickAt(Canvas.Screen.PointAt(new Vector2(0.97f, 0.97f)));
         player.Press(Key.Escape).QuitAndStartAgain();
 
         player.Click("Hard").Wait(1f).Click("Play").WaitToSee("Customize").Click("Play").WaitForLevel().DriveToGoal();
