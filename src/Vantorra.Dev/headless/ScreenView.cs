@@ -26,6 +26,20 @@ public static class ScreenView
         return found.Count > 0 ? found[^1] : null;
     }
 
+    /// <summary>Where a sign in the world covers the screen, in the same pixels as the widgets; empty behind the camera.</summary>
+    public static Rect Bounds(WorldText sign)
+    {
+        var (camera, sheet) = (Camera.Main!, sign.Object.GetInChildren<MeshRenderer>()!.Bounds);
+        var corners = Enumerable.Range(0, 8)
+            .Select(i => camera.WorldToScreen(new Vector3(
+                (i & 1) == 0 ? sheet.Min.X : sheet.Max.X, (i & 2) == 0 ? sheet.Min.Y : sheet.Max.Y,
+                (i & 4) == 0 ? sheet.Min.Z : sheet.Max.Z)))
+            .ToList();
+        return corners.TrueForAll(corner => corner.Z > 0f)
+            ? new Rect(new(corners.Min(c => c.X), corners.Min(c => c.Y)), new(corners.Max(c => c.X), corners.Max(c => c.Y)))
+            : default;
+    }
+
     /// <summary>Why <see cref="Find"/> finds nothing.</summary>
     public static string WhyUnreachable(string name)
     {

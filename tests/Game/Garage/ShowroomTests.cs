@@ -162,7 +162,7 @@ public sealed class ShowroomTests
         var shown = WidgetStage.Current.Survey().ToList();
         var at = shown.FindIndex(widget => widget.Widget is Text text && text.Value == player.Garage.CarType.GetName());
         var ink = ((Text)shown[at].Widget).InkIn(shown[at].Frame.Area).Transformed(shown[at].Frame.ToScreen);
-        var signs = player.Game.World.Scenes.FindAll<WorldText>().Count(sign => OnScreen(sign).Overlaps(ink));
+        var signs = player.Game.World.Scenes.FindAll<WorldText>().Count(sign => ScreenView.Bounds(sign).Overlaps(ink));
         if (signs > 0)
         {
             Assert.Contains(shown[..at], pane => pane is { Widget: Image { Style: not null, Color.A: > 0.8f }, Alpha: > 0.8f }
@@ -170,18 +170,5 @@ public sealed class ShowroomTests
         }
 
         return signs;
-    }
-
-    private static Rect OnScreen(WorldText sign)
-    {
-        var (camera, sheet) = (Camera.Main!, sign.Object.GetInChildren<MeshRenderer>()!.Bounds);
-        var corners = Enumerable.Range(0, 8)
-            .Select(i => camera.WorldToScreen(new Vector3(
-                (i & 1) == 0 ? sheet.Min.X : sheet.Max.X, (i & 2) == 0 ? sheet.Min.Y : sheet.Max.Y,
-                (i & 4) == 0 ? sheet.Min.Z : sheet.Max.Z)))
-            .ToList();
-        return corners.TrueForAll(corner => corner.Z > 0f)
-            ? new Rect(new(corners.Min(c => c.X), corners.Min(c => c.Y)), new(corners.Max(c => c.X), corners.Max(c => c.Y)))
-            : default;
     }
 }

@@ -105,6 +105,25 @@ public class HudTests
     }
 
     [Fact]
+    public void A_race_intro_credits_the_designer_on_its_own_backing_clear_of_the_rivals_signs()
+    {
+        using var player = Player.InLevel(level => level.Race(headStart: 12f), Courses.Map()).Wait(1.3f);
+        var shown = WidgetStage.Current.Survey().ToList();
+        var credit = shown.Single(widget => widget.Widget is Text { Value: "by Rook" });
+        var ink = ((Text)credit.Widget).InkIn(credit.Frame.Area).Transformed(credit.Frame.ToScreen);
+        var signs = player.Game.World.Scenes.FindAll<WorldText>().Where(sign => sign.Value != "").ToList();
+
+        Assert.Equal(3, signs.Count);
+        Assert.DoesNotContain(signs, sign => ScreenView.Bounds(sign).Overlaps(ink));
+        Assert.Empty(LayoutAudit.Problems());
+        Assert.Contains(shown, widget => widget.Widget.Object.Name == "Credit" && widget.VisibleBounds.Contains(ink.Center));
+
+        player.Single<GameUI>().ShowInGameAnimatedMessage("Challenge", "Flip twice");
+        Assert.True(player.Wait(2.6f).Sees("Flip twice"));
+        Assert.DoesNotContain(WidgetStage.Current.Survey(), widget => widget.Widget.Object.Name == "Credit");
+    }
+
+    [Fact]
     public void Notices_keep_the_newest_three_and_fade()
     {
         using var player = OnFlat();

@@ -13,11 +13,14 @@ internal static class HudMessages
     {
         const float leaveAt = 1.95f; // s
         const float goneAt = 2.2f;
-        var holder = gauges.Box("Banner").At(Anchor.Top, 0f, -84f).Sized(560f, 132f);
-        var band = holder.Banner("");
-        band.Root.Sized(540f, 64f);
+        // Title, band and credit stack from the top, so that the credit ends where the band used to, above the signs
+        // that stand over the rivals at the start.
+        var holder = gauges.Box("Banner").At(Anchor.Top, 0f, -56f).Sized(560f, 128f);
         var title = holder.Title("", 28f).Tinted(Palette.Yellow).Along(Anchor.Top, 34f);
-        var under = holder.Label("", 20f).Along(Anchor.Bottom, 30f);
+        var band = holder.Banner("");
+        band.Root.At(Anchor.Top, 0f, -34f).Sized(540f, 64f);
+        var credit = holder.Shape(Palette.Glass, Finishes.Pill).Named("Credit").At(Anchor.Bottom).Sized(180f, 30f);
+        var under = credit.Label("", 19f).Fill(12f, 2f, 12f, 3f);
         var animator = holder.Object.Add(new Animator())
             .StartWith(new Clip("Away").Fade(holder.Object, (0f, 0f)))
             .Add(new Clip("appear")
@@ -29,7 +32,7 @@ internal static class HudMessages
                     (leaveAt, Vector3.Zero),
                     (goneAt, Vector3.UnitX * 420f, Ease.easeInCubic))
                 .Enter(title.Object, Entrance.Pop, 0.25f)
-                .Enter(under.Object, Entrance.Fade, 0.45f));
+                .Enter(credit.Object, Entrance.Fade, 0.45f));
         return root.Add(
             new AnimatedMessage { TitleText = title, MessageText = band.Text, TextUnderTitle = under, Animator = animator });
     }

@@ -30,6 +30,7 @@ public sealed class AnimatedMessage : Component
 
         secondsLeft = TimeBetweenQueuedMessages;
         (TitleText.Value, MessageText.Value, TextUnderTitle.Value) = (title, message, underTitle);
+        TextUnderTitle.Object.Parent?.SetActive(underTitle != ""); // its parent is its backing, which an empty one leaves out
         Animator.SetTrigger("appear");
     }
 
