@@ -21,6 +21,18 @@ public static class ChallengeData
     private static readonly Sprite Distance =
         Icons.Glyph(Line(9, 10, 26, 10, 74) + Line(10, 12, 50, 66, 50) + Polygon(58, 26, 94, 50, 58, 74));
 
+    private const float FillAspect = 16f;
+
+    /// <summary>A trick's bar while it holds or falls: plain.</summary>
+    public static readonly Sprite SteadyFill = new(art => art.Fill(Box(0, 0, FillAspect * 100, 100), Color.White), FillAspect);
+
+    /// <summary>A trick's bar while it rises: with slanted stripes of a deeper shade.</summary>
+    public static readonly Sprite RisingFill = new(
+        art => art.Fill(Box(0, 0, FillAspect * 100, 100), Color.White)
+            .Fill(Union([.. Enumerable.Range(0, (int)FillAspect + 1).Select(i => Polygon(
+                i * 100 - 10, 100, i * 100 + 30, 100, i * 100 + 70, 0, i * 100 + 30, 0))]), new Color(0.72f, 0.72f, 0.72f)),
+        FillAspect);
+
     private static readonly (string Name, EndlessChallengeIconSliderDataSO Icon)[] Kinds =
     [
         ("Front flips", new(challengeType.frontFlip, Icons.FrontFlip, "turn over nose first")),

@@ -68,13 +68,17 @@ public static class ChallengeDisplay
     {
         var trick = row.Pill("Trick").At(Anchor.Left, RowWidth * index).Sized(RowWidth, RowHeight);
         var holder = trick.Box("Picture").At(Anchor.Left, 12f).Sized(42f, 42f);
+        var bar = trick.Bar(Palette.Green).Fill(60f, 31f, 20f, 7f);
+        (bar.FillImage.Sprite, bar.FillImage.KeepsAspect) = (ChallengeData.SteadyFill, false);
         return trick.Object.Add(new EndlessChallengeIconSlider
         {
             Data = ChallengeData.Table,
             IconImage = holder.Icon(null),
             IconMultiplierText = holder.Label("", 17f).Tinted(Palette.Yellow).At(Anchor.BottomRight, 4f, -3f).Sized(28f, 20f),
             AmountText = trick.Counter("", 17f).Aligned(Anchor.Right).At(Anchor.TopRight, -18f, -4f).Sized(86f, 26f),
-            Slider = trick.Bar(Palette.Green).Fill(60f, 31f, 20f, 7f),
+            Slider = bar,
+            SliderSpriteNormally = ChallengeData.SteadyFill,
+            SliderSpriteWhenIncreasing = ChallengeData.RisingFill,
             ChallengeCompleteMark = holder.Icon(Icons.Tick, 24f).At(Anchor.BottomRight, 6f, -3f).Hidden().Object,
             Animator = trick.Object.Add(new Animator())
                 .Add(new Clip(EndlessChallengeIconSlider.DefaultClip).Scale(holder.Object, (0f, 1f)))

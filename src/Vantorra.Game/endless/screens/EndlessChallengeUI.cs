@@ -55,4 +55,12 @@ public sealed class EndlessChallengeUI : Component
     }
 
     public void ResetForNewChallenge() => wasCompleted = false;
+
+    /// <summary>Every row that is showing says so; the banner drops the copies.</summary>
+    public void OnBiomeChange() => GameUI.Instance.ShowInGameAnimatedMessage(
+        $"New {Data.EndlessBiomeGenericName} reached",
+        Data.EndlessBiomeNames[(int)SpecialLevelPartsHandler.Instance.CurrentEndlessBiome]);
+
+    // The display outlives the endless road, so each run's road is listened to while the row is shown in it.
+    protected override void OnEnable() => SpecialLevelPartsHandler.InstanceOrNull?.OnBiomeChange.ListenWhileEnabled(this, OnBiomeChange);
 }

@@ -64,10 +64,6 @@ public sealed class EndlessChallengeUiHandler : Component, ISingle
         FuelTankText.Set($"{percent}%");
     }
 
-    public void OnBiomeChange(EndlessBiome biome) =>
-        GameUI.Instance.ShowInGameAnimatedMessage(
-            $"New {Data.EndlessBiomeGenericName} reached", Data.EndlessBiomeNames[(int)biome]);
-
     public void ChallengesDoneAnimation() => Animator.Play(CompletedClip);
 
     public void ChallengesAppearAnimation() => Animator.Play(AppearClip);

@@ -29,6 +29,9 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
     public int CinematicsBeforeBiomeChange { get; init; } = 3;
     public float DistanceBetweenCinematicParts { get; init; } = 1000f; // m
 
+    /// <summary>Raised when the car has passed into the next biome.</summary>
+    public Signal OnBiomeChange { get; } = new();
+
     /// <summary>The biome that the car is in. The far end of the road may be in the next one already.</summary>
     public EndlessBiome CurrentEndlessBiome { get; private set; }
 
@@ -73,7 +76,7 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
     {
         CurrentEndlessBiome = (EndlessBiome)(((int)CurrentEndlessBiome + 1) % Biomes.Count);
         PlaceGoal();
-        EndlessChallengeUiHandler.Instance.OnBiomeChange(CurrentEndlessBiome);
+        OnBiomeChange.Raise();
     }
 
     protected override void OnCreate()
