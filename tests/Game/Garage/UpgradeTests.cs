@@ -36,6 +36,27 @@ public sealed class UpgradeTests
         player.Click("Watch part").WaitToSee("No ad available!");
     }
 
+    [Fact]
+    public void A_watch_button_clicks_while_it_has_an_ad_and_greys_with_only_an_error_sound_once_none_is_left()
+    {
+        using var player = Garages.Open(new Scenario().WithUpgrades(6)).Click("Upgrade").WaitToSee("1/3").Wait(1f);
+        var sources = player.Single<SoundController>().Object.GetAllInChildren<AudioSource>();
+        int SoundsOf(Func<Player> press)
+        {
+            player.Wait(1f);
+            press();
+            return sources.Count(source => source.IsPlaying);
+        }
+
+        Assert.Equal(1, SoundsOf(() => player.Click("Watch part")));
+        player.CloseAdEarly().UseUpAds(IronSourceManager.RewardedTypePartialUpgradeCar);
+        IronSourceManager.Instance.OnRewardedAvailabilityChanged.Raise();
+
+        Assert.False(player.Sees("Watch videos, or pay at once"));
+        Assert.Equal(1, SoundsOf(() => player.Click("Watch part")));
+        Assert.True(player.Sees("No ad available!"));
+    }
+
     // Level 4 ends on a bumper and level 8 on an ornament, and neither has an animation to wait for.
     [Theory]
     [InlineData(4, "waits")]

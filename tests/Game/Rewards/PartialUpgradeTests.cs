@@ -22,17 +22,28 @@ public sealed class PartialUpgradeTests
         Assert.Equal(["next", "locked", "locked", "locked", "locked"], Looks(handler));
     }
 
+    /// <summary>What each button shows, which must be the state it keeps.</summary>
     private static string[] Looks(PartialUpgradeButtonHandler handler) =>
     [
         .. handler.PartialUpgradeButtons.Select(button =>
-            !button.Object.IsActive ? "hidden"
-            : (button.ButtonActiveParent.IsActive, button.ButtonPaidForParent.IsActive, button.ButtonDisabledParent.IsActive)
-                switch
-                {
-                    (true, false, false) => "next",
-                    (false, true, false) => "paid",
-                    (false, false, true) => "locked",
-                    var faces => $"{faces}",
-                }),
+        {
+            if (!button.Object.IsActive)
+                return "hidden";
+            var faces = (button.ButtonActiveParent.IsActive, button.ButtonPaidForParent.IsActive, button.ButtonDisabledParent.IsActive);
+            var look = faces switch
+            {
+                (true, false, false) => PartialUpgradeButtonState.ACTIVE,
+                (false, true, false) => PartialUpgradeButtonState.PAID_FOR,
+                (false, false, true) => PartialUpgradeButtonState.DISABLED,
+                _ => throw new InvalidOperationException($"{faces}"),
+            };
+            Assert.Equal(look, button.PartialUpgradeButtonState);
+            return look switch
+            {
+                PartialUpgradeButtonState.ACTIVE => "next",
+                PartialUpgradeButtonState.PAID_FOR => "paid",
+                _ => "locked",
+            };
+        }),
     ];
 }

@@ -29,10 +29,10 @@ public static class PartialUpgradeWidgets
         }
     }
 
-    /// <summary>A purple button that turns grey while there is no ad to show.</summary>
+    /// <summary>A purple button that turns grey while there is no ad to show, and says so by its own sound.</summary>
     internal static (Button, ButtonActiveAndInactiveController) AdButton(Component parent, string words, out Text[] labels)
     {
-        var button = parent.Box(words).Sized(0f, ButtonHeight).Clickable().WiredLater();
+        var button = parent.Box(words).Sized(0f, ButtonHeight).SilentlyClickable();
         var faces = Array.ConvertAll([Palette.Purple, Palette.Steel], color => button.Shape(color, Finishes.Button));
         labels = Array.ConvertAll(faces, face =>
         {
@@ -62,7 +62,7 @@ public static class PartialUpgradeWidgets
     private static PartialUpgradeButton AddButton(LineLayout row)
     {
         var slot = row.Box("Part").Flexible();
-        var active = slot.BlankButton("Watch this part", Palette.Purple).WiredLater();
+        var active = slot.Shape(Palette.Purple, Finishes.Button).Named("Watch this part").SilentlyClickable();
         active.Icon(Icons.AdVideo).At(Anchor.Bottom, 0f, 10f).Sized(26f, 26f);
         return slot.Object.Add(new PartialUpgradeButton
         {

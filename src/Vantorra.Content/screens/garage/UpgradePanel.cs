@@ -56,6 +56,7 @@ internal sealed class UpgradePanel
             GemButton = payments.PriceButton().Named("Pay gems").Sized(0f, ButtonHeight),
             Sets = AddSets(window, offer),
         };
+        Root.Object.Add(new UpgradeAdAvailabilityChangeListener { Window = Window });
     }
 
     public RectTransform Root { get; }

@@ -57,6 +57,9 @@ public static class Buttons
                 button.Clicked.Bind(onClick);
             return button;
         }
+
+        /// <summary>A button whose actions play their own sound: a click when they can be done, an error when not.</summary>
+        public Button SilentlyClickable() => parent.Object.Add(new Button()).WiredLater();
     }
 
     /// <summary>A row over the part of a button above its lip.</summary>

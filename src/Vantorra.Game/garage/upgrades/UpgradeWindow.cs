@@ -60,29 +60,22 @@ public sealed class UpgradeWindow : Component
         Garage.Display.ShowParts(Upgrades.GetCarPartsAtLevel(Car, OfferedLevel), animate: true);
     }
 
+    /// <summary>What a watch button without an ad to show does.</summary>
     internal static void SayNoAdAvailable()
     {
         ObjectPool.Instance.SetAnimatedUiInfoText("No ad available!", Input.PointerPosition, 0.7f);
         SoundController.Instance.PlayButtonErrorSound();
     }
 
-    protected override void OnEnable()
+    /// <summary>Asks for the ad that pays the next section.</summary>
+    internal static void OnPartialUpgradeWithRewardedAdButtonPressed()
     {
-        Ads.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, UpdateUpgradeView);
-        Ads.OnUpgradeCarRewardedAdWatched.ListenWhileEnabled(this, () => OnUpgradePurchasedSuccessfully(paidWith: null));
-        Ads.OnUpgradeCarPartialRewardedAdWatched.ListenWhileEnabled(this, OnPartialUpgradePaidForSuccessfully);
+        SoundController.Instance.PlayGeneralButtonClickSound();
+        Ads.TryToShowPartialUpgradeCarRewardedAd();
     }
 
-    private static string Describe(int level)
-    {
-        var parts = Upgrades.GetCarPartsAtLevel(Car, level).Count;
-        return string.Join('\n', Gains
-            .Where(gain => Upgrades.GetLevelBonusDifferenceForCarAtNextLevelByCarStatType(Car, level - 1, gain.Stat) != 0f)
-            .Select(gain => gain.Words)
-            .Prepend(parts == 1 ? "1 new part" : $"{parts} new parts"));
-    }
-
-    private void UpdateUpgradeView()
+    /// <summary>Redraws the view for the shown car, while it is open.</summary>
+    internal void UpdateUpgradeView()
     {
         if (Garage.State != GarageUiState.UPGRADE_PREVIEW)
             return;
@@ -97,13 +90,34 @@ public sealed class UpgradeWindow : Component
 
         AdOnlyParent.SetActive(isAdOnly);
         WatchAdButtonLook.SetButtonIsActive(Ads.IsUpgradeCarRewardAdAvailable);
-        WatchAdButton.SetListener(Ads.IsUpgradeCarRewardAdAvailable ? Ads.TryToShowUpgradeCarRewardedAd : SayNoAdAvailable);
+        WatchAdButton.SetListener(Ads.IsUpgradeCarRewardAdAvailable ? OnUpgradeWithRewardedAdButtonPressed : SayNoAdAvailable);
 
         PartialUpgradeButtonHandler.Object.SetActive(isPartial);
         var hasPartialAd = isPartial && Ads.IsPartialUpgradeCarRewardAdAvailable;
         PartialInfoLine.SetActive(hasPartialAd);
         if (isPartial)
             PartialUpgradeButtonHandler.SetPartialUpgradeSections(Sections, SectionsPaid, hasPartialAd);
+    }
+
+    protected override void OnEnable()
+    {
+        Ads.OnUpgradeCarRewardedAdWatched.ListenWhileEnabled(this, () => OnUpgradePurchasedSuccessfully(paidWith: null));
+        Ads.OnUpgradeCarPartialRewardedAdWatched.ListenWhileEnabled(this, OnPartialUpgradePaidForSuccessfully);
+    }
+
+    private static string Describe(int level)
+    {
+        var parts = Upgrades.GetCarPartsAtLevel(Car, level).Count;
+        return string.Join('\n', Gains
+            .Where(gain => Upgrades.GetLevelBonusDifferenceForCarAtNextLevelByCarStatType(Car, level - 1, gain.Stat) != 0f)
+            .Select(gain => gain.Words)
+            .Prepend(parts == 1 ? "1 new part" : $"{parts} new parts"));
+    }
+
+    private static void OnUpgradeWithRewardedAdButtonPressed()
+    {
+        Ads.TryToShowUpgradeCarRewardedAd();
+        SoundController.Instance.PlayGeneralButtonClickSound();
     }
 
     private void Offer(BuyButton button, int price, Currency currency, bool isOffered)

@@ -14,8 +14,11 @@ public sealed class PartialUpgradeButton : Component
 
     public required Text ButtonTitle { get; init; }
 
+    public PartialUpgradeButtonState PartialUpgradeButtonState { get; private set; }
+
     internal void SwitchButtonState(PartialUpgradeButtonState state)
     {
+        PartialUpgradeButtonState = state;
         ButtonDisabledParent.SetActive(state == PartialUpgradeButtonState.DISABLED);
         ButtonPaidForParent.SetActive(state == PartialUpgradeButtonState.PAID_FOR);
         ButtonActiveParent.SetActive(state == PartialUpgradeButtonState.ACTIVE);

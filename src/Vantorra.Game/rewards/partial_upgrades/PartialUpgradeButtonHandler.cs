@@ -33,7 +33,7 @@ public sealed class PartialUpgradeButtonHandler : Component
         }
         WatchAdButtonLook.SetButtonIsActive(isAdAvailable);
         WatchPartialAdButton.SetListener(
-            isAdAvailable ? IronSourceManager.Instance.TryToShowPartialUpgradeCarRewardedAd : UpgradeWindow.SayNoAdAvailable);
+            isAdAvailable ? UpgradeWindow.OnPartialUpgradeWithRewardedAdButtonPressed : UpgradeWindow.SayNoAdAvailable);
     }
 
     /// <summary>The same as <see cref="SetPartialUpgradeSections"/> on a button for each ad.</summary>
@@ -50,7 +50,7 @@ public sealed class PartialUpgradeButtonHandler : Component
             button.SwitchButtonState(index == current ? PartialUpgradeButtonState.ACTIVE
                 : index < current ? PartialUpgradeButtonState.PAID_FOR : PartialUpgradeButtonState.DISABLED);
             button.SetButtonTitle(Progress(count, current));
-            button.SetActiveButtonAction(IronSourceManager.Instance.TryToShowPartialUpgradeCarRewardedAd);
+            button.SetActiveButtonAction(UpgradeWindow.OnPartialUpgradeWithRewardedAdButtonPressed);
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Vantorra.Game.Rewards.PartialUpgrades;
 
-internal enum PartialUpgradeButtonState
+/// <summary>How the button of one ad of an upgrade stands.</summary>
+public enum PartialUpgradeButtonState
 {
     DISABLED,
     PAID_FOR,

@@ -1,6 +1,7 @@
 namespace Vantorra.Game.Rewards.PartialUpgrades;
 
-internal enum PartialUpgradeSectionState
+/// <summary>How a section of an upgrade that ads pay for stands.</summary>
+public enum PartialUpgradeSectionState
 {
     DISABLED,
     PAID_FOR,
