@@ -16,7 +16,12 @@ internal sealed unsafe class DrawQueue(QuadStream quads)
 
     public void Clear() => items.Clear();
 
-    public void Add(in Drawable item) => items.Add(item);
+    public void Add(in Drawable item)
+    {
+        items.Add(item);
+        ref var added = ref CollectionsMarshal.AsSpan(items)[^1];
+        added.IsMirrored = added.Pose.GetDeterminant() < 0f;
+    }
 
     /// <summary>
     /// Hidden pixels are then skipped. All copies of a mesh go with its nearest, and among them those that batch go

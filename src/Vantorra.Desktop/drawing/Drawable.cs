@@ -17,7 +17,8 @@ internal struct Drawable
     public float Depth;
     public bool IsLamplit;
 
-    public readonly bool IsMirrored => Pose.GetDeterminant() < 0f;
+    /// <summary>Whether the pose turns it inside out. A queue works it out once, as it takes the item in.</summary>
+    public bool IsMirrored;
 
     /// <summary>The same for any two that batch, so that sorting by it brings them together.</summary>
     public readonly int BatchKind => HashCode.Combine(

@@ -6,6 +6,8 @@ public sealed class LodGroup : Component
     private LodLevel[] levels = [];
     private Bounds bounds;
     private int? measuredPose;
+    private (int Pose, Vector3 Eye, float FieldOfView)? chosenFor;
+    private int chosen;
 
     /// <summary>The finest first.</summary>
     public IReadOnlyList<LodLevel> Levels
@@ -14,7 +16,7 @@ public sealed class LodGroup : Component
         set
         {
             Claim(null);
-            (levels, measuredPose) = ([.. value], null);
+            (levels, measuredPose, chosenFor) = ([.. value], null, null);
             Claim(this);
         }
     }
@@ -38,10 +40,19 @@ public sealed class LodGroup : Component
         return false;
     }
 
+    /// <summary>Each of its renderers asks in turn, so the answer stands while neither the group nor the eye moves.</summary>
     private int LevelIn(in CameraView view)
     {
         if (measuredPose != Transform.Version)
             Measure();
+        var key = (measuredPose!.Value, view.Position, view.FieldOfView);
+        if (chosenFor != key)
+            (chosen, chosenFor) = (Choose(view), key);
+        return chosen;
+    }
+
+    private int Choose(in CameraView view)
+    {
         var size = bounds.Size;
         var height = view.ScreenHeightOf(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), bounds.Center);
         var level = 0;

@@ -63,13 +63,38 @@ public sealed class WidgetStage
         }
     }
 
+    /// <summary>The first of each kind that a widget may carry, found in one look through its components.</summary>
+    private static (CanvasGroup? Group, Control? Control, ClipArea? Clip) RolesOf(SceneObject widget)
+    {
+        var (group, control, clip) = ((CanvasGroup?)null, (Control?)null, (ClipArea?)null);
+        var components = widget.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup found:
+                    group ??= found;
+                    break;
+                case Control found:
+                    control ??= found;
+                    break;
+                case ClipArea found:
+                    clip ??= found;
+                    break;
+            }
+        }
+
+        return (group, control, clip);
+    }
+
     private void Visit(SceneObject widget, ShownWidget state)
     {
-        state = state.Under(widget.Get<CanvasGroup>());
+        var (group, firstControl, clip) = RolesOf(widget);
+        state = state.Under(group);
         if (state.Alpha < FaintestAlpha || state.Frame.PixelsPerUnit < 1e-3f)
             return;
 
-        if (widget.Get<Control>() is { Enabled: true } control)
+        if (firstControl is { Enabled: true } control)
         {
             shown.Add(state with { Widget = control });
             state = control.Dress(state);
@@ -81,7 +106,7 @@ public sealed class WidgetStage
                 shown.Add(state with { Widget = graphic });
         }
 
-        if (widget.Get<ClipArea>() is { Enabled: true })
+        if (clip is { Enabled: true })
             state = state with { Clip = state.VisibleBounds };
         for (var i = 0; i < widget.Children.Count; i++)
         {

@@ -51,6 +51,24 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_level_of_detail_follows_the_camera_and_its_lens()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 90f });
+        var sign = new SceneObject("Sign");
+        sign.Transform.Position = Vector3.Forward * 2f;
+        var (fine, coarse) = (sign.Add(new MeshRenderer(Sprites.Quad)), sign.Add(new MeshRenderer(Sprites.Quad)));
+        sign.Add(new LodGroup { Levels = [new(0.1f, fine), new(0.01f, coarse)] });
+
+        Assert.Equal((true, false), Shown());
+        camera.Transform.Position = Vector3.Back * 18f;
+        Assert.Equal((false, true), Shown());
+        camera.FieldOfView = 2f;
+        Assert.Equal((true, false), Shown());
+
+        (bool Fine, bool Coarse) Shown() => (fine.IsShownIn(camera.View), coarse.IsShownIn(camera.View));
+    }
+
+    [Fact]
     public void A_line_is_as_large_on_screen_as_the_points_that_it_runs_through()
     {
         var view = new SceneObject("Camera").Add(new Camera { FieldOfView = 90f }).View;

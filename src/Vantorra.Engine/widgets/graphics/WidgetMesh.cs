@@ -44,6 +44,13 @@ public sealed class WidgetMesh
                 continue;
             }
 
+            if (graphic.Drawn.IsShiftedFor(this, widget, graphic.Revision))
+            {
+                graphic.Drawn.ShiftTo(widget);
+                Copy(graphic.Drawn);
+                continue;
+            }
+
             (spriteArea, Pixel) = (null, 1f / widget.Frame.PixelsPerUnit);
             drawing = graphic.Drawn.Restart(this, widget, graphic.Revision) ? graphic.Drawn : null;
             graphic.Draw(this, widget.Frame.Area);
@@ -100,15 +107,19 @@ public sealed class WidgetMesh
 
     private void Add(Vector2 point, Vector2 uv, Color color, float sharpness, float edge)
     {
+        // Turned and then shifted, in two steps that a copy which has only slid can repeat to the last bit.
+        var toScreen = widget.Frame.ToScreen;
+        var turned = new Vector2(
+            point.X * toScreen.M11 + point.Y * toScreen.M21, point.X * toScreen.M12 + point.Y * toScreen.M22);
         var vertex = new WidgetVertex(
-            Vector2.Transform(point, widget.Frame.ToScreen),
+            turned + toScreen.Translation,
             uv,
             color.Shaded(widget.Brightness).WithAlpha(color.A * widget.Alpha),
             sharpness,
             edge,
             widget.IsGrey ? 1f : 0f);
         vertices.Add(vertex);
-        drawing?.Add(vertex, open.Ink, open.Picture);
+        drawing?.Add(vertex, turned, open.Ink, open.Picture);
     }
 
     private void Copy(DrawnGraphic drawn)
