@@ -192,6 +192,42 @@ public sealed class ContactTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, true, true, false, true)]
+    [InlineData(false, true, true, true, true)]
+    [InlineData(false, false, true, true, true)]
+    [InlineData(true, true, false, false, true)]
+    [InlineData(true, false, false, true, true)]
+    [InlineData(true, true, true, false, true)]
+    [InlineData(true, false, true, true, true)]
+    [InlineData(false, false, true, false, false)]
+    [InlineData(true, false, true, false, false)]
+    public void A_trigger_meets_what_comes_into_it_or_what_it_comes_onto_when_either_has_a_body(
+        bool moverIsTrigger, bool moverHasBody, bool otherIsTrigger, bool otherHasBody, bool meets)
+    {
+        static SceneObject Thing(Vector3 position, bool isTrigger, bool hasBody)
+        {
+            var made = At(position);
+            made.Add(new BoxCollider { IsTrigger = isTrigger });
+            if (hasBody)
+                made.Add(new RigidBody { IsKinematic = true });
+            made.Add(new Witness());
+            return made;
+        }
+
+        var mover = Thing(Vector3.Right * 5f, moverIsTrigger, moverHasBody);
+        var other = Thing(Vector3.Zero, otherIsTrigger, otherHasBody);
+        simulation.Steps(2);
+        mover.Transform.Position = Vector3.Right * 0.5f;
+        simulation.Steps(2);
+        mover.Transform.Position = Vector3.Right * 5f;
+        simulation.Steps(2);
+
+        string[] told = meets ? ["enter", "exit"] : [];
+        Assert.Equal(told, mover.Require<Witness>().Events);
+        Assert.Equal(told, other.Require<Witness>().Events);
+    }
+
     [Fact]
     public void Triggers_meet_triggers_tell_the_body_above_and_send_no_exit_when_switched_off()
     {

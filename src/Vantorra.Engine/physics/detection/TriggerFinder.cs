@@ -13,7 +13,7 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
         {
             if (mover.Id == 0)
                 continue;
-            index.Find(mover.Bounds.Swept(-mover.Travel), near, onlyWithBody: mover.Body is null, mover.Travel.Length());
+            index.Find(mover.Bounds.Swept(-mover.Travel), near, Sought(mover), mover.Travel.Length());
             foreach (var other in near)
             {
                 if ((mover.Collider.IsTrigger || other.Collider.IsTrigger) && layers.MayMeet(mover, other))
@@ -21,6 +21,15 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
             }
         }
     }
+
+    /// <summary>A solid looks only for triggers, and what has no body only for what has one.</summary>
+    private static ColliderKinds Sought(PlacedCollider mover) => (mover.Collider.IsTrigger, mover.Body is null) switch
+    {
+        (true, false) => ColliderKinds.All,
+        (true, true) => ColliderKinds.WithBody,
+        (false, false) => ColliderKinds.Triggers,
+        (false, true) => ColliderKinds.TriggerWithBody,
+    };
 
     private void Test(PlacedCollider trigger, PlacedCollider visitor)
     {
