@@ -39,7 +39,19 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
 
         // The way is searched only for newcomers: what was inside already leaves in the step in which it is out.
         var wayBack = known is null ? visitor.Travel - trigger.Travel : Vector3.Zero;
-        if (visitor.Meets(trigger.Shape, wayBack, pieces))
+        if (Meet(trigger, visitor, wayBack))
             touches.Examine(trigger, visitor).IsTouching = true;
+    }
+
+    /// <summary>
+    /// A box trigger settles by itself most of what is well inside or well out of it: the middle of a convex shape is one
+    /// of its points, and the way of a shape lies in the box around its ends.
+    /// </summary>
+    private bool Meet(PlacedCollider trigger, PlacedCollider visitor, Vector3 wayBack)
+    {
+        var shape = trigger.Shape;
+        if (visitor.Triangles is null && shape.Holds(visitor.Shape.Center))
+            return true;
+        return !shape.IsClearOf(visitor.Bounds.Swept(-wayBack)) && visitor.Meets(shape, wayBack, pieces);
     }
 }
