@@ -40,7 +40,7 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
         // The way is searched only for newcomers: what was inside already leaves in the step in which it is out.
         var wayBack = known is null ? visitor.Travel - trigger.Travel : Vector3.Zero;
         if (Meet(trigger, visitor, wayBack))
-            touches.Examine(trigger, visitor).IsTouching = true;
+            touches.Examine(trigger, visitor, known).IsTouching = true;
     }
 
     /// <summary>
