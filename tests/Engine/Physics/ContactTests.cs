@@ -192,6 +192,79 @@ public sealed class ContactTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, true, true, false, true)]
+    [InlineData(false, true, true, true, true)]
+    [InlineData(false, false, true, true, true)]
+    [InlineData(true, true, false, false, true)]
+    [InlineData(true, false, false, true, true)]
+    [InlineData(true, true, true, false, true)]
+    [InlineData(true, false, true, true, true)]
+    [InlineData(false, false, true, false, false)]
+    [InlineData(true, false, true, false, false)]
+    public void A_trigger_meets_what_comes_into_it_or_what_it_comes_onto_when_either_has_a_body(
+        bool moverIsTrigger, bool moverHasBody, bool otherIsTrigger, bool otherHasBody, bool meets)
+    {
+        static SceneObject Thing(Vector3 position, bool isTrigger, bool hasBody)
+        {
+            var made = At(position);
+            made.Add(new BoxCollider { IsTrigger = isTrigger });
+            if (hasBody)
+                made.Add(new RigidBody { IsKinematic = true });
+            made.Add(new Witness());
+            return made;
+        }
+
+        var mover = Thing(Vector3.Right * 5f, moverIsTrigger, moverHasBody);
+        var other = Thing(Vector3.Zero, otherIsTrigger, otherHasBody);
+        simulation.Steps(2);
+        mover.Transform.Position = Vector3.Right * 0.5f;
+        simulation.Steps(2);
+        mover.Transform.Position = Vector3.Right * 5f;
+        simulation.Steps(2);
+
+        string[] told = meets ? ["enter", "exit"] : [];
+        Assert.Equal(told, mover.Require<Witness>().Events);
+        Assert.Equal(told, other.Require<Witness>().Events);
+    }
+
+    /// <summary>A cube of 10 m turned by 45 degrees: its corners stand 7.07 m out along X and Z.</summary>
+    [Theory]
+    [InlineData(6f, 0f, 0.5f, true)]
+    [InlineData(-7.2f, 0f, 0.5f, true)]
+    [InlineData(4f, 4f, 1f, true)]
+    [InlineData(4.5f, 4.5f, 1f, false)]
+    [InlineData(-5f, 5f, 0.5f, false)]
+    public void A_turned_box_trigger_notices_what_reaches_into_it_but_not_what_stands_by_a_face(
+        float x, float z, float radius, bool meets)
+    {
+        At(Vector3.Zero).Add(new BoxCollider { Size = new Vector3(10f), IsTrigger = true }).Transform.EulerAngles =
+            Vector3.Up * 45f;
+        var visitor = At(new Vector3(x, 0f, z));
+        visitor.Add(new SphereCollider { Radius = radius });
+        visitor.Add(new RigidBody { IsKinematic = true });
+        var witness = visitor.Add(new Witness());
+        simulation.Steps(2);
+
+        Assert.Equal(meets ? ["enter"] : [], witness.Events);
+    }
+
+    [Fact]
+    public void A_turned_box_trigger_notices_a_fast_body_that_clips_its_corner()
+    {
+        At(Vector3.Zero).Add(new BoxCollider { Size = new Vector3(10f), IsTrigger = true }).Transform.EulerAngles =
+            Vector3.Up * 45f;
+        for (var start = 20f; start < 22.6f; start += 0.5f)
+        {
+            var body = Body(new Vector3(6.9f, 0f, start), "sphere");
+            (body.UseGravity, body.Velocity) = (false, Vector3.Back * 130f);
+            simulation.Run(0.5f);
+
+            Assert.Equal(["enter", "exit"], body.Require<Witness>().Events);
+            body.Object.DestroyNow();
+        }
+    }
+
     [Fact]
     public void Triggers_meet_triggers_tell_the_body_above_and_send_no_exit_when_switched_off()
     {

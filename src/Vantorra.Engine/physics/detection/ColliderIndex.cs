@@ -7,10 +7,11 @@ namespace Vantorra.Engine.Physics.Detection;
 internal sealed class ColliderIndex
 {
     private const float LongestBoxedRay = 30f; // m
+    private const int SolidWithBody = 0, TriggerWithBody = 1, SolidWithoutBody = 2;
 
-    // Apart, because what has no body only ever looks for what has one.
-    private readonly DynamicTree withBody = new(static (_, _) => false);
-    private readonly DynamicTree withoutBody = new(static (_, _) => false);
+    // One for each kind, in the order of their flags. Apart, because what has no body only ever looks for what has one, a
+    // solid only for triggers, and contacts and rays only for solids.
+    private readonly DynamicTree[] trees = [new(NoPairs), new(NoPairs), new(NoPairs), new(NoPairs)];
     private readonly List<PlacedCollider> stale = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
     private int lastId;
@@ -44,9 +45,9 @@ internal sealed class ColliderIndex
             var before = collider.Bounds;
             if (!collider.Update())
                 continue;
-            if (collider.Tree == withoutBody && !collider.HasMoved)
+            if (collider.Tree is { } tree && !HasBody(tree) && !collider.HasMoved)
                 Vacate(collider, before);
-            MoveTo(collider.Body is null ? withoutBody : withBody, collider);
+            MoveTo(TreeFor(collider), collider);
             if (!collider.HasMoved)
                 Moved.Add(collider);
             collider.HasMoved = true;
@@ -62,27 +63,30 @@ internal sealed class ColliderIndex
         Moved.Clear();
     }
 
-    /// <summary>Refills a list with the colliders whose boxes meet a box, oldest first.</summary>
-    public void Find(Bounds box, List<PlacedCollider> found, bool onlyWithBody = false, float reachForBodies = 0f)
+    /// <summary>Refills a list with the colliders of some kinds whose boxes meet a box, oldest first.</summary>
+    public void Find(Bounds box, List<PlacedCollider> found, ColliderKinds kinds = ColliderKinds.All, float reachForBodies = 0f)
     {
-        var wider = box.Grown(reachForBodies);
-        withBody.Query(candidates, new JBoundingBox(wider.Min, wider.Max));
-        if (!onlyWithBody)
-            withoutBody.Query(candidates, new JBoundingBox(box.Min, box.Max));
+        var (exact, wider) = (new JBoundingBox(box.Min, box.Max), box.Grown(reachForBodies));
+        for (var i = 0; i < trees.Length; i++)
+        {
+            if (((int)kinds & (1 << i)) != 0)
+                trees[i].Query(candidates, HasBody(trees[i]) ? new JBoundingBox(wider.Min, wider.Max) : exact);
+        }
+
         TakeCandidates(found);
     }
 
-    /// <summary>Refills a list with the colliders that a ray may hit, oldest first.</summary>
+    /// <summary>Refills a list with the solid colliders that a ray may hit, oldest first.</summary>
     public void Find(in Ray ray, List<PlacedCollider> found)
     {
         if (ray.Length <= LongestBoxedRay)
         {
-            Find(new Bounds(ray.Origin, ray.Origin).Including(ray.At(ray.Length)), found);
+            Find(new Bounds(ray.Origin, ray.Origin).Including(ray.At(ray.Length)), found, ColliderKinds.Solid);
             return;
         }
 
-        withBody.Query(candidates, ray.Origin, ray.Direction);
-        withoutBody.Query(candidates, ray.Origin, ray.Direction);
+        foreach (var tree in (ReadOnlySpan<DynamicTree>)[trees[SolidWithBody], trees[SolidWithoutBody]])
+            tree.Query(candidates, ray.Origin, ray.Direction);
         TakeCandidates(found);
     }
 
@@ -91,6 +95,13 @@ internal sealed class ColliderIndex
         if (!collider.Collider.IsTrigger && Attached.Count > 0)
             Vacated.Add(place);
     }
+
+    private static bool NoPairs(IDynamicTreeProxy first, IDynamicTreeProxy second) => false;
+
+    private bool HasBody(DynamicTree tree) => tree == trees[SolidWithBody] || tree == trees[TriggerWithBody];
+
+    private DynamicTree TreeFor(PlacedCollider collider) =>
+        trees[(collider.Collider.IsTrigger ? 1 : 0) + (collider.Body is null ? 2 : 0)];
 
     private void TakeCandidates(List<PlacedCollider> found)
     {
@@ -115,12 +126,13 @@ internal sealed class ColliderIndex
             return;
         }
 
+        var (wasAttached, isAttached) = (collider.Tree is { } old && HasBody(old), tree is not null && HasBody(tree));
         collider.Tree?.RemoveProxy(collider);
-        if (collider.Tree == withBody)
+        if (wasAttached && !isAttached)
             Attached.Remove(collider);
         collider.Tree = tree;
         tree?.AddProxy(collider, active: false);
-        if (tree == withBody)
+        if (isAttached && !wasAttached)
             Attached.Add(collider);
     }
 }

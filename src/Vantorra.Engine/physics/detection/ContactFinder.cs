@@ -57,7 +57,7 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
 
     private void Disturb(Bounds place, PlacedCollider? cause)
     {
-        index.Find(place.Grown(4f * Contact.Margin), near, onlyWithBody: true);
+        index.Find(place.Grown(4f * Contact.Margin), near, ColliderKinds.WithBody);
         foreach (var other in near)
         {
             if (other.Body is not { IsKinematic: false, Solver: { } body }
@@ -76,7 +76,7 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
 
         // Another body may be coming the other way. Of the two, the faster one is sure to find the slower.
         var path = mover.Bounds.Swept(ownMove).Grown(Contact.Margin);
-        index.Find(path, near, reachForBodies: ownMove.Length());
+        index.Find(path, near, ColliderKinds.Solid, ownMove.Length());
         foreach (var other in near)
         {
             if (other.Collider.IsTrigger || !layers.MayMeet(mover, other)

@@ -10,7 +10,7 @@ internal sealed class Touch
 
     public PlacedCollider Second { get; private set; } = null!;
 
-    public (int, int) Key { get; private set; }
+    public TouchKey Key { get; private set; }
 
     public bool IsTrigger { get; private set; }
 
@@ -28,11 +28,11 @@ internal sealed class Touch
     public List<(Vector3 Point, Vector3 Normal)> Points { get; } = new(MostPoints);
 
     /// <summary>False once either collider has been switched off, even if it is on again.</summary>
-    public bool IsCurrent => Key == (First.Id, Second.Id);
+    public bool IsCurrent => Key == new TouchKey(First.Id, Second.Id);
 
     public void Open(PlacedCollider first, PlacedCollider second)
     {
-        (First, Second, Key) = (first, second, (first.Id, second.Id));
+        (First, Second, Key) = (first, second, new TouchKey(first.Id, second.Id));
         IsTrigger = first.Collider.IsTrigger || second.Collider.IsTrigger;
         IsExamined = IsTouching = WasTouching = false;
     }

@@ -3,17 +3,20 @@ namespace Vantorra.Engine.Physics.Detection;
 /// <summary>Remembers which colliders touch, and tells their objects when that begins, goes on and ends.</summary>
 internal sealed class Touches
 {
-    private readonly Dictionary<(int, int), Touch> byKey = [];
+    private readonly Dictionary<TouchKey, Touch> byKey = [];
     private readonly List<Touch> all = [];
     private readonly Stack<Touch> spare = new();
     private readonly Collision collision = new();
 
     public Touch? Between(PlacedCollider a, PlacedCollider b) =>
-        byKey.TryGetValue(a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id), out var touch) ? touch : null;
+        byKey.TryGetValue(TouchKey.Of(a, b), out var touch) ? touch : null;
 
-    public Touch Examine(PlacedCollider a, PlacedCollider b)
+    public Touch Examine(PlacedCollider a, PlacedCollider b) => Examine(a, b, Between(a, b));
+
+    /// <param name="known">What <see cref="Between"/> has just said of the two.</param>
+    public Touch Examine(PlacedCollider a, PlacedCollider b, Touch? known)
     {
-        var touch = Between(a, b);
+        var touch = known;
         if (touch is null)
         {
             touch = spare.TryPop(out var used) ? used : new Touch();

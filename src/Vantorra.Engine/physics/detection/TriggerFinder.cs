@@ -13,7 +13,7 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
         {
             if (mover.Id == 0)
                 continue;
-            index.Find(mover.Bounds.Swept(-mover.Travel), near, onlyWithBody: mover.Body is null, mover.Travel.Length());
+            index.Find(mover.Bounds.Swept(-mover.Travel), near, Sought(mover), mover.Travel.Length());
             foreach (var other in near)
             {
                 if ((mover.Collider.IsTrigger || other.Collider.IsTrigger) && layers.MayMeet(mover, other))
@@ -21,6 +21,15 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
             }
         }
     }
+
+    /// <summary>A solid looks only for triggers, and what has no body only for what has one.</summary>
+    private static ColliderKinds Sought(PlacedCollider mover) => (mover.Collider.IsTrigger, mover.Body is null) switch
+    {
+        (true, false) => ColliderKinds.All,
+        (true, true) => ColliderKinds.WithBody,
+        (false, false) => ColliderKinds.Triggers,
+        (false, true) => ColliderKinds.TriggerWithBody,
+    };
 
     private void Test(PlacedCollider trigger, PlacedCollider visitor)
     {
@@ -30,7 +39,19 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
 
         // The way is searched only for newcomers: what was inside already leaves in the step in which it is out.
         var wayBack = known is null ? visitor.Travel - trigger.Travel : Vector3.Zero;
-        if (visitor.Meets(trigger.Shape, wayBack, pieces))
-            touches.Examine(trigger, visitor).IsTouching = true;
+        if (Meet(trigger, visitor, wayBack))
+            touches.Examine(trigger, visitor, known).IsTouching = true;
+    }
+
+    /// <summary>
+    /// A box trigger settles by itself most of what is well inside or well out of it: the middle of a convex shape is one
+    /// of its points, and the way of a shape lies in the box around its ends.
+    /// </summary>
+    private bool Meet(PlacedCollider trigger, PlacedCollider visitor, Vector3 wayBack)
+    {
+        var shape = trigger.Shape;
+        if (visitor.Triangles is null && shape.Holds(visitor.Shape.Center))
+            return true;
+        return !shape.IsClearOf(visitor.Bounds.Swept(-wayBack)) && visitor.Meets(shape, wayBack, pieces);
     }
 }

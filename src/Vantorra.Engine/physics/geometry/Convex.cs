@@ -9,6 +9,9 @@ namespace Vantorra.Engine.Physics.Geometry;
 /// </summary>
 internal readonly struct Convex : ISupportMappable
 {
+    // What lies this far in or out of a box is surely in or out of it, whatever the rounding of a search for a gap.
+    private const float Hair = 1e-3f; // m
+
     private readonly Kind kind;
     private readonly Vector3 a;
     private readonly Vector3 b;
@@ -129,6 +132,37 @@ internal readonly struct Convex : ISupportMappable
         var isFound = NarrowPhase.Collision(this, other, JQuaternion.Identity, offset, out own, out _, out inward, out var depth);
         (point, normal, gap) = (own, -(Vector3)inward, -depth);
         return isFound;
+    }
+
+    /// <summary>Whether a point lies inside this box, and not just a hair inside.</summary>
+    public bool Holds(Vector3 point)
+    {
+        if (kind != Kind.Box)
+            return false;
+        foreach (var axis in (ReadOnlySpan<Vector3>)[a, b, c])
+        {
+            var half = axis.Length();
+            if (MathF.Abs(Vector3.Dot(point - Center, axis)) > half * (half - Hair))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a box along the world's axes lies more than a hair beyond one of this box's faces.</summary>
+    public bool IsClearOf(in Bounds box)
+    {
+        if (kind != Kind.Box)
+            return false;
+        var (offset, extents) = (box.Center - Center, box.Extents);
+        foreach (var axis in (ReadOnlySpan<Vector3>)[a, b, c])
+        {
+            var half = axis.Length();
+            if (MathF.Abs(Vector3.Dot(offset, axis)) - Vector3.Dot(extents, Vector3.Abs(axis)) > half * (half + Hair))
+                return true;
+        }
+
+        return false;
     }
 
     public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
