@@ -125,8 +125,9 @@ public sealed class Transform
     {
         get
         {
-            if (checkedAt != world.PoseChanges)
-                Check();
+            var now = world.PoseChanges;
+            if (checkedAt != now)
+                Check(now);
             return this;
         }
     }
@@ -230,13 +231,19 @@ public sealed class Transform
         checkedAt != world.PoseChanges
         && (isDirty || parent is { } above && (above.NeedsRecalculating() || above.version != parentVersion));
 
-    private void Check()
+    private void Check(long now)
     {
-        if (parent is { } above && above.Fresh.version != parentVersion)
-            isDirty = true;
+        if (parent is { } above)
+        {
+            if (above.checkedAt != now)
+                above.Check(now);
+            if (above.version != parentVersion)
+                isDirty = true;
+        }
+
         if (isDirty)
             Recalculate();
-        checkedAt = world.PoseChanges;
+        checkedAt = now;
     }
 
     private void Recalculate()
