@@ -37,6 +37,54 @@ public sealed class GeometryTests
     }
 
     [Fact]
+    public void A_world_pose_read_at_any_time_is_what_its_parents_give_and_a_new_version_tells_of_each_move()
+    {
+        using var simulation = new Simulation();
+        var random = new Random(7);
+        var parts = new List<SceneObject> { new("root") };
+        for (var i = 1; i < 12; i++)
+            parts.Add(parts[random.Next(parts.Count)].AddChild($"part {i}"));
+        var seen = parts.ToDictionary(part => part, _ => (Pose: Matrix4x4.Identity, Version: -1));
+
+        for (var move = 0; move < 3000; move++)
+        {
+            var part = parts[random.Next(parts.Count)];
+            switch (random.Next(6))
+            {
+                case 0:
+                    part.Transform.LocalPosition = new Vector3(random.Next(-3, 4), random.Next(-3, 4), random.Next(-3, 4));
+                    break;
+                case 1:
+                    part.Transform.LocalEulerAngles = new Vector3(random.Next(4) * 30, random.Next(4) * 45, 0);
+                    break;
+                case 2:
+                    part.Transform.LocalScale = new Vector3(random.Next(1, 3));
+                    break;
+                case 3 when parts[random.Next(parts.Count)] is var parent && !parent.IsWithin(part):
+                    part.SetParent(parent, keepWorldPose: random.Next(2) == 0);
+                    break;
+                default:
+                    var (pose, version) = (part.Transform.LocalToWorld, part.Transform.Version);
+                    var expected = PoseFromLocals(part);
+                    Assert.True(Near(expected, pose), $"{part.Name} after {move} moves");
+                    Assert.True(Near(expected, seen[part].Pose) || version != seen[part].Version, $"{part.Name} kept its version");
+                    seen[part] = (pose, version);
+                    break;
+            }
+        }
+
+        static Matrix4x4 PoseFromLocals(SceneObject part)
+        {
+            var local = Matrix4x4.Pose(part.Transform.LocalPosition, part.Transform.LocalRotation, part.Transform.LocalScale);
+            return part.Parent is { } parent ? local * PoseFromLocals(parent) : local;
+        }
+
+        static bool Near(Matrix4x4 first, Matrix4x4 second) =>
+            new[] { Vector3.Zero, Vector3.Right, Vector3.Up, Vector3.Forward }.All(point =>
+                Vector3.Distance(Vector3.Transform(point, first), Vector3.Transform(point, second)) < 0.001f);
+    }
+
+    [Fact]
     public void Solids_face_outwards_mirrored_or_not()
     {
         (Action<MeshBuilder> Add, float Volume)[] solids =

@@ -42,6 +42,9 @@ public sealed class World : IDisposable
 
     internal Simulator Physics { get; } = new();
 
+    /// <summary>Counts the changes to local poses and parents, so that a transform can tell that none came since it looked.</summary>
+    internal long PoseChanges { get; set; }
+
     public void MakeCurrent()
     {
         current = this;

@@ -207,11 +207,12 @@ public sealed class SceneObject : Entity
 
     private void Move(SceneObject? parent, Scene scene)
     {
+        Transform.LeaveParent();
         Siblings.Remove(this);
         Parent = parent;
         rootScene = scene;
         Siblings.Add(this);
-        Transform.Invalidate();
+        Transform.JoinParent();
     }
 
     private void RegisterSingles()

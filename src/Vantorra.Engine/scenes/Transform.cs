@@ -3,6 +3,8 @@ namespace Vantorra.Engine.Scenes;
 /// <summary>An object's position, rotation and scale, relative to its parent and in the world.</summary>
 public sealed class Transform
 {
+    private readonly World world;
+    private Transform? parent;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -10,16 +12,50 @@ public sealed class Transform
     private Quaternion rotation;
     private Vector3 scale;
     private int version;
-    private bool isStale = true;
 
-    internal Transform(SceneObject sceneObject) => Object = sceneObject;
+    // The world pose is worked out when it is read, not when something above moves: a moved car would otherwise walk
+    // every part that it carries, several times a frame. What was worked out holds while the local pose is untouched and
+    // the parent's version is the one that it was worked out from; once checked, it holds until anything in the world
+    // moves again.
+    private bool isDirty = true;
+    private int parentVersion;
+    private long checkedAt = -1;
+
+    // Those who listen for moves are still told at once, the first time that the pose changes since it was read. Counting
+    // them below each transform keeps the telling to the branches that lead to one.
+    private Action? moved;
+    private int listeners;
+    private bool isTold = true;
+
+    internal Transform(SceneObject sceneObject)
+    {
+        Object = sceneObject;
+        world = sceneObject.World;
+        parent = sceneObject.Parent?.Transform;
+    }
 
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
-    internal event Action? Moved;
+    internal event Action? Moved
+    {
+        add
+        {
+            if (value is null)
+                return;
+            moved += value;
+            CountListeners(1);
+        }
+        remove
+        {
+            var before = moved;
+            moved -= value;
+            if (!ReferenceEquals(before, moved))
+                CountListeners(-1);
+        }
+    }
 
     public SceneObject Object { get; }
 
-    public Transform? Parent => Object.Parent?.Transform;
+    public Transform? Parent => parent;
 
     public Vector3 LocalPosition
     {
@@ -89,8 +125,9 @@ public sealed class Transform
     {
         get
         {
-            if (isStale)
-                Recalculate();
+            var now = world.PoseChanges;
+            if (checkedAt != now)
+                Check(now);
             return this;
         }
     }
@@ -124,15 +161,20 @@ public sealed class Transform
 
     public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
 
-    internal void Invalidate()
+    /// <summary>Call before the object leaves its parent.</summary>
+    internal void LeaveParent()
     {
-        // Whatever hangs below a stale transform is stale already.
-        if (isStale)
-            return;
-        isStale = true;
-        Moved?.Invoke();
-        for (var i = 0; i < Object.Children.Count; i++)
-            Object.Children[i].Transform.Invalidate();
+        for (var above = parent; above is not null; above = above.parent)
+            above.listeners -= listeners;
+    }
+
+    /// <summary>Call once the object has its new parent.</summary>
+    internal void JoinParent()
+    {
+        parent = Object.Parent?.Transform;
+        for (var above = parent; above is not null; above = above.parent)
+            above.AddListeners(listeners);
+        Invalidate();
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 by) =>
@@ -146,12 +188,75 @@ public sealed class Transform
         Invalidate();
     }
 
+    private void Invalidate()
+    {
+        isDirty = true;
+        world.PoseChanges++;
+        if (listeners > 0)
+            Tell();
+    }
+
+    private void Tell()
+    {
+        // Whatever hangs below a transform that was told is told already.
+        if (isTold)
+            return;
+        isTold = true;
+        moved?.Invoke();
+        var children = Object.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Transform;
+            if (child.listeners > 0)
+                child.Tell();
+        }
+    }
+
+    private void CountListeners(int change)
+    {
+        for (var counted = this; counted is not null; counted = counted.parent)
+            counted.AddListeners(change);
+    }
+
+    /// <summary>A transform that nobody listened below has not been kept up to date on whether it was told.</summary>
+    private void AddListeners(int count)
+    {
+        if (listeners == 0 && count > 0)
+            isTold = NeedsRecalculating();
+        listeners += count;
+    }
+
+    /// <summary>Whether a read would work the pose out again, which is what a new listener must know.</summary>
+    private bool NeedsRecalculating() =>
+        checkedAt != world.PoseChanges
+        && (isDirty || parent is { } above && (above.NeedsRecalculating() || above.version != parentVersion));
+
+    private void Check(long now)
+    {
+        if (parent is { } above)
+        {
+            if (above.checkedAt != now)
+                above.Check(now);
+            if (above.version != parentVersion)
+                isDirty = true;
+        }
+
+        if (isDirty)
+            Recalculate();
+        checkedAt = now;
+    }
+
     private void Recalculate()
     {
         (matrix, rotation, scale) = (Matrix4x4.Pose(localPosition, localRotation, localScale), localRotation, localScale);
-        if (Parent?.Fresh is { } parent)
-            (matrix, rotation, scale) = (matrix * parent.matrix, parent.rotation * rotation, parent.scale * scale);
+        if (parent is { } above)
+        {
+            (matrix, rotation, scale) = (matrix * above.matrix, above.rotation * rotation, above.scale * scale);
+            parentVersion = above.version;
+        }
+
         version++;
-        isStale = false;
+        isDirty = false;
+        isTold = false;
     }
 }

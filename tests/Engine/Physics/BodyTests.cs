@@ -142,6 +142,47 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void Rays_find_a_collider_wherever_the_objects_above_it_carry_it()
+    {
+        var (first, second) = (At(Vector3.Zero), At(Vector3.Right * 10f));
+        var arm = first.AddChild("arm", Vector3.Up);
+        arm.AddChild("box").Add(new BoxCollider());
+        float Top(float x) => PhysicsWorld.Raycast(new Vector3(x, 20f, 0f), Vector3.Down, out var hit, 40f) ? 20f - hit.Distance : -1f;
+        Assert.Equal(1.5f, Top(0f), 0.01f);
+
+        first.Transform.Position = Vector3.Up;
+        first.Transform.Position = Vector3.Up * 2f;
+        Assert.Equal(3.5f, Top(0f), 0.01f);
+        first.Transform.LocalScale = new Vector3(2f);
+        Assert.Equal(5f, Top(0f), 0.01f);
+
+        arm.SetParent(second, keepWorldPose: false);
+        Assert.Equal(-1f, Top(0f));
+        Assert.Equal(1.5f, Top(10f), 0.01f);
+        (first.Transform.Position, first.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
+        second.Transform.Position += Vector3.Back * 5f;
+        second.Transform.Position -= Vector3.Back * 5f;
+        second.Transform.Position += Vector3.Up;
+        Assert.Equal(2.5f, Top(10f), 0.01f);
+
+        // A collider that comes under objects moved since anyone last looked at them.
+        first.Transform.Position = Vector3.Up * 4f;
+        first.AddChild("late").Add(new BoxCollider());
+        first.Transform.Position = Vector3.Up * 6f;
+        Assert.Equal(6.5f, Top(0f), 0.01f);
+        first.Transform.Position = Vector3.Up * 7f;
+        Assert.Equal(7.5f, Top(0f), 0.01f);
+
+        // And one under an object that stood still since it was looked at.
+        var third = At(Vector3.Right * 20f);
+        Assert.Equal(Vector3.Right * 20f, third.Transform.Position);
+        third.AddChild("box").Add(new BoxCollider());
+        Assert.Equal(0.5f, Top(20f), 0.01f);
+        third.Transform.Position += Vector3.Up;
+        Assert.Equal(1.5f, Top(20f), 0.01f);
+    }
+
+    [Fact]
     public void Overlaps_and_closest_points_follow_the_true_shape()
     {
         var box = At(Vector3.Zero, roll: 45f).Add(new BoxCollider { Size = new Vector3(2f), IsTrigger = true });
