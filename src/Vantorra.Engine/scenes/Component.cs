@@ -108,6 +108,8 @@ public abstract class Component : Entity
         IsActiveAndEnabled = shouldRun;
         if (!shouldRun)
         {
+            if (ListedIn != Phase.None)
+                Object.World.Lifecycle.Leave(this);
             Unsubscribe(all: false);
             Guard.Run(this, static c => c.OnDisable(), this);
             return;
