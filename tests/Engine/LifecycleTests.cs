@@ -100,6 +100,34 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["heard 7"], calls);
     }
 
+    [Fact]
+    public void Each_frame_calls_the_running_components_by_their_order_also_after_newcomers_and_leavers()
+    {
+        var late = new SceneObject("late").Add(new Ordered(calls, order: 5));
+        var early = new SceneObject("early").Add(new Ordered(calls, order: 1));
+        simulation.Step();
+        Assert.Equal(["early", "late"], TakeCalls());
+
+        var first = new SceneObject("first").Add(new Ordered(calls, order: -3));
+        simulation.Step();
+        Assert.Equal(["first", "early", "late"], TakeCalls());
+
+        early.Enabled = false;
+        simulation.Step();
+        Assert.Equal(["first", "late"], TakeCalls());
+
+        early.Enabled = true;
+        first.Object.SetActive(false);
+        simulation.Step();
+        Assert.Equal(["early", "late"], TakeCalls());
+
+        first.Object.SetActive(true);
+        late.Object.DestroyNow();
+        simulation.Step();
+        simulation.Step();
+        Assert.Equal(["first", "early", "first", "early"], TakeCalls());
+    }
+
     private void BuildPair(Scene scene)
     {
         scene.AddRoot("a").Add(new Probe(calls));
@@ -110,6 +138,20 @@ public sealed class LifecycleTests : IDisposable
     {
         yield return wait;
         calls.Add(call);
+    }
+
+    private List<string> TakeCalls()
+    {
+        List<string> taken = [.. calls];
+        calls.Clear();
+        return taken;
+    }
+
+    private sealed class Ordered(List<string> calls, int order) : Component
+    {
+        protected override int ExecutionOrder => order;
+
+        protected override void OnFrame() => calls.Add(Object.Name);
     }
 
     private sealed class Probe(List<string> calls) : Component, ISingle

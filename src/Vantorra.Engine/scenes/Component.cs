@@ -108,6 +108,8 @@ public abstract class Component : Entity
         IsActiveAndEnabled = shouldRun;
         if (!shouldRun)
         {
+            if (ListedIn != Phase.None)
+                Object.World.Lifecycle.Leave(this);
             Unsubscribe(all: false);
             Guard.Run(this, static c => c.OnDisable(), this);
             return;
@@ -129,26 +131,67 @@ public abstract class Component : Entity
         Guard.Run(this, static c => c.OnStart(), this);
     }
 
-    internal void Run(Phase phase) => Guard.Run(this, phase switch
+    /// <summary>Called for every running component in every phase, so it calls straight through, without a delegate.</summary>
+    internal void Run(Phase phase)
     {
-        Phase.PhysicsStep => static c => c.OnPhysicsStep(),
-        Phase.Frame => static c => c.OnFrame(),
-        Phase.Animate => static c => c.OnAnimate(),
-        _ => static c => c.OnAfterFrame(),
-    }, this);
+        try
+        {
+            switch (phase)
+            {
+                case Phase.PhysicsStep:
+                    OnPhysicsStep();
+                    break;
+                case Phase.Frame:
+                    OnFrame();
+                    break;
+                case Phase.Animate:
+                    OnAnimate();
+                    break;
+                default:
+                    OnAfterFrame();
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, this);
+        }
+    }
 
     internal void NotifyFocus(bool hasFocus) => Guard.Run(this, c => c.OnFocusChanged(hasFocus), this);
 
-    internal void NotifyTouch(Collision collision, bool isTrigger, TouchStage stage) =>
-        Guard.Run((listener: this, collision), (isTrigger, stage) switch
+    /// <summary>Told of every pair that touches in every step, so, like <see cref="Run"/>, it calls straight through.</summary>
+    internal void NotifyTouch(Collision collision, bool isTrigger, TouchStage stage)
+    {
+        try
         {
-            (true, TouchStage.Enter) => static t => t.listener.OnTriggerEnter(t.collision.Collider),
-            (true, TouchStage.Stay) => static t => t.listener.OnTriggerStay(t.collision.Collider),
-            (true, _) => static t => t.listener.OnTriggerExit(t.collision.Collider),
-            (false, TouchStage.Enter) => static t => t.listener.OnCollisionEnter(t.collision),
-            (false, TouchStage.Stay) => static t => t.listener.OnCollisionStay(t.collision),
-            _ => static t => t.listener.OnCollisionExit(t.collision),
-        }, this);
+            switch ((isTrigger, stage))
+            {
+                case (true, TouchStage.Enter):
+                    OnTriggerEnter(collision.Collider);
+                    break;
+                case (true, TouchStage.Stay):
+                    OnTriggerStay(collision.Collider);
+                    break;
+                case (true, _):
+                    OnTriggerExit(collision.Collider);
+                    break;
+                case (false, TouchStage.Enter):
+                    OnCollisionEnter(collision);
+                    break;
+                case (false, TouchStage.Stay):
+                    OnCollisionStay(collision);
+                    break;
+                default:
+                    OnCollisionExit(collision);
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, this);
+        }
+    }
 
     internal void NotifyQuit()
     {

@@ -27,6 +27,16 @@ internal sealed class Lifecycle
         }
     }
 
+    /// <summary>Lets the lists that call a component drop it, now that it has stopped running.</summary>
+    public void Leave(Component component)
+    {
+        foreach (var list in lists)
+        {
+            if ((component.ListedIn & list.Phase) != 0)
+                list.Untidy();
+        }
+    }
+
     public void Run(Phase phase)
     {
         while (awaitingStart.TryDequeue(out var component))

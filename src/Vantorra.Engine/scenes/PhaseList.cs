@@ -4,6 +4,7 @@ namespace Vantorra.Engine.Scenes;
 internal sealed class PhaseList(Phase phase)
 {
     private readonly List<Component> components = [];
+    private bool isUntidy;
 
     public Phase Phase => phase;
 
@@ -13,7 +14,11 @@ internal sealed class PhaseList(Phase phase)
             return;
         component.ListedIn |= phase;
         components.Add(component);
+        isUntidy = true;
     }
+
+    /// <summary>Tells this list that one of its components has stopped running.</summary>
+    public void Untidy() => isUntidy = true;
 
     /// <summary>Components added meanwhile wait for the next run.</summary>
     public void Run()
@@ -26,9 +31,15 @@ internal sealed class PhaseList(Phase phase)
         }
     }
 
-    /// <summary>Drops those switched off and sorts in the newcomers, keeping equals in their order.</summary>
+    /// <summary>
+    /// Drops those switched off and sorts in the newcomers, keeping equals in their order. A list that has seen neither is
+    /// tidy already: most frames change nothing, and walking hundreds of components each phase was a real cost.
+    /// </summary>
     private void Tidy()
     {
+        if (!isUntidy)
+            return;
+        isUntidy = false;
         var kept = 0;
         for (var i = 0; i < components.Count; i++)
         {

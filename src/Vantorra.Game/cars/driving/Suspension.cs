@@ -15,12 +15,13 @@ internal sealed class Suspension(CarController car)
     public void RaycastWheels()
     {
         var (frontForce, rearForce, hardestRate) = (Vector3.Zero, Vector3.Zero, 0f);
+        var turns = car.Rays.Turns;
         car.Ground.BeginStep();
         for (var i = 0; i < car.Wheels.Length; i++)
         {
             var wheel = car.GetWheel(i);
             wheel.IsRightAboveGround = false;
-            wheel.IsOnGround = car.Rays.Cast(i, out var hit);
+            wheel.IsOnGround = car.Rays.Cast(i, turns, out var hit);
             if (!wheel.IsOnGround)
             {
                 Hang(i);

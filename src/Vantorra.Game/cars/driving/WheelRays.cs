@@ -12,11 +12,16 @@ internal sealed class WheelRays(CarController car)
     private static readonly Quaternion[] MonsterFan = FanOf(halfAngle: 100f);
     private static readonly Quaternion Slant = Quaternion.AngleAxis(-60f, Vector3.Forward);
 
-    /// <summary>The nearest ground within the wheel's reach. A fan of rays lets the player's wheels roll over edges.</summary>
-    public bool Cast(int wheel, out RayHit nearest)
+    /// <summary>
+    /// The turns of the rays that each wheel casts. A fan lets the player's wheels roll over edges; traffic on the move
+    /// looks straight down. It is the same for all wheels of one step, and asking costs a search of the car's components.
+    /// </summary>
+    public Quaternion[] Turns => !car.IsPlayer && !car.ShouldHoldStill ? SingleRay : car.IsMonster ? MonsterFan : Fan;
+
+    /// <summary>The nearest ground within the wheel's reach, along rays turned by <see cref="Turns"/>.</summary>
+    public bool Cast(int wheel, Quaternion[] turns, out RayHit nearest)
     {
         var (origin, down, reach) = (car.Wheels[wheel].Position, -car.Wheels[wheel].Up, Reach(wheel));
-        var turns = !car.IsPlayer && !car.ShouldHoldStill ? SingleRay : car.IsMonster ? MonsterFan : Fan;
         var isFound = false;
         nearest = default;
         foreach (var turn in turns)
