@@ -199,6 +199,38 @@ public sealed class PropRulesTests : OnAStraight
         Assert.Equal([0f, -30f, 30f], turns, (expected, turn) => MathF.Abs(expected - turn) < 2f);
     }
 
+    [Fact]
+    public void A_spectators_motion_passes_every_key_and_runs_on_smoothly_round_its_loop()
+    {
+        var bounce = new Transformation("Man", 0f, 0.25f, 0.5f, 1f)
+        {
+            LocalPositions = [Vector3.Zero, Vector3.Up, Vector3.Up * 3f, Vector3.Zero],
+        };
+        var person = Level.AddChild("Spectator", new Vector3(player.Car.Position.X, player.Car.Position.Y, -20f));
+        var man = person.AddChild("Man").Transform;
+        person.Add(new CrowdCharacter
+        {
+            FemalePrefab = new Template("Woman", _ => { }),
+            IsMale = true,
+            RandomizeAnimationTime = false,
+            Transformations = [[bounce]],
+            Colors = new Dictionary<CrowdPart, Color[]>(),
+        });
+
+        var heights = new List<float>();
+        player.WaitUntil(() =>
+        {
+            heights.Add(man.LocalPosition.Y);
+            return heights.Count * Simulation.FrameTime > 3.5f;
+        });
+
+        // The steepest key rises by 8 m a second; a motion that went on from a key of the last loop would leap by 3 m.
+        var steps = heights.Zip(heights.Skip(1), (before, after) => MathF.Abs(after - before));
+        Assert.All(steps, step => Assert.True(step <= 8f * Simulation.FrameTime + 1e-4f, $"a step of {step} m"));
+        Assert.Equal(3f, heights.Max(), 0.2f);
+        Assert.Equal(0f, heights.Skip(heights.Count / 2).Min(), 0.2f);
+    }
+
     private static SceneObject Sense(SceneObject holder) =>
         holder.Add(new BoxCollider { Size = new Vector3(1f, 6f, 6f), IsTrigger = true }).Object;
 

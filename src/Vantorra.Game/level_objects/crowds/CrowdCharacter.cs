@@ -11,10 +11,12 @@ public sealed class CrowdCharacter : Component
     private const int TextureVariants = 4;
     private const float LatestStartTime = 5f; // s
 
-    private (Transformation Motion, Transform Target)[] tracks = [];
+    private (Transformation Motion, Transform Target, int Key)[] tracks = [];
     private Transform? upperBody;
     private Vector3 originalUpperBodyForward;
     private float timer;
+    private float turnAngle = float.NaN; // degrees
+    private Quaternion turn;
 
     public required Template FemalePrefab { get; init; }
 
@@ -55,15 +57,18 @@ public sealed class CrowdCharacter : Component
         var parts = Object.SelfAndDescendants().ToDictionary(part => part == Object ? "" : part.Name, part => part.Transform);
         upperBody = parts.GetValueOrDefault(UpperBodyName);
         originalUpperBodyForward = (upperBody ?? Transform).Forward.Flat;
-        tracks = Array.ConvertAll(Rng.Source.Pick(Transformations), motion => (motion, parts[motion.Target]));
+        tracks = Array.ConvertAll(Rng.Source.Pick(Transformations), motion => (motion, parts[motion.Target], 0));
     }
 
     protected override void OnFrame()
     {
         timer += Time.Delta;
-        var turn = Quaternion.Euler(0f, AngleToPlayer(), 0f);
-        foreach (var (motion, target) in tracks)
-            motion.Pose(target, timer, target == upperBody ? turn : Quaternion.Identity);
+        var facing = TurnToPlayer();
+        for (var i = 0; i < tracks.Length; i++)
+        {
+            ref var track = ref tracks[i];
+            track.Motion.Pose(track.Target, timer, track.Target == upperBody ? facing : Quaternion.Identity, ref track.Key);
+        }
     }
 
     private void Dress()
@@ -79,6 +84,15 @@ public sealed class CrowdCharacter : Component
             if (renderer.Material.Texture is not null)
                 renderer.TextureOffset = offset;
         }
+    }
+
+    /// <summary>Most spectators are turned as far as they may be, so the turn is worked out again only when it changes.</summary>
+    private Quaternion TurnToPlayer()
+    {
+        var angle = AngleToPlayer();
+        if (BitConverter.SingleToInt32Bits(angle) != BitConverter.SingleToInt32Bits(turnAngle))
+            (turnAngle, turn) = (angle, Quaternion.Euler(0f, angle, 0f));
+        return turn;
     }
 
     private float AngleToPlayer()
