@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Vantorra.Dev.Commands;
 
@@ -16,13 +17,31 @@ internal sealed class BenchCommand : Command
         SetAction(Run);
     }
 
-    private void Run(ParseResult request)
+    private int Run(ParseResult request)
     {
         var wanted = request.GetValue(names) ?? [];
-        foreach (var benchmark in benchmarks.Where(benchmark => wanted.Length == 0 || wanted.Contains(benchmark.Name)))
+        var chosen = benchmarks.Where(benchmark => wanted.Length == 0 || wanted.Contains(benchmark.Name)).ToList();
+        if (chosen is [var only])
         {
-            foreach (var (figure, value) in benchmark.Measure())
-                Console.WriteLine($"{benchmark.Name}.{figure}: {value:0.##}");
+            foreach (var (figure, value) in only.Measure())
+                Console.WriteLine($"{only.Name}.{figure}: {value:0.##}");
+            return 0;
         }
+
+        return chosen.Select(benchmark => RunAlone(benchmark.Name)).Max();
+    }
+
+    /// <summary>
+    /// Gives a group a process of its own, as a player's game has: what an earlier group left in memory, in the caches
+    /// or in the graphics driver would otherwise count towards its peak and its slowest frames.
+    /// </summary>
+    private static int RunAlone(string name)
+    {
+        using var group = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", name]))
+            ?? throw new InvalidOperationException($"The benchmark group {name} could not be started.");
+        group.WaitForExit();
+        if (group.ExitCode != 0)
+            Console.Error.WriteLine($"bench: the group {name} failed with exit code {group.ExitCode}.");
+        return group.ExitCode;
     }
 }
