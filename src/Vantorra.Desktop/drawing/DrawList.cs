@@ -34,24 +34,14 @@ internal sealed class DrawList : IDisposable
         Translucent.Clear();
         Casters.Clear();
 
-        var renderers = stage.Renderers;
-        for (var i = 0; i < renderers.Count; i++)
+        foreach (var renderer in stage.LooseRenderers)
+            AddRenderer(renderer, shadows);
+        foreach (var sphere in stage.CullingSpheres)
         {
-            switch (renderers[i])
-            {
-                case MeshRenderer mesh:
-                    AddMesh(mesh, shadows);
-                    break;
-                case ParticleEmitter { Count: > 0 } emitter when emitter.IsShownIn(view):
-                    AddParticles(emitter);
-                    break;
-                case LineRenderer { Points.Count: > 1 } line when line.IsShownIn(view):
-                    AddLine(line);
-                    break;
-                case BlobShadow blob when shadows is null && frustum.Touches(blob.Bounds) && blob.IsShownIn(view):
-                    AddBlob(blob);
-                    break;
-            }
+            if (!IsInSight(sphere, shadows))
+                continue;
+            foreach (var renderer in sphere.Held)
+                AddRenderer(renderer, shadows);
         }
 
         quads.Upload();
@@ -65,6 +55,44 @@ internal sealed class DrawList : IDisposable
     private static Bounds Spot(Vector3 point) => new(point, point);
 
     private static bool IsSolid(Material material, Color tint) => material.Blend == BlendMode.Opaque && tint.A >= 1f;
+
+    private void AddRenderer(Renderer renderer, ShadowMap? shadows)
+    {
+        switch (renderer)
+        {
+            case MeshRenderer mesh:
+                AddMesh(mesh, shadows);
+                break;
+            case ParticleEmitter { Count: > 0 } emitter when emitter.IsShownIn(view):
+                AddParticles(emitter);
+                break;
+            case LineRenderer { Points.Count: > 1 } line when line.IsShownIn(view):
+                AddLine(line);
+                break;
+            case BlobShadow blob when shadows is null && frustum.Touches(blob.Bounds) && blob.IsShownIn(view):
+                AddBlob(blob);
+                break;
+        }
+    }
+
+    /// <summary>Whether the camera may see anything inside a sphere, or the sun may cast a shadow from it into sight.</summary>
+    private bool IsInSight(CullingSphere sphere, ShadowMap? shadows)
+    {
+        var bounds = sphere.WorldBounds;
+        return frustum.Touches(bounds, isFogged: false)
+            || shadows is not null && shadows.Frustum.Touches(bounds) && HoldsCaster(sphere);
+    }
+
+    private static bool HoldsCaster(CullingSphere sphere)
+    {
+        foreach (var renderer in sphere.Held)
+        {
+            if (renderer is MeshRenderer { CastsShadow: true })
+                return true;
+        }
+
+        return false;
+    }
 
     private void AddMesh(MeshRenderer renderer, ShadowMap? shadows)
     {

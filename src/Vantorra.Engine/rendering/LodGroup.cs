@@ -3,6 +3,8 @@ namespace Vantorra.Engine.Rendering;
 /// <summary>Shows the first of its levels that is big enough on screen, and nothing when even the last is too small.</summary>
 public sealed class LodGroup : Component
 {
+    private const int MaxLevels = 64;
+
     private LodLevel[] levels = [];
     private Bounds bounds;
     private int? measuredPose;
@@ -15,6 +17,8 @@ public sealed class LodGroup : Component
         get => levels;
         set
         {
+            if (value.Count > MaxLevels)
+                throw new ArgumentException($"A level of detail group may have {MaxLevels} levels, not {value.Count}.");
             Claim(null);
             (levels, measuredPose, chosenFor) = ([.. value], null, null);
             Claim(this);
@@ -27,17 +31,7 @@ public sealed class LodGroup : Component
     internal bool Shows(Renderer renderer, in CameraView view)
     {
         var level = ForcedLevel ?? LevelIn(view);
-        if (level < 0 || level >= levels.Length)
-            return false;
-
-        var shown = levels[level].Renderers;
-        for (var i = 0; i < shown.Count; i++)
-        {
-            if (shown[i] == renderer)
-                return true;
-        }
-
-        return false;
+        return level >= 0 && level < levels.Length && (renderer.LodLevels & 1L << level) != 0;
     }
 
     /// <summary>Each of its renderers asks in turn, so the answer stands while neither the group nor the eye moves.</summary>
@@ -74,6 +68,11 @@ public sealed class LodGroup : Component
     private void Claim(LodGroup? owner)
     {
         foreach (var renderer in levels.SelectMany(level => level.Renderers))
-            renderer.LodGroup = owner;
+            (renderer.LodGroup, renderer.LodLevels) = (owner, 0L);
+        for (var level = 0; owner is not null && level < levels.Length; level++)
+        {
+            foreach (var renderer in levels[level].Renderers)
+                renderer.LodLevels |= 1L << level;
+        }
     }
 }

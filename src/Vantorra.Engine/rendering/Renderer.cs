@@ -8,7 +8,13 @@ public abstract class Renderer : Component
 
     internal int StageSlot { get; set; }
 
+    /// <summary>The culling sphere that holds it, and its place among those that the sphere or the stage holds loose.</summary>
+    internal (CullingSphere? Sphere, int Slot) Enclosure { get; set; }
+
     internal LodGroup? LodGroup { get; set; }
+
+    /// <summary>One bit for each of its group's levels that shows it.</summary>
+    internal long LodLevels { get; set; }
 
     /// <summary>Whether it only stands in from afar for the finest renderers of its level of detail.</summary>
     public bool IsStandIn => LodGroup is { Levels: [var finest, ..] } && !finest.Renderers.Contains(this);

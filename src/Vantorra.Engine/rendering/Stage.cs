@@ -8,6 +8,26 @@ public sealed class Stage
     /// <summary>In no particular order.</summary>
     public IReadOnlyList<Renderer> Renderers => RendererList;
 
+    /// <summary>The renderers that no culling sphere holds. With the spheres, these are all of them, sorted for drawing.</summary>
+    public ReadOnlySpan<Renderer> LooseRenderers
+    {
+        get
+        {
+            enclosures.Refresh(RendererList);
+            return enclosures.Loose;
+        }
+    }
+
+    /// <summary>The spheres that hold the rest of the renderers, so that a sphere out of sight costs its meshes nothing.</summary>
+    public ReadOnlySpan<CullingSphere> CullingSpheres
+    {
+        get
+        {
+            enclosures.Refresh(RendererList);
+            return enclosures.Spheres;
+        }
+    }
+
     public IReadOnlyList<Light> Lights => LightList;
 
     /// <summary>The sky that was enabled last.</summary>
@@ -43,10 +63,13 @@ public sealed class Stage
 
     private List<Renderer> RendererList { get; } = [];
 
+    private readonly Enclosures enclosures = new(World.Current);
+
     internal void Add(Renderer renderer)
     {
         renderer.StageSlot = RendererList.Count;
         RendererList.Add(renderer);
+        enclosures.Add(renderer);
     }
 
     internal void Remove(Renderer renderer)
@@ -54,5 +77,6 @@ public sealed class Stage
         var last = RendererList[^1];
         (RendererList[renderer.StageSlot], last.StageSlot) = (last, renderer.StageSlot);
         RendererList.RemoveAt(RendererList.Count - 1);
+        enclosures.Remove(renderer);
     }
 }

@@ -45,6 +45,9 @@ public sealed class World : IDisposable
     /// <summary>Counts the changes to local poses and parents, so that a transform can tell that none came since it looked.</summary>
     internal long PoseChanges { get; set; }
 
+    /// <summary>Counts the changes to parents and to culling spheres, so that a renderer can tell that its sphere still holds.</summary>
+    internal long Enclosures { get; set; }
+
     public void MakeCurrent()
     {
         current = this;

@@ -207,12 +207,15 @@ public sealed class SceneObject : Entity
 
     private void Move(SceneObject? parent, Scene scene)
     {
+        var sphere = CullingSphere.Nearest(Parent);
         Transform.LeaveParent();
         Siblings.Remove(this);
         Parent = parent;
         rootScene = scene;
         Siblings.Add(this);
         Transform.JoinParent();
+        if (CullingSphere.Nearest(parent) != sphere)
+            World.Enclosures++;
     }
 
     private void RegisterSingles()

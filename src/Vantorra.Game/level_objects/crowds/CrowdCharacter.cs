@@ -58,6 +58,7 @@ public sealed class CrowdCharacter : Component
         upperBody = parts.GetValueOrDefault(UpperBodyName);
         originalUpperBodyForward = (upperBody ?? Transform).Forward.Flat;
         tracks = Array.ConvertAll(Rng.Source.Pick(Transformations), motion => (motion, parts[motion.Target], 0));
+        Object.Add(new CullingSphere()).Fit(FurthestPlace);
     }
 
     protected override void OnFrame()
@@ -69,6 +70,19 @@ public sealed class CrowdCharacter : Component
             ref var track = ref tracks[i];
             track.Motion.Pose(track.Target, timer, track.Target == upperBody ? facing : Quaternion.Identity, ref track.Key);
         }
+    }
+
+    /// <summary>How far from its parent a part may go while the motion plays.</summary>
+    private float FurthestPlace(Transform part)
+    {
+        var furthest = 0f;
+        foreach (var (motion, target, _) in tracks)
+        {
+            foreach (var position in target == part ? motion.LocalPositions : [])
+                furthest = MathF.Max(furthest, position.Length());
+        }
+
+        return furthest;
     }
 
     private void Dress()
