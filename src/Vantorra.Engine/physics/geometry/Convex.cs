@@ -10,7 +10,7 @@ namespace Vantorra.Engine.Physics.Geometry;
 internal readonly struct Convex : ISupportMappable
 {
     // What lies this far in or out of a box is surely in or out of it, whatever the rounding of a search for a gap.
-    private const float Hair = 1e-3f; // m
+    public const float Hair = 1e-3f; // m
 
     private readonly Kind kind;
     private readonly Vector3 a;
@@ -134,6 +134,21 @@ internal readonly struct Convex : ISupportMappable
         return isFound;
     }
 
+    /// <summary>
+    /// Whether the two are surely more than a distance apart, which a plane between them shows cheaply. The gap across any
+    /// plane is no wider than the true one, so a search for the gap would find it wider still.
+    /// </summary>
+    public bool IsFurtherThan(in Convex other, float distance)
+    {
+        if (kind == Kind.Box && other.kind == Kind.Box)
+            return PairedWith(other).AreFurtherThan(distance);
+
+        // Across the line between the centres.
+        var offset = other.Center - Center;
+        var length = offset.Length();
+        return length > 0f && length - Reach(offset / length) - other.Reach(-offset / length) > distance + Hair;
+    }
+
     /// <summary>Whether a point lies inside this box, and not just a hair inside.</summary>
     public bool Holds(Vector3 point)
     {
@@ -199,6 +214,8 @@ internal readonly struct Convex : ISupportMappable
     public void SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    private BoxPair PairedWith(in Convex other) => new(Center, a, b, c, other.Center, other.a, other.b, other.c);
 
     private bool RaycastBox(in Ray ray, out float distance, out Vector3 normal)
     {

@@ -1,0 +1,68 @@
+namespace Vantorra.Engine.Physics.Geometry;
+
+/// <summary>
+/// Two boxes, compared by what a search for their gap would only confirm at length: a plane well between them. Each box is
+/// its centre and three half edges at right angles.
+/// </summary>
+internal readonly struct BoxPair
+{
+    private const float Hair = Convex.Hair;
+
+    private readonly Vector3 offset;
+    private readonly Vector3 a0, a1, a2, b0, b1, b2;
+
+    // The half edges of one measured along those of the other: row i holds a_i · b_0, a_i · b_1 and a_i · b_2.
+    private readonly Vector3 row0, row1, row2;
+
+    // The offset between the centres along each half edge, and the squared lengths and lengths of the half edges.
+    private readonly Vector3 offsetOnA, offsetOnB, squaresOfA, squaresOfB, lengthsOfA, lengthsOfB;
+
+    public BoxPair(Vector3 first, Vector3 a0, Vector3 a1, Vector3 a2, Vector3 second, Vector3 b0, Vector3 b1, Vector3 b2)
+    {
+        (offset, this.a0, this.a1, this.a2, this.b0, this.b1, this.b2) = (second - first, a0, a1, a2, b0, b1, b2);
+        row0 = new Vector3(Vector3.Dot(a0, b0), Vector3.Dot(a0, b1), Vector3.Dot(a0, b2));
+        row1 = new Vector3(Vector3.Dot(a1, b0), Vector3.Dot(a1, b1), Vector3.Dot(a1, b2));
+        row2 = new Vector3(Vector3.Dot(a2, b0), Vector3.Dot(a2, b1), Vector3.Dot(a2, b2));
+        offsetOnA = new Vector3(Vector3.Dot(offset, a0), Vector3.Dot(offset, a1), Vector3.Dot(offset, a2));
+        offsetOnB = new Vector3(Vector3.Dot(offset, b0), Vector3.Dot(offset, b1), Vector3.Dot(offset, b2));
+        squaresOfA = new Vector3(a0.LengthSquared(), a1.LengthSquared(), a2.LengthSquared());
+        squaresOfB = new Vector3(b0.LengthSquared(), b1.LengthSquared(), b2.LengthSquared());
+        (lengthsOfA, lengthsOfB) = (Vector3.SquareRoot(squaresOfA), Vector3.SquareRoot(squaresOfB));
+    }
+
+    /// <summary>
+    /// Whether a plane shows the two more than a distance apart: one across a face, or one along an edge of each. The gap
+    /// across any plane is no wider than the true one.
+    /// </summary>
+    public bool AreFurtherThan(float distance)
+    {
+        var (reach, column) = (distance + Hair, Vector3.Abs(row0) + Vector3.Abs(row1) + Vector3.Abs(row2));
+        var acrossA = new Vector3(Sum(Vector3.Abs(row0)), Sum(Vector3.Abs(row1)), Sum(Vector3.Abs(row2)));
+        if (Vector3.GreaterThanAny(Vector3.Abs(offsetOnA) - squaresOfA - acrossA, reach * lengthsOfA)
+            || Vector3.GreaterThanAny(Vector3.Abs(offsetOnB) - squaresOfB - column, reach * lengthsOfB))
+            return true;
+        foreach (var edge in (ReadOnlySpan<Vector3>)[a0, a1, a2])
+        {
+            foreach (var otherEdge in (ReadOnlySpan<Vector3>)[b0, b1, b2])
+            {
+                if (IsApartAcross(Vector3.Cross(edge, otherEdge), reach))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static float Sum(Vector3 v) => v.X + v.Y + v.Z;
+
+    private bool IsApartAcross(Vector3 axis, float reach)
+    {
+        // Edges that are parallel have no plane along both.
+        var length = axis.Length();
+        if (length == 0f)
+            return false;
+        var ofA = MathF.Abs(Vector3.Dot(a0, axis)) + MathF.Abs(Vector3.Dot(a1, axis)) + MathF.Abs(Vector3.Dot(a2, axis));
+        var ofB = MathF.Abs(Vector3.Dot(b0, axis)) + MathF.Abs(Vector3.Dot(b1, axis)) + MathF.Abs(Vector3.Dot(b2, axis));
+        return MathF.Abs(Vector3.Dot(offset, axis)) - ofA - ofB > reach * length;
+    }
+}
