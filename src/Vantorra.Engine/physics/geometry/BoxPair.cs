@@ -1,8 +1,8 @@
 namespace Vantorra.Engine.Physics.Geometry;
 
 /// <summary>
-/// Two boxes, compared by what a search for their gap would only confirm at length: a plane well between them. Each box is
-/// its centre and three half edges at right angles.
+/// Two boxes, compared by what a search for their gap would only confirm at length: a plane well between them, or a
+/// corner of one well inside the other. Each box is its centre and three half edges at right angles.
 /// </summary>
 internal readonly struct BoxPair
 {
@@ -48,6 +48,23 @@ internal readonly struct BoxPair
                 if (IsApartAcross(Vector3.Cross(edge, otherEdge), reach))
                     return true;
             }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a corner of either box lies inside the other, and not just a hair inside.</summary>
+    public bool ShareACorner()
+    {
+        var (insideB, insideA) = (squaresOfB - Hair * lengthsOfB, squaresOfA - Hair * lengthsOfA);
+        var (column0, column1, column2) = (
+            new Vector3(row0.X, row1.X, row2.X), new Vector3(row0.Y, row1.Y, row2.Y), new Vector3(row0.Z, row1.Z, row2.Z));
+        for (var i = 0; i < 8; i++)
+        {
+            var (s0, s1, s2) = ((i & 1) == 0 ? 1f : -1f, (i & 2) == 0 ? 1f : -1f, (i & 4) == 0 ? 1f : -1f);
+            if (Vector3.LessThanOrEqualAll(Vector3.Abs(offsetOnB + s0 * row0 + s1 * row1 + s2 * row2), insideB)
+                || Vector3.LessThanOrEqualAll(Vector3.Abs(offsetOnA + s0 * column0 + s1 * column1 + s2 * column2), insideA))
+                return true;
         }
 
         return false;

@@ -182,10 +182,23 @@ internal readonly struct Convex : ISupportMappable
 
     public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
 
-    /// <summary>Whether the other, moved along a straight line, would touch this anywhere on the way.</summary>
-    public bool IsCrossedBy(in Convex other, Vector3 move) =>
-        NarrowPhase.Sweep(this, other, JQuaternion.Identity, other.Center - Center, move, out _, out _, out _, out var time)
-            && time <= 1f;
+    /// <summary>
+    /// Whether the other overlaps this anywhere along a straight move. Between two boxes, a corner well inside the other or
+    /// a plane well between them settles it at once.
+    /// </summary>
+    public bool IsMetBy(in Convex other, Vector3 move)
+    {
+        if (kind == Kind.Box && other.kind == Kind.Box)
+        {
+            var pair = PairedWith(other);
+            if (pair.ShareACorner())
+                return true;
+            if (pair.AreFurtherThan(move.Length()))
+                return false;
+        }
+
+        return Overlaps(other) || (move != Vector3.Zero && IsCrossedBy(other, move));
+    }
 
     public Vector3 ClosestPoint(Vector3 point)
     {
@@ -216,6 +229,10 @@ internal readonly struct Convex : ISupportMappable
     public void GetCenter(out JVector point) => point = JVector.Zero;
 
     private BoxPair PairedWith(in Convex other) => new(Center, a, b, c, other.Center, other.a, other.b, other.c);
+
+    private bool IsCrossedBy(in Convex other, Vector3 move) =>
+        NarrowPhase.Sweep(this, other, JQuaternion.Identity, other.Center - Center, move, out _, out _, out _, out var time)
+            && time <= 1f;
 
     private bool RaycastBox(in Ray ray, out float distance, out Vector3 normal)
     {
