@@ -251,15 +251,16 @@ public sealed class ContactTests : IDisposable
 
     /// <summary>
     /// Boxes of all shapes, turned every way, are brought within a few centimetres of touching or of reaching into each
-    /// other, where faces, edges and corners decide. The answer is checked by the planes across which boxes can part.
+    /// other, where faces, edges and corners decide; every other one flies past or into the trigger within the step. The
+    /// answer is checked by the planes across which boxes can part, at close points along the way.
     /// </summary>
     [Fact]
-    public void A_box_trigger_notices_a_turned_box_exactly_when_it_reaches_in()
+    public void A_box_trigger_notices_a_turned_box_exactly_when_it_reaches_in_on_its_way()
     {
         var random = new RandomSource(3);
         Vector3 Size() => new(random.Range(0.1f, 4f), random.Range(0.1f, 4f), random.Range(0.1f, 4f));
         Quaternion Turn() => Quaternion.Euler(random.Range(0f, 360f), random.Range(0f, 360f), random.Range(0f, 360f));
-        for (var attempt = 0; attempt < 300; attempt++)
+        for (var attempt = 0; attempt < 400; attempt++)
         {
             // Some share their turn, or nearly, so that faces and edges lie parallel.
             Box zone = new(Size(), Turn()), visitor = new(Size(), Turn());
@@ -274,22 +275,25 @@ public sealed class ContactTests : IDisposable
                 (inside, outside) = Gap(zone, way * middle, visitor) > 0f ? (inside, middle) : (middle, outside);
             }
 
-            var place = way * (inside + random.Range(-0.1f, 0.1f));
-            if (MathF.Abs(Gap(zone, place, visitor)) < 0.005f)
+            var travel = attempt % 2 == 0 ? Vector3.Zero : random.OnUnitSphere() * random.Range(0.3f, 3f);
+            var start = way * (inside + random.Range(-0.1f, 0.1f)) - travel * random.Value;
+            var gap = Enumerable.Range(0, 201).Min(i => Gap(zone, start + travel * (i / 200f), visitor));
+            if (MathF.Abs(gap) < 0.02f)
                 continue;
 
             var trigger = At(Vector3.Zero);
             trigger.Transform.Rotation = zone.Turn;
             trigger.Add(new BoxCollider { Size = zone.Size, IsTrigger = true });
-            var solid = At(place);
+            var solid = At(start);
             solid.Transform.Rotation = visitor.Turn;
             solid.Add(new BoxCollider { Size = visitor.Size });
-            solid.Add(new RigidBody { IsKinematic = true });
+            solid.Add(travel == Vector3.Zero
+                ? new RigidBody { IsKinematic = true }
+                : new RigidBody { UseGravity = false, Velocity = travel / Time.PhysicsStep });
             var witness = solid.Add(new Witness());
             simulation.Steps(1);
 
-            var reachesIn = Gap(zone, place, visitor) < 0f;
-            Assert.True(witness.Events.Contains("enter") == reachesIn, $"Attempt {attempt} at {place}: {reachesIn}.");
+            Assert.True(witness.Events.Contains("enter") == gap < 0f, $"Attempt {attempt} from {start} by {travel}: {gap}.");
             trigger.DestroyNow();
             solid.DestroyNow();
         }

@@ -46,8 +46,9 @@ internal struct Contact
         if (Piece.IsTriangle && !MayReachFront(mover, offset, move))
             return false;
 
-        // Further apart than both the margin and the move, the two neither touch nor meet within the step.
-        if (mayBeApart && mover.IsFurtherThan(Piece, MathF.Max(Margin, move.Length())))
+        // Further apart than both the margin and the move, or kept further than the margin all along the move, the two
+        // neither touch nor meet within the step.
+        if (mayBeApart && mover.IsApartFrom(Piece, MathF.Max(Margin, move.Length()), Margin, -move))
             return false;
 
         if (!mover.Measure(Piece, out OnMover, out Normal, out Rank))

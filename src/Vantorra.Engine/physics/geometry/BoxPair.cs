@@ -31,21 +31,23 @@ internal readonly struct BoxPair
     }
 
     /// <summary>
-    /// Whether a plane shows the two more than a distance apart: one across a face, or one along an edge of each. The gap
-    /// across any plane is no wider than the true one.
+    /// Whether a plane shows the two more than a distance apart, or more than a gap apart all along a straight move of the
+    /// second: a plane across a face, or along an edge of each. The gap across any plane is no wider than the true one.
     /// </summary>
-    public bool AreFurtherThan(float distance)
+    public bool AreApart(float distance, float gap, Vector3 move)
     {
-        var (reach, column) = (distance + Hair, Vector3.Abs(row0) + Vector3.Abs(row1) + Vector3.Abs(row2));
+        var column = Vector3.Abs(row0) + Vector3.Abs(row1) + Vector3.Abs(row2);
         var acrossA = new Vector3(Sum(Vector3.Abs(row0)), Sum(Vector3.Abs(row1)), Sum(Vector3.Abs(row2)));
-        if (Vector3.GreaterThanAny(Vector3.Abs(offsetOnA) - squaresOfA - acrossA, reach * lengthsOfA)
-            || Vector3.GreaterThanAny(Vector3.Abs(offsetOnB) - squaresOfB - column, reach * lengthsOfB))
+        var moveOnA = new Vector3(Vector3.Dot(move, a0), Vector3.Dot(move, a1), Vector3.Dot(move, a2));
+        var moveOnB = new Vector3(Vector3.Dot(move, b0), Vector3.Dot(move, b1), Vector3.Dot(move, b2));
+        if (AreApartAcross(offsetOnA, squaresOfA + acrossA, moveOnA, lengthsOfA, distance, gap)
+            || AreApartAcross(offsetOnB, squaresOfB + column, moveOnB, lengthsOfB, distance, gap))
             return true;
         foreach (var edge in (ReadOnlySpan<Vector3>)[a0, a1, a2])
         {
             foreach (var otherEdge in (ReadOnlySpan<Vector3>)[b0, b1, b2])
             {
-                if (IsApartAcross(Vector3.Cross(edge, otherEdge), reach))
+                if (IsApartAcross(Vector3.Cross(edge, otherEdge), distance, gap, move))
                     return true;
             }
         }
@@ -70,9 +72,26 @@ internal readonly struct BoxPair
         return false;
     }
 
+    /// <summary>
+    /// Whether a plane shows two shapes apart, on the terms of <see cref="AreApart"/>. Along its normal are measured the
+    /// offset from the first to the second, the second's move, and how far both shapes reach, all times the normal's length.
+    /// </summary>
+    public static bool IsApart(float offset, float reach, float move, float length, float distance, float gap)
+    {
+        var (away, closing) = (MathF.Abs(offset), MathF.Max(0f, -MathF.CopySign(1f, offset) * move));
+        return away - reach > Hair * length + MathF.Min(distance * length, gap * length + closing);
+    }
+
     private static float Sum(Vector3 v) => v.X + v.Y + v.Z;
 
-    private bool IsApartAcross(Vector3 axis, float reach)
+    // The planes across the three pairs of faces of one box.
+    private static bool AreApartAcross(
+        Vector3 offset, Vector3 reach, Vector3 move, Vector3 length, float distance, float gap) =>
+        IsApart(offset.X, reach.X, move.X, length.X, distance, gap)
+        || IsApart(offset.Y, reach.Y, move.Y, length.Y, distance, gap)
+        || IsApart(offset.Z, reach.Z, move.Z, length.Z, distance, gap);
+
+    private bool IsApartAcross(Vector3 axis, float distance, float gap, Vector3 move)
     {
         // Edges that are parallel have no plane along both.
         var length = axis.Length();
@@ -80,6 +99,6 @@ internal readonly struct BoxPair
             return false;
         var ofA = MathF.Abs(Vector3.Dot(a0, axis)) + MathF.Abs(Vector3.Dot(a1, axis)) + MathF.Abs(Vector3.Dot(a2, axis));
         var ofB = MathF.Abs(Vector3.Dot(b0, axis)) + MathF.Abs(Vector3.Dot(b1, axis)) + MathF.Abs(Vector3.Dot(b2, axis));
-        return MathF.Abs(Vector3.Dot(offset, axis)) - ofA - ofB > reach * length;
+        return IsApart(Vector3.Dot(offset, axis), ofA + ofB, Vector3.Dot(move, axis), length, distance, gap);
     }
 }

@@ -135,18 +135,22 @@ internal readonly struct Convex : ISupportMappable
     }
 
     /// <summary>
-    /// Whether the two are surely more than a distance apart, which a plane between them shows cheaply. The gap across any
-    /// plane is no wider than the true one, so a search for the gap would find it wider still.
+    /// Whether the two are surely more than a distance apart, or more than a gap apart all along a straight move of the
+    /// other, which a plane between them shows cheaply. The gap across any plane is no wider than the true one, so a
+    /// search for the gap would find it wider still.
     /// </summary>
-    public bool IsFurtherThan(in Convex other, float distance)
+    public bool IsApartFrom(in Convex other, float distance, float gap, Vector3 move)
     {
         if (kind == Kind.Box && other.kind == Kind.Box)
-            return PairedWith(other).AreFurtherThan(distance);
+            return PairedWith(other).AreApart(distance, gap, move);
 
         // Across the line between the centres.
         var offset = other.Center - Center;
         var length = offset.Length();
-        return length > 0f && length - Reach(offset / length) - other.Reach(-offset / length) > distance + Hair;
+        if (length == 0f)
+            return false;
+        var across = offset / length;
+        return BoxPair.IsApart(length, Reach(across) + other.Reach(-across), Vector3.Dot(move, across), 1f, distance, gap);
     }
 
     /// <summary>Whether a point lies inside this box, and not just a hair inside.</summary>
@@ -193,7 +197,7 @@ internal readonly struct Convex : ISupportMappable
             var pair = PairedWith(other);
             if (pair.ShareACorner())
                 return true;
-            if (pair.AreFurtherThan(move.Length()))
+            if (pair.AreApart(float.PositiveInfinity, 0f, move))
                 return false;
         }
 
