@@ -249,6 +249,56 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(meets ? ["enter"] : [], witness.Events);
     }
 
+    /// <summary>
+    /// Boxes of all shapes, turned every way, are brought within a few centimetres of touching or of reaching into each
+    /// other, where faces, edges and corners decide; every other one flies past or into the trigger within the step. The
+    /// answer is checked by the planes across which boxes can part, at close points along the way.
+    /// </summary>
+    [Fact]
+    public void A_box_trigger_notices_a_turned_box_exactly_when_it_reaches_in_on_its_way()
+    {
+        var random = new RandomSource(3);
+        Vector3 Size() => new(random.Range(0.1f, 4f), random.Range(0.1f, 4f), random.Range(0.1f, 4f));
+        Quaternion Turn() => Quaternion.Euler(random.Range(0f, 360f), random.Range(0f, 360f), random.Range(0f, 360f));
+        for (var attempt = 0; attempt < 400; attempt++)
+        {
+            // Some share their turn, or nearly, so that faces and edges lie parallel.
+            Box zone = new(Size(), Turn()), visitor = new(Size(), Turn());
+            var yaw = random.Chance(0.5f) ? 0f : random.Range(-2f, 2f);
+            if (random.Chance(0.3f))
+                visitor = visitor with { Turn = zone.Turn * Quaternion.Euler(0f, yaw, 0f) };
+            var way = random.OnUnitSphere();
+            var (inside, outside) = (0f, zone.Size.Length() + visitor.Size.Length());
+            while (outside - inside > 1e-4f)
+            {
+                var middle = (inside + outside) / 2f;
+                (inside, outside) = Gap(zone, way * middle, visitor) > 0f ? (inside, middle) : (middle, outside);
+            }
+
+            var travel = attempt % 2 == 0 ? Vector3.Zero : random.OnUnitSphere() * random.Range(0.3f, 3f);
+            var start = way * (inside + random.Range(-0.1f, 0.1f)) - travel * random.Value;
+            var gap = Enumerable.Range(0, 201).Min(i => Gap(zone, start + travel * (i / 200f), visitor));
+            if (MathF.Abs(gap) < 0.02f)
+                continue;
+
+            var trigger = At(Vector3.Zero);
+            trigger.Transform.Rotation = zone.Turn;
+            trigger.Add(new BoxCollider { Size = zone.Size, IsTrigger = true });
+            var solid = At(start);
+            solid.Transform.Rotation = visitor.Turn;
+            solid.Add(new BoxCollider { Size = visitor.Size });
+            solid.Add(travel == Vector3.Zero
+                ? new RigidBody { IsKinematic = true }
+                : new RigidBody { UseGravity = false, Velocity = travel / Time.PhysicsStep });
+            var witness = solid.Add(new Witness());
+            simulation.Steps(1);
+
+            Assert.True(witness.Events.Contains("enter") == gap < 0f, $"Attempt {attempt} from {start} by {travel}: {gap}.");
+            trigger.DestroyNow();
+            solid.DestroyNow();
+        }
+    }
+
     [Fact]
     public void A_turned_box_trigger_notices_a_fast_body_that_clips_its_corner()
     {
@@ -287,5 +337,20 @@ public sealed class ContactTests : IDisposable
         carrier.Transform.Position = Vector3.Up * 3f;
         simulation.Steps(1);
         Assert.Equal(["enter", "enter", "exit"], witness.Events);
+    }
+
+    /// <summary>The widest gap across a plane between two boxes, the first at the origin: negative where they overlap.</summary>
+    private static float Gap(Box first, Vector3 offset, Box second)
+    {
+        var (edges, others) = (first.HalfEdges, second.HalfEdges);
+        var planes = edges.Concat(others).Concat(edges.SelectMany(edge => others.Select(other => Vector3.Cross(edge, other))));
+        return planes.Where(normal => normal.LengthSquared() > 1e-10f).Select(normal => normal.Normalized).Max(normal =>
+            MathF.Abs(Vector3.Dot(offset, normal)) - edges.Concat(others).Sum(edge => MathF.Abs(Vector3.Dot(edge, normal))));
+    }
+
+    private readonly record struct Box(Vector3 Size, Quaternion Turn)
+    {
+        public Vector3[] HalfEdges =>
+            [Turn * Vector3.Right * Size.X / 2f, Turn * Vector3.Up * Size.Y / 2f, Turn * Vector3.Forward * Size.Z / 2f];
     }
 }

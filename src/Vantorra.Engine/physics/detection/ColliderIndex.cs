@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Vantorra.Engine.Physics.Detection;
@@ -13,7 +14,6 @@ internal sealed class ColliderIndex
     // solid only for triggers, and contacts and rays only for solids.
     private readonly DynamicTree[] trees = [new(NoPairs), new(NoPairs), new(NoPairs), new(NoPairs)];
     private readonly List<PlacedCollider> stale = [];
-    private readonly List<IDynamicTreeProxy> candidates = [];
     private int lastId;
 
     /// <summary>The colliders that belong to a body.</summary>
@@ -67,13 +67,13 @@ internal sealed class ColliderIndex
     public void Find(Bounds box, List<PlacedCollider> found, ColliderKinds kinds = ColliderKinds.All, float reachForBodies = 0f)
     {
         var (exact, wider) = (new JBoundingBox(box.Min, box.Max), box.Grown(reachForBodies));
+        var sink = new OldestFirst(found);
+        found.Clear();
         for (var i = 0; i < trees.Length; i++)
         {
             if (((int)kinds & (1 << i)) != 0)
-                trees[i].Query(candidates, HasBody(trees[i]) ? new JBoundingBox(wider.Min, wider.Max) : exact);
+                trees[i].Query(ref sink, HasBody(trees[i]) ? new JBoundingBox(wider.Min, wider.Max) : exact);
         }
-
-        TakeCandidates(found);
     }
 
     /// <summary>Refills a list with the solid colliders that a ray may hit, oldest first.</summary>
@@ -85,9 +85,10 @@ internal sealed class ColliderIndex
             return;
         }
 
+        var (sink, origin, direction) = (new OldestFirst(found), (JVector)ray.Origin, (JVector)ray.Direction);
+        found.Clear();
         foreach (var tree in (ReadOnlySpan<DynamicTree>)[trees[SolidWithBody], trees[SolidWithoutBody]])
-            tree.Query(candidates, ray.Origin, ray.Direction);
-        TakeCandidates(found);
+            tree.Query(ref sink, origin, direction);
     }
 
     private void Vacate(PlacedCollider collider, Bounds place)
@@ -102,21 +103,6 @@ internal sealed class ColliderIndex
 
     private DynamicTree TreeFor(PlacedCollider collider) =>
         trees[(collider.Collider.IsTrigger ? 1 : 0) + (collider.Body is null ? 2 : 0)];
-
-    private void TakeCandidates(List<PlacedCollider> found)
-    {
-        found.Clear();
-        foreach (var candidate in candidates)
-        {
-            var collider = (PlacedCollider)candidate;
-            var slot = found.Count;
-            while (slot > 0 && found[slot - 1].Id > collider.Id)
-                slot--;
-            found.Insert(slot, collider);
-        }
-
-        candidates.Clear();
-    }
 
     private void MoveTo(DynamicTree? tree, PlacedCollider collider)
     {
@@ -134,5 +120,18 @@ internal sealed class ColliderIndex
         tree?.AddProxy(collider, active: false);
         if (isAttached && !wasAttached)
             Attached.Add(collider);
+    }
+
+    /// <summary>Takes what a tree finds into a list in the order of switching on, which is the same in every run.</summary>
+    private readonly struct OldestFirst(List<PlacedCollider> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item)
+        {
+            var collider = (PlacedCollider)item;
+            var slot = found.Count;
+            while (slot > 0 && found[slot - 1].Id > collider.Id)
+                slot--;
+            found.Insert(slot, collider);
+        }
     }
 }

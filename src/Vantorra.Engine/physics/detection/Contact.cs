@@ -36,11 +36,21 @@ internal struct Contact
     public readonly bool IsAhead => Rank > Margin;
 
     /// <summary>Fills in the rest from <see cref="Piece"/>, unless the two stay apart during a move.</summary>
-    public bool Find(in Convex mover, Vector3 move)
+    /// <param name="mayBeApart">
+    /// False for two that touched in the last step, and most likely still do: they are measured without first looking for
+    /// a plane between them.
+    /// </param>
+    public bool Find(in Convex mover, Vector3 move, bool mayBeApart)
     {
         var offset = Piece.Center - mover.Center;
         if (Piece.IsTriangle && !MayReachFront(mover, offset, move))
             return false;
+
+        // Further apart than both the margin and the move, or kept further than the margin all along the move, the two
+        // neither touch nor meet within the step.
+        if (mayBeApart && mover.IsApartFrom(Piece, MathF.Max(Margin, move.Length()), Margin, -move))
+            return false;
+
         if (!mover.Measure(Piece, out OnMover, out Normal, out Rank))
             return false;
         OnOther = OnMover - Normal * Rank;

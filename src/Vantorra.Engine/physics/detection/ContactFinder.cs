@@ -79,8 +79,10 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
         index.Find(path, near, ColliderKinds.Solid, ownMove.Length());
         foreach (var other in near)
         {
-            if (other.Collider.IsTrigger || !layers.MayMeet(mover, other)
-                || touches.Between(mover, other) is { IsExamined: true })
+            if (other.Collider.IsTrigger || !layers.MayMeet(mover, other))
+                continue;
+            var known = touches.Between(mover, other);
+            if (known is { IsExamined: true })
                 continue;
             var move = ownMove - MoveOf(other, shape.Center);
             other.CollectPieces(mover.Bounds.Swept(move).Grown(Contact.Margin), pieces);
@@ -88,7 +90,7 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
             foreach (var number in pieces)
             {
                 var contact = new Contact { Other = other, PieceNumber = number, Piece = other.Piece(number) };
-                if (contact.Find(shape, move))
+                if (contact.Find(shape, move, mayBeApart: known is null))
                     Insert(contact);
             }
 

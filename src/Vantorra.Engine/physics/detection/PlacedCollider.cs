@@ -130,8 +130,7 @@ internal sealed class PlacedCollider : IDynamicTreeProxy, IPartitionedSetIndex
         CollectPieces(shape.Bounds.Swept(move), pieces);
         foreach (var number in pieces)
         {
-            var piece = Piece(number);
-            if (piece.Overlaps(shape) || (move != Vector3.Zero && piece.IsCrossedBy(shape, move)))
+            if (Piece(number).IsMetBy(shape, move))
                 return true;
         }
 

@@ -10,7 +10,7 @@ namespace Vantorra.Engine.Physics.Geometry;
 internal readonly struct Convex : ISupportMappable
 {
     // What lies this far in or out of a box is surely in or out of it, whatever the rounding of a search for a gap.
-    private const float Hair = 1e-3f; // m
+    public const float Hair = 1e-3f; // m
 
     private readonly Kind kind;
     private readonly Vector3 a;
@@ -134,6 +134,25 @@ internal readonly struct Convex : ISupportMappable
         return isFound;
     }
 
+    /// <summary>
+    /// Whether the two are surely more than a distance apart, or more than a gap apart all along a straight move of the
+    /// other, which a plane between them shows cheaply. The gap across any plane is no wider than the true one, so a
+    /// search for the gap would find it wider still.
+    /// </summary>
+    public bool IsApartFrom(in Convex other, float distance, float gap, Vector3 move)
+    {
+        if (kind == Kind.Box && other.kind == Kind.Box)
+            return PairedWith(other).AreApart(distance, gap, move);
+
+        // Across the line between the centres.
+        var offset = other.Center - Center;
+        var length = offset.Length();
+        if (length == 0f)
+            return false;
+        var across = offset / length;
+        return BoxPair.IsApart(length, Reach(across) + other.Reach(-across), Vector3.Dot(move, across), 1f, distance, gap);
+    }
+
     /// <summary>Whether a point lies inside this box, and not just a hair inside.</summary>
     public bool Holds(Vector3 point)
     {
@@ -167,10 +186,23 @@ internal readonly struct Convex : ISupportMappable
 
     public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
 
-    /// <summary>Whether the other, moved along a straight line, would touch this anywhere on the way.</summary>
-    public bool IsCrossedBy(in Convex other, Vector3 move) =>
-        NarrowPhase.Sweep(this, other, JQuaternion.Identity, other.Center - Center, move, out _, out _, out _, out var time)
-            && time <= 1f;
+    /// <summary>
+    /// Whether the other overlaps this anywhere along a straight move. Between two boxes, a corner well inside the other or
+    /// a plane well between them settles it at once.
+    /// </summary>
+    public bool IsMetBy(in Convex other, Vector3 move)
+    {
+        if (kind == Kind.Box && other.kind == Kind.Box)
+        {
+            var pair = PairedWith(other);
+            if (pair.ShareACorner())
+                return true;
+            if (pair.AreApart(float.PositiveInfinity, 0f, move))
+                return false;
+        }
+
+        return Overlaps(other) || (move != Vector3.Zero && IsCrossedBy(other, move));
+    }
 
     public Vector3 ClosestPoint(Vector3 point)
     {
@@ -199,6 +231,12 @@ internal readonly struct Convex : ISupportMappable
     public void SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    private BoxPair PairedWith(in Convex other) => new(Center, a, b, c, other.Center, other.a, other.b, other.c);
+
+    private bool IsCrossedBy(in Convex other, Vector3 move) =>
+        NarrowPhase.Sweep(this, other, JQuaternion.Identity, other.Center - Center, move, out _, out _, out _, out var time)
+            && time <= 1f;
 
     private bool RaycastBox(in Ray ray, out float distance, out Vector3 normal)
     {
