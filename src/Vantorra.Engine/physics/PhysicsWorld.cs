@@ -9,6 +9,16 @@ public static class PhysicsWorld
         set => Simulator.Gravity = value;
     }
 
+    /// <summary>
+    /// From how many moving colliders on, the current world shares its searches for contacts and triggers among several
+    /// cores. It changes nothing but the speed: every number gives the same steps.
+    /// </summary>
+    public static int SharedSearchFrom
+    {
+        get => Simulator.SharedSearchFrom;
+        set => Simulator.SharedSearchFrom = value;
+    }
+
     private static Simulator Simulator => World.Current.Physics;
 
     /// <summary>Whether colliders on two layers touch and set off each other's triggers. At first all do.</summary>

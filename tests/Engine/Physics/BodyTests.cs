@@ -194,19 +194,24 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_pile_ends_the_same_in_parallel_worlds_and_at_any_frame_rate()
+    public void A_pile_ends_the_same_in_parallel_worlds_at_any_frame_rate_and_however_its_search_is_shared()
     {
-        var endings = new[] { 50f, 50f, 60f, 60f, 30f, 144f }.AsParallel().Select(framesPerSecond =>
+        (float FramesPerSecond, int SharedFrom)[] runs =
+            [(50f, int.MaxValue), (50f, 1), (50f, 8), (60f, int.MaxValue), (60f, 1), (30f, 8), (144f, 1)];
+        var endings = runs.AsParallel().Select(run =>
         {
+            var framesPerSecond = run.FramesPerSecond;
             using var own = new Simulation();
+            PhysicsWorld.SharedSearchFrom = run.SharedFrom;
             Floor("meshes");
             string[] shapes = ["box", "capsule", "sphere", "hull"];
             var pile =
                 Enumerable.Range(0, 12).Select(i => Body(new Vector3(i * 0.3f, 2f + i * 3f, 0f), shapes[i % 4], i * 9f)).ToList();
+            At(new Vector3(1.5f, 6f, 0f)).Add(new BoxCollider { Size = new Vector3(6f, 4f, 6f), IsTrigger = true });
             for (var frame = 0; frame < 5f * framesPerSecond; frame++)
                 own.Step(1f / framesPerSecond);
             own.Step(0.001f);
-            return string.Join(' ', pile.Select(body => body.Position));
+            return string.Join(' ', pile.Select(body => (body.Position, body.Require<Witness>().Events.Count(e => e == "enter"))));
         });
 
         Assert.Single(endings.Distinct());

@@ -11,9 +11,18 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
     private const float SameDirection = 0.9999f;
 
     private readonly List<PlacedCollider> near = [];
-    private readonly List<int> pieces = [];
+    private readonly List<PlacedCollider> movers = [];
+    private readonly List<Search> searches = [];
     private readonly List<Contact> found = [];
     private readonly ContactFeed feed = new(touches);
+
+    /// <summary>
+    /// From this many awake bodies on, their searches are shared out among several cores. Any number gives the same
+    /// contacts in the same order, since each search only reads, and all that they find is handed on in turn.
+    /// </summary>
+    public int SharedFrom { get; set; } = 8;
+
+    private Action<int> GatherOne => field ??= i => Gather(movers[i], searches[i]);
 
     public void WakeBodiesNearMovedColliders()
     {
@@ -38,15 +47,27 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
 
     public void Find(Jitter2.World solver)
     {
+        movers.Clear();
         foreach (var mover in index.Attached)
         {
-            if (!mover.IsAwake || mover.Collider.IsTrigger)
-                continue;
-            found.Clear();
-            Gather(mover, solver);
-            SmoothSeams(mover.Shape.Center);
-            foreach (ref readonly var contact in CollectionsMarshal.AsSpan(found))
-                feed.Add(solver, mover, contact);
+            if (mover.IsAwake && !mover.Collider.IsTrigger)
+                movers.Add(mover);
+        }
+
+        while (searches.Count < movers.Count)
+            searches.Add(new Search());
+        if (movers.Count >= SharedFrom && WorkCrew.Shares(movers.Count))
+        {
+            WorkCrew.ForEach(movers.Count, GatherOne);
+            for (var i = 0; i < movers.Count; i++)
+                HandOn(solver, searches[i]);
+            return;
+        }
+
+        for (var i = 0; i < movers.Count; i++)
+        {
+            GatherOne(i);
+            HandOn(solver, searches[i]);
         }
     }
 
@@ -69,10 +90,14 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
         }
     }
 
-    private void Gather(PlacedCollider mover, Jitter2.World solver)
+    /// <summary>Finds what a mover may touch within the step, and changes nothing.</summary>
+    private void Gather(PlacedCollider mover, Search search)
     {
-        var shape = mover.Shape;
+        var (shape, near, pieces) = (mover.Shape, search.Near, search.Pieces);
         var ownMove = MoveOf(mover, shape.Center);
+        search.Mover = mover;
+        search.Contacts.Clear();
+        search.Meetings.Clear();
 
         // Another body may be coming the other way. Of the two, the faster one is sure to find the slower.
         var path = mover.Bounds.Swept(ownMove).Grown(Contact.Margin);
@@ -86,17 +111,42 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
                 continue;
             var move = ownMove - MoveOf(other, shape.Center);
             other.CollectPieces(mover.Bounds.Swept(move).Grown(Contact.Margin), pieces);
-            var before = found.Count;
+            var before = search.Contacts.Count;
             foreach (var number in pieces)
             {
                 var contact = new Contact { Other = other, PieceNumber = number, Piece = other.Piece(number) };
                 if (contact.Find(shape, move, mayBeApart: known is null))
-                    Insert(contact);
+                    search.Contacts.Add(contact);
             }
 
-            if (found.Count > before)
-                feed.GuardCenter(solver, mover, other, move);
+            if (search.Contacts.Count > before)
+                search.Meetings.Add(new Meeting(other, move, search.Contacts.Count));
         }
+    }
+
+    /// <summary>
+    /// Hands the solver what a search found, as the mover's own turn comes. A pair that the other of the two has
+    /// already handed on in this step is left out.
+    /// </summary>
+    private void HandOn(Jitter2.World solver, Search search)
+    {
+        var mover = search.Mover!;
+        found.Clear();
+        var first = 0;
+        foreach (var (other, move, end) in search.Meetings)
+        {
+            var contacts = CollectionsMarshal.AsSpan(search.Contacts)[first..end];
+            first = end;
+            if (touches.Between(mover, other) is { IsExamined: true })
+                continue;
+            foreach (ref readonly var contact in contacts)
+                Insert(contact);
+            feed.GuardCenter(solver, mover, other, move);
+        }
+
+        SmoothSeams(mover.Shape.Center);
+        foreach (ref readonly var contact in CollectionsMarshal.AsSpan(found))
+            feed.Add(solver, mover, contact);
     }
 
     private void Insert(in Contact contact)
@@ -136,4 +186,21 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
 
         found.RemoveRange(kept, found.Count - kept);
     }
+
+    /// <summary>What one mover's look around found: the contacts with each collider in turn, before any is handed on.</summary>
+    private sealed class Search
+    {
+        public PlacedCollider? Mover { get; set; }
+
+        public List<PlacedCollider> Near { get; } = [];
+
+        public List<int> Pieces { get; } = [];
+
+        public List<Contact> Contacts { get; } = [];
+
+        public List<Meeting> Meetings { get; } = [];
+    }
+
+    /// <param name="End">Where the contacts with this collider end in the search's list.</param>
+    private readonly record struct Meeting(PlacedCollider Other, Vector3 Move, int End);
 }

@@ -39,6 +39,13 @@ internal sealed class Simulator : IDisposable
 
     public int BodyCount => bodies.Count;
 
+    /// <inheritdoc cref="PhysicsWorld.SharedSearchFrom"/>
+    public int SharedSearchFrom
+    {
+        get => contacts.SharedFrom;
+        set => contacts.SharedFrom = triggers.SharedFrom = value;
+    }
+
     private Jitter2.World Solver => solver ??= new Jitter2.World
     {
         Gravity = Vector3.Zero,
