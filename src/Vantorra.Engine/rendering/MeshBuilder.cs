@@ -54,7 +54,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>How many sides a round solid asked for with so many has at this builder's detail.</summary>
-    internal int SidesFor(int sides) =>
+    public int SidesFor(int sides) =>
         sides <= FewestSides ? sides : Math.Max(FewestSides, (int)MathF.Round(sides * Math.Min(Detail, 1f)));
 
     public Mesh Build(string name) => new(name, [.. vertices], [.. indices]) { Colors = [.. colors] };

@@ -9,6 +9,12 @@ internal sealed class PropField(Ground ground)
     private const float GroveSize = 60f; // m
     private const float CameraSideClearing = 60f; // m
 
+    /// <summary>
+    /// The widest prop that an outer belt strews in its plain variants. The fewer sides of a round part move its outline by a
+    /// tenth of its radius or more, which would show on a mountain, a cooling tower or a crater even from afar.
+    /// </summary>
+    private const float WidestPlain = 40f; // m
+
     private readonly Dictionary<(int X, int Z, PropClass Class), MeshBuilder> chunks = [];
     private readonly RandomSource random = new(ground.Seed);
 
@@ -18,13 +24,21 @@ internal sealed class PropField(Ground ground)
 
     public void Strew(Scatter scatter)
     {
-        var belt = scatter.Belt;
-        Strew(scatter, belt.From, belt.To, scatter.Per100m);
+        var (belt, variants) = (scatter.Belt, VariantsFor(scatter));
+        Strew(scatter, variants, belt.From, belt.To, scatter.Per100m);
         if (belt.Surrounds)
-            Strew(scatter, -belt.From - CameraSideClearing, -belt.To - CameraSideClearing, scatter.Per100m / 3f);
+            Strew(scatter, variants, -belt.From - CameraSideClearing, -belt.To - CameraSideClearing, scatter.Per100m / 3f);
     }
 
-    private void Strew(Scatter scatter, float nearSide, float farSide, float per100m)
+    /// <summary>The outer belts are always far from the camera, and take plainer variants of all but the largest props.</summary>
+    private static IReadOnlyList<Mesh> VariantsFor(Scatter scatter) =>
+        scatter.Belt.Surrounds && scatter.Prop.Variants.Max(WidestSide) * scatter.MaxScale <= WidestPlain
+            ? scatter.Prop.PlainVariants
+            : scatter.Prop.Variants;
+
+    private static float WidestSide(Mesh mesh) => MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z);
+
+    private void Strew(Scatter scatter, IReadOnlyList<Mesh> variants, float nearSide, float farSide, float per100m)
     {
         var (spacing, overrun) = (100f / per100m, scatter.Belt.Surrounds ? 600f : 220f);
         for (var distance = ground.Floor.From - overrun / 2f; distance < ground.Floor.To + overrun; distance += spacing)
@@ -36,13 +50,13 @@ internal sealed class PropField(Ground ground)
 
             // Inside a bend a belt runs into the track's other parts.
             if (isInGrove && MathF.Abs(ground.Route.Locate(point).Side - side) < 1f)
-                Plant(scatter, point, ground.Route.TurnAt(distance));
+                Plant(scatter, variants, point, ground.Route.TurnAt(distance));
         }
     }
 
-    private void Plant(Scatter scatter, Vector3 point, Quaternion facing)
+    private void Plant(Scatter scatter, IReadOnlyList<Mesh> variants, Vector3 point, Quaternion facing)
     {
-        var (model, scale) = (random.Pick(scatter.Prop.Variants), random.Range(scatter.MinScale, scatter.MaxScale));
+        var (model, scale) = (random.Pick(variants), random.Range(scatter.MinScale, scatter.MaxScale));
         if (FootOf(point, model.Bounds.Extents.X * scale * 0.7f, scatter.Belt.Surrounds) is not { } foot)
             return;
 

@@ -10,6 +10,7 @@ public static class RoughShapes
         /// </summary>
         public MeshBuilder Crag(Vector2[] profile, Color[] colors, RandomSource random, int sides = 7, float roughness = 0.2f)
         {
+            sides = mesh.SidesFor(sides);
             var spokes = new Vector3[sides];
             for (var i = 0; i < sides; i++)
             {
