@@ -12,23 +12,44 @@ internal static class WorkCrew
     /// <summary>The software graphics driver keeps two cores in three for its pixels, and the game has the rest.</summary>
     private static readonly int HelperCount = Math.Min(4, Environment.ProcessorCount / 3);
 
+    /// <summary>
+    /// How long a helper stays awake for the next batch. A sleeping thread takes a while to wake, which is about as long
+    /// as a batch, so a step that has several batches rouses the crew at its start.
+    /// </summary>
+    private const long WatchMs = 3;
+
+    // How long a thread waits is no part of the game, so it goes by the machine's clock.
+#pragma warning disable RS0030
+    private static long Now => Environment.TickCount64;
+#pragma warning restore RS0030
+
     private static readonly SemaphoreSlim Called = new(0);
-    private static readonly ManualResetEventSlim Finished = new(false);
     private static int isTaken;
-    private static bool isStarted;
+    private static int isStarted;
+    private static int sleepers;
+    private static long lastCall;
     private static Action<int>? work;
     private static int count;
-    private static int next;
-    private static int helpersAtWork;
+    private static int finished;
     private static Exception? fault;
 
-    /// <summary>Whether a batch of this many pieces would be shared out at all.</summary>
-    public static bool Shares(int pieces) => HelperCount > 0 && pieces > 1;
+    /// <summary>The batch's number in the high half, and the next piece to be taken in the low.</summary>
+    private static long next;
+
+    /// <summary>Wakes the crew for batches that are soon to come.</summary>
+    public static void Rouse()
+    {
+        if (HelperCount == 0)
+            return;
+        StartHelpers();
+        Volatile.Write(ref lastCall, Now);
+        WakeSleepers();
+    }
 
     /// <summary>Does the work for each number from 0 up to a count, in no set order, and returns once all is done.</summary>
     public static void ForEach(int pieces, Action<int> job)
     {
-        if (!Shares(pieces) || Interlocked.CompareExchange(ref isTaken, 1, 0) != 0)
+        if (HelperCount == 0 || pieces < 2 || Interlocked.CompareExchange(ref isTaken, 1, 0) != 0)
         {
             for (var i = 0; i < pieces; i++)
                 job(i);
@@ -38,11 +59,14 @@ internal static class WorkCrew
         try
         {
             StartHelpers();
-            (work, count, next, fault, helpersAtWork) = (job, pieces, 0, null, HelperCount);
-            Finished.Reset();
-            Called.Release(HelperCount);
+            (work, count, finished, fault) = (job, pieces, 0, null);
+            Volatile.Write(ref lastCall, Now);
+            Volatile.Write(ref next, ((next >> 32) + 1) << 32);
+            WakeSleepers();
             DoShare();
-            Finished.Wait();
+            var wait = new SpinWait();
+            while (Volatile.Read(ref finished) < pieces)
+                wait.SpinOnce(sleep1Threshold: -1);
             work = null;
             if (fault is { } failure)
                 ExceptionDispatchInfo.Throw(failure);
@@ -55,37 +79,65 @@ internal static class WorkCrew
 
     private static void StartHelpers()
     {
-        if (isStarted)
+        if (Interlocked.Exchange(ref isStarted, 1) != 0)
             return;
-        isStarted = true;
         for (var i = 0; i < HelperCount; i++)
             new Thread(Help) { IsBackground = true, Name = "Work crew" }.Start();
     }
 
+    private static void WakeSleepers()
+    {
+        var asleep = Interlocked.Exchange(ref sleepers, 0);
+        if (asleep > 0)
+            Called.Release(asleep);
+    }
+
     private static void Help()
     {
+        var seen = 0L;
         while (true)
         {
-            Called.Wait();
-            DoShare();
-            if (Interlocked.Decrement(ref helpersAtWork) == 0)
-                Finished.Set();
+            var batch = Volatile.Read(ref next) >> 32;
+            if (batch != seen)
+            {
+                seen = batch;
+                DoShare();
+            }
+            else if (Now - Volatile.Read(ref lastCall) <= WatchMs)
+                Thread.SpinWait(30);
+            else
+            {
+                Interlocked.Increment(ref sleepers);
+                Called.Wait();
+            }
         }
     }
 
+    /// <summary>Takes pieces of the batch under way until none is left. A piece is taken only while its batch lasts.</summary>
     private static void DoShare()
     {
-        var (job, pieces) = (work!, count);
-        for (var i = Interlocked.Increment(ref next) - 1; i < pieces; i = Interlocked.Increment(ref next) - 1)
+        var taken = Volatile.Read(ref next);
+        var (batch, job, pieces) = (taken >> 32, work, count);
+        while (job is not null && taken >> 32 == batch && (int)taken < pieces)
         {
+            var seen = Interlocked.CompareExchange(ref next, taken + 1, taken);
+            if (seen != taken)
+            {
+                taken = seen;
+                continue;
+            }
+
             try
             {
-                job(i);
+                job((int)taken);
             }
             catch (Exception failure)
             {
                 Interlocked.CompareExchange(ref fault, failure, null);
             }
+
+            Interlocked.Increment(ref finished);
+            taken = Volatile.Read(ref next);
         }
     }
 }

@@ -24,6 +24,13 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
 
     private Action<int> GatherOne => field ??= i => Gather(movers[i], searches[i]);
 
+    /// <summary>A step that follows one with many awake bodies will most likely share its searches too.</summary>
+    public void Prepare()
+    {
+        if (movers.Count >= SharedFrom)
+            WorkCrew.Rouse();
+    }
+
     public void WakeBodiesNearMovedColliders()
     {
         foreach (var place in index.Vacated)
@@ -56,7 +63,7 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
 
         while (searches.Count < movers.Count)
             searches.Add(new Search());
-        if (movers.Count >= SharedFrom && WorkCrew.Shares(movers.Count))
+        if (movers.Count >= SharedFrom)
         {
             WorkCrew.ForEach(movers.Count, GatherOne);
             for (var i = 0; i < movers.Count; i++)

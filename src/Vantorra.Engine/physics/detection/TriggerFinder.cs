@@ -23,7 +23,7 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
 
         while (searches.Count < movers.Count)
             searches.Add(new Search());
-        if (movers.Count >= SharedFrom && WorkCrew.Shares(movers.Count))
+        if (movers.Count >= SharedFrom)
         {
             WorkCrew.ForEach(movers.Count, SearchOne);
             for (var i = 0; i < movers.Count; i++)

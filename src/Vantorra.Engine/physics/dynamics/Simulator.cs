@@ -76,6 +76,7 @@ internal sealed class Simulator : IDisposable
 
     public void Step()
     {
+        contacts.Prepare();
         Colliders.Refresh();
         if (solver is null)
         {
