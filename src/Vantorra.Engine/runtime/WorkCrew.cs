@@ -7,7 +7,7 @@ namespace Vantorra.Engine.Runtime;
 /// One batch runs at a time: a world whose batch finds the crew busy does its work alone, which comes to the same, so
 /// worlds that run side by side never wait for each other. Once the threads are up, a batch allocates nothing.
 /// </summary>
-internal static class WorkCrew
+public static class WorkCrew
 {
     /// <summary>The software graphics driver keeps two cores in three for its pixels, and the game has the rest.</summary>
     private static readonly int HelperCount = Math.Min(4, Environment.ProcessorCount / 3);
@@ -32,6 +32,9 @@ internal static class WorkCrew
     private static int count;
     private static int finished;
     private static Exception? fault;
+
+    /// <summary>The piece that a batch has when no piece of it may be taken.</summary>
+    private const long Closed = int.MaxValue;
 
     /// <summary>The batch's number in the high half, and the next piece to be taken in the low.</summary>
     private static long next;
@@ -59,9 +62,13 @@ internal static class WorkCrew
         try
         {
             StartHelpers();
+            // The new batch is closed while its work is set out, so that no piece of it is taken by a helper that read the
+            // old batch's number; then it opens at its first piece.
+            var batch = ((next >> 32) + 1) << 32;
+            Volatile.Write(ref next, batch | Closed);
             (work, count, finished, fault) = (job, pieces, 0, null);
             Volatile.Write(ref lastCall, Now);
-            Volatile.Write(ref next, ((next >> 32) + 1) << 32);
+            Volatile.Write(ref next, batch);
             WakeSleepers();
             DoShare();
             var wait = new SpinWait();
@@ -94,15 +101,10 @@ internal static class WorkCrew
 
     private static void Help()
     {
-        var seen = 0L;
         while (true)
         {
-            var batch = Volatile.Read(ref next) >> 32;
-            if (batch != seen)
-            {
-                seen = batch;
+            if ((int)Volatile.Read(ref next) < Volatile.Read(ref count))
                 DoShare();
-            }
             else if (Now - Volatile.Read(ref lastCall) <= WatchMs)
                 Thread.SpinWait(30);
             else
