@@ -49,13 +49,15 @@ public static class WorkCrew
         WakeSleepers();
     }
 
-    /// <summary>Does the work for each number from 0 up to a count, in no set order, and returns once all is done.</summary>
+    /// <summary>
+    /// Does the work for each number from 0 up to a count, in no set order, and returns once all is done. A piece that
+    /// fails does not stop the others; the first failure is thrown here afterwards.
+    /// </summary>
     public static void ForEach(int pieces, Action<int> job)
     {
         if (HelperCount == 0 || pieces < 2 || Interlocked.CompareExchange(ref isTaken, 1, 0) != 0)
         {
-            for (var i = 0; i < pieces; i++)
-                job(i);
+            DoAlone(pieces, job);
             return;
         }
 
@@ -82,6 +84,26 @@ public static class WorkCrew
         {
             Volatile.Write(ref isTaken, 0);
         }
+    }
+
+    /// <summary>Does every piece, as a shared batch would, though one fails.</summary>
+    private static void DoAlone(int pieces, Action<int> job)
+    {
+        Exception? first = null;
+        for (var i = 0; i < pieces; i++)
+        {
+            try
+            {
+                job(i);
+            }
+            catch (Exception failure)
+            {
+                first ??= failure;
+            }
+        }
+
+        if (first is not null)
+            ExceptionDispatchInfo.Throw(first);
     }
 
     private static void StartHelpers()

@@ -28,15 +28,19 @@ public sealed class WorkCrewTests
     [Fact]
     public void A_piece_that_fails_fails_the_batch_on_the_asking_thread_after_the_rest_is_done()
     {
-        var done = 0;
-        var failure = Assert.Throws<InvalidOperationException>(() => WorkCrew.ForEach(40, piece =>
+        // Several at once, so that some find the crew busy and do their batch alone.
+        var outcomes = Enumerable.Range(0, 6).AsParallel().Select(_ =>
         {
-            if (piece == 17)
-                throw new InvalidOperationException("piece 17");
-            Interlocked.Increment(ref done);
-        }));
+            var done = 0;
+            var failure = Assert.Throws<InvalidOperationException>(() => WorkCrew.ForEach(40, piece =>
+            {
+                if (piece == 17)
+                    throw new InvalidOperationException("piece 17");
+                Interlocked.Increment(ref done);
+            }));
+            return (failure.Message, done);
+        }).ToList();
 
-        Assert.Equal("piece 17", failure.Message);
-        Assert.Equal(39, done);
+        Assert.All(outcomes, outcome => Assert.Equal(("piece 17", 39), outcome));
     }
 }
