@@ -23,6 +23,9 @@ internal sealed class SimulationBenchmark : IBenchmark
     private static (double TimesRealTime, double BytesPerFrame) Drive(int rivals)
     {
         using var player = Player.InLevel(SceneController.FirstLevelIndex);
+
+        // The figure is for one core, so the physics shares none of its searches with others.
+        PhysicsWorld.SharedSearchFrom = int.MaxValue;
         AddRivals(player.Car, rivals);
         var bot = new Autopilot(player.WaitForTrack().Game);
         var (clock, bytes, frames) = (new Stopwatch(), 0L, 0);
