@@ -11,23 +11,25 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
     private const float SameDirection = 0.9999f;
 
     private readonly List<PlacedCollider> near = [];
-    private readonly List<PlacedCollider> movers = [];
-    private readonly List<Search> searches = [];
     private readonly List<Contact> found = [];
     private readonly ContactFeed feed = new(touches);
+    private Jitter2.World? stepping;
 
-    /// <summary>
-    /// From this many awake bodies on, their searches are shared out among several cores. Any number gives the same
-    /// contacts in the same order, since each search only reads, and all that they find is handed on in turn.
-    /// </summary>
-    public int SharedFrom { get; set; } = 8;
+    /// <summary>From this many awake bodies on, their searches are shared out among several cores.</summary>
+    public int SharedFrom
+    {
+        get => Searches.SharedFrom;
+        set => Searches.SharedFrom = value;
+    }
 
-    private Action<int> GatherOne => field ??= i => Gather(movers[i], searches[i]);
+    private MoverSearches<Search> Searches => field ??= new(Gather);
+
+    private Action<Search> HandOnEach => field ??= search => HandOn(stepping!, search);
 
     /// <summary>A step that follows one with many awake bodies will most likely share its searches too.</summary>
     public void Prepare()
     {
-        if (movers.Count >= SharedFrom)
+        if (Searches.AreShared)
             WorkCrew.Rouse();
     }
 
@@ -54,6 +56,7 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
 
     public void Find(Jitter2.World solver)
     {
+        var movers = Searches.Movers;
         movers.Clear();
         foreach (var mover in index.Attached)
         {
@@ -61,21 +64,9 @@ internal sealed class ContactFinder(ColliderIndex index, LayerMatrix layers, Tou
                 movers.Add(mover);
         }
 
-        while (searches.Count < movers.Count)
-            searches.Add(new Search());
-        if (movers.Count >= SharedFrom)
-        {
-            WorkCrew.ForEach(movers.Count, GatherOne);
-            for (var i = 0; i < movers.Count; i++)
-                HandOn(solver, searches[i]);
-            return;
-        }
-
-        for (var i = 0; i < movers.Count; i++)
-        {
-            GatherOne(i);
-            HandOn(solver, searches[i]);
-        }
+        stepping = solver;
+        Searches.Run(HandOnEach);
+        stepping = null;
     }
 
     public void Confirm(Jitter2.World solver) => feed.Confirm(solver);

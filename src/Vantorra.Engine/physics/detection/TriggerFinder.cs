@@ -3,17 +3,21 @@ namespace Vantorra.Engine.Physics.Detection;
 /// <summary>After a step, finds what lies in a trigger or passed through one on its way.</summary>
 internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Touches touches)
 {
-    private readonly List<PlacedCollider> movers = [];
-    private readonly List<Search> searches = [];
+    /// <summary>From this many moving colliders on, their searches are shared out among several cores.</summary>
+    public int SharedFrom
+    {
+        get => Searches.SharedFrom;
+        set => Searches.SharedFrom = value;
+    }
 
-    /// <inheritdoc cref="ContactFinder.SharedFrom"/>
-    public int SharedFrom { get; set; } = 8;
+    private MoverSearches<Search> Searches => field ??= new(Gather);
 
-    private Action<int> SearchOne => field ??= i => Gather(movers[i], searches[i]);
+    private Action<Search> HandOnEach => field ??= HandOn;
 
     /// <summary>Two colliders that have both stood still are as they were, so only those that moved look around.</summary>
     public void Find()
     {
+        var movers = Searches.Movers;
         movers.Clear();
         foreach (var mover in index.Moved)
         {
@@ -21,21 +25,7 @@ internal sealed class TriggerFinder(ColliderIndex index, LayerMatrix layers, Tou
                 movers.Add(mover);
         }
 
-        while (searches.Count < movers.Count)
-            searches.Add(new Search());
-        if (movers.Count >= SharedFrom)
-        {
-            WorkCrew.ForEach(movers.Count, SearchOne);
-            for (var i = 0; i < movers.Count; i++)
-                HandOn(searches[i]);
-            return;
-        }
-
-        for (var i = 0; i < movers.Count; i++)
-        {
-            SearchOne(i);
-            HandOn(searches[i]);
-        }
+        Searches.Run(HandOnEach);
     }
 
     /// <summary>A solid looks only for triggers, and what has no body only for what has one.</summary>
