@@ -64,11 +64,16 @@ public sealed class GeometryTests
                     part.SetParent(parent, keepWorldPose: random.Next(2) == 0);
                     break;
                 default:
-                    var (pose, version) = (part.Transform.LocalToWorld, part.Transform.Version);
-                    var expected = PoseFromLocals(part);
-                    Assert.True(Near(expected, pose), $"{part.Name} after {move} moves");
-                    Assert.True(Near(expected, seen[part].Pose) || version != seen[part].Version, $"{part.Name} kept its version");
-                    seen[part] = (pose, version);
+                    // Now and then everything is read at once, so that a move finds much below it already worked out.
+                    foreach (var read in random.Next(4) == 0 ? parts : [part])
+                    {
+                        var (pose, version) = (read.Transform.LocalToWorld, read.Transform.Version);
+                        var expected = PoseFromLocals(read);
+                        Assert.True(Near(expected, pose), $"{read.Name} after {move} moves");
+                        Assert.True(Near(expected, seen[read].Pose) || version != seen[read].Version, $"{read.Name} kept its version");
+                        seen[read] = (pose, version);
+                    }
+
                     break;
             }
         }

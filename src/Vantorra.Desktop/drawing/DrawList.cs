@@ -80,7 +80,7 @@ internal sealed class DrawList : IDisposable
     {
         var bounds = sphere.WorldBounds;
         return frustum.Touches(bounds, isFogged: false)
-            || shadows is not null && shadows.Frustum.Touches(bounds) && HoldsCaster(sphere);
+            || shadows is not null && shadows.ShadesSight(bounds, frustum) && HoldsCaster(sphere);
     }
 
     private static bool HoldsCaster(CullingSphere sphere)
@@ -102,7 +102,7 @@ internal sealed class DrawList : IDisposable
         var (bounds, material) = (renderer.Bounds, renderer.Material);
         var isSeen = frustum.Touches(bounds, material.IsFogged);
         var casts = shadows is not null && renderer.CastsShadow && IsSolid(material, renderer.Tint)
-            && shadows.Frustum.Touches(bounds);
+            && shadows.ShadesSight(bounds, frustum);
         if (!(isSeen || casts) || renderer.Tint.A <= 0f || renderer.Mesh.Indices.Length == 0)
             return;
 

@@ -44,9 +44,24 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public Frustum Frustum { get; private set; }
 
+    /// <summary>The way the sun's light goes, a unit long.</summary>
+    public Vector3 Light { get; private set; }
+
+    /// <summary>
+    /// Whether something may throw a shadow that the camera sees: whether the box, swept along the light, passes through
+    /// both the map and the camera's frustum at once. It need not, for the shadows of most things out of sight fall out of
+    /// sight too, though the map reaches far towards the sun.
+    /// </summary>
+    public bool ShadesSight(in Bounds bounds, in Frustum seen)
+    {
+        var along = (From: 0f, To: float.PositiveInfinity);
+        return Frustum.Narrow(bounds, Light, ref along) && seen.Narrow(bounds, Light, ref along);
+    }
+
     /// <summary>The map keeps its size and moves by whole texels, so that the edges of shadows do not crawl.</summary>
     public void Aim(in CameraView view, Vector3 sunDirection)
     {
+        Light = Vector3.Normalize(sunDirection);
         var toSunSpace = Quaternion.LookRotation(sunDirection).Inverted;
         var middle = toSunSpace * (view.Position + view.Rotation * Vector3.Forward * Ahead * radius);
         WorldToClip = Matrix4x4.CreateFromQuaternion(toSunSpace)
