@@ -38,8 +38,9 @@ internal sealed class DrawList : IDisposable
             AddRenderer(renderer, shadows);
         foreach (var sphere in stage.CullingSpheres)
         {
-            if (!IsInSight(sphere, shadows))
+            if (!IsInSight(sphere, shadows, out var distance))
                 continue;
+            sphere.MarkInSight(distance);
             foreach (var renderer in sphere.Held)
                 AddRenderer(renderer, shadows);
         }
@@ -76,9 +77,10 @@ internal sealed class DrawList : IDisposable
     }
 
     /// <summary>Whether the camera may see anything inside a sphere, or the sun may cast a shadow from it into sight.</summary>
-    private bool IsInSight(CullingSphere sphere, ShadowMap? shadows)
+    private bool IsInSight(CullingSphere sphere, ShadowMap? shadows, out float distance)
     {
         var bounds = sphere.WorldBounds;
+        distance = Vector3.Distance(bounds.Center, view.Position);
         return frustum.Touches(bounds, isFogged: false)
             || shadows is not null && shadows.ShadesSight(bounds, frustum) && HoldsCaster(sphere);
     }

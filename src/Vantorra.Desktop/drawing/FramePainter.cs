@@ -12,6 +12,7 @@ internal sealed class FramePainter : IDisposable
     public void DrawToWindow(World world)
     {
         world.MakeCurrent();
+        Stage.Current.BeginFrame();
         TakeCaptures();
         DrawFrame(world, framebuffer: 0);
     }
@@ -19,6 +20,7 @@ internal sealed class FramePainter : IDisposable
     public void DrawToPicture(World world, Texture picture)
     {
         world.MakeCurrent();
+        Stage.Current.BeginFrame();
         TakeCaptures();
         Paint(picture, framebuffer => DrawFrame(world, framebuffer));
     }

@@ -28,7 +28,22 @@ public sealed class CullingSphere : Component
         }
     }
 
+    /// <summary>
+    /// Whether the last frame drawn showed something that it holds, or a shadow of it, so that what only moves for the
+    /// eye may rest meanwhile. While nothing draws the stage, everything counts as in sight.
+    /// </summary>
+    public bool WasInSight => Drawn.FramesDrawn == 0 || seenIn == Drawn.FramesDrawn;
+
+    /// <summary>How near the cameras that saw it in the last frame drawn came to its middle. 0 while nothing draws.</summary>
+    public float SightDistance => WasInSight ? seenFrom : float.PositiveInfinity;
+
     internal List<Renderer> HeldList { get; } = [];
+
+    private Stage Drawn => stage ??= Object.World.State<Stage>();
+
+    private Stage? stage;
+    private long seenIn;
+    private float seenFrom;
 
     /// <summary>Its place among the stage's spheres that hold something.</summary>
     internal int StageSlot { get; set; }
@@ -41,6 +56,14 @@ public sealed class CullingSphere : Component
         foreach (var renderer in Object.GetAllInChildren<MeshRenderer>(includeInactive: true))
             radius = MathF.Max(radius, Reach(renderer, furthest));
         Radius = radius * (1f + Slack) + Slack;
+    }
+
+    /// <summary>For whoever draws: the sphere is in sight this frame, or casts a shadow into it, from a camera so far away.</summary>
+    public void MarkInSight(float distance)
+    {
+        var frame = Drawn.FramesDrawn;
+        seenFrom = seenIn == frame ? MathF.Min(seenFrom, distance) : distance;
+        seenIn = frame;
     }
 
     /// <summary>The sphere that holds what is at or below an object and not held by a nearer one.</summary>

@@ -49,6 +49,9 @@ public sealed class Stage
         }
     }
 
+    /// <summary>How many frames of the stage have been drawn. None while the world runs without a window.</summary>
+    public long FramesDrawn { get; private set; }
+
     /// <summary>The pictures that cameras have asked for. Whoever draws the world takes them and empties this.</summary>
     public Dictionary<Texture, CameraView> Captures { get; } = [];
 
@@ -64,6 +67,9 @@ public sealed class Stage
     private List<Renderer> RendererList { get; } = [];
 
     private readonly Enclosures enclosures = new(World.Current);
+
+    /// <summary>Whoever draws the stage calls this as each frame begins, before it asks what is in sight.</summary>
+    public void BeginFrame() => FramesDrawn++;
 
     internal void Add(Renderer renderer)
     {

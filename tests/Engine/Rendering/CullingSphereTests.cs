@@ -35,6 +35,25 @@ public sealed class CullingSphereTests : IDisposable
     }
 
     [Fact]
+    public void A_sphere_is_in_sight_while_nothing_draws_and_afterwards_only_in_the_frames_that_marked_it()
+    {
+        var sphere = new SceneObject("Figure").Add(new CullingSphere());
+        Assert.Equal((true, 0f), (sphere.WasInSight, sphere.SightDistance));
+
+        Stage.Current.BeginFrame();
+        Assert.Equal((false, float.PositiveInfinity), (sphere.WasInSight, sphere.SightDistance));
+
+        // Several cameras in one frame: the nearest counts. The next frame starts afresh.
+        sphere.MarkInSight(30f);
+        sphere.MarkInSight(12f);
+        sphere.MarkInSight(50f);
+        Assert.Equal((true, 12f), (sphere.WasInSight, sphere.SightDistance));
+        Stage.Current.BeginFrame();
+        sphere.MarkInSight(40f);
+        Assert.Equal((true, 40f), (sphere.WasInSight, sphere.SightDistance));
+    }
+
+    [Fact]
     public void An_unfitted_sphere_culls_nothing()
     {
         var root = new SceneObject("Figure");

@@ -202,6 +202,52 @@ public sealed class PropRulesTests : OnAStraight
     [Fact]
     public void A_spectators_motion_passes_every_key_and_runs_on_smoothly_round_its_loop()
     {
+        var (_, man) = AddBouncer();
+
+        var heights = new List<float>();
+        player.WaitUntil(() =>
+        {
+            heights.Add(man.LocalPosition.Y);
+            return heights.Count * Simulation.FrameTime > 3.5f;
+        });
+
+        // The steepest key rises by 8 m a second; a motion that went on from a key of the last loop would leap by 3 m.
+        var steps = heights.Zip(heights.Skip(1), (before, after) => MathF.Abs(after - before));
+        Assert.All(steps, step => Assert.True(step <= 8f * Simulation.FrameTime + 1e-4f, $"a step of {step} m"));
+        Assert.Equal(3f, heights.Max(), 0.2f);
+        Assert.Equal(0f, heights.Skip(heights.Count / 2).Min(), 0.2f);
+    }
+
+    [Fact]
+    public void A_spectator_rests_out_of_sight_and_moves_on_every_other_frame_only_when_far()
+    {
+        var (person, man) = AddBouncer();
+        player.Wait(0.1f);
+        var sphere = person.Require<CullingSphere>();
+
+        // As a window would: each frame is drawn after the step, and the next step goes by what it saw.
+        int Moves(float? seenFrom)
+        {
+            var (moves, frames, last) = (0, 0, man.LocalPosition);
+            player.WaitUntil(() =>
+            {
+                moves += frames > 1 && man.LocalPosition != last ? 1 : 0;
+                last = man.LocalPosition;
+                Stage.Current.BeginFrame();
+                if (seenFrom is { } distance)
+                    sphere.MarkInSight(distance);
+                return ++frames == 22;
+            });
+            return moves;
+        }
+
+        Assert.Equal((0, 20, 10), (Moves(null), Moves(10f), Moves(80f)));
+        Assert.True(sphere.WasInSight);
+        Assert.Equal(80f, sphere.SightDistance);
+    }
+
+    private (SceneObject Person, Transform Man) AddBouncer()
+    {
         var bounce = new Transformation("Man", 0f, 0.25f, 0.5f, 1f)
         {
             LocalPositions = [Vector3.Zero, Vector3.Up, Vector3.Up * 3f, Vector3.Zero],
@@ -216,19 +262,7 @@ public sealed class PropRulesTests : OnAStraight
             Transformations = [[bounce]],
             Colors = new Dictionary<CrowdPart, Color[]>(),
         });
-
-        var heights = new List<float>();
-        player.WaitUntil(() =>
-        {
-            heights.Add(man.LocalPosition.Y);
-            return heights.Count * Simulation.FrameTime > 3.5f;
-        });
-
-        // The steepest key rises by 8 m a second; a motion that went on from a key of the last loop would leap by 3 m.
-        var steps = heights.Zip(heights.Skip(1), (before, after) => MathF.Abs(after - before));
-        Assert.All(steps, step => Assert.True(step <= 8f * Simulation.FrameTime + 1e-4f, $"a step of {step} m"));
-        Assert.Equal(3f, heights.Max(), 0.2f);
-        Assert.Equal(0f, heights.Skip(heights.Count / 2).Min(), 0.2f);
+        return (person, man);
     }
 
     private static SceneObject Sense(SceneObject holder) =>

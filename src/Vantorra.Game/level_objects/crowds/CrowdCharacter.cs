@@ -11,12 +11,17 @@ public sealed class CrowdCharacter : Component
     private const int TextureVariants = 4;
     private const float LatestStartTime = 5f; // s
 
+    /// <summary>Further from the camera than this, a spectator is small enough to move on every other frame only.</summary>
+    private const float NearSight = 25f; // m
+
     private (Transformation Motion, Transform Target, int Key)[] tracks = [];
     private Transform? upperBody;
     private Vector3 originalUpperBodyForward;
     private float timer;
     private float turnAngle = float.NaN; // degrees
     private Quaternion turn;
+    private CullingSphere? sphere;
+    private long frameParity;
 
     public required Template FemalePrefab { get; init; }
 
@@ -54,16 +59,21 @@ public sealed class CrowdCharacter : Component
         Transform.LocalScale *= Rng.Range(RandomSizeLimits.Min, RandomSizeLimits.Max);
         Dress();
         timer = RandomizeAnimationTime ? Rng.Range(0f, LatestStartTime) : 0f;
+        // Half of a far crowd moves on the even frames and half on the odd, as the random start time falls.
+        frameParity = BitConverter.SingleToInt32Bits(timer) & 1;
         var parts = Object.SelfAndDescendants().ToDictionary(part => part == Object ? "" : part.Name, part => part.Transform);
         upperBody = parts.GetValueOrDefault(UpperBodyName);
         originalUpperBodyForward = (upperBody ?? Transform).Forward.Flat;
         tracks = Array.ConvertAll(Rng.Source.Pick(Transformations), motion => (motion, parts[motion.Target], 0));
-        Object.Add(new CullingSphere()).Fit(FurthestPlace);
+        sphere = Object.Add(new CullingSphere());
+        sphere.Fit(FurthestPlace);
     }
 
     protected override void OnFrame()
     {
         timer += Time.Delta;
+        if (!IsWorthPosing())
+            return;
         var facing = TurnToPlayer();
         for (var i = 0; i < tracks.Length; i++)
         {
@@ -101,6 +111,10 @@ public sealed class CrowdCharacter : Component
     }
 
     /// <summary>Most spectators are turned as far as they may be, so the turn is worked out again only when it changes.</summary>
+    /// <summary>A spectator out of sight keeps still until the camera comes back to it.</summary>
+    private bool IsWorthPosing() =>
+        sphere is null || sphere.WasInSight && (sphere.SightDistance <= NearSight || (Time.FrameCount & 1) == frameParity);
+
     private Quaternion TurnToPlayer()
     {
         var angle = AngleToPlayer();
