@@ -110,6 +110,9 @@ public sealed class RigidBody : Component
     /// <summary>Null while this is switched off.</summary>
     internal SolverBody? Solver { get; private set; }
 
+    /// <summary>Whether the solver has put the body to rest, where it costs nothing until something wakes it.</summary>
+    public bool IsSleeping => Solver is { Native.IsActive: false };
+
     internal List<Joint> Joints { get; } = [];
 
     internal bool IsRestless { get; set; }

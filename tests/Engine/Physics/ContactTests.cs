@@ -25,7 +25,7 @@ public sealed class ContactTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ShapesAndFloors))]
-    public void A_dropped_body_comes_to_rest_and_falls_again_when_the_floor_goes(string shape, string floor)
+    public void A_dropped_body_comes_to_rest_sleeps_and_falls_again_when_the_floor_goes(string shape, string floor)
     {
         Floor(floor);
         var body = Body(new Vector3(2.4f, 2f, 0f), shape, roll: shape == "sphere" ? 0f : 10f);
@@ -33,6 +33,7 @@ public sealed class ContactTests : IDisposable
 
         Assert.Equal(0.5f, body.Position.Y, 0.025f);
         Near.Equal(Vector3.Zero, body.Velocity, 0.02f);
+        Assert.True(body.IsSleeping);
         Assert.Equal("hit", body.Require<Witness>().Events[0]);
 
         foreach (var ground in simulation.World.Scenes.FindAll<Collider>().Where(c => c.Body is null).ToList())
@@ -45,6 +46,7 @@ public sealed class ContactTests : IDisposable
 
         simulation.Run(1f);
         Assert.True(body.Position.Y < -3f);
+        Assert.False(body.IsSleeping);
     }
 
     [Theory]

@@ -11,6 +11,12 @@ internal sealed class SolverBody
     private const float Step = Time.PhysicsStep;
     private const float RestingSpeed = 0.05f; // m/s and rad/s
 
+    /// <summary>
+    /// How long a body must stay under the resting speed before it sleeps. Half a second is long enough for anything
+    /// that swings or rocks to pick up speed again, and short enough that a heap of knocked props soon stops costing.
+    /// </summary>
+    private static readonly TimeSpan RestingTime = TimeSpan.FromSeconds(0.5);
+
     private MassProperties mass;
     private Pose solved;
     private bool isDriven;
@@ -22,6 +28,7 @@ internal sealed class SolverBody
         Native.AffectedByGravity = false;
         Native.Damping = (0f, 0f);
         Native.DeactivationThreshold = (RestingSpeed, RestingSpeed);
+        Native.DeactivationTime = RestingTime;
     }
 
     public RigidBody Body { get; }
