@@ -12,7 +12,7 @@ internal sealed class CampaignCheck : ICheck
     {
         var (map, tournament) = LevelSurvey.ReadTables();
         ConcurrentDictionary<int, LevelFacts> facts = [];
-        Parallel.ForEach(map, row => inspector.Try($"Level {row.Index}", () =>
+        Lanes.ForEach(map, row => inspector.Try($"Level {row.Index}", () =>
         {
             using var player = LevelSurvey.Open(row.Index).WaitForTrack();
             facts[row.Index] = LevelFacts.Of(player);

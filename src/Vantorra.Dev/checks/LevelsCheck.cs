@@ -23,7 +23,7 @@ internal sealed class LevelsCheck : ICheck
     private static void Compare(Inspector inspector, LevelData[] table)
     {
         var measured = table.ToArray();
-        Parallel.For(0, table.Length, i => inspector.Visit(
+        Lanes.ForEach(Enumerable.Range(0, table.Length), i => inspector.Visit(
             $"Level {table[i].Index}",
             () => LevelSurvey.Open(table[i].Index),
             player => measured[i] = LevelSurvey.Measure(player)));

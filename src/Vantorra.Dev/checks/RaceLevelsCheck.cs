@@ -13,9 +13,9 @@ internal sealed class RaceLevelsCheck : ICheck
         if (!tournament.ExceptBy(TournamentLevels.SecondTournamentIndexes, level => level.Index).Any())
             inspector.Report("The daily tournament needs a level of its own.");
 
-        Parallel.ForEach(
+        Lanes.ForEach(
             map.Where(level => level.IsRacingLevel), level => Visit(inspector, level, HasFullGrid, "three opponents"));
-        Parallel.ForEach(tournament, level => Visit(inspector, level, HasSecondLane, "a second lane at its start"));
+        Lanes.ForEach(tournament, level => Visit(inspector, level, HasSecondLane, "a second lane at its start"));
     });
 
     private static bool IsPlain(LevelData level) => level is { IsRacingLevel: false, IsTrainRacing: false };

@@ -36,7 +36,7 @@ internal sealed class ScenesCheck : ICheck
             player.WaitForLoading();
         });
 
-        Parallel.ForEach(
+        Lanes.ForEach(
             Discovery.All<IProvingGround>(),
             ground => inspector.Visit(ground.GetType().Name, () => Player.On(ground), player => player.Wait(1f)));
     }

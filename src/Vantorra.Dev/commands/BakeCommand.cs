@@ -23,7 +23,7 @@ internal sealed class BakeCommand : Command
     {
         var indexes = named is [_, ..] ? named : [.. table.Select(row => row.Index)];
         var rows = indexes.Select(index => new LevelData { Index = index }).ToArray();
-        Parallel.For(0, rows.Length, i => inspector.Try($"Level {indexes[i]}", () =>
+        Lanes.ForEach(Enumerable.Range(0, rows.Length), i => inspector.Try($"Level {indexes[i]}", () =>
         {
             using var player = LevelSurvey.Open(indexes[i]);
             rows[i] = LevelSurvey.Measure(player);

@@ -12,7 +12,9 @@ internal sealed class CheckCommand : Command
     private static int Run()
     {
         var inspector = new Inspector();
-        Parallel.ForEach(Discovery.All<ICheck>(), check => inspector.Try(check.GetType().Name, () => check.Run(inspector)));
+        // One check at a time: each shares its levels out over all the cores.
+        foreach (var check in Discovery.All<ICheck>())
+            inspector.Try(check.GetType().Name, () => check.Run(inspector));
         UnusedComponents.Report(inspector);
 
         foreach (var problem in inspector.Problems)

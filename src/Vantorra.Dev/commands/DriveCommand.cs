@@ -40,13 +40,12 @@ internal sealed class DriveCommand : Command
             .ToList();
 
         var (won, broken) = (0, 0);
-        var results = runs.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(run => Describe(
-                run.Level,
-                run.Car,
-                run.IsHard,
-                () => TestDrives.Drive(run.Level, run.Car, style, run.IsHard),
-                request.GetValue(jumps)));
+        var results = Lanes.Select(runs, run => Describe(
+            run.Level,
+            run.Car,
+            run.IsHard,
+            () => TestDrives.Drive(run.Level, run.Car, style, run.IsHard),
+            request.GetValue(jumps)));
         foreach (var (outcome, text) in results)
         {
             (won, broken) = (won + (outcome == Outcome.Won ? 1 : 0), broken + (outcome == Outcome.Broken ? 1 : 0));

@@ -36,7 +36,7 @@ internal sealed class ProveCommand : Command
             return ExitCode.Fail($"there is no level {unknown}.");
 
         var proven = 0;
-        foreach (var (isProven, text) in wanted.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Prove))
+        foreach (var (isProven, text) in Lanes.Select(wanted, Prove))
         {
             proven += isProven ? 1 : 0;
             Console.WriteLine(text);
