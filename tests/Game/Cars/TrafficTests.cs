@@ -22,6 +22,22 @@ public sealed class TrafficTests
         Assert.Equal(home, Other(player.Wait(2f)).Position.X, 0.1f);
     }
 
+    /// <summary>Nothing wakes a car that waits for its trigger, on a bend as on a straight, until it sets off.</summary>
+    [Theory]
+    [InlineData("straight 100"), InlineData("bend 60 radius=120\nstraight 100")]
+    public void A_waiting_car_sleeps_until_it_sets_off(string road)
+    {
+        using var player = Player.InLevelOf($"speed 130\nstart 200\n{road}\ntraffic 1 lead=100\nstraight 900\ngoal")
+            .WaitForTrack();
+        var waiting = Other(player);
+        player.Hold(Key.Up).Wait(1f);
+        Assert.True(waiting.RB.IsSleeping && waiting.WobblyBody.IsSleeping);
+
+        var home = waiting.Position;
+        player.WaitUntil(() => Vector3.Distance(waiting.Position, home) > 20f, timeout: 10f);
+        Assert.False(waiting.RB.IsSleeping);
+    }
+
     [Fact]
     public void Traffic_in_the_players_lane_kills()
     {

@@ -12,7 +12,12 @@ internal sealed class CarStep(CarController car)
     {
         if (car.ShouldHoldStill)
         {
-            Straighten();
+            car.Burnout.UpdateBurnoutAngle();
+
+            // A frozen car keeps its place unless a platform carries it, and putting it straight again would only wake
+            // its bodies, which could otherwise sleep.
+            if (!car.Hold.IsFrozen || car.Ground.IsOnPhysicsPlatform)
+                car.PlaneLock.StraightenCar();
             car.Hold.HoldStill();
             return;
         }

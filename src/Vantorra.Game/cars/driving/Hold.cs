@@ -5,6 +5,7 @@ internal sealed class Hold(CarController car)
 {
     private const float SettlingTime = 1f;
     private const float RestingCompressionRate = 20f; // of the travel, per second
+    private const float StillEnough = 0.001f; // m
 
     private float secondsSettling;
     private float[]? firstCompressions;
@@ -29,7 +30,11 @@ internal sealed class Hold(CarController car)
             car.SetAiCarVelocity(Vector3.Zero);
 
         var spot = car.PlaneLock.Origin with { Y = IsFrozen ? frozenHeight : car.Position.Y };
-        car.Place(spot + car.Right * car.PlaneLock.Offset, car.Transform.Rotation);
+        var place = spot + car.Right * car.PlaneLock.Offset;
+
+        // Putting a frozen car again where it already stands would only wake its bodies, which could otherwise sleep.
+        if (!IsFrozen || Vector3.DistanceSquared(car.Position, place) > StillEnough * StillEnough)
+            car.Place(place, car.Transform.Rotation);
         if (!car.IsGarageCar && LevelController.Instance.ShouldUseCountdown)
             car.Burnout.UpdateBurnoutAngle();
     }
