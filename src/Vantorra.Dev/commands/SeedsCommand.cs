@@ -58,9 +58,7 @@ internal sealed class SeedsCommand : Command
 
         var due = plans.Where(plan => request.GetValue(all) || SeedsCheck.FaultOf(plan, stored) is not null).ToList();
         var jobs = due.SelectMany(plan => plan.Margins.Select((_, number) => (Plan: plan, Number: number))).ToList();
-        var results = new (TrackData?, string?)[jobs.Count];
-        Parallel.For(0, jobs.Count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            i => results[i] = Record(jobs[i].Plan, jobs[i].Number));
+        var results = Lanes.Select(jobs, job => Record(job.Plan, job.Number)).ToList();
 
         var recorded = due.Count(plan => Save(folder, plan, [.. results.Where((_, i) => jobs[i].Plan == plan)]));
         Console.WriteLine($"levels: {plans.Count}\nchanged: {due.Count}\nrecorded: {recorded}");
