@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Vantorra.Engine.Scenes;
 
@@ -8,6 +10,8 @@ namespace Vantorra.Engine.Scenes;
 /// </summary>
 public abstract class Component : Entity
 {
+    private static readonly ConcurrentDictionary<Type, Hearing> HearingByType = new();
+
     private SceneObject? owner;
     private List<Subscription>? subscriptions;
     private bool isCreated;
@@ -35,6 +39,9 @@ public abstract class Component : Entity
     internal bool IsBeingDestroyed => isBeingDestroyed;
 
     internal int Order { get; private set; }
+
+    /// <summary>The touches that this kind of component answers; the others are not worth a call.</summary>
+    internal Hearing Hears { get; private set; }
 
     internal Phase ListedIn { get; set; }
 
@@ -73,6 +80,26 @@ public abstract class Component : Entity
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "no object"}";
 
+    /// <summary>The one callback that a touch of some kind and stage calls.</summary>
+    internal static Hearing HearingOf(bool isTrigger, TouchStage stage) => (Hearing)(1 << ((isTrigger ? 0 : 3) + (int)stage));
+
+    private static Hearing OverriddenTouches(Type type)
+    {
+        (string Name, Type Argument, Hearing Hearing)[] callbacks =
+        [
+            (nameof(OnTriggerEnter), typeof(Collider), Hearing.TriggerEnter),
+            (nameof(OnTriggerStay), typeof(Collider), Hearing.TriggerStay),
+            (nameof(OnTriggerExit), typeof(Collider), Hearing.TriggerExit),
+            (nameof(OnCollisionEnter), typeof(Collision), Hearing.CollisionEnter),
+            (nameof(OnCollisionStay), typeof(Collision), Hearing.CollisionStay),
+            (nameof(OnCollisionExit), typeof(Collision), Hearing.CollisionExit),
+        ];
+        return callbacks
+            .Where(callback => type.GetMethod(callback.Name, BindingFlags.Instance | BindingFlags.NonPublic, [callback.Argument])!
+                .DeclaringType != typeof(Component))
+            .Aggregate(Hearing.None, (all, callback) => all | callback.Hearing);
+    }
+
     internal static string CallbackName(Phase phase) => phase switch
     {
         Phase.PhysicsStep => nameof(OnPhysicsStep),
@@ -88,6 +115,7 @@ public abstract class Component : Entity
             throw new InvalidOperationException($"{this} cannot be added to a second object.");
         owner = sceneObject;
         Order = ExecutionOrder;
+        Hears = HearingByType.GetOrAdd(GetType(), OverriddenTouches);
     }
 
     internal void Create()

@@ -174,6 +174,23 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void Touches_reach_a_callback_that_a_base_kind_overrides_past_components_that_answer_none()
+    {
+        var zone = At(Vector3.Zero);
+        zone.Add(new BoxCollider { Size = new Vector3(9f, 9f, 9f), IsTrigger = true });
+        zone.Add(new Deaf());
+        var heir = zone.Add(new Heir());
+        var body = Body(Vector3.Zero, "sphere");
+        body.UseGravity = false;
+        simulation.Steps(3);
+        body.Teleport(Vector3.Right * 40f, Quaternion.Identity);
+        simulation.Steps(2);
+
+        Assert.Equal(["enter", "stay", "stay", "exit"], heir.Heard);
+        Assert.Equal(["enter", "exit"], body.Require<Witness>().Events);
+    }
+
+    [Fact]
     public void A_thin_trigger_notices_a_body_at_any_speed()
     {
         var gate = At(Vector3.Right * 30f);
@@ -355,4 +372,19 @@ public sealed class ContactTests : IDisposable
         public Vector3[] HalfEdges =>
             [Turn * Vector3.Right * Size.X / 2f, Turn * Vector3.Up * Size.Y / 2f, Turn * Vector3.Forward * Size.Z / 2f];
     }
+
+    private sealed class Deaf : Component;
+
+    private class Listener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnTriggerEnter(Collider other) => Heard.Add("enter");
+
+        protected override void OnTriggerStay(Collider other) => Heard.Add("stay");
+
+        protected override void OnTriggerExit(Collider other) => Heard.Add("exit");
+    }
+
+    private sealed class Heir : Listener;
 }

@@ -78,16 +78,35 @@ internal sealed class Touches
         // A pickup that switches itself off is still announced to whoever took it, but gets no further news.
         if (listener.Id == 0 || (!touch.IsCurrent && (stage != TouchStage.Enter || listener == touch.First)))
             return;
-        var (own, body) = (listener.Collider.Object, listener.Body?.Object);
+        var (own, body, hearing) = (listener.Collider.Object, listener.Body?.Object, Component.HearingOf(touch.IsTrigger, stage));
+        if (body == own)
+            body = null;
+        if (!Hears(own, hearing) && (body is null || !Hears(body, hearing)))
+            return;
         collision.Describe(touch, listener);
-        Tell(own, touch.IsTrigger, stage);
-        if (body is not null && body != own)
-            Tell(body, touch.IsTrigger, stage);
+        Tell(own, touch.IsTrigger, stage, hearing);
+        if (body is not null)
+            Tell(body, touch.IsTrigger, stage, hearing);
     }
 
-    private void Tell(SceneObject listener, bool isTrigger, TouchStage stage)
+    private static bool Hears(SceneObject listener, Hearing hearing)
+    {
+        var components = listener.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if ((components[i].Hears & hearing) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Tell(SceneObject listener, bool isTrigger, TouchStage stage, Hearing hearing)
     {
         for (var i = 0; i < listener.Components.Count && listener.IsActiveInHierarchy; i++)
-            listener.Components[i].NotifyTouch(collision, isTrigger, stage);
+        {
+            if ((listener.Components[i].Hears & hearing) != 0)
+                listener.Components[i].NotifyTouch(collision, isTrigger, stage);
+        }
     }
 }
