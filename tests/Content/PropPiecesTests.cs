@@ -1,5 +1,6 @@
 namespace Vantorra.Tests.Content;
 
+[Slow]
 public sealed class PropPiecesTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Vantorra.Tests.Playthroughs;
 
+[Slow]
 public sealed class BotTests
 {
     private const int First = SceneController.FirstLevelIndex;

@@ -1,5 +1,6 @@
 namespace Vantorra.Tests.Playthroughs;
 
+[Slow]
 public class CupTests
 {
     private static CupDataHandlerSO Cups => GameManager.Instance.CupDataHandler;

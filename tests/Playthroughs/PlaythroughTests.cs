@@ -1,5 +1,6 @@
 namespace Vantorra.Tests.Playthroughs;
 
+[Slow]
 public sealed class PlaythroughTests : IDisposable
 {
     private readonly TestServer server = new();

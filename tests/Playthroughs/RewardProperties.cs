@@ -2,6 +2,7 @@ using CsCheck;
 
 namespace Vantorra.Tests.Playthroughs;
 
+[Slow]
 public sealed class RewardProperties
 {
     public enum Step { Complete, Claim, ClaimAll, Exchange, GemAd, Restart, NextDay, DayBack }

@@ -1,5 +1,6 @@
 namespace Vantorra.Tests.Playthroughs;
 
+[Slow]
 public sealed class TournamentTests : IDisposable
 {
     private const string Daily = "Daily tournament", Grand = "Grand tournament";

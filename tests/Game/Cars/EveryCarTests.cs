@@ -1,5 +1,6 @@
 namespace Vantorra.Tests.Game.Cars;
 
+[Slow]
 public sealed class EveryCarTests
 {
     public static TheoryData<Car, bool> Cars

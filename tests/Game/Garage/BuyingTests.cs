@@ -1,5 +1,6 @@
 namespace Vantorra.Tests.Game.Garage;
 
+[Slow]
 public sealed class BuyingTests
 {
     private const int Fortune = 1_000_000;
