@@ -95,10 +95,13 @@ public abstract class Component : Entity
             (nameof(OnCollisionExit), typeof(Collision), Hearing.CollisionExit),
         ];
         return callbacks
-            .Where(callback => type.GetMethod(callback.Name, BindingFlags.Instance | BindingFlags.NonPublic, [callback.Argument])!
-                .DeclaringType != typeof(Component))
+            .Where(callback => Overrides(type, callback.Name, callback.Argument))
             .Aggregate(Hearing.None, (all, callback) => all | callback.Hearing);
     }
+
+    /// <summary>Whether a kind of component has its own body for one of the callbacks declared here.</summary>
+    internal static bool Overrides(Type type, string callback, params Type[] arguments) =>
+        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, arguments)!.DeclaringType != typeof(Component);
 
     internal static string CallbackName(Phase phase) => phase switch
     {

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Vantorra.Engine.Scenes;
 
@@ -64,8 +63,6 @@ internal sealed class Lifecycle
     private static Phase OverriddenPhases(Type type) =>
         Enum.GetValues<Phase>()
             .Where(phase => phase != Phase.None)
-            .Where(phase => type
-                .GetMethod(Component.CallbackName(phase), BindingFlags.Instance | BindingFlags.NonPublic, [])!
-                .DeclaringType != typeof(Component))
+            .Where(phase => Component.Overrides(type, Component.CallbackName(phase)))
             .Aggregate(Phase.None, (all, phase) => all | phase);
 }
