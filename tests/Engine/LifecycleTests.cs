@@ -41,6 +41,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void An_object_search_goes_in_tree_order_over_the_loaded_scenes_and_passes_over_what_is_switched_off()
+    {
+        simulation.World.Scenes.LoadAdditive("Pair");
+        simulation.Run(0.1f);
+        var a = simulation.World.Scenes.FindObject(found => found.Name == "a")!;
+        var first = new SceneObject("wanted", new SceneObject("branch", a));
+        var hidden = new SceneObject("hidden", a);
+        var underHidden = new SceneObject("wanted", hidden);
+        var later = new SceneObject("wanted", simulation.World.Scenes.FindObject(found => found.Name == "b"));
+
+        Assert.Same(first, simulation.World.Scenes.FindObject(found => found.Name == "wanted"));
+        hidden.SetActive(false);
+        first.SetActive(false);
+        Assert.Same(later, simulation.World.Scenes.FindObject(found => found.Name == "wanted"));
+        Assert.True(underHidden.IsActive);
+
+        hidden.SetActive(true);
+        Assert.Same(underHidden, simulation.World.Scenes.FindObject(found => found.Name == "wanted"));
+    }
+
+    [Fact]
     public void A_missing_scene_fails_with_its_name()
     {
         var load = simulation.World.Scenes.LoadAdditive("Nowhere");

@@ -59,9 +59,20 @@ public sealed class SceneManager
         return found;
     }
 
-    /// <summary>The first active object that matches.</summary>
-    public SceneObject? FindObject(Func<SceneObject, bool> matches) =>
-        Roots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(o => o.IsActiveInHierarchy && matches(o));
+    /// <summary>The first active object that matches, in tree order.</summary>
+    public SceneObject? FindObject(Func<SceneObject, bool> matches)
+    {
+        foreach (var scene in loaded)
+        {
+            foreach (var root in scene.RootList)
+            {
+                if (FirstActive(root, matches) is { } found)
+                    return found;
+            }
+        }
+
+        return null;
+    }
 
     internal void AdvanceLoads()
     {
@@ -86,6 +97,22 @@ public sealed class SceneManager
         // Newest first: a level's objects still expect the managers when they go.
         for (var i = loaded.Count - 1; i >= 0; i--)
             Remove(loaded[i], static root => root.DestroyNow());
+    }
+
+    /// <summary>An inactive object has no active descendants, so its branch is passed over whole.</summary>
+    private static SceneObject? FirstActive(SceneObject candidate, Func<SceneObject, bool> matches)
+    {
+        if (!candidate.IsActiveInHierarchy)
+            return null;
+        if (matches(candidate))
+            return candidate;
+        for (var i = 0; i < candidate.Children.Count; i++)
+        {
+            if (FirstActive(candidate.Children[i], matches) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     private IEnumerable<SceneObject> Searchable(bool includeInactive) =>
