@@ -56,6 +56,7 @@ public sealed class EventManager : Component, ISingle
     {
         var title = PlayfabDataManager.Instance.TitleData;
         title.Eventinfo = DailySchedule.CreateEventInfoLocally(Calendar.Now);
+        Log.Info("Created event data locally");
         title.EventTimeLimitData = EventTimeLimitData.Create();
         if (!AreEventsUnlocked)
             return;
