@@ -69,4 +69,26 @@ public sealed class HiddenKeyTests
 
         Assert.Equal((5000, 100, false), (player.Progress.Coins, player.Progress.Gems, player.Sees("Well Done!")));
     }
+
+    [Fact]
+    public void Keys_brought_from_another_installation_are_counted_in_the_menu_at_once()
+    {
+        const string Address = "ada@example.org";
+        using var server = new TestServer();
+        var online = new Scenario { Server = server.Address };
+        var finder = online with { Prepare = () => PlayfabDataManager.Instance.PlayerData.SecretCollectibles[0] = [0, 1] };
+        using var first = Player.InMenu(finder).OpenAccount().Click("Register").SendAddress(Address);
+        first.Click("Send code").WaitToSee("Enter the code").EnterCode(server.LastMailedCode).WaitToSee("is saved to").Wait(0.2f);
+
+        using var second = Player.InMenu(online with { Seed = 2 }).OpenAccount().Click("Register").SendAddress(Address);
+        var placed = SecretCollectibleManager.Instance.TotalNumberOfSecrets;
+        Assert.Equal($"0/{placed}", KeysInTopBar());
+        second.WaitToSee("Email address already linked!").Click("Back").Click("Log in").Click("Send code").WaitToSee("Enter the code");
+        second.EnterCode(server.LastMailedCode)
+            .WaitUntil(() => SecretCollectibleManager.Instance.TotalNumberOfSecretsCollected == 2, timeout: 2f).Wait(0.1f);
+
+        Assert.Equal($"2/{placed}", KeysInTopBar());
+
+        static string KeysInTopBar() => World.Current.Scenes.FindAll<MenuTopUI>().Single().SecretsText.Value;
+    }
 }

@@ -68,6 +68,7 @@ internal sealed class DataSync(PlayfabManager manager)
         Data.JsonifySnapshotData();
         LevelDataManager.Instance.ResetLargestUnlockedColumnNumber();
         Saved.ColumnsUnlocked = LevelDataManager.Instance.GetLargestUnlockedColumnNumber();
+        SecretCollectibleManager.Instance.ResetData();
     }
 
     private static void NoteLinkedAccount(SyncResult result)
