@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vantorra.Game.Core.Catalogue;
 
@@ -8,22 +9,25 @@ public static class LevelDataBaker
     private const string MainTable = "LevelsVurno";
     private const string TournamentTable = "TournamentLevels";
 
-    private static readonly JsonSerializerOptions Strict = new()
+    /// <summary>
+    /// Writes and reads a table of one made-up level in each layout, on any thread. The reader's code for the tables'
+    /// kinds of column is compiled at its first use, a tenth of a second on the way to the first level otherwise.
+    /// </summary>
+    public static void Prepare()
     {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
-    /// <summary>Learns the tables' layouts, which takes the reader a tenth of a second the first time.</summary>
-    public static void Prepare() => Array.ForEach(
-        [typeof(LevelDataVurnoFriendlyFormat), typeof(SaveDataJsonFriendlyFormat)], layout => Strict.GetTypeInfo(layout));
+        LevelData[] one = [new()];
+        var main = LevelTableLayouts.Default.LevelDataVurnoFriendlyFormat;
+        _ = JsonSerializer.Deserialize(JsonSerializer.Serialize(LevelDataVurnoFriendlyFormat.FromRows(one), main), main);
+        var tournament = LevelTableLayouts.Default.SaveDataJsonFriendlyFormat;
+        _ = JsonSerializer.Deserialize(JsonSerializer.Serialize(new SaveDataJsonFriendlyFormat(one), tournament), tournament);
+    }
 
     /// <summary>The levels of the map, in order.</summary>
     public static LevelData[] GetLevelDataFromJson() =>
-        Read<LevelDataVurnoFriendlyFormat>(MainTable, table => RequireMapOrder(table.ToRows()));
+        Read(MainTable, LevelTableLayouts.Default.LevelDataVurnoFriendlyFormat, table => RequireMapOrder(table.ToRows()));
 
     public static LevelData[] GetTournamentLevelsFromJson() =>
-        Read<SaveDataJsonFriendlyFormat>(TournamentTable, table => table.Levels);
+        Read(TournamentTable, LevelTableLayouts.Default.SaveDataJsonFriendlyFormat, table => table.Levels);
 
     /// <summary>Writes one column a line.</summary>
     public static void SaveLevelsVurnoData(string contentFolder, IReadOnlyList<LevelData> levels)
@@ -43,12 +47,12 @@ public static class LevelDataBaker
             PathOf(contentFolder, table),
             $"{opening}\n{string.Join(",\n", lines.Select(line => $"  {line}"))}\n{closing}\n");
 
-    private static LevelData[] Read<TLayout>(string table, Func<TLayout, LevelData[]> toRows)
+    private static LevelData[] Read<TLayout>(string table, JsonTypeInfo<TLayout> layoutInfo, Func<TLayout, LevelData[]> toRows)
     {
         var path = PathOf(World.Current.Host.ContentFolder, table);
         try
         {
-            var layout = JsonSerializer.Deserialize<TLayout>(File.ReadAllText(path), Strict);
+            var layout = JsonSerializer.Deserialize(File.ReadAllText(path), layoutInfo);
             return toRows(layout ?? throw new InvalidDataException("It is null."));
         }
         catch (Exception error) when (
