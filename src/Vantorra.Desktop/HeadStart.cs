@@ -30,6 +30,7 @@ internal sealed class HeadStart : IDisposable
         Typeface.Bold.Prepare,
         Typeface.SemiBold.Prepare,
         LevelDataBaker.Prepare,
+        () => CarDressing.Prepare(Car.Charger), // the car that a new player is given
         () =>
         {
             var look = ThemeLook.Of(Theme.Arizona);

@@ -27,6 +27,9 @@ public sealed class CarDressing
 
     private bool HasSlicks => design.Rear.Radius > design.Front.Radius * 1.3f;
 
+    /// <summary>Builds a car's bodies ahead of its first dressing, on any thread.</summary>
+    public static void Prepare(Car car) => _ = CarLook.Of(car);
+
     public static void Dress(Car car, CarMounts mounts)
     {
         var dressing = new CarDressing(CarLook.Of(car), mounts);
