@@ -51,7 +51,13 @@ internal sealed class DrawList : IDisposable
         Casters.SortNearestFirst();
     }
 
-    public void Dispose() => quads.Dispose();
+    public void Dispose()
+    {
+        Solid.Dispose();
+        Translucent.Dispose();
+        Casters.Dispose();
+        quads.Dispose();
+    }
 
     private static Bounds Spot(Vector3 point) => new(point, point);
 

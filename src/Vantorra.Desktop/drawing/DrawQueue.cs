@@ -3,16 +3,17 @@ using System.Runtime.InteropServices;
 namespace Vantorra.Desktop.Drawing;
 
 /// <summary>The things that one pass draws, put in order and joined into as few draws as can be.</summary>
-internal sealed unsafe class DrawQueue(QuadStream quads)
+internal sealed unsafe class DrawQueue(QuadStream quads) : IDisposable
 {
     private const int IndexBits = 20;
 
     private readonly List<Drawable> items = [];
     private readonly List<ulong> order = [];
-    private readonly Instance[] instances = new Instance[Instance.MaxPerDraw];
+    private readonly List<(int Next, int Copies)> draws = [];
+    private readonly InstanceStream instances = new();
 
-    /// <summary>Readies the card for something and returns where its instances go.</summary>
-    public delegate int Prepare(in Drawable item);
+    /// <summary>Readies the card for something.</summary>
+    public delegate void Prepare(in Drawable item);
 
     public void Clear() => items.Clear();
 
@@ -53,35 +54,48 @@ internal sealed unsafe class DrawQueue(QuadStream quads)
         order.Sort();
     }
 
+    /// <summary>Sends the copies of all the draws to the card first, in the order of the queue, then draws.</summary>
     public void Draw(Prepare prepare, in Frustum frustum)
     {
+        instances.Clear();
+        draws.Clear();
         for (var next = 0; next < order.Count;)
         {
-            ref var first = ref ItemAt(next);
-            var count = 0;
+            var start = next;
+            ref var first = ref ItemAt(start);
             do
             {
                 ref var item = ref ItemAt(next++);
-                instances[count++] = Instance.At(item.Pose, item.Tint);
+                instances.Add(Instance.At(item.Pose, item.Tint));
             }
-            while (next < order.Count && count < instances.Length && first.BatchesWith(ItemAt(next)));
+            while (next < order.Count && first.BatchesWith(ItemAt(next)));
+            draws.Add((start, next - start));
+        }
 
-            ShaderProgram.Set<Instance>(prepare(first), instances.AsSpan(0, count));
+        if (draws.Count > 0)
+            instances.Upload();
+        foreach (var (start, copies) in draws)
+        {
+            ref var first = ref ItemAt(start);
+            prepare(first);
             Gl.FrontFace(first.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            var run = new InstanceRun(instances, start, copies);
             if (first.Mesh is not { } mesh)
-                quads.Draw(first.Quads);
-            else if (count > 1 || mesh.Sections.Length == 1)
-                mesh.Array.Draw(0, mesh.IndexCount, count);
+                quads.Draw(first.Quads, run);
+            else if (copies > 1 || mesh.Sections.Length == 1)
+                mesh.Array.Draw(0, mesh.IndexCount, run);
             else
-                DrawSeenSections(mesh, first.Pose, first.Material.IsFogged, frustum);
+                DrawSeenSections(mesh, run, first.Pose, first.Material.IsFogged, frustum);
         }
     }
+
+    public void Dispose() => instances.Dispose();
 
     // The bits of floats that are not negative sort as the numbers do.
     private static ulong Rank(float depth) => BitConverter.SingleToUInt32Bits(depth > 0f ? depth : 0f);
 
     /// <summary>Draws the sections of one copy that the frustum touches, those that lie together in one draw.</summary>
-    public static void DrawSeenSections(GpuMesh mesh, in Matrix4x4 pose, bool isFogged, in Frustum frustum)
+    public static void DrawSeenSections(GpuMesh mesh, in InstanceRun copy, in Matrix4x4 pose, bool isFogged, in Frustum frustum)
     {
         var runStart = 0;
         for (var i = 0; i <= mesh.Sections.Length; i++)
@@ -90,7 +104,7 @@ internal sealed unsafe class DrawQueue(QuadStream quads)
                 continue;
             var (from, to) = (SectionStart(mesh, runStart), SectionStart(mesh, i));
             if (to > from)
-                mesh.Array.Draw(from, to - from, 1);
+                mesh.Array.Draw(from, to - from, copy);
             runStart = i + 1;
         }
     }

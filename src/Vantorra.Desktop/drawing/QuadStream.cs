@@ -31,7 +31,7 @@ internal sealed class QuadStream : IDisposable
             array!.Replace(CollectionsMarshal.AsSpan(vertices));
     }
 
-    public void Draw((int First, int Count) run) => array!.Draw(run.First * 6, run.Count * 6, 1);
+    public void Draw((int First, int Count) run, in InstanceRun copy) => array!.Draw(run.First * 6, run.Count * 6, copy);
 
     public void Dispose() => array?.Dispose();
 

@@ -17,8 +17,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         (Resolution, this.radius) = (resolution, radius);
         sceneLocation = program.Locate("scene");
-        var instancesLocation = program.Locate("instances");
-        prepare = (in _) => instancesLocation;
+        prepare = (in _) => { };
 
         depths = Rlgl.LoadTextureDepth(resolution, resolution, false);
         var texture = new Raylib_cs.Texture2D { Id = depths, Mipmaps = 1 };

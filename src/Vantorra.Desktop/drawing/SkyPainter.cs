@@ -17,6 +17,8 @@ internal sealed class SkyPainter : IDisposable
     private readonly Mesh[] clouds = [.. Enumerable.Range(1, CloudShapes).Select(SkyShapes.Cloud)];
     private readonly Lazy<Mesh> stars = new(SkyShapes.Stars);
     private readonly Lazy<Mesh> ridges = new(SkyShapes.Ridges);
+    private readonly List<Shape> shapes = [];
+    private readonly InstanceStream copies = new();
 
     public SkyPainter(GpuAssets assets, SurfacePainter surfaces)
     {
@@ -29,25 +31,30 @@ internal sealed class SkyPainter : IDisposable
         var haze = Atmosphere.Current.IsFogEnabled ? Atmosphere.Current.FogColor : sky.Horizon;
         DrawGradient(sky, view, haze);
         var backdrop = Projection.BackdropToClip(view);
-        surfaces.SetLighting(lighting with { Scene = lighting.Scene with { WorldToClip = backdrop } });
+        shapes.Clear();
+        copies.Clear();
         if (sky.Stars > 0f)
-        {
-            Rlgl.EnableColorBlend();
-            DrawShape(stars.Value, Starlight, Matrix4x4.Identity, Color.Black, Color.White.Shaded(sky.Stars), new Frustum(backdrop));
-            Rlgl.DisableColorBlend();
-        }
-
-        DrawClouds(sky, view);
+            Add(stars.Value, Starlight, Matrix4x4.Identity, Color.Black, Color.White.Shaded(sky.Stars), new Frustum(backdrop));
+        AddClouds(sky, view);
         if (sky.RidgeHeight > 0f)
         {
             var height = Matrix4x4.CreateScale(1f, MathF.Tan(sky.RidgeHeight * Scalar.DegToRad), 1f);
-            DrawShape(ridges.Value, Cutout, height * Slide(sky.RidgeOffset), haze, sky.RidgeColor);
+            Add(ridges.Value, Cutout, height * Slide(sky.RidgeOffset), haze, sky.RidgeColor);
         }
 
+        if (shapes.Count > 0)
+            copies.Upload();
+        surfaces.SetLighting(lighting with { Scene = lighting.Scene with { WorldToClip = backdrop } });
+        for (var i = 0; i < shapes.Count; i++)
+            DrawShape(shapes[i], new InstanceRun(copies, i, 1));
         surfaces.SetLighting(lighting);
     }
 
-    public void Dispose() => program.Dispose();
+    public void Dispose()
+    {
+        copies.Dispose();
+        program.Dispose();
+    }
 
     private static Matrix4x4 Slide(Vector2 offset) =>
         Matrix4x4.CreateRotationY(offset.X * DegreesPerOffset * Scalar.DegToRad) * Matrix4x4.CreateTranslation(0f, offset.Y, 0f);
@@ -71,11 +78,11 @@ internal sealed class SkyPainter : IDisposable
             sky.SunColor.With(sky.SunSize > 0f && sun.Z > 0f ? sky.SunColor.A : 0f),
             new Vector4(sun.X, sun.Y, sunRadius, 0f));
         Rlgl.DisableBackfaceCulling();
-        quad.Array.Draw(0, quad.IndexCount, 1);
+        quad.Array.Draw(0, quad.IndexCount);
     }
 
     /// <summary>Any first few are spread evenly. Each faces the screen, or a wide lens would tilt those at the edges.</summary>
-    private void DrawClouds(Sky sky, in CameraView view)
+    private void AddClouds(Sky sky, in CameraView view)
     {
         var forward = view.Rotation * Vector3.Forward;
         for (var i = 0; i < Scalar.Clamp01(sky.Clouds) * MostClouds; i++)
@@ -89,20 +96,32 @@ internal sealed class SkyPainter : IDisposable
             var size = (0.011f + height * 0.0015f) * (0.75f + i * 0.5698f % 0.5f) * ahead;
             var behind = Color.Lerp(sky.Horizon, sky.Zenith, height / 40f);
             var own = Color.Lerp(behind, sky.CloudColor, 0.5f + height / 24f);
-            DrawShape(clouds[i % CloudShapes], Cutout, Matrix4x4.Pose(place, view.Rotation, new Vector3(size)), behind, own);
+            Add(clouds[i % CloudShapes], Cutout, Matrix4x4.Pose(place, view.Rotation, new Vector3(size)), behind, own);
         }
     }
 
     /// <summary>The grey of the vertices leads from the colour behind, given as emission, to the shape's own.</summary>
     /// <param name="seen">Where given, only the parts of the shape inside it are drawn.</param>
-    private void DrawShape(Mesh shape, Material material, in Matrix4x4 pose, Color behind, Color own, Frustum? seen = null)
+    private void Add(Mesh shape, Material material, in Matrix4x4 pose, Color behind, Color own, Frustum? seen = null)
     {
-        var mesh = assets.Meshes[shape];
         var difference = new Color(own.R - behind.R, own.G - behind.G, own.B - behind.B);
-        ShaderProgram.Set(surfaces.Use(material, emission: behind), Instance.At(pose, difference));
-        if (seen is { } frustum)
-            DrawQueue.DrawSeenSections(mesh, pose, material.IsFogged, frustum);
-        else
-            mesh.Array.Draw(0, mesh.IndexCount, 1);
+        copies.Add(Instance.At(pose, difference));
+        shapes.Add(new Shape(assets.Meshes[shape], material, pose, behind, seen));
     }
+
+    private void DrawShape(in Shape shape, in InstanceRun copy)
+    {
+        var isBlended = shape.Material.Blend != BlendMode.Opaque;
+        if (isBlended)
+            Rlgl.EnableColorBlend();
+        surfaces.Use(shape.Material, emission: shape.Behind);
+        if (shape.Seen is { } frustum)
+            DrawQueue.DrawSeenSections(shape.Mesh, copy, shape.Pose, shape.Material.IsFogged, frustum);
+        else
+            shape.Mesh.Array.Draw(0, shape.Mesh.IndexCount, copy);
+        if (isBlended)
+            Rlgl.DisableColorBlend();
+    }
+
+    private readonly record struct Shape(GpuMesh Mesh, Material Material, Matrix4x4 Pose, Color Behind, Frustum? Seen);
 }

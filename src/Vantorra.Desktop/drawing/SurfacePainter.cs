@@ -14,14 +14,14 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets) : IDisposable
     public void SetLighting(in Lighting next) => (lighting, lightingVersion) = (next, lightingVersion + 1);
 
     /// <summary>
-    /// Returns where the instances to be drawn go. Things in a pass are sorted so that those alike follow each other, and
-    /// the card stays readied for the last until another asks, so a second ask for the same costs nothing.
+    /// Things in a pass are sorted so that those alike follow each other, and the card stays readied for the last until
+    /// another asks, so a second ask for the same costs nothing.
     /// </summary>
-    public int Use(Material material, Vector4 textureShift = default, bool isLamplit = false, Color? emission = null)
+    public void Use(Material material, Vector4 textureShift = default, bool isLamplit = false, Color? emission = null)
     {
-        var asked = new Readied(material, textureShift, isLamplit, emission, lightingVersion, 0);
+        var asked = new Readied(material, textureShift, isLamplit, emission, lightingVersion);
         if (readied.IsFor(asked))
-            return readied.Instances;
+            return;
 
         var features = FeaturesOf(material, isLamplit);
         if (!programs.TryGetValue(features, out var program))
@@ -40,8 +40,7 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets) : IDisposable
             Rlgl.EnableBackfaceCulling();
         var behind = material.Blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
         Gl.BlendFuncSeparate(Gl.SourceAlpha, behind, Gl.Zero, Gl.One);
-        readied = asked with { Instances = program.InstancesLocation };
-        return program.InstancesLocation;
+        readied = asked;
     }
 
     public void Dispose()
@@ -69,9 +68,9 @@ internal sealed unsafe class SurfacePainter(GpuAssets assets) : IDisposable
         | If(material.Blend == BlendMode.Additive, SurfaceFeatures.Additive)
         | If(GraphicsDriver.IsSoftware, SurfaceFeatures.Thrifty);
 
-    /// <summary>What the card was last readied for, in the pass of a lighting version, and where its instances go.</summary>
+    /// <summary>What the card was last readied for, in the pass of a lighting version.</summary>
     private readonly record struct Readied(
-        Material? Material, Vector4 TextureShift, bool IsLamplit, Color? Emission, int LightingVersion, int Instances)
+        Material? Material, Vector4 TextureShift, bool IsLamplit, Color? Emission, int LightingVersion)
     {
         public bool IsFor(in Readied other) =>
             Material is not null && ReferenceEquals(Material, other.Material) && TextureShift == other.TextureShift

@@ -6,21 +6,18 @@ internal sealed class SurfaceProgram : IDisposable
     public const int FirstTextureSlot = 0, SecondTextureSlot = 1, ShadowSlot = 2;
 
     private readonly ShaderProgram program;
-    private readonly (int Scene, int Pixel, int Lamps, int Material, int Instances) at;
+    private readonly (int Scene, int Pixel, int Lamps, int Material) at;
     private int lightingVersion = -1;
 
     public SurfaceProgram(SurfaceFeatures features)
     {
         var switches = Enum.GetValues<SurfaceFeatures>().Where(feature => (features & feature) != 0);
         program = new ShaderProgram("surface", switches.Select(feature => feature.ToString().ToUpperInvariant()));
-        at = (program.Locate("scene"), program.Locate("pixel"), program.Locate("lamps"),
-            program.Locate("material"), program.Locate("instances"));
+        at = (program.Locate("scene"), program.Locate("pixel"), program.Locate("lamps"), program.Locate("material"));
         program.BindSampler("firstTexture", FirstTextureSlot);
         program.BindSampler("secondTexture", SecondTextureSlot);
         program.BindSampler("shadowMap", ShadowSlot);
     }
-
-    public int InstancesLocation => at.Instances;
 
     /// <summary>The lighting is sent only when its version differs from the one sent last.</summary>
     public void Use(in Lighting lighting, Lamps lamps, int version)

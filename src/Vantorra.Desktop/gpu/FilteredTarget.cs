@@ -43,7 +43,7 @@ internal sealed unsafe class FilteredTarget : ISmoothTarget
         ShaderProgram.Set(texelLocation, new Vector4(1f / Width, 1f / Height, Width - 1, Height - 1));
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(color);
-        quad.Array.Draw(0, quad.IndexCount, 1);
+        quad.Array.Draw(0, quad.IndexCount);
         Rlgl.DisableTexture();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();

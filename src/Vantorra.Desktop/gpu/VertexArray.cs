@@ -13,6 +13,8 @@ internal sealed unsafe class VertexArray : IDisposable
         fixed (Vertex* data = vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
         Vertex.DescribeLayout();
+        for (var i = 0u; i < Instance.Fields; i++)
+            Rlgl.SetVertexAttributeDivisor(Instance.FirstLocation + i, 1);
         fixed (int* data = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
         Rlgl.DisableVertexArray();
@@ -26,12 +28,21 @@ internal sealed unsafe class VertexArray : IDisposable
             Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(Vertex), data, Gl.StreamDraw);
     }
 
-    public void Draw(int firstIndex, int indexCount, int instances)
+    /// <summary>Draws a run of indices once for each copy of a run, with a shader that reads copies.</summary>
+    public void Draw(int firstIndex, int indexCount, in InstanceRun copies)
     {
         using var _ = DriverTime.Measure();
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), instances);
-        SoftwareRasterizer.Drew(indexCount / 3 * instances);
+        copies.Stream.PointAt(copies.First);
+        DrawElements(firstIndex, indexCount, copies.Count);
+    }
+
+    /// <summary>Draws a run of indices once, with a shader that reads no copies.</summary>
+    public void Draw(int firstIndex, int indexCount)
+    {
+        using var _ = DriverTime.Measure();
+        Rlgl.EnableVertexArray(array);
+        DrawElements(firstIndex, indexCount, 1);
     }
 
     public void Dispose()
@@ -39,5 +50,11 @@ internal sealed unsafe class VertexArray : IDisposable
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private static void DrawElements(int firstIndex, int indexCount, int copies)
+    {
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), copies);
+        SoftwareRasterizer.Drew(indexCount / 3 * copies);
     }
 }

@@ -1,12 +1,12 @@
 layout(location = 0) in vec3 position;
+layout(location = 4) in vec4 x; // Instance
+layout(location = 5) in vec4 y;
+layout(location = 6) in vec4 z;
 
 uniform vec4 scene[4];
-uniform vec4 instances[4 * 40]; // Instance
 
 void main()
 {
-    int at = gl_InstanceID * 4;
     vec4 local = vec4(position, 1.0);
-    vec3 world = vec3(dot(instances[at], local), dot(instances[at + 1], local), dot(instances[at + 2], local));
-    gl_Position = MATRIX(scene, 0) * vec4(world, 1.0);
+    gl_Position = MATRIX(scene, 0) * vec4(dot(x, local), dot(y, local), dot(z, local), 1.0);
 }

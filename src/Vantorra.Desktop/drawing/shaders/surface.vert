@@ -2,6 +2,10 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec3 uvAndBlend;
 layout(location = 3) in vec4 color;
+layout(location = 4) in vec4 x; // Instance
+layout(location = 5) in vec4 y;
+layout(location = 6) in vec4 z;
+layout(location = 7) in vec4 tint;
 
 uniform vec4 scene[15]; // SceneUniforms
 #define worldToClip MATRIX(scene, 0)
@@ -23,8 +27,6 @@ uniform vec4 material[3]; // MaterialUniforms
 #define isLit material[2].x
 #define isFogged material[2].y
 #define isTwoSided material[2].z
-
-uniform vec4 instances[4 * 40]; // Instance
 
 // Faces are flat, so light is worked out here and the pixels only have to choose between sun and shade.
 out vec4 lit;
@@ -50,12 +52,10 @@ out vec3 paint;
 
 void main()
 {
-    int at = gl_InstanceID * 4;
-    vec4 x = instances[at], y = instances[at + 1], z = instances[at + 2];
     vec4 local = vec4(position, 1.0);
     vec4 world = vec4(dot(x, local), dot(y, local), dot(z, local), 1.0);
     gl_Position = worldToClip * world;
-    vec4 albedo = color * instances[at + 3];
+    vec4 albedo = color * tint;
 
     // The cofactors turn a normal correctly under uneven scale; the determinant's sign undoes a mirroring.
     vec3 cofactor = cross(y.xyz, z.xyz);
