@@ -69,6 +69,7 @@ internal static class StuntPieces
         const float ChuteRadius = 28f; // m
         const float ChuteDepth = 1.8f; // m under the run-up
         const float ChuteSetBack = 1.2f; // m, because the car falls more steeply than it left the ring
+        const float ViewLead = 20f; // m of run-up
         var (track, runUp) = (level.Track, level.LastStretch(line).End);
         var radius = line.Value("radius", 13f, 24f, 15f);
         if (MathF.Abs(runUp.Pitch) > 1f)
@@ -88,5 +89,10 @@ internal static class StuntPieces
         track.ReturnTo(ring.Stretch with { End = chute.Stretch.End });
         var (frame, width) = (level.Place("Loop frame", mouth.Lifted(radius), track.DeckSide), track.DeckWidth);
         level.OnceGroundIsKnown(ground => LoopFrame.Build(frame, radius, turn, width, ground, level.Look.Track));
+
+        // From the usual place, behind the car, the near edge of the deck hides it over the top and down the far side.
+        // Beside the car and a little low, the camera looks into the ring, and it has moved there by the mouth.
+        frame.AddChild("Ring view").Sensing(-radius - ViewLead, radius + SlotMargin, width: 30f, bottom: -70f, top: 120f)
+            .Add(new CameraOffsetZone { FollowOffset = new Vector3(8f, -2f, 6f), EnterTime = 0.7f, ExitTime = 1f });
     }
 }
