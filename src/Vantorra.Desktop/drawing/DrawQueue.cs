@@ -9,7 +9,7 @@ internal sealed unsafe class DrawQueue(QuadStream quads) : IDisposable
 
     private readonly List<Drawable> items = [];
     private readonly List<ulong> order = [];
-    private readonly List<(int Next, int Copies)> draws = [];
+    private readonly List<(int First, int Copies)> draws = [];
     private readonly InstanceStream instances = new();
 
     /// <summary>Readies the card for something.</summary>
