@@ -92,7 +92,6 @@ internal static class StuntPieces
 
         // From the usual place, behind the car, the near edge of the deck hides it over the top and down the far side.
         // Beside the car and a little low, the camera looks into the ring, and it has moved there by the mouth.
-        frame.AddChild("Ring view").Sensing(-radius - ViewLead, radius + SlotMargin, width: 30f, bottom: -70f, top: 120f)
-            .Add(new CameraOffsetZone { FollowOffset = new Vector3(8f, -2f, 6f), EnterTime = 0.7f, ExitTime = 1f });
+        frame.ShiftView(-radius - ViewLead, radius + SlotMargin, new Vector3(8f, -2f, 6f));
     }
 }

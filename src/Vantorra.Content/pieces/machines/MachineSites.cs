@@ -43,11 +43,17 @@ internal static class MachineSites
 
     /// <summary>Pulls the camera back around a machine that is too big for the usual view, and aims it ahead and up.</summary>
     public static void WidenView(this SceneObject site, float from, float to, float metres = 11f, Vector2 aim = default) =>
+        site.ShiftView(from, to, new Vector3(metres, metres / 4f, 0f), aim);
+
+    /// <summary>
+    /// Moves the follow camera while the car is between two distances from the site: further out to the car's right,
+    /// higher and further ahead by the offset, and aims it ahead and up by the aim.
+    /// </summary>
+    public static void ShiftView(this SceneObject site, float from, float to, Vector3 offset, Vector2 aim = default) =>
         site.AddChild("Wide view").Sensing(from, to, width: 30f, bottom: -70f, top: 120f)
             .Add(new CameraOffsetZone
             {
-                FollowOffset = new Vector3(metres, metres / 4f, 0f), AimOffsetZ = aim.X, AimOffsetY = aim.Y,
-                EnterTime = 0.7f, ExitTime = 1f,
+                FollowOffset = offset, AimOffsetZ = aim.X, AimOffsetY = aim.Y, EnterTime = 0.7f, ExitTime = 1f,
             });
 
     /// <summary>Has the bot stop so many metres along, and go on at a speed once the way is clear.</summary>
