@@ -76,6 +76,20 @@ public sealed class TestDriveTests
         Assert.Equal("5", StartsWithOffer(player.HoldGasToTheEnd(), from: 1, to: 7));
     }
 
+    [Fact]
+    public void A_daily_race_offers_no_car()
+    {
+        using var server = new TestServer();
+        using var player = Contests.InDailyRace(server);
+        player.Single<GameManager>().LastMainLevelPassedAfterLevelButtonsBuilt = 16;
+
+        // Elsewhere the third of these starts would bring the first offer.
+        for (var retries = 0; retries < 3; retries++)
+            player.Crash().WaitToSee("You lose").Click("Retry").WaitForLoading();
+
+        Assert.False(player.Wait(0.6f).CanClick("Test drive"));
+    }
+
     private static Player Restart(Player player)
     {
         player.Single<GameUI>().RestartPressed();

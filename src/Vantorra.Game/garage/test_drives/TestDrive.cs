@@ -58,8 +58,9 @@ public sealed class TestDrive : Component
     private static bool IsOfferDue()
     {
         var game = GameManager.Instance;
+        // Taking an offer restarts the level, which in a daily race would lose the attempt.
         if (game.LastMainLevelPassedAfterLevelButtonsBuilt <= LastLevelWithoutOffers || IsTestDriving || game.IsCup
-            || game.IsTournament)
+            || game.IsTournament || game.IsEvent)
             return false;
         return ++State.StartsSinceOffer >= State.StartsNeeded && AreLockedCarsLeftToTestDrive;
     }
