@@ -55,9 +55,20 @@ public sealed class HiddenKeyTests
         string Milestones(Action? step = null)
         {
             step?.Invoke();
-            var markers = MainMenuUI.Instance.Object.GetAllInChildren<SecretKeyRewardUI>();
-            return string.Join(' ', markers.Select(marker => int.Parse(marker.KeyAmountNeededText.Value)).Order());
+            return MilestonesInView();
         }
+    }
+
+    [Fact]
+    public void A_track_that_opens_past_the_last_page_pages_forward_to_it()
+    {
+        using var player = Player.InMenu(new Scenario().WithKeys(found: 55, lastShown: 55, placed: 60)).Click("Keys").Wait(1f);
+
+        Assert.Equal("60", MilestonesInView());
+
+        player.Click("Next page");
+
+        Assert.Equal("40 45 50 55 60", MilestonesInView());
     }
 
     [Fact]
@@ -90,5 +101,11 @@ public sealed class HiddenKeyTests
         Assert.Equal($"2/{placed}", KeysInTopBar());
 
         static string KeysInTopBar() => World.Current.Scenes.FindAll<MenuTopUI>().Single().SecretsText.Value;
+    }
+
+    private static string MilestonesInView()
+    {
+        var markers = MainMenuUI.Instance.Object.GetAllInChildren<SecretKeyRewardUI>();
+        return string.Join(' ', markers.Select(marker => int.Parse(marker.KeyAmountNeededText.Value)).Order());
     }
 }

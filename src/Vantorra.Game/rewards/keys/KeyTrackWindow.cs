@@ -34,7 +34,8 @@ public sealed class KeyTrackWindow
 
     public void PreviousPage() => StopAt(MathF.Max(0f, Start - VisibleSteps));
 
-    public void NextPage() => StopAt(MathF.Min(Start + VisibleSteps, MathF.Max(Start, lastStart)));
+    /// <summary>Stops at the last page, and goes back to it from a window that opened beyond it.</summary>
+    public void NextPage() => StopAt(MathF.Min(Start + VisibleSteps, lastStart));
 
     public void GoToOpening() => StopAt(opening);
 
