@@ -84,7 +84,7 @@ internal sealed class HudShots : IShotGroup
     {
         player.Wait(3.5f).Crash().Wait(1f);
         shoot("1 crash");
-        player.Click("Retry").HoldGasToTheEnd().Wait(1f);
+        player.Click("Checkpoint").HoldGasToTheEnd().Wait(1f);
         shoot("2 result");
     }
 

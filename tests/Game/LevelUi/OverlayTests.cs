@@ -85,9 +85,10 @@ public class OverlayTests
     {
         using var player = Contests.InTournament().Wait(3.5f);
         Assert.False(player.CanClick("Pause"));
-        Assert.False(Audited(player.Crash()).CanClick("Checkpoint"));
+        // The start of a round is its first checkpoint.
+        Assert.False(Audited(player.Crash()).CanClick("Retry"));
 
-        Audited(player.Wait(6f).Click("Retry").HoldGasToTheEnd().WaitToSee("Round 1 of 3 Lost"));
+        Audited(player.Wait(6f).Click("Checkpoint").HoldGasToTheEnd().WaitToSee("Round 1 of 3 Lost"));
 
         Assert.True(player.Sees("Force continue in 4s") && player.Sees("(+"));
         Assert.True(player.Wait(4.1f).Single<GameManager>().IsMainMenuOpen);

@@ -25,11 +25,13 @@ internal sealed class CheckpointReturn(CarController car)
             Announce(trigger);
         latest = trigger.Parent?.Get<Checkpoint>() ?? latest;
         SetCheckpointPosition(trigger.Transform);
-        GameUI.InstanceOrNull?.PlayerHasPassedACheckpointDUringLevel = true;
     }
 
+    /// <summary>Also where a tournament round begins, which the crash screen then offers as a checkpoint.</summary>
     public void SetCheckpointPosition(Transform marker)
     {
+        if (car.IsPlayer)
+            GameUI.InstanceOrNull?.PlayerHasPassedACheckpointDUringLevel = true;
         isReached = true;
         position = InDrivingPlane(marker.Position);
         if (PlaneLock.IsCurvedLevel)
