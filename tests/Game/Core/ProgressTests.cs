@@ -74,6 +74,15 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_bonus_letter_is_skipped_and_the_cars_beside_it_are_kept()
+    {
+        var charger = CarDataManager.Instance.GetCarItemID(Car.Charger);
+        Data.ConvertServerDataToPlayerDate(new ServerPlayerData { DataVersion = 1, stars = [3], time = [20f], bCString = ["~w~"] });
+
+        Assert.Equal([charger], Data.PlayerData.LevelData[0].BonusCollected);
+    }
+
+    [Fact]
     public void A_server_record_that_does_not_hold_together_changes_nothing()
     {
         Data.Coins = 50;
