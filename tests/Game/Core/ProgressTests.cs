@@ -47,6 +47,27 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void Endless_statistics_come_from_the_snapshot_only_where_another_save_has_not_stored_newer_ones()
+    {
+        var saved = LocalDataManager.Instance;
+        saved.SnapshotJson = """{"PlayerData":{"EndlessData":{"EndlessFlipsAlltime":7,"EndlessFlameWheelsAlltime":5}}}""";
+        Data.DeserializeSnapshotJson();
+        Assert.Equal((7, 5), (saved.EndlessFlipsAlltime, saved.EndlessFlameWheelsAlltime));
+
+        Data.JsonifySnapshotData();
+        (saved.EndlessBestPlacementInDailyLeaderboard, saved.EndlessFlipsAlltime) = (3, 42);
+        saved.RateMeDone = true;
+        simulation.Dispose();
+        simulation = Start();
+
+        saved = LocalDataManager.Instance;
+        Assert.Equal(
+            (3, 42, 5),
+            (saved.EndlessBestPlacementInDailyLeaderboard, saved.EndlessFlipsAlltime, saved.EndlessFlameWheelsAlltime));
+        Assert.Equal(42, Data.PlayerData.EndlessData!.EndlessFlipsAlltime);
+    }
+
+    [Fact]
     public void The_server_form_spreads_maps_into_lists_and_comes_back_without_the_filling()
     {
         var cars = CarDataManager.Instance;
