@@ -231,9 +231,9 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void A_proving_ground_restarts_in_place_and_leaves_no_record()
+    public void A_proving_ground_restarts_in_place_and_pays_its_bonus_but_leaves_no_record()
     {
-        using var player = Player.On(new DiagnosticsGround()).Wait(1f);
+        using var player = Player.On(new DiagnosticsGround(), TwoLevels).Wait(1f);
         Assert.True(player.Sees("16.7 ms (60 fps, 60 avg fps)"));
         D.ShowToastMessage("quiet", D.DebugMessageSource.Game);
         D.ShowToastMessage("first", D.DebugMessageSource.Priority);
@@ -242,7 +242,12 @@ public sealed class LevelLoopTests
         player.Wait(10.5f);
         Assert.Equal((false, true), (player.Sees("first"), player.Sees("second")));
 
-        player.HoldGasToTheEnd().Drive.OnRestart();
+        LocalDataManager.Instance.IsFirstStart = true;
+        player.Drive.SetCoinCollected();
+        player.HoldGasToTheEnd();
+        Assert.Equal((3, 2, false), (player.Drive.StarResult, player.Progress.Gems, LocalDataManager.Instance.IsFirstStart));
+
+        player.Drive.OnRestart();
         player.WaitUntil(() => player.Drive.GameState == GameState.NotStarted);
 
         Assert.InRange(player.Car.Position.X, -1f, 1f);

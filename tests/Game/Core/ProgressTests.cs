@@ -47,6 +47,27 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void Endless_statistics_come_from_the_snapshot_only_where_another_save_has_not_stored_newer_ones()
+    {
+        var saved = LocalDataManager.Instance;
+        saved.SnapshotJson = """{"PlayerData":{"EndlessData":{"EndlessFlipsAlltime":7,"EndlessFlameWheelsAlltime":5}}}""";
+        Data.DeserializeSnapshotJson();
+        Assert.Equal((7, 5), (saved.EndlessFlipsAlltime, saved.EndlessFlameWheelsAlltime));
+
+        Data.JsonifySnapshotData();
+        (saved.EndlessBestPlacementInDailyLeaderboard, saved.EndlessFlipsAlltime) = (3, 42);
+        saved.RateMeDone = true;
+        simulation.Dispose();
+        simulation = Start();
+
+        saved = LocalDataManager.Instance;
+        Assert.Equal(
+            (3, 42, 5),
+            (saved.EndlessBestPlacementInDailyLeaderboard, saved.EndlessFlipsAlltime, saved.EndlessFlameWheelsAlltime));
+        Assert.Equal(42, Data.PlayerData.EndlessData!.EndlessFlipsAlltime);
+    }
+
+    [Fact]
     public void The_server_form_spreads_maps_into_lists_and_comes_back_without_the_filling()
     {
         var cars = CarDataManager.Instance;
@@ -71,6 +92,15 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal([cars.GetCarItemID(Car.Charger)], Data.PlayerData.LevelData[3].BonusCollected);
         Assert.Equal(new(Car.HotRod, 5), Assert.Single(Data.PlayerData.CarLevelData));
         Assert.Equal(2.3f, LocalDataManager.Instance.EndlessPointsBestPointMultiplerEver);
+    }
+
+    [Fact]
+    public void An_unknown_bonus_letter_is_skipped_and_the_cars_beside_it_are_kept()
+    {
+        var charger = CarDataManager.Instance.GetCarItemID(Car.Charger);
+        Data.ConvertServerDataToPlayerDate(new ServerPlayerData { DataVersion = 1, stars = [3], time = [20f], bCString = ["~w~"] });
+
+        Assert.Equal([charger], Data.PlayerData.LevelData[0].BonusCollected);
     }
 
     [Fact]

@@ -119,7 +119,8 @@ public sealed class PlayfabDataManager : Component, ISingle
         Saved.PlayerName = string.IsNullOrEmpty(snapshot?.PlayerName) ? Saved.PlayerName : snapshot.PlayerName;
         if (snapshot is not null)
         {
-            Saved.SetEnldessData(PlayerData.EndlessData ??= new EndlessData());
+            Saved.SetMissingEndlessData(PlayerData.EndlessData ?? new EndlessData());
+            PlayerData.EndlessData = Saved.EndlessData;
             Saved.PreviousShownExperience = XP;
         }
 

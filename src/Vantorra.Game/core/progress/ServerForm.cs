@@ -97,5 +97,7 @@ internal sealed class ServerForm(CarPartStorageSO items)
     private List<string?> Letters(List<Level> levels) =>
         [.. levels.Select(level => string.Concat(level.BonusCollected.Select(items.GetCharAccordingToCar)))];
 
-    private List<List<int>?>? Cars(List<string?>? letters) => letters?.ConvertAll<List<int>?>(text => items.GetCarListAccordinToString(text ?? ""));
+    /// <summary>A letter that stands for no car is skipped: refusing the whole list would pay its bonuses again.</summary>
+    private List<List<int>?>? Cars(List<string?>? letters) => letters?.ConvertAll<List<int>?>(text =>
+        [.. (text ?? "").SelectMany(letter => items.GetCarListAccordinToString(letter.ToString()) ?? [])]);
 }

@@ -19,8 +19,7 @@ internal sealed class LevelVictory(LevelController drive)
             PlayerPrefsHelper.SelectedHardLevelIndex =
                 Catalogue.GetNextHardLevelIndexFromId(level.GlobalOrderNumber, isNext: true);
         ReportToAnalytics();
-        if (!Game.DEBUG_TESTAUSTILA)
-            Reward();
+        Reward();
         GameUI.Instance.SetSuccessBonusAmounts(GameData.SuccessAdCoins, GameData.SuccessAdGems);
         ReportToDailyTasks();
         Wallet.SavePlayfabdataLocally();
@@ -34,11 +33,13 @@ internal sealed class LevelVictory(LevelController drive)
         var earnsBonus =
             drive.StarResult == StarRating.Best && !Catalogue.IsThreeStarBonusCollected(car, level.GlobalOrderNumber);
         var hasImproved = earnsBonus || drive.WasNewRecord || drive.CoinsCombined > 0 || drive.StarResult > oldStars;
-        if (!hasImproved)
-            return;
-
         if (earnsBonus)
             GrantThreeStarBonus();
+
+        // A level under construction pays as a real one would, but leaves no result on the map.
+        if (!hasImproved || Game.DEBUG_TESTAUSTILA)
+            return;
+
         var xp = ExperienceHelpers.ExperiencePerLevelFinish
             + (oldStars == 0 ? ExperienceHelpers.ExperiencePerLevelFinishedForTheFirstTime : 0)
             + (earnsBonus ? ExperienceHelpers.ExperiencePerLevelFinishedForTheFirstTimeWithThreeStars : 0);

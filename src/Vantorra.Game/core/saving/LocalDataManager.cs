@@ -39,6 +39,12 @@ public sealed class LocalDataManager : SavedValues, ISingle
         Store.Save();
     }
 
+    /// <summary>
+    /// Takes a snapshot's statistics only where none are stored. Those that are stored are never older: a snapshot's copy
+    /// is refreshed only when a snapshot is saved, while a statistic that waits in memory reaches the file with any save.
+    /// </summary>
+    public void SetMissingEndlessData(EndlessData data) => Store.FillIn(() => data.WriteTo(this));
+
     public int GetFittedPart(Car car, CarPart part) => GetPerCar(FittedPartKeys[(int)part], car);
 
     public void SetFittedPart(Car car, CarPart part, int index) => SetPerCar(FittedPartKeys[(int)part], car, index);

@@ -12,6 +12,7 @@ public sealed class SaveStore
     private readonly OrderedDictionary<string, string?> data;
     private bool hasChanges;
     private bool mustForgetLastCopy;
+    private bool isFillingIn;
 
     public SaveStore() => data = file.Read(SaveFileFormat.Read) ?? [];
 
@@ -38,6 +39,8 @@ public sealed class SaveStore
     /// <param name="save">False leaves the change in memory until anything else is saved.</param>
     public void Set(string key, string? value, bool save = true)
     {
+        if (isFillingIn && data.ContainsKey(key))
+            return;
         hasChanges |= !data.TryGetValue(key, out var old) || old != value;
         data[key] = value;
         if (save)
@@ -56,6 +59,21 @@ public sealed class SaveStore
 
     public void Set(string key, DateTime[] values) =>
         Set(key, JsonHelpers.Serialize(new ArrayHelper<string>([.. values.Select(time => time.Ticks.ToString())])));
+
+    /// <summary>Runs setters that store only the keys that are not stored yet, then saves.</summary>
+    public void FillIn(Action setters)
+    {
+        isFillingIn = true;
+        try
+        {
+            setters();
+        }
+        finally
+        {
+            isFillingIn = false;
+        }
+        Save();
+    }
 
     /// <summary>Writes the file if anything has changed. A failure is told, not thrown: the game plays on.</summary>
     public void Save()
