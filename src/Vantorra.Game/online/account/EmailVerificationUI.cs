@@ -83,8 +83,10 @@ public sealed class EmailVerificationUI : Component
             question.SetActive(false);
         else if (State == AccountUIState.WaitingCode)
             SetAccountUIState(AccountUIState.WaitingEmail);
-        else if (State is AccountUIState.WaitingEmail or AccountUIState.DeleteAccountConfirmation1
-                 or AccountUIState.DeleteAccountConfirmation2 or AccountUIState.AccountDeletionFailed)
+        else if (State == AccountUIState.WaitingEmail)
+            SetAccountUIState(AccountUIState.NotLoggedIn);
+        else if (State is AccountUIState.DeleteAccountConfirmation1 or AccountUIState.DeleteAccountConfirmation2
+                 or AccountUIState.AccountDeletionFailed)
             ResetEmailVerificationUI();
         else
             CloseEmailVerificationCanvas();
