@@ -67,6 +67,15 @@ public sealed class AccountTests : IDisposable
         player.Click("Back").WaitToSee(StartPage);
     }
 
+    [Fact]
+    public async Task A_server_that_refuses_to_tell_the_address_shows_the_start_page_and_not_the_offline_one()
+    {
+        using var busy = new TestServer(settings => settings.LoginsPerMinute = 1);
+        await busy.Login(TestServer.NewSecret());
+
+        using var player = Player.InMenu(new Scenario { Server = busy.Address }).OpenAccount().WaitToSee(StartPage);
+    }
+
     [Theory]
     [InlineData(" ada@example.org ", true)]
     [InlineData("ada@example.org.", false)]
