@@ -3,6 +3,7 @@ namespace Vantorra.Tests.Playthroughs;
 public sealed class AccountTests : IDisposable
 {
     private const string Address = "ada@example.org";
+    private const string StartPage = "carry on from any computer";
 
     private readonly TestServer server = new();
 
@@ -54,6 +55,25 @@ public sealed class AccountTests : IDisposable
         player.Click("Account").Click("Manage account").Click("Delete account").Click("Delete").PressDown("Hold to delete").Wait(5.5f).LetGo();
         player.WaitToSee("Nothing was deleted");
         Assert.Equal((450, Address), (player.Progress.Coins, PlayerPrefsHelper.VerifiedEmailAddress));
+    }
+
+    [Fact]
+    public void Back_from_the_address_page_leads_to_the_start_page_even_from_a_linked_account()
+    {
+        using var player = Player.InMenu(new Scenario { Server = Task.FromResult(new Uri("http://127.0.0.1:1/")) });
+        PlayerPrefsHelper.VerifiedEmailAddress = Address;
+
+        player.OpenAccount().WaitToSee(Address).Click("Switch account").Click("Switch").WaitToSee("Your e-mail address");
+        player.Click("Back").WaitToSee(StartPage);
+    }
+
+    [Fact]
+    public async Task A_server_that_refuses_to_tell_the_address_shows_the_start_page_and_not_the_offline_one()
+    {
+        using var busy = new TestServer(settings => settings.LoginsPerMinute = 1);
+        await busy.Login(TestServer.NewSecret());
+
+        using var player = Player.InMenu(new Scenario { Server = busy.Address }).OpenAccount().WaitToSee(StartPage);
     }
 
     [Theory]

@@ -48,6 +48,18 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
+    public void In_level_test_mode_a_key_outside_the_level_shows_and_is_taken_without_being_counted()
+    {
+        using var player = Player.On(new ConventionsGround()).WaitForTrack();
+        var key = Collectibles.Key.Instantiate(player.Car.Position + Vector3.Right * 20f, Quaternion.Identity);
+        player.Wait(0.1f);
+        Assert.True(key.Object.IsActive);
+
+        player.Hold(Key.W).WaitUntil(() => !key.Object.IsActive, timeout: 5f);
+        Assert.Equal(0, SecretCollectibleManager.Instance.TotalNumberOfSecretsCollected);
+    }
+
+    [Fact]
     public void An_object_waits_for_the_drive_and_returns_to_its_place_at_a_checkpoint()
     {
         using var player = Player.InLevelOf(Prizes);

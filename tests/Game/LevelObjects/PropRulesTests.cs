@@ -149,6 +149,18 @@ public sealed class PropRulesTests : OnAStraight
     }
 
     [Fact]
+    public void A_loose_prop_at_rest_loses_its_body_as_soon_as_the_car_has_left()
+    {
+        var prop = Zone(30f);
+        prop.AddChild("Solid").Add(new BoxCollider { Center = Vector3.Up * 0.5f }).Object.Layer = Layers.Trash;
+        prop.Add(new AddTemporaryRigidbody());
+        player.Hold(Key.W).WaitUntil(() => prop.Get<RigidBody>() is not null);
+
+        // The car is in the narrow zone for about a third of a second, and the prop never moves.
+        player.WaitUntil(() => prop.Get<RigidBody>() is null, timeout: 1f);
+    }
+
+    [Fact]
     public void A_loose_prop_that_a_checkpoint_return_finds_around_the_car_gets_a_body_but_no_shove()
     {
         var prop = Level.AddChild("Prop", Vector3.Right * 30f);

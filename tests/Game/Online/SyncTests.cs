@@ -32,6 +32,24 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_beginner_s_shared_drive_is_stored_but_the_progress_waits_for_the_ninth_level()
+    {
+        using var player = Player.InMenu(new Scenario { Server = server.Address });
+        Assert.Equal((5, false), (StoredChildCount(player), PlayfabManager.Instance.IsReady));
+
+        Array.ForEach([.. Enumerable.Range(0, 9)], i => PlayfabDataManager.Instance.PlayerData.LevelData[i] = new Level { Stars = 1, Time = 50f });
+        PlayfabManager.Instance.SyncIfNecessary();
+        player.WaitUntil(() => PlayfabManager.Instance.IsReady, timeout: 1f);
+    }
+
+    [Fact]
+    public void In_level_test_mode_a_shared_drive_is_stored_and_no_progress_is_sent()
+    {
+        using var player = Player.On(new ConventionsGround(), Regular);
+        Assert.Equal((5, false), (StoredChildCount(player), PlayfabManager.Instance.IsReady));
+    }
+
+    [Fact]
     public void A_lost_save_comes_back_and_is_never_uploaded_over_while_the_server_is_away()
     {
         using var player = Player.InMenu(Regular).Wait(1f);
@@ -192,6 +210,16 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["0_9", "90_99", "100_"], ((int[])[0, 99, 150]).Select(keys => AnalyticsValues.GetGroupNameForInt(keys, 10, 100)));
         Assert.Equal(["fps_0_20", "fps_20_30", "fps_50_60", "fps_over_60"], ((float[])[20f, 20.5f, 60f, 61f]).Select(AnalyticsValues.GetFpsRange));
         Assert.Equal(["lvl007", "lvl123", "lvlB012B1"], ((string[])["7", "123", "12-1"]).Select(AnalyticsValues.LevelNumber));
+    }
+
+    private static int StoredChildCount(Player player)
+    {
+        FirebaseDB.SetTournamentChildCountForLevel(1, 5);
+        player.Wait(1f);
+        var count = -1;
+        FirebaseDB.GetTournamentChildCountForLevel(1, stored => count = stored, () => { });
+        player.Wait(0.5f);
+        return count;
     }
 
     private static async Task AnswerEverything(TcpListener listener, string answer, ConcurrentQueue<string>? paths = null)

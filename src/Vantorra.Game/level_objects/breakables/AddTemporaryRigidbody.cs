@@ -42,7 +42,7 @@ public sealed class AddTemporaryRigidbody : Component
     protected override void OnTriggerExit(Collider other)
     {
         if (Helpers.IsPlayerCar(other))
-            SetShouldDestroy();
+            shouldDestroyRigidbody = true;
     }
 
     private void Restore(StoredPose pose)

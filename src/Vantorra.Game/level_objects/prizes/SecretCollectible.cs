@@ -8,12 +8,15 @@ public sealed class SecretCollectible : Component
 
     public Vector3 Position => Transform.Position;
 
+    private static bool IsLevelTest => GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: true };
+
     private bool WasFoundBefore => GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: false }
         && SecretCollectibleManager.Instance.IsSecretCollectibleCollected(Index);
 
     protected override void OnStart()
     {
-        var level = Object.GetInParents<LevelMetaData>()
+        // A level under test may be put together loosely, so any level in the scene will do.
+        var level = Object.GetInParents<LevelMetaData>() ?? (IsLevelTest ? World.Current.Scenes.Find<LevelMetaData>() : null)
             ?? throw new InvalidOperationException("A hidden key must be inside a level.");
         Index = level.Object.GetAllInChildren<SecretCollectible>(includeInactive: true)
             .OrderBy(key => (key.Position.X, key.Position.Z, key.Position.Y)).ToList().IndexOf(this);
@@ -26,7 +29,7 @@ public sealed class SecretCollectible : Component
     {
         if (!Object.IsActive || !Helpers.IsPlayerCar(other))
             return;
-        SecretCollectibleManager.Instance.SetSecretCollectibleCollected(Index);
+        SecretCollectibleManager.Instance.SetSecretCollectibleCollected(IsLevelTest ? 0 : Index);
         ObjectPool.Instance.SetCollectEffect(Position);
         SoundController.Instance.PlaySecretKeyFoundSound();
         Object.SetActive(false);

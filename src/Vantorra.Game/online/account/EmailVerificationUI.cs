@@ -83,8 +83,10 @@ public sealed class EmailVerificationUI : Component
             question.SetActive(false);
         else if (State == AccountUIState.WaitingCode)
             SetAccountUIState(AccountUIState.WaitingEmail);
-        else if (State is AccountUIState.WaitingEmail or AccountUIState.DeleteAccountConfirmation1
-                 or AccountUIState.DeleteAccountConfirmation2 or AccountUIState.AccountDeletionFailed)
+        else if (State == AccountUIState.WaitingEmail)
+            SetAccountUIState(AccountUIState.NotLoggedIn);
+        else if (State is AccountUIState.DeleteAccountConfirmation1 or AccountUIState.DeleteAccountConfirmation2
+                 or AccountUIState.AccountDeletionFailed)
             ResetEmailVerificationUI();
         else
             CloseEmailVerificationCanvas();
@@ -125,7 +127,7 @@ public sealed class EmailVerificationUI : Component
         }
 
         SetAccountUIState(AccountUIState.WaitingForPlayfabCheck);
-        PlayfabManager.Instance.GetLinkedEmail(Answer<string>(ShowLinkedAddress), Answer<Refusal>(_ => SetAccountUIState(AccountUIState.Offline)));
+        PlayfabManager.Instance.GetLinkedEmail(Answer<string>(ShowLinkedAddress), Answer<Refusal>(ShowRefusal));
     }
 
     /// <summary>An answer for the page that shows now. It is dropped if the player has moved on by the time it comes.</summary>
@@ -194,6 +196,10 @@ public sealed class EmailVerificationUI : Component
         Saved.EmailLoginDone |= address != "";
         SetAccountUIState(address == "" ? AccountUIState.NotLoggedIn : AccountUIState.LoggedIn);
     }
+
+    /// <summary>A server that cannot be reached, or whose answer cannot be read, is offline; one that refuses is there.</summary>
+    private void ShowRefusal(Refusal refusal) => SetAccountUIState(
+        refusal.Code is ErrorCode.ConnectionError or ErrorCode.UnreadableReply ? AccountUIState.Offline : AccountUIState.NotLoggedIn);
 
     private void RefreshSendButtons()
     {

@@ -27,10 +27,13 @@ public static class PlayfabLoginManager
     /// <summary>Once a run for a player who has got somewhere, again after a failure, and always for one who cares.</summary>
     public static bool ShouldLogin =>
         Saved.PlayerHasAccessedAccountSettings
-        || (!IsLoggingIn && (!IsLoggedIn || Manager.HasFailed)
-            && (LevelDataManager.Instance.NumberOfLevelsCompleted > LevelsBeforeLogin || Saved.EmailLoginDone || AccountKey.Current.IsRestorePending));
+        || (!IsLoggingIn && (!IsLoggedIn || State.HasOnlySession || Manager.HasFailed) && HasEarnedLogin);
 
     internal static string? OldPlayfabIdInAccountSwitch => State.OldAccountInSwitch;
+
+    /// <summary>The progress may go to the server: the player has got somewhere, or has an account to come back to.</summary>
+    private static bool HasEarnedLogin =>
+        LevelDataManager.Instance.NumberOfLevelsCompleted > LevelsBeforeLogin || Saved.EmailLoginDone || AccountKey.Current.IsRestorePending;
 
     private static LoginState State => World.Current.State<LoginState>();
 
@@ -107,11 +110,16 @@ public static class PlayfabLoginManager
     }
 
     /// <summary>Runs when the login under way, or else a new one, has ended, whether it worked or not.</summary>
+    /// <remarks>Before a login is due, and in level-test mode, the new one only opens a session and sends no progress.</remarks>
     internal static void AfterLogin(Action action)
     {
         State.Waiting.Enqueue(action);
-        if (!IsLoggingIn)
+        if (IsLoggingIn)
+            return;
+        if (!GameManager.Instance.DEBUG_TESTAUSTILA && (Saved.PlayerHasAccessedAccountSettings || HasEarnedLogin))
             LoginWithCustomID();
+        else
+            SendLogin(create: true, onLoggedIn: () => State.HasOnlySession = true, onFailure: _ => { });
     }
 
     internal static void LinkCustomID() => Backend.Send(
@@ -147,6 +155,7 @@ public static class PlayfabLoginManager
             if (secret == GetCusomID())
             {
                 Backend.Token = reply?.Token;
+                State.HasOnlySession = false;
                 AccountKey.Current.AccountId = reply?.AccountId ?? PlayfabID;
                 if (reply is not null)
                     Manager.ClearFailure();
@@ -163,6 +172,9 @@ public static class PlayfabLoginManager
         public int LoginsUnderWay { get; set; }
 
         public bool IsLoggingIn => LoginsUnderWay > 0;
+
+        /// <summary>The session was opened for others' modes alone, so the login that sends the progress is still to come.</summary>
+        public bool HasOnlySession { get; set; }
 
         public string? OldAccountInSwitch { get; set; }
 
