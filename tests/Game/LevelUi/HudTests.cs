@@ -135,6 +135,19 @@ public class HudTests
     }
 
     [Fact]
+    public void Only_a_key_really_found_is_announced_and_not_a_recount_of_the_keys()
+    {
+        using var player = OnFlat().Hold(Key.W).Wait(0.5f);
+
+        // What a sync does when it takes the server's copy of the progress.
+        SecretCollectibleManager.Instance.ResetData();
+        Assert.False(player.Wait(0.2f).Sees("Hidden key found!"));
+
+        SecretCollectibleManager.Instance.SetSecretCollectibleCollected(0);
+        Assert.True(player.Wait(0.2f).Sees("Hidden key found!"));
+    }
+
+    [Fact]
     public void The_display_allocates_nothing_while_driving()
     {
         var (shown, hidden) = (BytesInTwoSeconds(isShown: true), BytesInTwoSeconds(isShown: false));

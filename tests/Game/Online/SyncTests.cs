@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Vantorra.Tests.Game.Online;
@@ -95,6 +96,21 @@ public sealed class SyncTests : IDisposable
         PlayfabLoginManager.TryToLoginWithCustomId(() => account = "found", () => account = "failed", () => account = "none");
         player.Wait(0.2f);
         Assert.Equal(("found", 1), (account, player.Progress.TitleData.TitleDataVersion));
+    }
+
+    [Fact]
+    public void A_sync_in_the_menu_brings_back_the_map_without_passing_through_the_store()
+    {
+        using var player = Player.InMenu(Regular).Wait(1f);
+
+        PlayfabManager.Instance.SyncDataToPF(usePlayfabVersion: true);
+        player.WaitUntil(() => PlayfabManager.Instance.IsReady, timeout: 1f).Wait(0.5f);
+
+        var sections = MainMenuStateHandler.Current;
+        Assert.Equal(MainMenuSection.LEVEL_SELECTION, sections.CurrentMainMenuSection);
+        Assert.NotEqual(MainMenuSection.STORE, sections.PreviousMainMenuSection);
+        using var database = new SqliteConnection($"Data Source={server.DataFolder}/server.db;Pooling=false");
+        Assert.Empty(database.Query<string>("SELECT value FROM analytics WHERE event = 'shop_opened'"));
     }
 
     [Theory]

@@ -120,6 +120,19 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_skip_into_a_modes_column_opens_that_mode_in_the_racing_hub_at_once()
+    {
+        var scenario = MenuScenarios.LongMap(19, () => LocalDataManager.Instance.LastFreeTicketReceivedTime = Calendar.Now);
+        using var player = Fail(Player.InLevel(19, scenario));
+
+        player.Click("Skip level").Click("Watch").WatchAd().WaitUntil(() => GameManager.Instance.IsMainMenuOpen).WaitForLoading();
+        player.Click("Racing").Wait(1f);
+
+        Assert.True(player.CanClick("Cup races"));
+        Assert.False(player.Sees("Finish level 20"));
+    }
+
+    [Fact]
     public void Without_an_ad_the_skip_button_says_so_and_opens_nothing()
     {
         using var player = Player.InLevel(3, MenuScenarios.LongMap(3)).UseUpAds(IronSourceManager.RewardedTypeSkipLevel);

@@ -65,6 +65,29 @@ public sealed class MainMenuTests
         Assert.True(MainMenuUI.Instance.SideBar.NewHardLevelsModeAvailableMarker.IsActive);
     }
 
+    [Fact]
+    public void The_garage_loading_tip_is_about_what_starts_and_not_about_the_race_before()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(40)).Wait(0.5f);
+        var (menu, catalogue, game) = (MainMenuUI.Instance, LevelDataManager.Instance, GameManager.Instance);
+        var tips = menu.LoadingScreenTipsHandler;
+        var race = catalogue.GetGlobalOrderNumber(50);
+        menu.SelectLevelByGlobalOrderNumber(catalogue.GetGlobalOrderNumber(3));
+
+        for (var draw = 0; draw < 12; draw++)
+        {
+            game.SelectedGlobalOrderNumber = race;
+            menu.OnStartButtonClicked();
+            Assert.Contains(Tip(), tips.TipsDefault.Concat(tips.BasicLevelTips));
+
+            game.SelectedGlobalOrderNumber = race;
+            menu.OnEndlessStartButtonClicked();
+            Assert.Contains(Tip(), tips.TipsDefault);
+        }
+
+        string Tip() => tips.TipText.Value["Tip: ".Length..];
+    }
+
     [Theory]
     [InlineData(14, 0)]
     [InlineData(15, 1)]

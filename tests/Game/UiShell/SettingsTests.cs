@@ -49,14 +49,10 @@ public sealed class SettingsTests
     {
         using var player = Player.InMenu(new Scenario { LevelsWon = columns }).Click("Settings").Wait(0.5f);
         for (var press = 0; press < 11; press++)
-            player.Game.ClickAt(TopRight);
-        Assert.Equal(columns, LocalDataManager.Instance.ColumnsUnlocked);
-
-        player.Click("Account").Wait(0.5f);
-        for (var press = 0; press < 11; press++)
             player.Game.ClickAt(BottomRight);
         Assert.Equal(columns, LocalDataManager.Instance.ColumnsUnlocked);
 
+        // Any page of the panel listens, not only the one where the player id is.
         player.Game.ClickAt(new Vector2(20f, 20f));
         for (var press = 0; press < 10; press++)
             player.Wait(pause).Game.ClickAt(TopRight);

@@ -44,7 +44,7 @@ internal static class SettingsScreen
         foreach (var page in (RectTransform[])[account, info])
             page.BackButton(() => Panel().OnMainSettingsUiEnter()).At(Anchor.BottomLeft).Sized(62f, 62f);
 
-        account.Object.Add(new CornerUnlock());
+        root.Add(new CornerUnlock());
         return root.Add(new SettingsPanel
         {
             MainSettingsParent = main.Object,

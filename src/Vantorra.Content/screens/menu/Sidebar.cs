@@ -51,7 +51,7 @@ internal sealed class Sidebar
         {
             SideButtons = buttons,
             LevelsButton = levels,
-            AdventureButton = store,
+            AdventureButton = tasks,
             EventsDisabledButton = noEvents.Hidden().Object,
             EventsNotFoundMessage = notFound.Object,
             NewEventsAttentionMarker = daily.Marker(),

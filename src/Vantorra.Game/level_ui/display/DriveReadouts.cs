@@ -32,7 +32,8 @@ public sealed class DriveReadouts : Component
     {
         Drive.OnLevelLoaded.Listen(this, OnLevelLoaded);
         Drive.OnCoinCollected.Listen(this, OnCoinCollected);
-        SecretCollectibleManager.Instance.OnSecretCollectibleCollected.Listen(this, OnSecretCollectableCollected);
+        SecretCollectibleManager.Instance.OnSecretCollectibleCollected.Listen(this, OnKeysCounted);
+        SecretCollectibleManager.Instance.OnSecretCollectibleFound.Listen(this, OnSecretCollectableCollected);
     }
 
     protected override void OnFrame()
@@ -61,10 +62,15 @@ public sealed class DriveReadouts : Component
 
     private void OnSecretCollectableCollected()
     {
-        if (Drive.GameState == GameState.Null)
-            return;
-        GameUI.Instance.ShowText("Hidden key found!");
-        KeysCollectedInLevelUI.SetKeysAndVisibility(Drive.Level);
+        if (Drive.GameState != GameState.Null)
+            GameUI.Instance.ShowText("Hidden key found!");
+    }
+
+    // Also after a sync has taken the server's progress, which announces nothing.
+    private void OnKeysCounted()
+    {
+        if (Drive.GameState != GameState.Null)
+            KeysCollectedInLevelUI.SetKeysAndVisibility(Drive.Level);
     }
 
     private void ShowCoins() => CoinsText.Set($"{Drive.Tally.CoinsCollected}/{Drive.TotalCoinsInLevel}");

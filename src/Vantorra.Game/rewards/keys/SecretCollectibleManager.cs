@@ -11,6 +11,9 @@ public sealed class SecretCollectibleManager : Component, ISingle
     /// <summary>Also raised when the counts have changed for another reason.</summary>
     public Signal OnSecretCollectibleCollected { get; } = new();
 
+    /// <summary>The player has just touched a key that counts, or any key in the test mode.</summary>
+    public Signal OnSecretCollectibleFound { get; } = new();
+
     /// <summary>The keys placed in all levels.</summary>
     public int TotalNumberOfSecrets => Catalogue.GetTotalNumberOfSecretsInLevels();
 
@@ -31,7 +34,10 @@ public sealed class SecretCollectibleManager : Component, ISingle
     public void SetSecretCollectibleCollected(int keyIndex)
     {
         if (GameManager.Instance.DEBUG_TESTAUSTILA)
+        {
             OnSecretCollectibleCollected.Raise();
+            OnSecretCollectibleFound.Raise();
+        }
         else if (!IsSecretCollectibleCollected(keyIndex))
             Record(keyIndex);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeys, 1);
@@ -46,6 +52,7 @@ public sealed class SecretCollectibleManager : Component, ISingle
         ProgressRecords.SetSecretCollectibleCollected(Catalogue.GetIndex(SelectedLevel), keyIndex);
         CarDataManager.Instance.CheckShouldOpenKeyCars();
         OnSecretCollectibleCollected.Raise();
+        OnSecretCollectibleFound.Raise();
         FirebaseAnalytics.SetKeyFound(TotalNumberOfSecretsCollected);
     }
 }

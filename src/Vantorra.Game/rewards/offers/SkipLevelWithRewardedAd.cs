@@ -54,7 +54,12 @@ public sealed class SkipLevelWithRewardedAd : Component
     private static int OpenNextMainLevel(LevelData level)
     {
         PlayerPrefsHelper.CurrentGlobalOrderNumber = Catalogue.GetNextMainLevel(level.GlobalOrderNumber);
-        return LocalDataManager.Instance.ColumnsUnlocked = level.ColumnNumber + 1;
+        var saved = LocalDataManager.Instance;
+        saved.ColumnsUnlocked = level.ColumnNumber + 1;
+
+        // The count of open columns takes in the saved one only when the game starts, and the modes go by that count.
+        Catalogue.SetLargestColumnNumberIfBigger(saved.ColumnsUnlocked - 1);
+        return saved.ColumnsUnlocked;
     }
 
     private static int OpenNextHardLevel(LevelData level) => LocalDataManager.Instance.ColumnsUnlockedHard =

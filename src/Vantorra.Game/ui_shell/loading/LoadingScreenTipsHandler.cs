@@ -15,7 +15,12 @@ public sealed class LoadingScreenTipsHandler : Component
 
     public void ShowRandomTip()
     {
-        var ofKind = LevelDataManager.Instance.GetLevelData(GameManager.Instance.SelectedGlobalOrderNumber) switch
+        // An endless run or a tournament drives no level of the map, whose last one the selection still names.
+        var game = GameManager.Instance;
+        var level = game.IsEndless || game.IsTournament
+            ? null
+            : LevelDataManager.Instance.GetLevelData(game.SelectedGlobalOrderNumber);
+        var ofKind = level switch
         {
             null => [],
             { IsRacingLevel: true } => RacingLevelTips,

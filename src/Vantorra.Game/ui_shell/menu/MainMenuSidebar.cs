@@ -7,7 +7,9 @@ public sealed class MainMenuSidebar : Component
 
     public required Button LevelsButton { get; init; }
 
-    /// <summary>Any other section's button: the refresh leaves the map by it and comes back.</summary>
+    /// <summary>
+    /// Another section's button, whose click does nothing but switch: the refresh leaves the map by it and comes back.
+    /// </summary>
     public required Button AdventureButton { get; init; }
 
     public required SceneObject EventsDisabledButton { get; init; }

@@ -75,15 +75,15 @@ public sealed class MainMenuUI : Component, ISingle
 
     public void OnStartButtonClicked()
     {
-        OpenGarageLoadingScreen();
         GameManager.Instance.OnLevelButtonClicked(SelectedGlobalOrderNumber, isHardLevel: false);
+        OpenGarageLoadingScreen();
     }
 
     public void OnHardLevelButtonClicked(HardLevelData data)
     {
         Store(data.Id);
-        OpenGarageLoadingScreen();
         GameManager.Instance.OnLevelButtonClicked(data.Id, isHardLevel: true);
+        OpenGarageLoadingScreen();
     }
 
     public void OnCupRaceButtonClicked(CupDataSO cup, int cupIndex)
@@ -92,17 +92,18 @@ public sealed class MainMenuUI : Component, ISingle
         (PlayerPrefsHelper.CurrentScene, PlayerPrefsHelper.CurrentCupOrderNumber) =
             (Catalogue.GetSceneIndex(firstLevel), cupIndex);
         Saved.CupsMenuHasBeenChosenBefore = true;
-        OpenGarageLoadingScreen();
         GameManager.Instance.OnCupRaceButtonClicked(cupIndex, firstLevel);
+        OpenGarageLoadingScreen();
     }
 
     public void OnEndlessStartButtonClicked()
     {
-        OpenGarageLoadingScreen();
         Saved.EndlessMainMenuHasBeenChosenBefore = true;
         GameManager.Instance.OnEndlessMainMenuStartButtonPressed();
+        OpenGarageLoadingScreen();
     }
 
+    /// <summary>Once the choice has been handed on, because the tip is about what was chosen.</summary>
     public void OpenGarageLoadingScreen()
     {
         LoadingGarageScreen.SetActive(true);
