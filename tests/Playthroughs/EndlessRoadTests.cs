@@ -75,6 +75,31 @@ public sealed class EndlessRoadTests
     }
 
     [Fact]
+    public void A_death_is_told_by_the_span_that_the_last_set_piece_had_when_the_car_entered_it()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var (pilot, inside, entered) = (new EndlessPilot(player), new HashSet<SpecialLevelPartEndless>(), ("", 0f, 0f));
+        player.Game.FrameEnded += () =>
+        {
+            foreach (var piece in SpecialLevelPartsHandler.Instance.Object.GetAllInChildren<SpecialLevelPartEndless>())
+            {
+                if (!piece.IsEntered)
+                    inside.Remove(piece);
+                else if (inside.Add(piece))
+                    entered = (piece.Name, piece.StartPoint.Position.X, piece.EndPoint.Position.X);
+            }
+        };
+
+        // The change of biome moves the piece that the car is in, far from where it was entered.
+        pilot.DriveUntil(() => SpecialLevelPartsHandler.Instance.CurrentEndlessBiome == EndlessBiome.City);
+        var (name, start, end) = entered;
+        var analytics = player.Single<EndlessAnalyticsManager>();
+        Assert.Equal(
+            [EndlessAnalyticsManager.Outside, name, EndlessAnalyticsManager.Outside],
+            ((float[])[start, (start + end) / 2f, end]).Select(analytics.CheckIfPlayerIsInPrefab));
+    }
+
+    [Fact]
     public void Supports_left_behind_are_reused_and_those_that_a_continue_passes_stand_until_they_are_needed()
     {
         using var player = Player.InMenu().EnterEndless();
