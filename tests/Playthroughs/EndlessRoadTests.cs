@@ -143,6 +143,26 @@ public sealed class EndlessRoadTests
     }
 
     [Fact]
+    public void A_continue_in_a_special_part_holds_the_car_over_its_deck_five_metres_before_its_spot()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var pilot = new EndlessPilot(player);
+        SpecialEndlessPart? part = null;
+        pilot.DriveUntil(() => (part = SpecialLevelPartsHandler.Instance.Object.GetAllInChildren<SpecialEndlessPart>()
+            .Find(piece => piece.IsEntered && player.Car.Position.X < piece.NewLifeSpawn.Position.X)) is not null);
+
+        // At once, before the wreck flies on past the spot.
+        player.Crash();
+        pilot.DriveUntil(() => player.Car.IsAlive);
+        var (car, spot, road) = (player.Wait(0.5f).Car.Position, part!.NewLifeSpawn.Position, LayerMask.Of(Layers.Platform));
+
+        Assert.Equal(spot.X - 5f, car.X, 0.01f);
+        Assert.InRange(car.Y - spot.Y, 3f, 5f);
+        Assert.Empty(PhysicsWorld.OverlapSphere(car, 1.5f, road));
+        Assert.True(PhysicsWorld.Raycast(car, Vector3.Down, out var deck, 6f, road) && deck.Object.IsWithin(part.Object));
+    }
+
+    [Fact]
     public void Cans_refill_the_tank_and_coins_are_back_each_time_that_their_set_piece_returns_and_an_empty_tank_kills()
     {
         using var player = Player.InMenu().EnterEndless();
