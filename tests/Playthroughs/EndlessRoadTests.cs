@@ -75,6 +75,31 @@ public sealed class EndlessRoadTests
     }
 
     [Fact]
+    public void A_death_is_told_by_the_span_that_the_last_set_piece_had_when_the_car_entered_it()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var (pilot, inside, entered) = (new EndlessPilot(player), new HashSet<SpecialLevelPartEndless>(), ("", 0f, 0f));
+        player.Game.FrameEnded += () =>
+        {
+            foreach (var piece in SpecialLevelPartsHandler.Instance.Object.GetAllInChildren<SpecialLevelPartEndless>())
+            {
+                if (!piece.IsEntered)
+                    inside.Remove(piece);
+                else if (inside.Add(piece))
+                    entered = (piece.Name, piece.StartPoint.Position.X, piece.EndPoint.Position.X);
+            }
+        };
+
+        // The change of biome moves the piece that the car is in, far from where it was entered.
+        pilot.DriveUntil(() => SpecialLevelPartsHandler.Instance.CurrentEndlessBiome == EndlessBiome.City);
+        var (name, start, end) = entered;
+        var analytics = player.Single<EndlessAnalyticsManager>();
+        Assert.Equal(
+            [EndlessAnalyticsManager.Outside, name, EndlessAnalyticsManager.Outside],
+            ((float[])[start, (start + end) / 2f, end]).Select(analytics.CheckIfPlayerIsInPrefab));
+    }
+
+    [Fact]
     public void Supports_left_behind_are_reused_and_those_that_a_continue_passes_stand_until_they_are_needed()
     {
         using var player = Player.InMenu().EnterEndless();
@@ -115,6 +140,26 @@ public sealed class EndlessRoadTests
 
         var own = pilot.Deaths.Count - (forced - 1);
         Assert.True(own <= forced / 12, $"{own} of {forced} new lives were lost at once.");
+    }
+
+    [Fact]
+    public void A_continue_in_a_special_part_holds_the_car_over_its_deck_five_metres_before_its_spot()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var pilot = new EndlessPilot(player);
+        SpecialEndlessPart? part = null;
+        pilot.DriveUntil(() => (part = SpecialLevelPartsHandler.Instance.Object.GetAllInChildren<SpecialEndlessPart>()
+            .Find(piece => piece.IsEntered && player.Car.Position.X < piece.NewLifeSpawn.Position.X)) is not null);
+
+        // At once, before the wreck flies on past the spot.
+        player.Crash();
+        pilot.DriveUntil(() => player.Car.IsAlive);
+        var (car, spot, road) = (player.Wait(0.5f).Car.Position, part!.NewLifeSpawn.Position, LayerMask.Of(Layers.Platform));
+
+        Assert.Equal(spot.X - 5f, car.X, 0.01f);
+        Assert.InRange(car.Y - spot.Y, 3f, 5f);
+        Assert.Empty(PhysicsWorld.OverlapSphere(car, 1.5f, road));
+        Assert.True(PhysicsWorld.Raycast(car, Vector3.Down, out var deck, 6f, road) && deck.Object.IsWithin(part.Object));
     }
 
     [Fact]

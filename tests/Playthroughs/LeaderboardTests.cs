@@ -71,6 +71,29 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(names is null ? 0 : 10, board.Rows.Count);
     }
 
+    [Fact]
+    public void Tabs_beyond_the_three_boards_are_hidden()
+    {
+        using var player = Player.InMenu();
+        var screen = new SceneObject("Screen").AsScreen();
+        var tabs = Enumerable.Range(0, 4).Select(i =>
+        {
+            var tab = screen.Box($"Tab {i}");
+            return tab.Object.Add(new LeaderBoardTab
+            {
+                ActiveTabParent = tab.Box("On").Object,
+                InactiveTabParent = tab.Box("Off").Object,
+                TabNameTexts = [tab.Label("")],
+                TabButton = tab.Clickable(),
+            });
+        }).ToList();
+
+        screen.Object.Add(new LeaderBoardUI { Tabs = tabs, Lines = [], TimeUntilNextDayText = screen.Label("") });
+        player.Wait(0.1f);
+
+        Assert.Equal([true, true, true, false], tabs.Select(tab => tab.Object.IsActive));
+    }
+
     private static List<string> Names(Player player, LeaderboardType type) =>
         [.. player.Single<LeaderboardData>()[type].Rows.Where(row => !row.IsDefault).Select(row => row.Name)];
 

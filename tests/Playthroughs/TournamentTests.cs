@@ -146,6 +146,42 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_card_beyond_the_two_tournaments_shows_that_there_is_none()
+    {
+        using var player = Player.InMenu(RacingSteps.Racer(server));
+        var screen = new SceneObject("Screen").AsScreen();
+        var cards = Enumerable.Range(0, 3).Select(i =>
+        {
+            var card = screen.Box($"Card {i}");
+            return card.Object.Add(new UITournaments_SelectionButtonView
+            {
+                AvailableContent = card.Box("Content").Object,
+                NoTournamentContent = card.Box("None").Hidden().Object,
+                LevelNameLabel = card.Label(""),
+                Theme = card.Icon(null),
+                DailyBonusRoot = card.Box("Bonus").Object,
+                JoinButton = card.Box("Join").Object,
+                UnavailableJoinButton = card.Box("Unavailable").Object,
+                CoinReward = card.Label(""),
+                GemReward = card.Label(""),
+                ThemePictures = ThemePictures.Table,
+            });
+        }).ToList();
+
+        screen.Object.Add(new UITournaments_SelectionViewController
+        {
+            SelectionButtons = cards,
+            ErrorJoiningWindow = screen.Box("Error").Hidden().Object,
+            PracticeSelectionPopup = screen.Box("Practice").Hidden().Object.Add(
+                new UITournaments_PracticeSelectionPopup { ButtonLabels = [] }),
+        });
+        player.Wait(0.1f);
+
+        Assert.Equal([true, true, false], cards.Select(card => card.AvailableContent.IsActive));
+        Assert.Equal([false, false, true], cards.Select(card => card.NoTournamentContent.IsActive));
+    }
+
+    [Fact]
     public void The_free_ticket_comes_once_a_calendar_day_and_a_missing_one_is_bought_on_joining()
     {
         using var player = Player.InMenu(RacingSteps.Racer(server) with { Tickets = 0, Coins = 250 }).OpenTournaments();

@@ -28,6 +28,7 @@ public class CompetitionRuleTests
     [InlineData(28f, false, "-", "")]
     [InlineData(31.5f, false, "31.500", "+01.500")]
     [InlineData(28f, true, "28.000", "-02.000")]
+    [InlineData(30.5f, true, "30.500", "0.500")]
     public void A_card_shows_the_best_time_only_when_it_fits_the_result(float best, bool hasWon, string time, string delta)
     {
         var opponent = new TrackData(new PlayerProfile("Ada", null, Car.Vette), 30f, null, []);

@@ -4,7 +4,9 @@ namespace Vantorra.Content.Endless.SetPieces;
 internal sealed class PieceBuilder(SceneObject root)
 {
     private const float ArcStep = 3.5f; // m
-    private const float SpawnHeight = 1.6f; // m
+
+    // Inside a cinematic a new car is put at its spot itself; on a special part it is held above the spot.
+    private const float CinematicSpawnHeight = 1.6f; // m
     private const float Overhang = 5f; // m before the start
 
     // Low enough that the road may go on with a steep climb.
@@ -12,7 +14,7 @@ internal sealed class PieceBuilder(SceneObject root)
 
     private readonly List<SceneObject> switchedOn = [];
     private readonly List<SceneObject> switchedOff = [];
-    private Vector3 newLife = new(12f, SpawnHeight, 0f);
+    private Vector3 newLife = new(12f, 0f, 0f);
     private float lowest;
 
     public SceneObject Root => root;
@@ -107,7 +109,7 @@ internal sealed class PieceBuilder(SceneObject root)
 
     public PieceBuilder Pylon() => Here(_ => Mesh.AddPylon(Cursor));
 
-    public PieceBuilder NewLife() => Here(_ => newLife = At(0f, SpawnHeight));
+    public PieceBuilder NewLife() => Here(_ => newLife = At(0f));
 
     /// <summary>A fuel can on the deck, and perhaps its alternative somewhere harder to reach.</summary>
     public PieceBuilder Can(Vector3? harderOffset = null) => Here(_ => Pickups.AddCan(
@@ -143,7 +145,7 @@ internal sealed class PieceBuilder(SceneObject root)
     public SpecialEndlessPart AsSpecial(SpecialHelperArrows? arrows = null, IEnumerable<SceneObject>? alsoRestores = null)
     {
         switchedOn.AddRange(alsoRestores ?? []);
-        var (start, end, floor, spawn) = Finish();
+        var (start, end, floor, spawn) = Finish(newLife);
         return root.Add(new SpecialEndlessPart
         {
             Name = root.Name,
@@ -159,7 +161,7 @@ internal sealed class PieceBuilder(SceneObject root)
 
     public SpecialLevelCinematic AsCinematic(Transform? changeLocation = null, VirtualCamera? changeCam = null)
     {
-        var (start, end, floor, spawn) = Finish();
+        var (start, end, floor, spawn) = Finish(newLife + Vector3.Up * CinematicSpawnHeight);
         root.AddTrigger(Tags.KillZone, new Vector3(Cursor.X / 2f, lowest - 45f, 0f), new Vector3(Cursor.X, 20f, 60f));
         return root.Add(new SpecialLevelCinematic
         {
@@ -175,13 +177,13 @@ internal sealed class PieceBuilder(SceneObject root)
         });
     }
 
-    private (Transform Start, Transform End, Transform Floor, Transform Spawn) Finish()
+    private (Transform Start, Transform End, Transform Floor, Transform Spawn) Finish(Vector3 spawn)
     {
         root.AddChild("Model").Add(new MeshRenderer(root.Own(Mesh.Build(root.Name)), RoadModels.Deck));
         if (Lights.Build(root.Name) is { Vertices.Length: > 0 } lights)
             root.AddChild("Lights").Add(new MeshRenderer(root.Own(lights), Material.Glowing) { CastsShadow = false });
         return (Marker("Start", Vector3.Zero), Marker("End", At(0f, -ExitDrop)), Marker("Floor", Cursor with { Y = lowest }),
-            Marker("New life", newLife));
+            Marker("New life", spawn));
     }
 
     private Transform Marker(string name, Vector3 place) => root.AddChild(name, place, Quaternion.Euler(0f, 90f, 0f)).Transform;

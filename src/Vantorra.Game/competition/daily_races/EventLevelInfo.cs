@@ -19,12 +19,13 @@ public sealed record EventLevelInfo(
         var (name, flag, _, _) = opponent.Profile;
         var card = new EventLevelInfo(levelIndex, orderNumber, name ?? "", flag, Format(opponent.Time), result.HasWon);
 
-        // A better time without a win was driven on an earlier day, against someone faster.
+        // A better time without a win was driven on an earlier day, against someone faster. A win may be slower than
+        // today's opponent for the same reason, and then shows its difference without a sign.
         var behind = result.BestTime - opponent.Time;
         return result.BestTime < ShortestTime || (!result.HasWon && behind < 0f) ? card : card with
         {
             PlayerTime = Format(result.BestTime),
-            PlayerDeltaTimeOrNull = $"{(behind < 0f ? "-" : "+")}{Format(MathF.Abs(behind))}",
+            PlayerDeltaTimeOrNull = result.HasWon ? Format(behind) : $"+{Format(behind)}",
         };
     }
 

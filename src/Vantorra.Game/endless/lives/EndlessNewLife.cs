@@ -3,7 +3,7 @@ namespace Vantorra.Game.Endless.Lives;
 /// <summary>After a continue, holds a new car over the next untouched stretch of road and then launches it.</summary>
 public sealed class EndlessNewLife : Component, ISingle
 {
-    private const float RunUp = 5f; // m before the first plank
+    private const float RunUp = 5f; // m before the first plank or the spot
     private const float PlacingDelay = 0.1f; // s
     private const float HoldTime = 2f; // s
     private const float CarReach = 3.4f; // m from its middle
@@ -40,7 +40,12 @@ public sealed class EndlessNewLife : Component, ISingle
     internal Vector3 GetLatestGapLocation()
     {
         var spot = spots.Peek();
-        respawn = spot.GapManager is { } section ? PoseBefore(section) : (spot.SetPiece!.RespawnPosition, EndlessRun.Facing);
+        respawn = spot switch
+        {
+            { GapManager: { } section } => PoseBefore(section),
+            { SetPiece: SpecialLevelCinematic cinematic } => (cinematic.RespawnPosition, EndlessRun.Facing),
+            _ => PoseBefore(spot.SetPiece!.NewLifeSpawn),
+        };
         spot.GapManager?.HeadStart = HeadStart;
 
         // The end of the old road may reach into the car's place.
@@ -60,6 +65,10 @@ public sealed class EndlessNewLife : Component, ISingle
         var pitch = descent < SteepestApproach ? descent : 0f;
         return (section.Transform.Position + new Vector3(-RunUp, height, 0f), Quaternion.Euler(pitch, 90f, 0f));
     }
+
+    /// <summary>A special road part's spot is on its deck, and the car is held above it as at the start of a section.</summary>
+    private (Vector3, Quaternion) PoseBefore(Transform spot) =>
+        (spot.Position + new Vector3(-RunUp, SpawnHeight, 0f), spot.Rotation);
 
     private IEnumerator<Wait> PlaceAndLaunch()
     {

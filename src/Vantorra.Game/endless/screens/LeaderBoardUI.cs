@@ -20,8 +20,14 @@ public sealed class LeaderBoardUI : Component
 
     protected override void OnCreate()
     {
-        foreach (var type in Enum.GetValues<LeaderboardType>())
-            Tabs[(int)type].SetAtStart(TabNames[(int)type], () => SwitchVisibleLeaderBoardType(type));
+        for (var i = 0; i < Tabs.Count; i++)
+        {
+            var type = (LeaderboardType)i;
+            if (i < TabNames.Length)
+                Tabs[i].SetAtStart(TabNames[i], () => SwitchVisibleLeaderBoardType(type));
+            else
+                Tabs[i].Object.SetActive(false);
+        }
     }
 
     protected override void OnEnable()

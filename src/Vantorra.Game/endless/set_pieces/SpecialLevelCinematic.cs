@@ -18,7 +18,7 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
 
     internal float TransitionSpot => ChangeLocation?.Position.X - StartPoint.Position.X ?? 0f;
 
-    internal override Vector3 RespawnPosition =>
+    internal Vector3 RespawnPosition =>
         IsEntered && !isChangeDue ? NewLifeSpawn.Position : StartPoint.Position + Vector3.Up * RespawnHeightAtStart;
 
     private protected override float NewLifeMargin => 0f;

@@ -32,8 +32,6 @@ public abstract class SpecialLevelPartEndless : Component
 
     internal bool CanBeRemoved { get; private set; }
 
-    internal virtual Vector3 RespawnPosition => NewLifeSpawn.Position;
-
     /// <summary>How far past the new-life spot the car has to be before the spot is given up, in metres.</summary>
     private protected abstract float NewLifeMargin { get; }
 

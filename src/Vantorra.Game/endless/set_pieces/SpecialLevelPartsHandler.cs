@@ -47,6 +47,10 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
         var marker = Place(cinematic, location);
         EndlessDeathBox.Instance.AddToQueue(marker.X, marker.Y - CinematicDepth, cinematic: true);
         InfiniteBackground.Instance.AddPlank(marker);
+
+        // Scenery that is set up behind a showpiece stands higher, unless the biome is about to change.
+        if (!changesBiome)
+            InfiniteBackground.Instance.AddPlank(marker + Vector3.Up * BackgroundDepth);
         lastCinematicEndX = cinematic.Span.X + (changesBiome ? 0f : location.X);
         return (cinematic.Span, changesBiome);
     }

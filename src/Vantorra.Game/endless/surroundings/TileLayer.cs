@@ -24,7 +24,9 @@ public sealed class TileLayer
     {
         this.lift = lift;
         var bag = templates.ToList();
-        for (var i = 0; i < count; i++)
+
+        // A biome may have no tiles for a layer, which then stays empty.
+        for (var i = 0; i < count && bag.Count > 0; i++)
         {
             var tile = bag.DrawAndMoveToEnd(sparing: 1).Instantiate(parent);
             tile.SetActive(false);
@@ -32,13 +34,18 @@ public sealed class TileLayer
         }
     }
 
-    internal void AddPlank(Vector3 position) => plankPositions.Enqueue(position);
+    internal void AddPlank(Vector3 position)
+    {
+        if (tiles.Count > 0)
+            plankPositions.Enqueue(position);
+    }
 
     internal void EndRoad() => hasRoadEnded = true;
 
     internal void MoveBackGroundTile(float carX)
     {
-        var rearmost = tiles.Peek();
+        if (!tiles.TryPeek(out var rearmost))
+            return;
         if (rearmost.IsActive && carX <= rearmost.Transform.Position.X + TileSize + LeftBehind)
             return;
         if (!FindRoadHeight(nextX + TileSize / 2f) && !hasRoadEnded && nextX > carX + LatestMove)

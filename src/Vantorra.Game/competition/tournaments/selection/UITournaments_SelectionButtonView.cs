@@ -30,12 +30,17 @@ public sealed class UITournaments_SelectionButtonView : Component
 
     public Signal<TournamentData> ParticipateClicked { get; } = new();
 
-    public void SetContent(TournamentData tournament)
+    /// <summary>With none, the card is empty and cannot be joined.</summary>
+    public void SetContent(TournamentData? tournament)
     {
-        var (tournaments, index) = (TournamentManager.Instance, tournament.TournamentIndex);
-        data = tournaments.HasLevels(tournament) ? tournament : null;
+        var tournaments = TournamentManager.Instance;
+        data = tournament is not null && tournaments.HasLevels(tournament) ? tournament : null;
         AvailableContent.SetActive(data is not null);
         NoTournamentContent.SetActive(data is null);
+        if (tournament is null)
+            return;
+
+        var index = tournament.TournamentIndex;
         JoinButton.SetActive(tournaments.IsTournamentAvailable(index));
         UnavailableJoinButton.SetActive(!JoinButton.IsActive);
         LevelNameLabel.Value = tournaments.GetLevelName(tournament.LevelIndexes[0]);

@@ -32,8 +32,9 @@ public sealed class UITournaments_SelectionViewController : Component
 
     private void RefreshTournaments()
     {
-        foreach (var (card, tournament) in SelectionButtons.Zip(Tournaments.GetTournamentData()))
-            card.SetContent(tournament);
+        var tournaments = Tournaments.GetTournamentData();
+        for (var i = 0; i < SelectionButtons.Count; i++)
+            SelectionButtons[i].SetContent(tournaments.ElementAtOrDefault(i));
     }
 
     private void OnPractice(TournamentData tournament)
