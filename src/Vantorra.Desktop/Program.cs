@@ -55,7 +55,7 @@ internal static class Program
         catch (Exception fault)
         {
             log.Write(new LogEntry(LogLevel.Error, fault.ToString()));
-            return ExitCode.Fail($"the game had to stop. The reason is in {Path.Combine(options.DataFolder, LogFile.Name)}.");
+            return ExitCode.Fail($"the game had to stop. The reason is in {log.Path}.");
         }
     }
 
