@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Globalization;
+using System.Security.Cryptography;
 using CsCheck;
 
 namespace Vantorra.Tests.Game.Core;
@@ -31,7 +32,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_text_named_again_is_read_and_older_bytes_after_the_end_are_ignored()
+    public void A_text_named_again_is_read_and_bytes_after_the_end_record_are_ignored()
     {
         var bytes = SaveFileFormat.Write(new() { ["a"] = "same", ["b"] = "x" });
         var end = bytes.Length - 13; // the end record, then our checksum
@@ -39,24 +40,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(bytes[end] == 0x0B && bytes.AsSpan(0, end).EndsWith(lastValue));
 
         // The second value refers to the first (id 7), as other writers of the format may do.
-        byte[] stale = [.. bytes[..(end - lastValue.Length)], 0x09, 7, 0, 0, 0, 0x0B, .. "older bytes"u8];
+        byte[] stream = [.. bytes[..(end - lastValue.Length)], 0x09, 7, 0, 0, 0, 0x0B, .. "older bytes"u8];
 
-        Assert.Equal(["same", "same"], SaveFileFormat.Read(stale).Values);
+        Assert.Equal(["same", "same"], SaveFileFormat.Read([.. stream, .. "VSUM"u8, .. SHA256.HashData(stream)[..8]]).Values);
     }
 
     [Fact]
-    public void Damaged_bytes_are_refused_or_read_unchanged()
+    public void Every_flipped_bit_and_every_cut_is_refused()
     {
         var data = new OrderedDictionary<string, string?> { ["coins"] = "1200", ["none"] = null, ["name"] = "Ada" };
         var whole = SaveFileFormat.Write(data);
+
+        // Without its checksum the stream still decodes, so the altered value would pass for progress.
+        var unsealed = whole[..^12];
+        unsealed[unsealed.AsSpan().IndexOf("1200"u8)] = (byte)'9';
+        Assert.Throws<InvalidDataException>(() => SaveFileFormat.Read(unsealed));
 
         Gen.Select(Gen.Int[0, whole.Length * 8 - 1], Gen.Bool).Sample((bit, truncate) =>
         {
             var bytes = truncate ? whole[..(bit / 8)] : [.. whole];
             if (!truncate)
                 bytes[bit / 8] ^= (byte)(1 << bit % 8);
-            var failure = Record.Exception(() => Assert.Equal(data, SaveFileFormat.Read(bytes)));
-            Assert.True(failure is null or InvalidDataException, failure?.ToString());
+            Assert.Throws<InvalidDataException>(() => SaveFileFormat.Read(bytes));
         }, iter: 3000);
     }
 
