@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Formats.Nrbf;
 using System.Globalization;
 using System.Security.Cryptography;
@@ -93,6 +94,50 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(SaveStore.FileName, error);
         Assert.Equal(7, new SaveStore().GetInt("level"));
         Assert.Equal(damaged.Length, new FileInfo(SavePath + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_could_not_be_set_aside_is_set_aside_by_the_first_save_that_can()
+    {
+        using var simulation = new Simulation(device: device);
+        new SaveStore().Set("level", 7);
+        File.WriteAllText(SavePath, "torn");
+        var refusal = Directory.CreateDirectory(SavePath + ".damaged-1"); // in the way, so the disk refuses the move
+        var saved = new SceneObject("Save").Add(new LocalDataManager());
+
+        Assert.Single(simulation.ErrorsOf(() => saved.ColumnsUnlocked = 5));
+        Assert.NotNull(saved.Store.SaveError);
+
+        refusal.Delete();
+        simulation.RunUntil(() => saved.Store.SaveError is null, timeout: 5f);
+        Assert.Equal(5, new SaveStore().GetInt("pasdjlp"));
+        Assert.Equal("torn", File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void The_last_good_copy_is_never_deleted_to_make_way_for_the_next()
+    {
+        using var simulation = new Simulation(device: device);
+        var store = new SaveStore();
+        store.Set("level", 1);
+        store.Set("level", 2);
+        var deleted = new ConcurrentQueue<string>();
+        using var marked = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(device.DataFolder) { EnableRaisingEvents = true };
+        watcher.Deleted += (_, change) => deleted.Enqueue(change.Name!);
+        watcher.Created += (_, change) =>
+        {
+            if (change.Name == "marker")
+                marked.Set();
+        };
+
+        for (var level = 3; level <= 20; level++)
+            store.Set("level", level);
+        File.WriteAllText(Path.Combine(device.DataFolder, "marker"), "");
+
+        Assert.True(marked.Wait(TimeSpan.FromSeconds(10)), "The folder's changes were never told.");
+        Assert.DoesNotContain(deleted, name => name is SaveStore.FileName or $"{SaveStore.FileName}.bak");
+        Assert.Equal("19", SaveFileFormat.Read(File.ReadAllBytes(SavePath + ".bak"))["level"]);
     }
 
     [Fact]
