@@ -6,7 +6,7 @@ internal static class SaveNotices
     public static void AddTo(SceneObject root)
     {
         var notice = root.AddChild("Notice").AsScreen(SortOrders.Notice).Card("Notice", Palette.Ink)
-            .At(Anchor.Top, 0f, -84f).Sized(700f, 64f).Appears(Entrance.FromTop).Hidden();
+            .At(Anchor.Top, 0f, -190f).Sized(700f, 64f).Appears(Entrance.FromTop).Hidden();
         notice.Icon(Icons.Info, 40f).Tinted(Palette.Yellow).At(Anchor.Left, 16f, 0f);
         notice.Label("Your last save could not be read, so the one before it is used.", 21f).Aligned(Anchor.Left)
             .Fill(70f, 8f, 16f, 8f);
