@@ -62,6 +62,9 @@ public sealed class GameUI : Component, ISingle
     {
         Game.SetTimeScale(status == GameUIStatus.Pause ? 0f : 1f);
         Panels.Show(status);
+        // A defeat leaves a daily race's offer of its checkpoint standing.
+        if (status != GameUIStatus.Defeat)
+            Overlays.EventCheckpointUI.Object.SetActive(false);
         SetCheckpointEnabled();
     }
 
