@@ -5,6 +5,7 @@ internal static class StoreScreen
 {
     private const float ShelfHeight = 270f;
     private const float ShelfWidth = 1040f;
+    private const float ShelfGap = 50f;
 
     private static readonly int[] GemCosts = [5, 10, 25, 100];
 
@@ -15,8 +16,8 @@ internal static class StoreScreen
         var room = screen.Backdrop(Palette.Panel).Fill(Sidebar.Width, 0f, 0f, 0f);
         var back = side.BackButton(() => StoreUI.Instance.OnBackButtonPressed()).At(Anchor.Top, 0f, -10f);
         var (coins, gems) = Header(room);
-        var list = room.ScrollList("Shelves", spacing: 50f).Fill(0f, TopBarScreen.Height, 0f, 0f);
-        list.Content.Require<Layout>().Padding = new Vector2(12f, 44f);
+        var list = room.ScrollList("Shelves", spacing: ShelfGap).Fill(0f, TopBarScreen.Height, 0f, 0f);
+        list.Content.Require<Layout>().Padding = new Vector2(12f, ShelfGap);
 
         SeasonalScreens.AddShelf(screen.Object, list.Content.Shelf("Free this season", Palette.Red));
         var (adTile, limit, noAds) = Deals(list.Content.Shelf("Daily deal", Palette.Purple));
@@ -24,6 +25,9 @@ internal static class StoreScreen
         var coinShelf = list.Content.Shelf("Coins", Palette.Orange);
         WaysToEarnGems(gemShelf.Tiles());
         var coinRow = coinShelf.Tiles();
+
+        // The list ends a gap and a padding below its last shelf.
+        list.Content.Box("End").Sized(ShelfWidth, 0f);
         var received = Received(screen.Object.AddChild("Received"));
         var store = screen.Object.Add(new StoreUI
         {
