@@ -15,7 +15,7 @@ internal static class StoreScreen
         var side = screen.Backdrop(Palette.Panel).Along(Anchor.Left, Sidebar.Width + 1f);
         var room = screen.Backdrop(Palette.Panel).Fill(Sidebar.Width, 0f, 0f, 0f);
         var back = side.BackButton(() => StoreUI.Instance.OnBackButtonPressed()).At(Anchor.Top, 0f, -10f);
-        var (coins, gems) = Header(room);
+        var gems = Header(room);
         var list = room.ScrollList("Shelves", spacing: ShelfGap).Fill(0f, TopBarScreen.Height, 0f, 0f);
         list.Content.Require<Layout>().Padding = new Vector2(12f, ShelfGap);
 
@@ -41,7 +41,6 @@ internal static class StoreScreen
             ReceivedObject = received.Dialog.Root,
             PurchasedStoreItemCopy = received.Tile,
             PurchasedStoreItemTopicText = received.Dialog.Title,
-            CoinsText = coins,
             GemsText = gems,
             OnlyVisibleInGarage = [side.Object, back.Object],
             ScrollRect = list,
@@ -65,14 +64,14 @@ internal static class StoreScreen
         button.OnSectionSwitch(button.SetShopButton);
     }
 
-    private static (Text Coins, Text Gems) Header(Image room)
+    private static Text Header(Image room)
     {
         var strip = room.Shape(Palette.Well, new PanelStyle { Shade = 0.75f }).Along(Anchor.Top, TopBarScreen.Height);
         strip.Title("Store").Aligned(Anchor.Left).At(Anchor.Left, 28f, 2f).Sized(300f, 60f);
         var (coins, gems) = (strip.Balance(Icons.Coin, ""), strip.Balance(Icons.Gem, ""));
-        coins.Root.At(Anchor.Right, -24f);
+        coins.Root.At(Anchor.Right, -24f).Object.Add(new CoinInfo { AmountText = coins.Text, ShowIncreaseAnimation = true });
         gems.Root.At(Anchor.Right, -216f);
-        return (coins.Text, gems.Text);
+        return gems.Text;
     }
 
     private static Image Shelf(this RectTransform list, string title, Color color)
