@@ -25,7 +25,7 @@ internal sealed class CallRouter(WebApplication app, Sessions sessions)
             try
             {
                 var account = call.NeedsSession ? await sessions.AccountOf(context.Request.Headers.Authorization) : "";
-                var caller = new Caller(account, AddressOf(context));
+                var caller = new Caller(account, context);
                 await Reply(context, await answer(await Read<TRequest>(context, largestBody), caller));
             }
             catch (RefusedException refused)

@@ -40,7 +40,6 @@ internal static class Schema
         """
         ALTER TABLE nodes ADD COLUMN owner TEXT;
         CREATE INDEX nodes_by_owner ON nodes (owner);
-        CREATE INDEX sessions_by_account ON sessions (account);
         CREATE INDEX scores_by_account ON scores (account);
         CREATE TABLE guesses (
             email TEXT NOT NULL, purpose TEXT NOT NULL, guesser TEXT NOT NULL, tries INTEGER NOT NULL, expires BIGINT NOT NULL,
