@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Endless.Boards;
 
 /// <summary>Fetches the three leaderboards, keeps them through the day's change, and has the player's scores posted.</summary>
-public sealed class LeaderboardData : Component, ISingle
+public sealed class LeaderboardData : Component, IFirstSingle
 {
     private const float WaitForFreshBoard = 3f; // s
     private const float WaitAfterDailyChange = 10f; // s

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Online.Sync;
 
 /// <summary>Whether the server has the player's progress, and the calls that send it there and bring it back.</summary>
-public sealed class PlayfabManager : Component, ISingle
+public sealed class PlayfabManager : Component, ISoleSingle
 {
     private const int ShortestName = 3;
 
