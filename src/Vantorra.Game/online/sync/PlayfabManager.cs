@@ -76,7 +76,8 @@ public sealed class PlayfabManager : Component, ISoleSingle
     /// </summary>
     internal void ExecuteCloudScript(Call<ScriptRequest, ScriptReply> script, ScriptRequest argument, Action<string> onResult)
     {
-        if (HasFailed || !PlayfabLoginManager.IsLoggedIn)
+        // A login's own upload goes out before the device counts as logged in, so the session is what counts here.
+        if (HasFailed || Backend.Token is null)
         {
             DoInitialization();
             return;
