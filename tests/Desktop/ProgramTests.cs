@@ -47,6 +47,17 @@ public sealed class ProgramTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Closing_the_terminal_ends_the_game_as_closing_its_window_does()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(device.DataFolder, display.Name);
+        game.WaitForLog(DriveLog.Ready);
+
+        Assert.Equal(ExitCode.Success, game.HangUp().Code);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
     [Theory]
     [InlineData("--fast", "--fast")]
     [InlineData("--server", "needs a value")]

@@ -29,15 +29,20 @@ internal static class KeysAndMouse
         input.TurnWheel(Raylib.GetMouseWheelMove());
     }
 
-    /// <summary>A key that went down and up between two frames shows only in the queue of presses.</summary>
+    /// <summary>
+    /// A key that went down and up between two frames shows only in the queue of presses, and each press in it is a tap of
+    /// its own: several quick ones between two frames all count.
+    /// </summary>
     private static void ReportTaps(InputState input)
     {
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
             foreach (var (key, first, second) in Keys)
             {
-                if (pressed == first || pressed == second)
-                    input.SetKey(key, true);
+                if (pressed != first && pressed != second)
+                    continue;
+                input.SetKey(key, false);
+                input.SetKey(key, true);
             }
         }
     }

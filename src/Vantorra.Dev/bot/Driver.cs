@@ -10,10 +10,13 @@ public sealed class Driver
 
     private Flight? flight;
 
+    /// <summary>Asked at each take-off for the degrees by which the landing's slope is misread.</summary>
+    public Func<float>? Misjudge { get; init; }
+
     public Pedals Decide(CarController car, Intent intent)
     {
         if (car.IsAnyWheelOnGround || flight?.Car != car)
-            flight = car.IsAnyWheelOnGround ? null : new Flight(car);
+            flight = car.IsAnyWheelOnGround ? null : new Flight(car, Misjudge?.Invoke() ?? 0f);
         var lift = flight?.Steer(intent.Flips) ?? Balance(car);
 
         var speed = car.RB.Velocity.Length() * Speeds.KmhPerMetrePerSecond * (car.IsGoingForward ? 1f : -1f);

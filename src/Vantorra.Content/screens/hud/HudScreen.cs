@@ -52,6 +52,7 @@ internal static class HudScreen
             Countdown = countdown,
             AnimatedMessageInGame = banner,
             Notices = notices,
+            LevelTip = HudMessages.Tip(gauges),
             PedalHandlerUi = pedals.Handler,
             GameSuccessUI = results,
             Overlays = new RaceOverlays

@@ -31,6 +31,9 @@ public sealed class GameUI : Component, ISingle
 
     public required DisplayTextUI Notices { get; init; }
 
+    /// <summary>Where a level's own advice is written.</summary>
+    public CheckpointTextScript? LevelTip { get; init; }
+
     public required PedalHandlerUi PedalHandlerUi { get; init; }
 
     public required GameSuccessUI GameSuccessUI { get; init; }
@@ -65,6 +68,9 @@ public sealed class GameUI : Component, ISingle
     {
         Game.SetTimeScale(status == GameUIStatus.Pause ? 0f : 1f);
         Panels.Show(status);
+        // A defeat leaves a daily race's offer of its checkpoint standing.
+        if (status != GameUIStatus.Defeat)
+            Overlays.EventCheckpointUI.Object.SetActive(false);
         SetCheckpointEnabled();
     }
 
@@ -73,6 +79,8 @@ public sealed class GameUI : Component, ISingle
     public void StopCountdown() => Countdown.Stop();
 
     public void ShowText(string text) => Notices.ShowText(text);
+
+    public void ShowLevelTip(string text, float seconds) => LevelTip?.ShowText(text, seconds);
 
     public void NotifyOnTaskCompleted(string text) => TaskToasts.Notify(text);
 
