@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Items;
 
 /// <summary>Knows which cars and parts the player owns, which car is driven and what is fitted to each.</summary>
-public sealed class CarDataManager : Component, ISingle
+public sealed class CarDataManager : Component, IFirstSingle
 {
     public const int NumberOfCars = (int)Car.NumberOfCars;
 
