@@ -48,6 +48,17 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_terminal_ends_the_game_as_closing_its_window_does()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(device.DataFolder, display.Name);
+        game.WaitForLog(DriveLog.Ready);
+
+        Assert.Equal(ExitCode.Success, game.HangUp().Code);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Fact]
     public void On_a_small_screen_the_first_window_fits_with_room_for_its_title_and_the_task_bar()
     {
         using var display = new VirtualDisplay(1024, 768);

@@ -9,6 +9,7 @@ public sealed class Window : IDisposable
     public const int FramesPerSecond = 60;
 
     private const int DefaultWidth = 1280, DefaultHeight = 720, SmallestWidth = 640, SmallestHeight = 360;
+    private const int IconSize = 64; // pixels
 
     // What a small screen keeps for itself around a window: its edges, a title bar and a task bar.
     private const int RoomBeside = 64, RoomAboveAndBelow = 112;
@@ -25,6 +26,7 @@ public sealed class Window : IDisposable
         if (!flags.HasFlag(ConfigFlags.HiddenWindow))
             FitOnScreen();
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        ShowIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(flags.HasFlag(ConfigFlags.VSyncHint) ? FramesPerSecond : 0);
         painter = new FramePainter();
@@ -72,6 +74,16 @@ public sealed class Window : IDisposable
         var picture = new Texture((int)world.Host.ScreenSize.X, (int)world.Host.ScreenSize.Y);
         painter.DrawToPicture(world, picture);
         return picture;
+    }
+
+    /// <summary>A Mac shows the application's own icon, and a window there has none.</summary>
+    private static void ShowIcon()
+    {
+        if (OperatingSystem.IsMacOS())
+            return;
+        var icon = PictureFiles.ToImage(GameIcon.Picture.PaintedAt(IconSize));
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     public void Dispose()

@@ -10,7 +10,7 @@ internal sealed class Leaderboards(Database database, ServerSettings settings, T
 
     private static readonly Row Filler = new("Default", "none", 0, Words.NobodysId, 0);
 
-    public async Task<TextReply> Read(BoardRequest request)
+    public async Task<BoardReply> Read(BoardRequest request)
     {
         var best = await database.Query<Row>(
             """
@@ -20,7 +20,7 @@ internal sealed class Leaderboards(Database database, ServerSettings settings, T
             new { request.Version, board = BoardKey(request.Leaderboard), Rows });
         var rows = best.Concat(Enumerable.Repeat(Filler, Rows - best.Count))
             .Select((row, i) => string.Join(Words.FieldSeparator, i + 1, row.Name, row.Flag, row.Points, row.Account, row.Claimed != 0));
-        return new TextReply(string.Join(Words.RowSeparator, rows));
+        return new BoardReply(string.Join(Words.RowSeparator, rows), settings.DailyChangeTime);
     }
 
     /// <summary>A lower score, and any post to yesterday's board, only renames its sender.</summary>

@@ -5,6 +5,7 @@ internal static class StoreScreen
 {
     private const float ShelfHeight = 270f;
     private const float ShelfWidth = 1040f;
+    private const float ShelfGap = 50f;
 
     private static readonly int[] GemCosts = [5, 10, 25, 100];
 
@@ -14,9 +15,9 @@ internal static class StoreScreen
         var side = screen.Backdrop(Palette.Panel).Along(Anchor.Left, Sidebar.Width + 1f);
         var room = screen.Backdrop(Palette.Panel).Fill(Sidebar.Width, 0f, 0f, 0f);
         var back = side.BackButton(() => StoreUI.Instance.OnBackButtonPressed()).At(Anchor.Top, 0f, -10f);
-        var (coins, gems) = Header(room);
-        var list = room.ScrollList("Shelves", spacing: 50f).Fill(0f, TopBarScreen.Height, 0f, 0f);
-        list.Content.Require<Layout>().Padding = new Vector2(12f, 44f);
+        var gems = Header(room);
+        var list = room.ScrollList("Shelves", spacing: ShelfGap).Fill(0f, TopBarScreen.Height, 0f, 0f);
+        list.Content.Require<Layout>().Padding = new Vector2(12f, ShelfGap);
 
         SeasonalScreens.AddShelf(screen.Object, list.Content.Shelf("Free this season", Palette.Red));
         var (adTile, limit, noAds, pitch) = Deals(list.Content.Shelf("Daily deal", Palette.Purple));
@@ -24,6 +25,9 @@ internal static class StoreScreen
         var coinShelf = list.Content.Shelf("Coins", Palette.Orange);
         WaysToEarnGems(gemShelf.Tiles());
         var coinRow = coinShelf.Tiles();
+
+        // The list ends a gap and a padding below its last shelf.
+        list.Content.Box("End").Sized(ShelfWidth, 0f);
         var received = Received(screen.Object.AddChild("Received"));
         var store = screen.Object.Add(new StoreUI
         {
@@ -38,7 +42,6 @@ internal static class StoreScreen
             ReceivedObject = received.Dialog.Root,
             PurchasedStoreItemCopy = received.Tile,
             PurchasedStoreItemTopicText = received.Dialog.Title,
-            CoinsText = coins,
             GemsText = gems,
             OnlyVisibleInGarage = [side.Object, back.Object],
             ScrollRect = list,
@@ -62,14 +65,14 @@ internal static class StoreScreen
         button.OnSectionSwitch(button.SetShopButton);
     }
 
-    private static (Text Coins, Text Gems) Header(Image room)
+    private static Text Header(Image room)
     {
         var strip = room.Shape(Palette.Well, new PanelStyle { Shade = 0.75f }).Along(Anchor.Top, TopBarScreen.Height);
         strip.Title("Store").Aligned(Anchor.Left).At(Anchor.Left, 28f, 2f).Sized(300f, 60f);
         var (coins, gems) = (strip.Balance(Icons.Coin, ""), strip.Balance(Icons.Gem, ""));
-        coins.Root.At(Anchor.Right, -24f);
+        coins.Root.At(Anchor.Right, -24f).Object.Add(new CoinInfo { AmountText = coins.Text, ShowIncreaseAnimation = true });
         gems.Root.At(Anchor.Right, -216f);
-        return (coins.Text, gems.Text);
+        return gems.Text;
     }
 
     private static Image Shelf(this RectTransform list, string title, Color color)

@@ -5,6 +5,8 @@ internal sealed class FollowCameras(CameraController owner)
 {
     private const float SlowestReversing = 5f; // m/s
     private const float HeadingHalfLife = 1f / 60f; // s
+    // Half a degree a frame at 60 frames a second. It is a rate, so that where frames come slower the view still widens with
+    // the car's speed as quickly, and does not lag behind it.
     private const float FieldOfViewRate = 30f; // degrees a second
 
     private readonly VirtualCamera[] both = [owner.ForwardCamera, owner.BackwardCamera];

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Endless.Boards;
 
 /// <summary>Fetches the three leaderboards, keeps them through the day's change, and has the player's scores posted.</summary>
-public sealed class LeaderboardData : Component, ISingle
+public sealed class LeaderboardData : Component, IFirstSingle
 {
     private const float WaitForFreshBoard = 3f; // s
     private const float WaitAfterDailyChange = 10f; // s
@@ -34,7 +34,7 @@ public sealed class LeaderboardData : Component, ISingle
     private Board Daily => this[LeaderboardType.TODAY];
     private Board Yesterday => this[LeaderboardType.YESTERDAY];
     private Board AllTime => this[LeaderboardType.ALL_TIME];
-    private bool IsNewDay => BoardClock.CheckDailyChangeHappened(Daily.Cache.Time);
+    private bool IsNewDay => BoardClock.CheckDailyChangeHappened(Daily.Cache.Time, Saved.DailyLeaderboardChangeTime);
 
     public Board this[LeaderboardType type] => boards[(int)type];
 
@@ -88,7 +88,7 @@ public sealed class LeaderboardData : Component, ISingle
     /// <summary>Also refreshes the boards shortly after it has come to zero.</summary>
     public TimeSpan CountTimeToDailyChange()
     {
-        var left = BoardClock.TimeToDailyChange;
+        var left = BoardClock.TimeToDailyChange(Saved.DailyLeaderboardChangeTime);
         if (left == TimeSpan.Zero && !dayChange)
         {
             dayChange = true;
@@ -130,12 +130,15 @@ public sealed class LeaderboardData : Component, ISingle
     }
 
     private void GetLeaderboard(Board board) => Backend.Send(
-        Calls.GetLeaderboardData, new BoardRequest(Words.Root, board.Name), reply => OnFetched(board, reply.Text), LogFault);
+        Calls.GetLeaderboardData, new BoardRequest(Words.Root, board.Name), reply => OnFetched(board, reply), LogFault);
 
-    private void OnFetched(Board board, string text)
+    private void OnFetched(Board board, BoardReply reply)
     {
         if (!this.Exists())
             return;
+        if (Saved.DailyLeaderboardChangeTime != reply.DailyChangeTime)
+            Saved.DailyLeaderboardChangeTime = reply.DailyChangeTime;
+        var text = reply.Text;
         if (!board.TryRead(text))
         {
             Log.Warning($"The leaderboard \"{board.Name}\" cannot be read.");
@@ -168,7 +171,7 @@ public sealed class LeaderboardData : Component, ISingle
         var dailyLifetime = Daily.Rows is [.., { IsDefault: true }] ? UnfilledDailyLifetime : DailyLifetime;
         Refresh(Daily, IsNewDay || BoardClock.CheckIfEnoughTimeHasPassed(Daily.Cache.Time, dailyLifetime));
 
-        var isYesterdayOld = BoardClock.CheckDailyChangeHappened(Yesterday.Cache.Time);
+        var isYesterdayOld = BoardClock.CheckDailyChangeHappened(Yesterday.Cache.Time, Saved.DailyLeaderboardChangeTime);
         if (isYesterdayOld)
         {
             KeepBestPlacement(Yesterday.OwnPlace);

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Rewards.Ads;
 
 /// <summary>Asks for consent, shows the ads that the player chooses to watch, and hands each reward to its feature.</summary>
-public sealed class IronSourceManager : Component, ISingle
+public sealed class IronSourceManager : Component, IFirstSingle
 {
     public const string RewardedTypeGems = "iap_gems";
     public const string RewardedTypeCheckpoint = "checkpoint";

@@ -34,8 +34,6 @@ public sealed class StoreUI : Component, ISingle
 
     public required Text PurchasedStoreItemTopicText { get; init; }
 
-    public required Text CoinsText { get; init; }
-
     public required Text GemsText { get; init; }
 
     /// <summary>The back button, and what covers the place of the menu's sidebar.</summary>
@@ -112,8 +110,7 @@ public sealed class StoreUI : Component, ISingle
             Sections.SwitchToSection(MainMenuSection.STORE);
         BackStack.Instance.AddToBackStack(Object, OnBackButtonPressed);
         Ads.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, ToggleRewardedAdButton);
-        Wallet.OnCoinsValueChanged.ListenWhileEnabled(this, ShowBalances);
-        Wallet.OnGemsValueChanged.ListenWhileEnabled(this, ShowBalances);
+        Wallet.OnGemsValueChanged.ListenWhileEnabled(this, ShowGems);
         InitializeShop();
         StartRoutine(ScrollTo((StoreOpensAtPosition)PlayerPrefsHelper.StoreOpensAtPosition));
         PlayerPrefsHelper.StoreOpensAtPosition = (int)StoreOpensAtPosition.TOP;
@@ -143,7 +140,7 @@ public sealed class StoreUI : Component, ISingle
         ConfirmationWindow.Object.SetActive(false);
         ReceivedObject.SetActive(false);
         ToggleRewardedAdButton();
-        ShowBalances();
+        ShowGems();
     }
 
     private IEnumerator<Wait> ScrollTo(StoreOpensAtPosition position)
@@ -172,7 +169,7 @@ public sealed class StoreUI : Component, ISingle
             : "Watch a short video and the gems are yours. There are new videos every day.";
     }
 
-    private void ShowBalances() => (CoinsText.Value, GemsText.Value) = ($"{Wallet.Coins}", $"{Wallet.Gems}");
+    private void ShowGems() => GemsText.Value = $"{Wallet.Gems}";
 
     private void Confirm(string header, string body, Sprite? picture, string agree, Action onAgree)
     {
