@@ -130,11 +130,13 @@ public sealed class SceneLoadingTests
 
         player.Hold(Key.W).Wait(3f);
         Assert.True(player.Sees("could not be read"));
+        Assert.False(player.CanClick("Gas"));
         Assert.Equal(GameState.NotStarted, player.Drive.GameState);
         Assert.True(Vector3.Distance(start, player.Car.Position) < 0.05f, $"The car went from {start} to {player.Car.Position}.");
 
         player.Release(Key.W).Press(Key.Enter).Wait(0.5f);
         Assert.False(player.Sees("could not be read"));
+        Assert.True(player.CanClick("Gas"));
         Assert.Equal(GameState.NotStarted, player.Drive.GameState);
 
         player.Hold(Key.W).Wait(2f);
