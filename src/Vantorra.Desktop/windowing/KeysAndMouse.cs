@@ -25,6 +25,9 @@ internal static class KeysAndMouse
         var windowSize = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var pointer = Raylib.GetMousePosition() / windowSize;
         input.MovePointer(new Vector2(pointer.X, 1f - pointer.Y) * screenSize);
+        // A click that went down and up between two frames is still a click.
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            input.SetPointer(true);
         input.SetPointer(Raylib.IsMouseButtonDown(MouseButton.Left));
         input.TurnWheel(Raylib.GetMouseWheelMove());
     }

@@ -40,7 +40,7 @@ public sealed class Autopilot
             judgement.BeginTry(0);
         }
 
-        driver = new Driver { Misjudge = judgement is null ? null : judgement.NextSlopeError };
+        driver = new Driver { Misjudge = judgement is null ? null : judgement.NextSlopeError, StandsGently = hands is not null };
         (notes, log) = (NewNotes(), new Logbook(drive, Level));
         checkpoint = Car.GetCheckointPosition();
     }

@@ -13,6 +13,9 @@ public sealed class Driver
     /// <summary>Asked at each take-off for the degrees by which the landing's slope is misread.</summary>
     public Func<float>? Misjudge { get; init; }
 
+    /// <summary>Never holds the car still with the gas against a roll back, which a late foot would only rock.</summary>
+    public bool StandsGently { get; init; }
+
     public Pedals Decide(CarController car, Intent intent)
     {
         if (car.IsAnyWheelOnGround || flight?.Car != car)
@@ -25,6 +28,9 @@ public sealed class Driver
         // A car that stands on a lift is standing, however fast it rises.
         if (wanted == 0f)
             speed = Vector3.Dot(car.RB.Velocity, car.LevelPathForward) * Speeds.KmhPerMetrePerSecond;
+        // Who cannot react at once stops by braking until the car stands, and then lets it be.
+        if (wanted == 0f && StandsGently)
+            return new Pedals(Brake: speed > StandingMargin * 2f && flight is null, FlipForward: lift < 0, FlipBackward: lift > 0);
         return new Pedals(
             Gas: speed < wanted - (wanted == 0f ? StandingMargin : 0f),
             Brake: speed > wanted + (wanted == 0f ? StandingMargin : BrakingMargin) && flight is null,

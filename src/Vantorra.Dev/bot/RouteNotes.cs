@@ -7,9 +7,13 @@ internal sealed class RouteNotes(LevelMetaData level, bool takesDetours, NoviceE
     private const float ReachFromStart = 80f;
     private const float BrakingDeceleration = 45f; // m/s²
     private const float StandingSpeed = 2f;
+    private const float TipReach = 120f; // metres
 
     private readonly List<BotHint> hints =
         [.. level.Object.GetAllInChildren<BotHint>().Where(hint => (hint.OnDetour ?? takesDetours) == takesDetours)];
+
+    // What the game says holds for the places up to so far ahead of where it is said.
+    private readonly List<RoadTip> tips = eyes is null ? [] : level.Object.GetAllInChildren<RoadTip>();
 
     private readonly List<BotHint> taken = [];
     private (Intent Intent, int Taken) atCheckpoint;
@@ -60,8 +64,21 @@ internal sealed class RouteNotes(LevelMetaData level, bool takesDetours, NoviceE
     }
 
     // A newcomer goes flat out unless the game says otherwise, and acts on what it says once the place is in sight.
-    private bool IsTold(BotHint hint) => eyes!.HasSeen(hint)
-        && (hint.SpeedKmh is float.PositiveInfinity || hint.Object.Get<RoadTip>() is { HasShown: true });
+    private bool IsTold(BotHint hint)
+    {
+        if (!eyes!.HasSeen(hint))
+            return false;
+        if (hint.SpeedKmh is float.PositiveInfinity)
+            return true;
+        foreach (var tip in tips)
+        {
+            var ahead = Vector3.Dot((hint.Transform.Position - tip.Transform.Position).Flat, tip.Transform.Right.Flat.Normalized);
+            if (tip.HasShown && ahead is >= 0f and <= TipReach)
+                return true;
+        }
+
+        return false;
+    }
 
     private void Take(BotHint hint)
     {

@@ -84,7 +84,7 @@ internal sealed class DriveCommand : Command
             var report = drive();
             var outcome = report.IsWon ? Outcome.Won : Outcome.Lost;
             if (style == DriveStyle.Novice)
-                return (outcome, $"{title} {NoviceTries(report)}"
+                return (outcome, $"{title} {NoviceTries(report)}" + (listsJumps ? $"\n{"",8}{report}" : "")
                     + string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}")));
             return (outcome, $"{title} {report}"
                 + string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}")));

@@ -29,6 +29,9 @@ public sealed class InputField : Control
     /// <summary>The field has lost the keys, by Enter or by a click elsewhere.</summary>
     public Signal<string> EditEnded { get; } = new();
 
+    /// <summary>A character was typed into a full field, and left out.</summary>
+    public Signal Full { get; } = new();
+
     /// <summary>Enter was pressed.</summary>
     public Signal<string> Submitted { get; } = new();
 
@@ -113,8 +116,12 @@ public sealed class InputField : Control
         while (Dispatcher.TypedTaken < typed.Length && IsFocused)
         {
             var character = typed[Dispatcher.TypedTaken++];
-            if (!char.IsControl(character) && !char.IsSurrogate(character) && Accepts(character) && value.Length < CharacterLimit)
+            if (char.IsControl(character) || char.IsSurrogate(character) || !Accepts(character))
+                continue;
+            if (value.Length < CharacterLimit)
                 Edit(value.Insert(caretIndex, character.ToString()), caretIndex + 1);
+            else
+                Full.Raise();
         }
 
         if (!IsFocused && Dispatcher.Focused is { IsUsable: true } next && next != this)
