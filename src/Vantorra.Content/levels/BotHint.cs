@@ -1,6 +1,9 @@
 namespace Vantorra.Content.Levels;
 
-/// <summary>The designer's advice to the test driver, which takes it up on passing this object. Players never see it.</summary>
+/// <summary>
+/// The designer's advice to the test driver, which takes it up on passing this object. Players see it only where it
+/// comes with a <see cref="RoadTip"/>.
+/// </summary>
 public sealed class BotHint : Component
 {
     /// <summary>The speed to hold from here on, in km/h. Infinity is full throttle again, and null changes nothing.</summary>

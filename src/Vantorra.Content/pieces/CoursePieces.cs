@@ -80,13 +80,20 @@ internal static class CoursePieces
 
     /// <summary>Advice for the test driver.</summary>
     [Piece("hint")]
-    private static void Hint(LevelBuilder level, LevelLine line) => level.Place(line, at01: 0f).Add(new BotHint
+    private static void Hint(LevelBuilder level, LevelLine line)
     {
-        SpeedKmh = line.Flag("full") ? float.PositiveInfinity : line.Number("speed", 0f, 400f),
-        Flips = line.Count("front", 1, 5) ?? -line.Count("back", 1, 5) ?? 0,
-        Wait = line.Number("wait", 0f, 30f) ?? 0f,
-        OnDetour = line.Flag("detour") ? true : line.Flag("direct") ? false : null,
-    });
+        var tip = line.Saying("say");
+        var spot = level.Place(line, at01: 0f);
+        spot.Add(new BotHint
+        {
+            SpeedKmh = line.Flag("full") ? float.PositiveInfinity : line.Number("speed", 0f, 400f),
+            Flips = line.Count("front", 1, 5) ?? -line.Count("back", 1, 5) ?? 0,
+            Wait = line.Number("wait", 0f, 30f) ?? 0f,
+            OnDetour = line.Flag("detour") ? true : line.Flag("direct") ? false : null,
+        });
+        if (tip is not null)
+            spot.Add(new RoadTip { Text = tip });
+    }
 
     private static SceneObject AddSpot(LevelBuilder level, TrackPoint point, float side, CarSpot spot)
     {

@@ -6,6 +6,8 @@ namespace Vantorra.Dev.Bot;
 public sealed class Autopilot
 {
     private const float LongestDrive = 400f; // seconds
+    private const float LongestNoviceDrive = 1800f;
+    private const int MostNoviceTries = 30;
     private const float LongestStandstill = 15f;
     private const float PauseAfterDeath = 0.5f;
     private const float ExtraPausePerTry = 0.6f; // so that moving hazards are met in another place
@@ -17,7 +19,10 @@ public sealed class Autopilot
     private readonly Simulation game;
     private readonly LevelController drive;
     private readonly DriveStyle style;
-    private readonly Driver driver = new();
+    private readonly Driver driver;
+    private readonly NoviceHands? hands;
+    private readonly NoviceEyes? eyes;
+    private readonly NoviceJudgement? judgement;
     private RouteNotes notes;
     private Logbook log;
     private Vector3 checkpoint;
@@ -29,7 +34,19 @@ public sealed class Autopilot
     {
         game.World.MakeCurrent();
         (this.game, this.style, drive) = (game, style, LevelController.Instance);
-        (notes, log) = (new RouteNotes(Level, style == DriveStyle.Detours), new Logbook(drive, Level));
+        if (style == DriveStyle.Novice)
+        {
+            (hands, eyes, judgement) = (new NoviceHands(), new NoviceEyes(), new NoviceJudgement(Level.UniqueLevelIndex_DONT_TOUCH));
+            judgement.BeginTry(0);
+        }
+
+        driver = new Driver
+        {
+            Misjudge = judgement is null ? null : judgement.NextSlopeError,
+            StandsGently = hands is not null,
+            Foresight = hands is null ? 0f : NoviceHands.ReactionTime,
+        };
+        (notes, log) = (NewNotes(), new Logbook(drive, Level));
         checkpoint = Car.GetCheckointPosition();
     }
 
@@ -40,12 +57,16 @@ public sealed class Autopilot
 
     private CarController Car => drive.PlayerCar ?? throw new InvalidOperationException("The bot has no car to drive.");
 
-    private bool MayTryAgain => style != DriveStyle.GasOnly && failedTries + 1 < Paces.Length
+    private bool MayTryAgain => style != DriveStyle.GasOnly
+        && (style == DriveStyle.Novice ? log.Tries <= MostNoviceTries : failedTries + 1 < Paces.Length)
         && !drive.IsRacingLevel && GameManager.Instance is { IsTournament: false, IsEndless: false };
+
+    private float Pace => style == DriveStyle.Novice ? 1f : Paces[failedTries];
 
     public DriveReport DriveToGoal()
     {
-        for (var seconds = 0f; seconds < LongestDrive && !Car.IsGoalReached; seconds += Simulation.FrameTime)
+        var longest = style == DriveStyle.Novice ? LongestNoviceDrive : LongestDrive;
+        for (var seconds = 0f; seconds < longest && !Car.IsGoalReached; seconds += Simulation.FrameTime)
         {
             if (Car.IsAlive && secondsWithoutProgress < LongestStandstill)
             {
@@ -71,15 +92,18 @@ public sealed class Autopilot
         WatchProgress();
         if (log.Watch(Car) is { Seconds: > ShortestJump })
             notes.EndJump();
-        game.Input.SetPedals(style == DriveStyle.GasOnly ? new Pedals(Gas: true) : driver.Decide(Car, Plan()));
+        var pedals = style == DriveStyle.GasOnly ? new Pedals(Gas: true) : driver.Decide(Car, Plan());
+        game.Input.SetPedals(hands?.Press(pedals) ?? pedals);
     }
 
     private Intent Plan()
     {
         var intent = notes.Read(Car);
         var speed = intent.SpeedKMH is { } hinted && float.IsFinite(hinted) ? hinted : (float?)null;
-        if (Paces[failedTries] != 1f)
-            speed = (speed ?? Car.MaxSpeedKMH) * Paces[failedTries];
+        if (Pace != 1f)
+            speed = (speed ?? Car.MaxSpeedKMH) * Pace;
+        if (judgement is not null && speed is not null)
+            speed *= judgement.SpeedShare;
         if (SpeedLimit?.Invoke() is { } limit)
             speed = MathF.Min(speed ?? limit, limit);
         return new Intent(speed, intent.Flips != 0 ? intent.Flips : FlipsForMissions());
@@ -96,6 +120,9 @@ public sealed class Autopilot
             return -turns;
         return done.NumberOfBackflipsDone < wanted._BackFlips || turns > 1 ? turns : 0;
     }
+
+    private RouteNotes NewNotes() =>
+        new(Level, style == DriveStyle.Detours, eyes) { WaitOffset = judgement?.WaitOffset ?? 0f };
 
     private void WatchProgress()
     {
@@ -133,10 +160,15 @@ public sealed class Autopilot
         {
             game.RunUntil(() => drive.AreRampsCreated);
             game.Run(PauseAfterDeath);
-            (notes, log) = (new RouteNotes(Level, style == DriveStyle.Detours), log.ContinuedIn(Level));
+            (notes, log) = (NewNotes(), log.ContinuedIn(Level));
         }
 
+        hands?.LetGo();
+        judgement?.BeginTry(log.Tries);
+        notes.WaitOffset = judgement?.WaitOffset ?? 0f;
+
         (checkpoint, bestProgress, secondsWithoutProgress) = (Car.GetCheckointPosition(), 0f, 0f);
-        notes.ReturnToCheckpoint(pause: failedTries++ * ExtraPausePerTry);
+        notes.ReturnToCheckpoint(pause: judgement?.PauseAfterReturn ?? failedTries * ExtraPausePerTry);
+        failedTries++;
     }
 }

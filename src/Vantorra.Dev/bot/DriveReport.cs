@@ -11,6 +11,9 @@ public sealed record DriveReport(
 {
     public int Stars { get; init; }
 
+    /// <summary>Tries from the start to the goal, each death, fall or standstill beginning a new one.</summary>
+    public int Tries => Mishaps.Count + 1;
+
     public IReadOnlyList<Vector3> CoinsMissed { get; init; } = [];
 
     public IReadOnlyList<Vector3> KeysMissed { get; init; } = [];

@@ -11,4 +11,10 @@ public enum DriveStyle
 
     /// <summary>Holds the gas and gives up at the first death, which tells whether a level asks for any skill.</summary>
     GasOnly,
+
+    /// <summary>
+    /// As a newcomer would: by what the screen shows, a quarter of a second late, with no key held for less than a tenth
+    /// of a second, a little off in every judgement, and again and again until the goal.
+    /// </summary>
+    Novice,
 }

@@ -10,18 +10,33 @@ public sealed class Driver
 
     private Flight? flight;
 
+    /// <summary>Asked at each take-off for the degrees by which the landing's slope is misread.</summary>
+    public Func<float>? Misjudge { get; init; }
+
+    /// <summary>Never holds the car still with the gas against a roll back, which a late foot would only rock.</summary>
+    public bool StandsGently { get; init; }
+
+    /// <summary>Seconds ahead at which speeds are judged, by how they are changing: what a late foot must allow for.</summary>
+    public float Foresight { get; init; }
+
+    private float lastSpeed;
+
     public Pedals Decide(CarController car, Intent intent)
     {
         if (car.IsAnyWheelOnGround || flight?.Car != car)
-            flight = car.IsAnyWheelOnGround ? null : new Flight(car);
+            flight = car.IsAnyWheelOnGround ? null : new Flight(car, Misjudge?.Invoke() ?? 0f);
         var lift = flight?.Steer(intent.Flips) ?? Balance(car);
 
         var speed = car.RB.Velocity.Length() * Speeds.KmhPerMetrePerSecond * (car.IsGoingForward ? 1f : -1f);
         var wanted = intent.SpeedKMH ?? float.PositiveInfinity;
+        (speed, lastSpeed) = (speed + (speed - lastSpeed) / Simulation.FrameTime * Foresight, speed);
 
         // A car that stands on a lift is standing, however fast it rises.
         if (wanted == 0f)
             speed = Vector3.Dot(car.RB.Velocity, car.LevelPathForward) * Speeds.KmhPerMetrePerSecond;
+        // Who cannot react at once stops by braking until the car stands, and then lets it be.
+        if (wanted == 0f && StandsGently)
+            return new Pedals(Brake: speed > StandingMargin * 2f && flight is null, FlipForward: lift < 0, FlipBackward: lift > 0);
         return new Pedals(
             Gas: speed < wanted - (wanted == 0f ? StandingMargin : 0f),
             Brake: speed > wanted + (wanted == 0f ? StandingMargin : BrakingMargin) && flight is null,

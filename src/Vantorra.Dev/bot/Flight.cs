@@ -1,7 +1,7 @@
 namespace Vantorra.Dev.Bot;
 
 /// <summary>Steers one jump: as many of the wanted flips as there is time for, and then parallel to the landing.</summary>
-internal sealed class Flight(CarController car)
+internal sealed class Flight(CarController car, float slopeError = 0f)
 {
     private const float TimeToSteady = 0.12f;
     private const float PointOfNoReturn = 90f; // degrees
@@ -18,6 +18,7 @@ internal sealed class Flight(CarController car)
     {
         pitch += Scalar.DeltaAngle(pitch, car.Pitch);
         var (landing, spin) = (Landing.Predict(car), Spin.Of(car));
+        landing = landing with { Slope = landing.Slope + slopeError };
         var level = takeOffPitch + Scalar.DeltaAngle(takeOffPitch, landing.Slope);
 
         for (var turns = flips; turns != 0; turns -= Math.Sign(turns))

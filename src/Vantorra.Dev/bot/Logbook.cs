@@ -13,6 +13,9 @@ internal sealed class Logbook(LevelController drive, LevelMetaData level)
     private readonly List<Mishap> mishaps = [];
     private Jump? flight;
 
+    /// <summary>The tries so far, the one under way among them.</summary>
+    public int Tries => mishaps.Count + 1;
+
     /// <summary>Call it every frame. It returns a jump in the frame that ends it.</summary>
     public Jump? Watch(CarController car)
     {

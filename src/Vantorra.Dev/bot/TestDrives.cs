@@ -17,18 +17,18 @@ public static class TestDrives
     /// <paramref name="hardOnly"/>, only the hard variants among them.
     /// </summary>
     public static IEnumerable<(LevelData Level, bool IsHard)> Variants(
-        IEnumerable<LevelData> known, IReadOnlyCollection<int> wanted, bool hardOnly)
+        IEnumerable<LevelData> known, IReadOnlyCollection<int> wanted, bool hardOnly, bool withHard = true)
     {
         var chosen = known.Where(level => wanted.Count == 0 || wanted.Contains(level.Index)).ToList();
         var normal = chosen.Where(_ => !hardOnly).Select(level => (level, false));
-        var hard = chosen.Where(level => (hardOnly || wanted.Count == 0) && level.HasHardLevelVariant)
+        var hard = chosen.Where(level => (hardOnly || (wanted.Count == 0 && withHard)) && level.HasHardLevelVariant)
             .Select(level => (level, true));
         return normal.Concat(hard);
     }
 
     /// <summary>Holding the gas is meant to lose most levels, so that style fails only where a drive broke down.</summary>
     public static bool IsPassed(DriveStyle style, int runs, int won, int broken) =>
-        broken == 0 && (style == DriveStyle.GasOnly || won == runs);
+        broken == 0 && (style is DriveStyle.GasOnly or DriveStyle.Novice || won == runs);
 
     /// <summary>The starting car comes first.</summary>
     public static IEnumerable<Car> CarsAllowedIn(LevelData level) => level.RecommendedCarIsOnlyPossibleCar

@@ -53,6 +53,18 @@ public sealed class LevelLine
         return Take(word => word.StartsWith($"{field}=", StringComparison.Ordinal))?[(field.Length + 1)..];
     }
 
+    /// <summary>A text that runs from <c>field=</c> to the end of the line, spaces and all.</summary>
+    public string? Saying(string field)
+    {
+        known.Add($"{field}=");
+        var first = words.FindIndex(word => word.StartsWith($"{field}=", StringComparison.Ordinal));
+        if (first < 0)
+            return null;
+        var text = string.Join(' ', words[first..])[(field.Length + 1)..];
+        words.RemoveRange(first, words.Count - first);
+        return text.Length > 0 ? text : throw Error($"{field}= needs the words to say");
+    }
+
     public float? Number(string field, float min, float max) => Word(field) is { } text ? Parse(field, text, min, max) : null;
 
     public int? Count(string field, int min, int max) => Number(field, min, max) is { } value ? Whole(field, value) : null;

@@ -37,6 +37,11 @@ internal static class HudMessages
             new AnimatedMessage { TitleText = title, MessageText = band.Text, TextUnderTitle = under, Animator = animator });
     }
 
+    /// <summary>A level's advice, low in the middle, between the pedals and clear of the car.</summary>
+    public static CheckpointTextScript Tip(RectTransform gauges) =>
+        gauges.Title("", 30f).Named("Tip").Tinted(Palette.Yellow).At(Anchor.Bottom, 0f, 150f).Sized(640f, 50f)
+            .Object.Add(new CheckpointTextScript());
+
     public static CountdownDisplay Countdown(SceneObject root, RectTransform gauges)
     {
         var number = gauges.Title("", 150f).Named("Countdown").At(0f, 30f).Sized(480f, 190f);

@@ -31,6 +31,9 @@ public sealed class GameUI : Component, ISingle
 
     public required DisplayTextUI Notices { get; init; }
 
+    /// <summary>Where a level's own advice is written.</summary>
+    public CheckpointTextScript? LevelTip { get; init; }
+
     public required PedalHandlerUi PedalHandlerUi { get; init; }
 
     public required GameSuccessUI GameSuccessUI { get; init; }
@@ -45,6 +48,9 @@ public sealed class GameUI : Component, ISingle
 
     /// <summary>The black cover from which a level fades in.</summary>
     public required Animator StartDriveBlocksUI { get; init; }
+
+    /// <summary>What covers the cut from the loading screen to the new scene, and fades by itself.</summary>
+    public SceneObject? StartSceneFadeUI { get; init; }
 
     /// <summary>Cinematic mode. It takes effect with <see cref="SetHiddenUIElements"/>.</summary>
     public bool ShouldHideUI { get; set; }
@@ -62,6 +68,9 @@ public sealed class GameUI : Component, ISingle
     {
         Game.SetTimeScale(status == GameUIStatus.Pause ? 0f : 1f);
         Panels.Show(status);
+        // A defeat leaves a daily race's offer of its checkpoint standing.
+        if (status != GameUIStatus.Defeat)
+            Overlays.EventCheckpointUI.Object.SetActive(false);
         SetCheckpointEnabled();
     }
 
@@ -70,6 +79,8 @@ public sealed class GameUI : Component, ISingle
     public void StopCountdown() => Countdown.Stop();
 
     public void ShowText(string text) => Notices.ShowText(text);
+
+    public void ShowLevelTip(string text, float seconds) => LevelTip?.ShowText(text, seconds);
 
     public void NotifyOnTaskCompleted(string text) => TaskToasts.Notify(text);
 
@@ -171,6 +182,10 @@ public sealed class GameUI : Component, ISingle
         Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);
         Drive.OnDataReset.Listen(this, OnDataReset);
     }
+
+    protected override void OnEnable() => StartSceneFadeUI?.SetActive(true);
+
+    protected override void OnStart() => StartSceneFadeUI?.SetActive(true);
 
     private void SetCheckpointEnabled() => Panels.OfferCheckpoint(PlayerHasPassedACheckpointDUringLevel);
 
