@@ -39,6 +39,7 @@ global using Vantorra.Game.LevelUi.Map;
 global using Vantorra.Game.Rewards.Display;
 global using Vantorra.Content.Screens.Menu;
 global using Vantorra.Content.Screens.Map;
+global using Vantorra.Game.UiShell.Fitting;
 global using Vantorra.Game.UiShell.Gadgets;
 global using Vantorra.Game.UiShell.Lists;
 global using Vantorra.Game.UiShell.Tables;

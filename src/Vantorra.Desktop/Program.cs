@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime;
-using System.Runtime.InteropServices;
 using Vantorra.Server.Hosting;
 
 namespace Vantorra.Desktop;
@@ -15,13 +14,14 @@ internal static class Program
         if (options.WantsHelp)
         {
             Console.WriteLine(LaunchOptions.Usage);
+            FailureNotice.Show(LaunchOptions.Usage, isError: false);
             return ExitCode.Success;
         }
 
         if (File.Exists(options.DataFolder))
-            return ExitCode.Fail($"the data folder {options.DataFolder} is a file.");
+            return FailureNotice.Tell($"the data folder {options.DataFolder} is a file.");
         if (!FolderLock.TryTake(options.DataFolder, out var folderLock))
-            return ExitCode.Fail($"the game is already running with the data folder {options.DataFolder}.");
+            return FailureNotice.Tell($"the game is already running with the data folder {options.DataFolder}.");
 
         using (folderLock)
             return PlayAndReport(options);
@@ -36,6 +36,7 @@ internal static class Program
         catch (FormatException wrong)
         {
             Console.Error.WriteLine($"Vantorra: {wrong.Message}\n{LaunchOptions.Usage}");
+            FailureNotice.Show($"{wrong.Message}\n\n{LaunchOptions.Usage}", isError: true);
             return null;
         }
     }
@@ -43,23 +44,30 @@ internal static class Program
     private static int PlayAndReport(LaunchOptions options)
     {
         using var log = new LogFile(options.DataFolder);
+        using var signals = new QuitSignals();
+        FailureNotice.KeepIn(log);
         try
         {
-            Play(options, log);
+            Play(options, log, signals);
             return ExitCode.Success;
         }
         catch (MachineException missing)
         {
-            return ExitCode.Fail(missing.Message);
+            return FailureNotice.Tell(missing.Message);
         }
         catch (Exception fault)
         {
             log.Write(new LogEntry(LogLevel.Error, fault.ToString()));
-            return ExitCode.Fail($"the game had to stop. The reason is in {Path.Combine(options.DataFolder, LogFile.Name)}.");
+            return FailureNotice.Tell($"the game had to stop. The reason is in {log.Path}.");
+        }
+        finally
+        {
+            signals.Ended();
+            FailureNotice.KeepIn(null);
         }
     }
 
-    private static void Play(LaunchOptions options, LogFile log)
+    private static void Play(LaunchOptions options, LogFile log, QuitSignals signals)
     {
         // From its second start on, a build compiles its start-up code on another core while the window opens.
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
@@ -70,8 +78,7 @@ internal static class Program
         using var window = Window.Open();
         var world = game.TakeWorld();
         using var speaker = new Speaker(AudioMixer.Current);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+        signals.Watch(world);
 
         var loop = new GameLoop(window, world);
         while (!loop.IsOver)
@@ -98,14 +105,6 @@ internal static class Program
         WriteLog = log.Write,
         OpenUrl = OpenInBrowser,
     };
-
-    /// <summary>Ends the game as closing its window does, so that it saves. A second signal ends it at once.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = !world.WantsToQuit;
-            world.RequestQuit();
-        });
 
     private static void OpenInBrowser(string url)
     {

@@ -29,7 +29,7 @@ public static class Calls
     public static readonly Call<EmailRequest, TextReply> GetCustomId = new("api/functions/getCustomId");
     public static readonly Call<EmailRequest, TextReply> UnlinkEmail = new("api/functions/unlinkEmail", NeedsSession: true);
 
-    public static readonly Call<BoardRequest, TextReply> GetLeaderboardData = new("api/functions/getLeaderboardData");
+    public static readonly Call<BoardRequest, BoardReply> GetLeaderboardData = new("api/functions/getLeaderboardData");
     public static readonly Call<ScoreRequest, TextReply> UpdateLeaderboard = new("api/functions/updateLeaderboard", NeedsSession: true);
 
     public static readonly Call<NodeRequest, NodeReply> ReadNode = new("api/database/read");

@@ -42,6 +42,10 @@ public sealed record EmailRequest(string Email, string Mode = Words.Root, string
 
 public sealed record BoardRequest(string Version, string Leaderboard);
 
+/// <param name="Text">The ten rows, the best first.</param>
+/// <param name="DailyChangeTime">The time of day, in UTC, at which today's board becomes yesterday's.</param>
+public sealed record BoardReply(string Text, TimeSpan DailyChangeTime = default);
+
 /// <summary>The server takes the sender from the session and finds the place itself, whatever Index and Num say.</summary>
 public sealed record ScoreRequest(
     string Version, string Leaderboard, string Name, string Flag, int Points, bool Claimed = false, string Index = "", string Num = "");

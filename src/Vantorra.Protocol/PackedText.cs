@@ -8,6 +8,9 @@ namespace Vantorra.Protocol;
 /// </summary>
 public static class PackedText
 {
+    /// <summary>What the game unpacks at most: far more than any drive or profile that it writes.</summary>
+    public const int LargestUnpacked = 16 << 20; // bytes
+
     /// <exception cref="InvalidDataException">It is not packed text, or unpacks to more than so many bytes.</exception>
     public static string Unpack(string packed, int largestUnpacked)
     {

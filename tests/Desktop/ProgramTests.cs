@@ -47,6 +47,30 @@ public sealed class ProgramTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Closing_the_terminal_ends_the_game_as_closing_its_window_does()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(device.DataFolder, display.Name);
+        game.WaitForLog(DriveLog.Ready);
+
+        Assert.Equal(ExitCode.Success, game.HangUp().Code);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Fact]
+    public void On_a_small_screen_the_first_window_fits_with_room_for_its_title_and_the_task_bar()
+    {
+        using var display = new VirtualDisplay(1024, 768);
+        using var game = new GameProcess(device.DataFolder, display.Name);
+        game.WaitForLog(DriveLog.Ready);
+
+        var (x, y, width, height) = WindowPlace(display.Name);
+
+        Assert.Equal((32, 114, 960, 540), (x, y, width, height));
+        Assert.Equal(ExitCode.Success, game.Quit().Code);
+    }
+
     [Theory]
     [InlineData("--fast", "--fast")]
     [InlineData("--server", "needs a value")]
@@ -92,6 +116,23 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains(reason, Assert.Single(complaints.TrimEnd().Split('\n')));
         Assert.False(File.Exists(Path.Combine(device.DataFolder, "data.dat")), "A start that failed must not count as the first.");
+    }
+
+    /// <summary>Where the game's window stands on a display, and how large it is.</summary>
+    private static (int X, int Y, int Width, int Height) WindowPlace(string display)
+    {
+        var ask = new ProcessStartInfo("xdotool", "search --name Vantorra getwindowgeometry")
+        {
+            Environment = { ["DISPLAY"] = display },
+            RedirectStandardOutput = true,
+        };
+        using var xdotool = Process.Start(ask)!;
+        var report = xdotool.StandardOutput.ReadToEnd();
+        var place = System.Text.RegularExpressions.Regex.Match(
+            report, "Position: ([0-9]+),([0-9]+).*Geometry: ([0-9]+)x([0-9]+)", System.Text.RegularExpressions.RegexOptions.Singleline);
+        Assert.True(place.Success, report);
+        var numbers = place.Groups.Values.Skip(1).Select(group => int.Parse(group.Value)).ToList();
+        return (numbers[0], numbers[1], numbers[2], numbers[3]);
     }
 
     private static void AssertNotBlank(int[] picture)

@@ -20,6 +20,24 @@ public sealed class AnimationTests : IDisposable
     public void Eases_follow_their_equations(Ease ease, float ratio, float share) =>
         Assert.Equal(10f + 2f * share, Easings.Tween(10f, 12f, ratio, ease), 0.001f);
 
+    [Theory]
+    [InlineData(0, 0.5f, 0.25f)]
+    [InlineData(4, 0.5f, 0.875f)]
+    [InlineData(14, 0.25f, 0.14645f)]
+    [InlineData(21, 0.3f, 0.3f)]
+    [InlineData(22, 1f, 1f)]
+    [InlineData(24, 0.5f, 0.765625f)]
+    [InlineData(27, 0.5f, 1.0877f)]
+    [InlineData(31, 1f, 1f)]
+    public void An_easing_type_is_stored_as_its_place_and_bends_as_the_ease_of_its_name(int stored, float progress, float eased)
+    {
+        var type = (EasingType)stored;
+        Assert.Equal(eased, type.At(progress), 0.001f);
+        var name = type.ToString();
+        var ease = Enum.Parse<Ease>(name is "Spring" ? "easeSpring" : char.ToLowerInvariant(name[0]) + name[1..]);
+        Assert.Equal(ease.At(progress), type.At(progress));
+    }
+
     [Fact]
     public void A_tween_ends_on_its_value_once_and_a_cancelled_one_never_completes()
     {

@@ -149,6 +149,34 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["first", "early", "first", "early"], TakeCalls());
     }
 
+    [Fact]
+    public void A_later_copy_of_a_single_takes_over_goes_unfound_or_destroys_its_object_by_its_kind()
+    {
+        var newest = new SceneObject("old").Add(new Probe(calls));
+        var sole = new SceneObject("sole").Add(new Sole(calls));
+        var first = sole.Object.Add(new Keeper());
+        newest = new SceneObject("new").Add(new Probe(calls));
+        var running = new SceneObject("later").Add(new Keeper());
+        var copy = new SceneObject("copy");
+        copy.Add(new Sole(calls));
+        calls.Clear();
+        simulation.Step();
+
+        Assert.Same(newest, simulation.World.Single<Probe>());
+        Assert.Same(first, simulation.World.Single<Keeper>());
+        Assert.Same(sole, simulation.World.Single<Sole>());
+        Assert.True(running.IsActiveAndEnabled);
+        Assert.Null(copy.OrNull());
+        Assert.DoesNotContain("create copy", calls);
+
+        // One that is on its way out makes room for the next at once.
+        sole.Object.Destroy();
+        var next = new SceneObject("next").Add(new Sole(calls));
+        simulation.Step();
+        Assert.Same(next, simulation.World.Single<Sole>());
+        Assert.Null(simulation.World.SingleOrNull<Keeper>());
+    }
+
     private void BuildPair(Scene scene)
     {
         scene.AddRoot("a").Add(new Probe(calls));
@@ -186,5 +214,12 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnStart() => calls.Add($"start {Object.Name}");
 
         protected override void OnPhysicsStep() => Steps++;
+    }
+
+    private sealed class Keeper : Component, IFirstSingle;
+
+    private sealed class Sole(List<string> calls) : Component, ISoleSingle
+    {
+        protected override void OnCreate() => calls.Add($"create {Object.Name}");
     }
 }

@@ -116,6 +116,49 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((false, true, 1f), (tabs[0].IsOn, tabs[1].IsOn, slider.Value));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void Characters_typed_on_into_the_next_box_are_neither_copied_nor_lost(int charactersAFrame)
+    {
+        var row = screen.Row();
+        var (left, right) = (row.Field("Start", "000", characterLimit: 3), row.Field("End", "000", characterLimit: 3));
+        left.Changed.Bind(text =>
+        {
+            if (text.Length == 3)
+                right.Focus();
+        });
+
+        game.Click("Start");
+        foreach (var keys in "123456".Chunk(charactersAFrame))
+        {
+            game.Input.Type(new string(keys));
+            game.Step();
+        }
+
+        Assert.Equal(("123", "456"), (left.Value, right.Value));
+    }
+
+    [Fact]
+    public void Every_quick_tap_between_two_frames_works_a_field()
+    {
+        var field = screen.Field("Name", "Your name");
+        game.Type("Name", new string('a', 40));
+        for (var frame = 0; frame < 10; frame++)
+        {
+            for (var tap = 0; tap < 3; tap++)
+            {
+                game.Input.SetKey(Key.Backspace, isDown: true);
+                game.Input.SetKey(Key.Backspace, isDown: false);
+            }
+
+            game.Step();
+        }
+
+        Assert.Equal(10, field.Value.Length);
+    }
+
     [Fact]
     public void Text_reads_tags_in_either_case_and_shrinks_before_it_splits_a_word()
     {

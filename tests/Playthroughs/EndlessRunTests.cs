@@ -38,6 +38,22 @@ public sealed class EndlessRunTests
                 saved.EndlessTripleFlipsAlltime, saved.EndlessChallengesFailedAlltime));
     }
 
+    [Fact]
+    public void The_biomes_goal_hangs_high_above_and_behind_the_road_and_every_angle_to_hold_can_still_be_held()
+    {
+        using var player = Player.InMenu().EnterEndless();
+        var planner = player.Single<SpecialLevelPartsHandler>();
+        var goal = new Vector3(planner.GetCurrBiomeLength() + 300f, 1000f, planner.Transform.Position.Z - 100f);
+        Near.Equal(goal, player.Single<LevelPath>().GoalPosition);
+
+        foreach (var aimed in new[] { 90f, 180f, 270f })
+        {
+            player.Car.Transform.Rotation = Quaternion.Euler(-aimed, 90f, 0f);
+            var trick = new EndlessTrick { Type = challengeType.holdAngle, AimedAngle = aimed };
+            Assert.True(TrickConditions.IsMet(trick, player.Car, fastSpeed: 0f), $"The nose at {aimed} degrees");
+        }
+    }
+
     [Theory]
     [InlineData(challengeType.wheelie, 0.15f, 0.5f)]
     [InlineData(challengeType.wheelie, 0.25f, 0f)]

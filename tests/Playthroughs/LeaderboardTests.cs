@@ -26,6 +26,27 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
+    public void The_day_of_the_boards_turns_at_the_servers_change_time_and_not_at_midnight()
+    {
+        using var sixAm = new TestServer(settings => settings.DailyChangeTime = TimeSpan.FromHours(6));
+        using var ann = Drive("Ann", seed: 1, metres: 150f, sixAm);
+        ann.QuitAndStartAgain().Click("Endless").WaitToSee("Ann");
+        var best = LeaderboardData.GetCurrentHighscore(LeaderboardType.TODAY);
+        Assert.True(best > 0);
+
+        var midnight = new DateTimeOffset(sixAm.Clock.UtcNow.Date.AddDays(1), TimeSpan.Zero);
+        sixAm.Clock.UtcNow = ann.Device.Clock.UtcNow = midnight;
+        ann.WaitToSee("06:00:00").Wait(11f);
+        Assert.Equal(["Ann"], Names(ann, LeaderboardType.TODAY));
+        Assert.Equal(best, LeaderboardData.GetCurrentHighscore(LeaderboardType.TODAY));
+
+        sixAm.Clock.UtcNow = ann.Device.Clock.UtcNow = midnight.AddHours(6);
+        ann.WaitToSee("00:00:00").Wait(11f);
+        Assert.Empty(Names(ann, LeaderboardType.TODAY));
+        Assert.Equal(0, LeaderboardData.GetCurrentHighscore(LeaderboardType.TODAY));
+    }
+
+    [Fact]
     public void A_new_name_reaches_the_boards_of_others()
     {
         using var ann = Drive("Ann", seed: 1, metres: 150f);
@@ -97,16 +118,16 @@ public sealed class LeaderboardTests : IDisposable
     private static List<string> Names(Player player, LeaderboardType type) =>
         [.. player.Single<LeaderboardData>()[type].Rows.Where(row => !row.IsDefault).Select(row => row.Name)];
 
-    private Scenario Online(string name, int seed) => EndlessSteps.Unlocked with
+    private Scenario Online(string name, int seed, TestServer? on = null) => EndlessSteps.Unlocked with
     {
-        Server = server.Address,
+        Server = (on ?? server).Address,
         Seed = seed,
         Prepare = () => LocalDataManager.Instance.PlayerName = name,
     };
 
-    private Player Drive(string name, int seed, float metres)
+    private Player Drive(string name, int seed, float metres, TestServer? on = null)
     {
-        var player = Player.InMenu(Online(name, seed)).EnterEndless();
+        var player = Player.InMenu(Online(name, seed, on)).EnterEndless();
         new EndlessPilot(player).DriveTo(metres);
         player.EndRun().Single<GameUI>().RestartPressed();
         return player.WaitForLoading().Wait(4f);

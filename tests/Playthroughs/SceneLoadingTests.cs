@@ -79,7 +79,7 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
-    public void A_truncated_save_is_set_aside_and_the_game_starts_from_the_last_good_copy()
+    public void A_truncated_save_is_set_aside_and_the_game_starts_from_the_last_good_copy_and_says_so_once()
     {
         using var player = Player.InMenu(Flat with { LevelsWon = 1, Gems = 7 });
         var save = Path.Combine(player.Device.DataFolder, "data.dat");
@@ -89,5 +89,58 @@ public sealed class SceneLoadingTests
         Assert.Single(player.Game.ErrorsOf(() => player.WaitForLoading()));
         Assert.Equal((7, 1), (player.Progress.Gems, LevelDataManager.Instance.NumberOfLevelsCompleted));
         Assert.Contains(Directory.GetFiles(player.Device.DataFolder), file => new FileInfo(file).Length == 40);
+        player.WaitToSee("the one before it");
+        Assert.False(player.Wait(10f).Sees("the one before it"));
+        Assert.False(player.QuitAndStartAgain().Wait(1f).Sees("the one before it"));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_player_is_told_where_they_are_kept_and_starts_anew()
+    {
+        using var player = Player.InMenu(Flat with { LevelsWon = 1, Gems = 7 });
+        var folder = player.Device.DataFolder;
+        string[] copies = [Path.Combine(folder, "data.dat"), Path.Combine(folder, "data.dat.bak")];
+
+        player.Relaunch(meanwhile: () => Array.ForEach(copies, copy => File.WriteAllText(copy, $"torn {copy}")));
+
+        Assert.Equal(2, player.Game.ErrorsOf(() => player.WaitForLoading()).Count);
+        player.WaitToSee("could not be read");
+        Assert.True(player.Sees(folder) && player.Sees("data.dat.damaged-1") && player.Sees("data.dat.damaged-2"));
+        Assert.True(player.Sees("Nothing was deleted"));
+        Assert.Equal((0, 0), (player.Progress.Gems, LevelDataManager.Instance.NumberOfLevelsCompleted));
+
+        Assert.False(player.Click("OK").Wait(1f).Sees("could not be read"));
+        Assert.Equal(
+            copies.Select(copy => $"torn {copy}").Order(),
+            Directory.GetFiles(folder, "data.dat.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void The_lost_save_popup_holds_the_first_drive_until_it_is_closed_by_its_key()
+    {
+        using var player = Player.InMenu(Flat with { LevelsWon = 1 });
+        var folder = player.Device.DataFolder;
+        player.Relaunch(meanwhile: () =>
+        {
+            File.WriteAllText(Path.Combine(folder, "data.dat"), "torn");
+            File.WriteAllText(Path.Combine(folder, "data.dat.bak"), "torn");
+        });
+        player.Game.ErrorsOf(() => player.WaitForLoading().WaitToSee("could not be read"));
+        var start = player.Car.Position;
+
+        player.Hold(Key.W).Wait(3f);
+        Assert.True(player.Sees("could not be read"));
+        Assert.False(player.CanClick("Gas"));
+        Assert.Equal(GameState.NotStarted, player.Drive.GameState);
+        Assert.True(Vector3.Distance(start, player.Car.Position) < 0.05f, $"The car went from {start} to {player.Car.Position}.");
+
+        player.Release(Key.W).Press(Key.Enter).Wait(0.5f);
+        Assert.False(player.Sees("could not be read"));
+        Assert.True(player.CanClick("Gas"));
+        Assert.Equal(GameState.NotStarted, player.Drive.GameState);
+
+        player.Hold(Key.W).Wait(2f);
+        Assert.True(player.Drive.GameState.IsRunning());
+        Assert.True(player.Car.Position.X - start.X > 1f);
     }
 }

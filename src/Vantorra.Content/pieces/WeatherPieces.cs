@@ -12,7 +12,7 @@ internal static class WeatherPieces
         var length = line.Number("length", 10f, 2000f) ?? 100f;
         level.Place(line).AddTrigger(Tags.Untagged, Vector3.Zero, new Vector3(length, 200f, length)).Add(new FogChanger
         {
-            Inside = new FogParametersSO(fog, line.Number("blend", 0.1f, 10f) ?? 1f, Ease.easeInOutSine),
+            Inside = new FogParametersSO(fog, line.Number("blend", 0.1f, 10f) ?? 1f, EasingType.EaseInOutSine),
             InTransitionImmediate = line.Flag("sudden"),
         });
     }

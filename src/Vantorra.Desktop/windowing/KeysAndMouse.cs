@@ -25,19 +25,27 @@ internal static class KeysAndMouse
         var windowSize = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var pointer = Raylib.GetMousePosition() / windowSize;
         input.MovePointer(new Vector2(pointer.X, 1f - pointer.Y) * screenSize);
+        // A click that went down and up between two frames is still a click.
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            input.SetPointer(true);
         input.SetPointer(Raylib.IsMouseButtonDown(MouseButton.Left));
         input.TurnWheel(Raylib.GetMouseWheelMove());
     }
 
-    /// <summary>A key that went down and up between two frames shows only in the queue of presses.</summary>
+    /// <summary>
+    /// A key that went down and up between two frames shows only in the queue of presses, and each press in it is a tap of
+    /// its own: several quick ones between two frames all count.
+    /// </summary>
     private static void ReportTaps(InputState input)
     {
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
             foreach (var (key, first, second) in Keys)
             {
-                if (pressed == first || pressed == second)
-                    input.SetKey(key, true);
+                if (pressed != first && pressed != second)
+                    continue;
+                input.SetKey(key, false);
+                input.SetKey(key, true);
             }
         }
     }

@@ -6,13 +6,17 @@ namespace Vantorra.Desktop.Windowing;
 /// <summary>Finds out what is missing for a window before the window library crashes over it.</summary>
 internal static unsafe class MachineCheck
 {
-    private const string NoOpenGl =
-        "OpenGL 3.3 is not available; install a graphics driver (on Debian: libgl1 libglx-mesa0 libgl1-mesa-dri).";
+    private static readonly Version LeastOpenGl = new(3, 3);
+
+    private static readonly string NoOpenGl = "OpenGL 3.3 is not available; install a graphics driver"
+        + (OperatingSystem.IsLinux() ? " (on Debian: libgl1 libglx-mesa0 libgl1-mesa-dri)." : ".");
 
     public static void BeforeOpeningWindow()
     {
         if (OperatingSystem.IsLinux())
             RequireDisplay();
+        if (OperatingSystem.IsWindows())
+            RequireGraphicsDriver();
         if (!NativeLibrary.TryLoad(GraphicsDriver.LibraryName, out _))
             throw new MachineException(NoOpenGl);
         if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out _))
@@ -30,6 +34,17 @@ internal static unsafe class MachineCheck
             throw new MachineException($"display {name} cannot be used without the X11 library (on Debian: libx11-6).");
     }
 
+    /// <summary>Without a graphics card's driver, Windows answers itself, with far too old an OpenGL.</summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("windows")]
+    private static void RequireGraphicsDriver()
+    {
+        if (WindowsDriver.Ask() is var (version, name) && version < LeastOpenGl)
+        {
+            throw new MachineException($"this computer offers only OpenGL {version} ({name}), as a remote desktop or a virtual "
+                + "machine without its graphics driver does; the game needs OpenGL 3.3 from the graphics card's own driver.");
+        }
+    }
+
     /// <summary>When it cannot make a window, the library only warns and then crashes. So we leave from here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
@@ -43,7 +58,7 @@ internal static unsafe class MachineCheck
             _ => null,
         };
         if (problem is not null)
-            Environment.Exit(ExitCode.Fail(problem));
+            Environment.Exit(FailureNotice.Tell(problem));
     }
 
     /// <summary>Errors in making a context begin with the name of the system's OpenGL layer: GLX, WGL or NSGL.</summary>

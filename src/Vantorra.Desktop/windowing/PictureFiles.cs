@@ -10,12 +10,18 @@ public static class PictureFiles
 {
     private const int SheetWidth = 1920, Gap = 6, CaptionHeight = 20;
 
-    public static unsafe void Save(Texture picture, string path)
+    // The library tells of every picture that it reads.
+    static PictureFiles() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+    public static void Save(Texture picture, string path) => Export(ToImage(picture), path);
+
+    /// <summary>The library's copy of a picture, top row first, which the caller unloads.</summary>
+    public static unsafe Image ToImage(Texture picture)
     {
         var image = Raylib.GenImageColor(picture.Width, picture.Height, Color.Black);
         picture.Pixels.CopyTo(new Span<byte>(image.Data, picture.Pixels.Length));
         Raylib.ImageFlipVertical(ref image);
-        Export(image, path);
+        return image;
     }
 
     /// <summary>Lays saved pictures of one shape out in a grid, each above its name. It needs an open window.</summary>
@@ -37,6 +43,34 @@ public static class PictureFiles
         }
 
         Export(sheet, path);
+    }
+
+    /// <summary>A picture with its transparency, as the bytes of a PNG file.</summary>
+    public static unsafe byte[] Encode(Texture picture)
+    {
+        var image = ToImage(picture);
+        int size;
+        byte* file;
+        fixed (byte* kind = ".png"u8)
+            file = Raylib.ExportImageToMemory(image, (sbyte*)kind, &size);
+        Raylib.UnloadImage(image);
+        if (file is null)
+            throw new IOException("A picture could not be made into a PNG file.");
+        var bytes = new Span<byte>(file, size).ToArray();
+        Raylib.MemFree(file);
+        return bytes;
+    }
+
+    /// <summary>The pixels of a PNG file, four bytes each, top row first; empty when the file is no PNG.</summary>
+    public static unsafe byte[] Decode(byte[] file)
+    {
+        var image = Raylib.LoadImageFromMemory(".png", file);
+        if (image.Data is null)
+            return [];
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var pixels = new Span<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        Raylib.UnloadImage(image);
+        return pixels;
     }
 
     private static void Export(Image image, string path)

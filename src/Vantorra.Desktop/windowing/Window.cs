@@ -9,6 +9,10 @@ public sealed class Window : IDisposable
     public const int FramesPerSecond = 60;
 
     private const int DefaultWidth = 1280, DefaultHeight = 720, SmallestWidth = 640, SmallestHeight = 360;
+    private const int IconSize = 64; // pixels
+
+    // What a small screen keeps for itself around a window: its edges, a title bar and a task bar.
+    private const int RoomBeside = 64, RoomAboveAndBelow = 112;
 
     private readonly FramePainter painter;
     private readonly LoadLeftovers leftovers = new();
@@ -19,7 +23,10 @@ public sealed class Window : IDisposable
         SoftwareRasterizer.LeaveCoresForTheGame();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vantorra");
+        if (!flags.HasFlag(ConfigFlags.HiddenWindow))
+            FitOnScreen();
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        ShowIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(flags.HasFlag(ConfigFlags.VSyncHint) ? FramesPerSecond : 0);
         painter = new FramePainter();
@@ -69,9 +76,35 @@ public sealed class Window : IDisposable
         return picture;
     }
 
+    /// <summary>A Mac shows the application's own icon, and a window there has none.</summary>
+    private static void ShowIcon()
+    {
+        if (OperatingSystem.IsMacOS())
+            return;
+        var icon = PictureFiles.ToImage(GameIcon.Picture.PaintedAt(IconSize));
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>On a screen too small for the first size, the window shrinks to fit it, in the same shape, and is centred.</summary>
+    private static void FitOnScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var scale = MathF.Min(
+            (screenWidth - RoomBeside) / (float)DefaultWidth, (screenHeight - RoomAboveAndBelow) / (float)DefaultHeight);
+        if (screenWidth <= 0 || screenHeight <= 0 || scale >= 1f)
+            return;
+
+        var (width, height) = (Math.Max(SmallestWidth, (int)(DefaultWidth * scale)), Math.Max(SmallestHeight, (int)(DefaultHeight * scale)));
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X + (screenWidth - width) / 2, (int)corner.Y + (screenHeight - height) / 2);
     }
 }

@@ -10,7 +10,8 @@ public static class AccountSteps
 
         public Player SendAddress(string address) => player.Type("Address", address).Click("Send code");
 
+        /// <summary>Types the code's six characters on from the first box, which hands the keys on to the second.</summary>
         public Player EnterCode(string code) =>
-            player.WaitToSee("Enter the code").Type("Code start", code[..3]).Type("Code end", code[^3..]).Click("Confirm");
+            player.WaitToSee("Enter the code").Click("Code start").TypeOn(code.Replace("-", "", StringComparison.Ordinal)).Click("Confirm");
     }
 }

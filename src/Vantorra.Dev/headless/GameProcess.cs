@@ -56,6 +56,13 @@ public sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Closes the terminal that the game was started from.</summary>
+    public (int Code, string Complaints) HangUp()
+    {
+        process.HangUp();
+        return WaitForExit();
+    }
+
     public void Dispose()
     {
         process.Kill();

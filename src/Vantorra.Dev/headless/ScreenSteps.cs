@@ -47,6 +47,16 @@ public static class ScreenSteps
         /// <summary>Replaces what is in a field.</summary>
         public Player Type(string name, string text) => player.Doing(game => game.Type(name, text));
 
+        /// <summary>Types into the field that has the keys, a character a frame, as quick fingers do.</summary>
+        public Player TypeOn(string text) => player.Doing(game =>
+        {
+            foreach (var character in text)
+            {
+                game.Input.Type(character.ToString());
+                game.Step();
+            }
+        });
+
         private Player Doing(Action<Simulation> step)
         {
             step(player.Game);

@@ -12,8 +12,14 @@ public sealed class VirtualDisplay : IDisposable
     private bool isLent;
 
     public VirtualDisplay(params string[] serverOptions)
+        : this(Width, Height, serverOptions)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", .. serverOptions];
+    }
+
+    /// <summary>A display of another size than the usual one.</summary>
+    public VirtualDisplay(int width, int height, params string[] serverOptions)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", .. serverOptions];
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         try
         {

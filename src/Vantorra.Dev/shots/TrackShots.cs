@@ -1,8 +1,14 @@
 namespace Vantorra.Dev.Shots;
 
-/// <summary>The track gallery, an exhibit a picture, and each kind of track as a player sees it.</summary>
+/// <summary>
+/// The track gallery, an exhibit a picture, each kind of track as a player sees it, and a winding level with its line
+/// drawn over it.
+/// </summary>
 internal sealed class TrackShots : IShotGroup
 {
+    // The snaking road of the first world.
+    private const int WindingLevel = 1;
+
     private static readonly Vector3 ViewDirection = new Vector3(0.3f, -0.36f, 1f).Normalized;
 
     public string Name => "track";
@@ -10,12 +16,22 @@ internal sealed class TrackShots : IShotGroup
     public void Take(Photographer photographer)
     {
         TakeGallery(photographer);
+        if (photographer.Wants("level-path"))
+            TakePath(photographer);
         foreach (var (name, lines) in TrackTour.Sections.Where(section => photographer.Wants($"drive-{section.Key}")))
         {
             using var player = Player.InLevel(SceneController.FirstLevelIndex, TrackTour.Through(lines).InPlaceOfFirstLevel());
             player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > 95f);
             photographer.Shoot($"drive-{name}", player.Game.World);
         }
+    }
+
+    private static void TakePath(Photographer photographer)
+    {
+        using var player = Player.InLevel(WindingLevel);
+        player.Single<LevelPath>().DrawVerticalDebug = true;
+        player.Hold(Key.W).Wait(5f);
+        photographer.Shoot("level-path", player.Game.World);
     }
 
     private static void TakeGallery(Photographer photographer)

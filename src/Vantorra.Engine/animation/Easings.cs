@@ -13,6 +13,25 @@ public static class Easings
     public static float Tween(float from, float to, float ratio, Ease ease, float overshoot = 1f) =>
         ease == Ease.notUsed ? to : from + (to - from) * ease.At(ratio, overshoot);
 
+    // By the place of each easing type.
+    private static readonly Ease[] EasesOfTypes =
+    [
+        Ease.easeInQuad, Ease.easeOutQuad, Ease.easeInOutQuad,
+        Ease.easeInCubic, Ease.easeOutCubic, Ease.easeInOutCubic,
+        Ease.easeInQuart, Ease.easeOutQuart, Ease.easeInOutQuart,
+        Ease.easeInQuint, Ease.easeOutQuint, Ease.easeInOutQuint,
+        Ease.easeInSine, Ease.easeOutSine, Ease.easeInOutSine,
+        Ease.easeInExpo, Ease.easeOutExpo, Ease.easeInOutExpo,
+        Ease.easeInCirc, Ease.easeOutCirc, Ease.easeInOutCirc,
+        Ease.linear, Ease.easeSpring,
+        Ease.easeInBounce, Ease.easeOutBounce, Ease.easeInOutBounce,
+        Ease.easeInBack, Ease.easeOutBack, Ease.easeInOutBack,
+        Ease.easeInElastic, Ease.easeOutElastic, Ease.easeInOutElastic,
+    ];
+
+    /// <summary>The eased fraction at a progress from 0 to 1; spring, back and elastic curves leave 0 to 1 on the way.</summary>
+    public static float At(this EasingType type, float progress) => EasesOfTypes[(int)type].At(progress);
+
     /// <summary>The share of the change that is done at a ratio of its time.</summary>
     public static float At(this Ease ease, float ratio, float overshoot = 1f) => ease switch
     {

@@ -5,6 +5,7 @@ internal struct ButtonState
 {
     private bool isDownNow;
     private bool wentDown;
+    private int downs;
 
     public bool IsHeld { get; private set; }
 
@@ -12,9 +13,13 @@ internal struct ButtonState
 
     public bool WasReleased { get; private set; }
 
+    /// <summary>How often it went down since the last frame: quick taps that one frame cannot tell apart.</summary>
+    public int Presses { get; private set; }
+
     public void Set(bool isDown)
     {
-        wentDown |= isDown && !isDownNow;
+        if (isDown && !isDownNow)
+            (wentDown, downs) = (true, downs + 1);
         isDownNow = isDown;
     }
 
@@ -22,6 +27,7 @@ internal struct ButtonState
     {
         // Let go and pressed again between two frames: this frame sees the release, the next one the press.
         var isHeld = wentDown ? !IsHeld : isDownNow;
+        (Presses, downs) = (downs, 0);
         wentDown &= !isHeld;
         WasPressed = isHeld && !IsHeld;
         WasReleased = !isHeld && IsHeld;

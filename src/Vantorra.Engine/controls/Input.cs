@@ -38,6 +38,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => State[key].WasPressed && !AreKeysCaptured;
 
+    /// <summary>How often the key went down since the last frame, for what must count every tap, such as typing.</summary>
+    public static int Presses(Key key) => AreKeysCaptured ? 0 : State[key].Presses;
+
     public static bool WasCapturedKeyPressed(Key key) => State[key].WasPressed;
 
     public static bool WasReleased(Key key) => State[key].WasReleased;

@@ -8,8 +8,15 @@ public static class Scalar
 
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> this accepts crossed bounds.</summary>
-    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/> this accepts crossed bounds: the minimum applies first and the
+    /// maximum last, so crossed bounds give the maximum.
+    /// </summary>
+    public static float Clamp(float value, float min, float max)
+    {
+        var raised = value < min ? min : value;
+        return raised > max ? max : raised;
+    }
 
     /// <summary>Stops at both ends; <see cref="float.Lerp"/> does not.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
@@ -54,15 +61,4 @@ public static class Scalar
     public static float SinDegrees(float degrees) => MathF.Sin(degrees * DegToRad);
 
     public static float CosDegrees(float degrees) => MathF.Cos(degrees * DegToRad);
-
-    /// <summary>One step of a critically damped spring that closes most of the distance in the smoothing time.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float deltaTime)
-    {
-        var omega = 2f / MathF.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-omega * deltaTime);
-        var offset = from - to;
-        var push = (velocity + omega * offset) * deltaTime;
-        velocity = (velocity - omega * push) * decay;
-        return to + (offset + push) * decay;
-    }
 }

@@ -40,11 +40,6 @@ public static class Vectors
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
-        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
-            Scalar.SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, deltaTime),
-            Scalar.SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, deltaTime),
-            Scalar.SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothTime, deltaTime));
-
         public Vector3 ProjectedOn(Vector3 direction) => direction.Normalized * Vector3.Dot(vector, direction.Normalized);
 
         public Vector3 ProjectedOnPlane(Vector3 normal) => vector - vector.ProjectedOn(normal);
@@ -58,6 +53,26 @@ public static class Vectors
     {
         /// <summary>Zero for a vector too short to have a direction.</summary>
         public Vector2 Normalized => vector.Length() is var length and > Tiny ? vector / length : Vector2.Zero;
+
+        /// <summary>
+        /// One step of a critically damped spring with no speed limit that closes most of the distance in the smoothing
+        /// time. Its decay is a cubic fit of the exponential, which every frame rate sees alike; a step that would pass the
+        /// goal stops on it instead.
+        /// </summary>
+        public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime, float deltaTime)
+        {
+            var omega = 2f / MathF.Max(smoothTime, 1e-4f);
+            var a = omega * deltaTime;
+            var decay = 1f / (1f + a + 0.48f * a * a + 0.235f * a * a * a);
+            var offset = from - to;
+            var push = (velocity + omega * offset) * deltaTime;
+            velocity = (velocity - omega * push) * decay;
+            var result = to + (offset + push) * decay;
+            if (Vector2.Dot(to - from, result - to) <= 0f)
+                return result;
+            velocity = Vector2.Zero;
+            return to;
+        }
     }
 
     extension(Matrix4x4)

@@ -144,7 +144,22 @@ public sealed class World : IDisposable
         current = null;
     }
 
-    internal void Register(Component single) => singles[single.GetType()] = single;
+    internal void Register(Component single)
+    {
+        if (singles.GetValueOrDefault(single.GetType()) is { } held && held != single && !held.IsGoing)
+        {
+            if (single is ISoleSingle)
+            {
+                single.IsSurplus = true;
+                Lifecycle.Doom(single.Object);
+            }
+
+            if (single is IFirstSingle)
+                return;
+        }
+
+        singles[single.GetType()] = single;
+    }
 
     internal void Unregister(Component single)
     {

@@ -38,6 +38,26 @@ public abstract class Component : Entity
 
     internal bool IsBeingDestroyed => isBeingDestroyed;
 
+    /// <summary>A later copy of an <see cref="ISoleSingle"/>: it waits, asleep, for its object's end.</summary>
+    internal bool IsSurplus { get; set; }
+
+    /// <summary>Whether this, or an object that holds it, is destroyed or is to be at the end of the frame.</summary>
+    internal bool IsGoing
+    {
+        get
+        {
+            if (isBeingDestroyed || IsDestroyed || IsDoomed)
+                return true;
+            for (var holder = owner; holder is not null; holder = holder.Parent)
+            {
+                if (holder.IsDestroyed || holder.IsDoomed)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     internal int Order { get; private set; }
 
     /// <summary>The touches that this kind of component answers; the others are not worth a call.</summary>
@@ -123,7 +143,7 @@ public abstract class Component : Entity
 
     internal void Create()
     {
-        if (isCreated || isBeingDestroyed || !Object.IsActiveInHierarchy)
+        if (isCreated || isBeingDestroyed || IsSurplus || !Object.IsActiveInHierarchy)
             return;
         isCreated = true;
         Guard.Run(this, static c => c.OnCreate(), this);

@@ -5,6 +5,9 @@ public abstract class Entity
 {
     internal bool IsDestroyed { get; private protected set; }
 
+    /// <summary>Set once this is to be destroyed at the end of the frame.</summary>
+    internal bool IsDoomed { get; set; }
+
     /// <summary>Destroys this at the end of the frame.</summary>
     public void Destroy() => World.Current.Lifecycle.Doom(this);
 

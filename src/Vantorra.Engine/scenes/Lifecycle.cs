@@ -43,7 +43,11 @@ internal sealed class Lifecycle
         lists[BitOperations.TrailingZeroCount((int)phase)].Run();
     }
 
-    public void Doom(Entity entity) => doomed.Enqueue(entity);
+    public void Doom(Entity entity)
+    {
+        entity.IsDoomed = true;
+        doomed.Enqueue(entity);
+    }
 
     public void DestroyDoomed()
     {

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Online;
 
 /// <summary>Finds out once, at the start, whether the server can be reached.</summary>
-public sealed class InternetChecker : Component, ISingle
+public sealed class InternetChecker : Component, IFirstSingle
 {
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(5);
 
@@ -24,6 +24,9 @@ public sealed class InternetChecker : Component, ISingle
 
     protected override void OnCreate()
     {
+        // A later copy leaves the asking to the first.
+        if (World.Current.SingleOrNull<InternetChecker>() != this)
+            return;
         if (ServerLink.Current.HasNetwork)
             ServerLink.Current.Get(Calls.PingPath, reply => Finish(reply.IsSuccess), PingTimeout);
         else

@@ -31,7 +31,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void Reversing_changes_camera_a_death_leaves_it_behind_and_a_checkpoint_cuts_back()
+    public void Reversing_changes_camera_a_wreck_that_rolls_on_is_kept_near_and_a_checkpoint_cuts_back()
     {
         using var player = Player.InLevel(level => level.Flat(3000f).AddCheckpoint(20f));
         player.Hold(Key.W).Wait(1f).Release(Key.W).Hold(Key.S).WaitUntil(() => Live == Controller.BackwardCamera);
@@ -41,7 +41,9 @@ public sealed class CameraTests
         player.Car.SetDead(FailReason.Crash);
         var lastPlace = player.Wait(0.1f).Single<CameraController>().Transform.Position;
         player.Wait(1f);
-        Assert.Equal(lastPlace, Controller.Transform.Position);
+        Assert.True(player.Car.Position.X - lastPlace.X > 30f);
+        Assert.InRange(Vector3.Distance(player.Car.Position, Controller.Transform.Position), 8f, 16f);
+        Near.Equal(lastPlace with { X = 0f }, Controller.Transform.Position with { X = 0f });
 
         Controller.ShakeCamera(20f, time: 9f);
         player.Drive.SetCheckpointPressed();
@@ -50,6 +52,24 @@ public sealed class CameraTests
         Assert.Equal(0f, Controller.ForwardCamera.Noise!.Amplitude);
         player.Wait(0.5f);
         Assert.True(Controller.Director.DefaultBlendTime > 0f && Controller.ForwardCamera.Damping != default);
+    }
+
+    [Theory]
+    [InlineData(2)] // off the end of a ramp into a pit
+    [InlineData(19)] // into the harbour, where the wreck slides on under water
+    [InlineData(23)] // into a saw
+    [InlineData(30)] // onto its roof, and down a slope
+    [InlineData(36)] // off a ski slope, sliding on into the valley
+    public void After_a_crash_the_wreck_stays_near_and_between_the_quip_and_the_buttons(int levelIndex)
+    {
+        using var player = Player.InLevel(levelIndex).WaitForTrack().Hold(Key.W);
+        player.WaitUntil(() => !player.Car.IsAlive, timeout: 60f).Release(Key.W).Wait(0.4f);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            player.Game.Step();
+            var spot = Controller.Camera.WorldToScreen(player.Car.Position);
+            Assert.True(spot is { X: > 200f and < 1080f, Y: > 140f and < 500f, Z: > 4f and < 22f }, $"{frame}: {spot}");
+        }
     }
 
     [Fact]

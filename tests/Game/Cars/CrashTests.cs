@@ -46,6 +46,21 @@ public sealed class CrashTests
     }
 
     [Fact]
+    public void A_wreck_blows_up_once_though_it_falls_through_a_kill_zone_again()
+    {
+        using var ground = new ProvingGround(course =>
+            course.Straight(300f).Block(Tags.KillZone, new Vector3(100f, 20f, 0f), new Vector3(10f, 1f, 10f), isTrigger: true));
+        foreach (var x in (float[])[97f, 103f])
+        {
+            ground.Throw(new Vector3(x, 25f, 0f), pitch: 0f);
+            ground.Hold(default, 2f);
+        }
+
+        var explosions = ground.Sim.World.Scenes.Find<ObjectPool>()!.Object.Children.Single(pool => pool.Name == "Explosions");
+        Assert.InRange(Assert.Single(explosions.Children).Transform.Position.X, 95f, 99f);
+    }
+
+    [Fact]
     public void Lying_on_a_safe_platform_never_kills()
     {
         using var ground = new ProvingGround(course => course.Straight(100f, Layers.SafePlatform));

@@ -20,6 +20,20 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Every_cars_nitro_sounds_alike_wherever_the_car_is_and_only_as_long_as_its_clip()
+    {
+        using var player = Contests.InCup().Wait(1f);
+        var cars = player.Game.World.Scenes.FindAll<CarController>();
+        Assert.Contains(cars, car => !car.IsPlayer);
+        foreach (var car in cars)
+        {
+            var clip = CarSounds.Of(car.CarType).NitroLoopClip;
+            var nitro = car.Object.Components.OfType<AudioSource>().Single(source => source.Clip == clip);
+            Assert.False(nitro.IsPositional || nitro.Loop, $"The nitro of {car.CarType}");
+        }
+    }
+
+    [Fact]
     public void The_engine_rises_with_speed_and_a_pile_of_explosions_does_not_clip()
     {
         using var player = Player.AtLaunch(new Scenario().WithLevels(level => level.Flat(length: 2000f)));

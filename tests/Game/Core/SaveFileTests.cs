@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Formats.Nrbf;
 using System.Globalization;
+using System.Security.Cryptography;
 using CsCheck;
 
 namespace Vantorra.Tests.Game.Core;
@@ -31,7 +33,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_text_named_again_is_read_and_older_bytes_after_the_end_are_ignored()
+    public void A_text_named_again_is_read_and_bytes_after_the_end_record_are_ignored()
     {
         var bytes = SaveFileFormat.Write(new() { ["a"] = "same", ["b"] = "x" });
         var end = bytes.Length - 13; // the end record, then our checksum
@@ -39,24 +41,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(bytes[end] == 0x0B && bytes.AsSpan(0, end).EndsWith(lastValue));
 
         // The second value refers to the first (id 7), as other writers of the format may do.
-        byte[] stale = [.. bytes[..(end - lastValue.Length)], 0x09, 7, 0, 0, 0, 0x0B, .. "older bytes"u8];
+        byte[] stream = [.. bytes[..(end - lastValue.Length)], 0x09, 7, 0, 0, 0, 0x0B, .. "older bytes"u8];
 
-        Assert.Equal(["same", "same"], SaveFileFormat.Read(stale).Values);
+        Assert.Equal(["same", "same"], SaveFileFormat.Read([.. stream, .. "VSUM"u8, .. SHA256.HashData(stream)[..8]]).Values);
     }
 
     [Fact]
-    public void Damaged_bytes_are_refused_or_read_unchanged()
+    public void Every_flipped_bit_and_every_cut_is_refused()
     {
         var data = new OrderedDictionary<string, string?> { ["coins"] = "1200", ["none"] = null, ["name"] = "Ada" };
         var whole = SaveFileFormat.Write(data);
+
+        // Without its checksum the stream still decodes, so the altered value would pass for progress.
+        var unsealed = whole[..^12];
+        unsealed[unsealed.AsSpan().IndexOf("1200"u8)] = (byte)'9';
+        Assert.Throws<InvalidDataException>(() => SaveFileFormat.Read(unsealed));
 
         Gen.Select(Gen.Int[0, whole.Length * 8 - 1], Gen.Bool).Sample((bit, truncate) =>
         {
             var bytes = truncate ? whole[..(bit / 8)] : [.. whole];
             if (!truncate)
                 bytes[bit / 8] ^= (byte)(1 << bit % 8);
-            var failure = Record.Exception(() => Assert.Equal(data, SaveFileFormat.Read(bytes)));
-            Assert.True(failure is null or InvalidDataException, failure?.ToString());
+            Assert.Throws<InvalidDataException>(() => SaveFileFormat.Read(bytes));
         }, iter: 3000);
     }
 
@@ -88,6 +94,50 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(SaveStore.FileName, error);
         Assert.Equal(7, new SaveStore().GetInt("level"));
         Assert.Equal(damaged.Length, new FileInfo(SavePath + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_could_not_be_set_aside_is_set_aside_by_the_first_save_that_can()
+    {
+        using var simulation = new Simulation(device: device);
+        new SaveStore().Set("level", 7);
+        File.WriteAllText(SavePath, "torn");
+        var refusal = Directory.CreateDirectory(SavePath + ".damaged-1"); // in the way, so the disk refuses the move
+        var saved = new SceneObject("Save").Add(new LocalDataManager());
+
+        Assert.Single(simulation.ErrorsOf(() => saved.ColumnsUnlocked = 5));
+        Assert.NotNull(saved.Store.SaveError);
+
+        refusal.Delete();
+        simulation.RunUntil(() => saved.Store.SaveError is null, timeout: 5f);
+        Assert.Equal(5, new SaveStore().GetInt("pasdjlp"));
+        Assert.Equal("torn", File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void The_last_good_copy_is_never_deleted_to_make_way_for_the_next()
+    {
+        using var simulation = new Simulation(device: device);
+        var store = new SaveStore();
+        store.Set("level", 1);
+        store.Set("level", 2);
+        var deleted = new ConcurrentQueue<string>();
+        using var marked = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(device.DataFolder) { EnableRaisingEvents = true };
+        watcher.Deleted += (_, change) => deleted.Enqueue(change.Name!);
+        watcher.Created += (_, change) =>
+        {
+            if (change.Name == "marker")
+                marked.Set();
+        };
+
+        for (var level = 3; level <= 20; level++)
+            store.Set("level", level);
+        File.WriteAllText(Path.Combine(device.DataFolder, "marker"), "");
+
+        Assert.True(marked.Wait(TimeSpan.FromSeconds(10)), "The folder's changes were never told.");
+        Assert.DoesNotContain(deleted, name => name is SaveStore.FileName or $"{SaveStore.FileName}.bak");
+        Assert.Equal("19", SaveFileFormat.Read(File.ReadAllBytes(SavePath + ".bak"))["level"]);
     }
 
     [Fact]

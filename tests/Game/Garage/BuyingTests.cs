@@ -116,7 +116,7 @@ public sealed class BuyingTests
             Garages.Open(new Scenario { Cars = [Car.Fastback, Car.Bluesmobile, Car.Charger], Prepare = () => FindKeys(50) });
 
         player.WaitToSee($"unlocked {Car.Bluesmobile.GetName()}!").AssertTidy();
-        player.Click("Show me");
+        player.Press(Key.Space);
         Assert.Equal(Car.Bluesmobile, player.Garage.CarType);
         Assert.False(player.Click("Back").OpenGarage().Sees("New car!"));
 

@@ -8,7 +8,7 @@ public sealed class MovingPlatformTests
     {
         using var player = With(out var part, parts => new()
         {
-            Parts = parts, TimePeriod = 2f, Easing = Ease.linear, EasingBackward = Ease.linear,
+            Parts = parts, TimePeriod = 2f, Easing = EasingType.Linear, EasingBackward = EasingType.Linear,
             IsLooping = true, IsLoopingFromBeginning = wraps, StartImmediately = true, WaitForGameStart = true,
         });
         Assert.Equal(0f, part.LocalPosition.Y);

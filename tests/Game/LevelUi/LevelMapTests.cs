@@ -15,6 +15,10 @@ public sealed class LevelMapTests
             [new(100, 0), new(130, 170), new(300, 0), new(270, -170), new(330, 170)], places.Select(place => place.Button));
         Assert.Equal(1000f, layout.WidthOf(places));
         Assert.Equal(1000f, layout.WidthOf(layout.Arrange([false, true, false, false])));
+        Assert.Equal(
+            [(0f, 1f), (-100f, -1f), (0f, 1f), (80f, 1f), (-100f, -1f)],
+            places.Select(place => (place.ConnectorAngle, place.ConnectorScale.Y)));
+        Assert.All(layout.ArrangeCups(3), cup => Assert.Equal((0f, new Vector3(2f)), (cup.ConnectorAngle, cup.ConnectorScale)));
     }
 
     [Fact]

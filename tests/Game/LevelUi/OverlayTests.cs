@@ -57,6 +57,19 @@ public class OverlayTests
     }
 
     [Fact]
+    public void The_daily_race_checkpoint_card_goes_when_the_drive_shows_anything_but_a_defeat()
+    {
+        using var server = new TestServer();
+        using var player = Contests.InDailyRace(server).Hold(Key.W).WaitToSee("Checkpoint").Crash();
+        var ui = player.WaitToSee("Give up").Single<GameUI>();
+
+        ui.SetStatus(GameUI.GameUIStatus.Defeat);
+        Assert.True(player.Wait(0.1f).CanClick("Give up"));
+        ui.SetStatus(GameUI.GameUIStatus.Pause);
+        Assert.False(player.Wait(0.1f).CanClick("Give up"));
+    }
+
+    [Fact]
     public void A_daily_race_whose_day_ends_meanwhile_leads_straight_to_the_menu()
     {
         using var server = new TestServer();

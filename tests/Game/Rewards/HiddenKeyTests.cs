@@ -39,6 +39,22 @@ public sealed class HiddenKeyTests
         Assert.Equal((coins, gems, false), (player.Progress.Coins, player.Progress.Gems, player.Sees("Hidden keys")));
     }
 
+    [Theory]
+    [InlineData(12, null)]
+    [InlineData(-3, null)]
+    [InlineData(35, 5)]
+    [InlineData(30, 10)]
+    [InlineData(75, 25)]
+    [InlineData(150, 50)]
+    [InlineData(200, 100)]
+    public void A_key_total_takes_the_roundest_milestone_reward_and_none_between_milestones(int keys, int? every)
+    {
+        var track = new SecretKeyRewardSettingsSO(
+            new(5, Currency.Coin), new(10, Currency.Coin), new(25, Currency.Gem), new(50, Currency.Gem), new(100, Currency.Gem));
+
+        Assert.Equal(every, track.GetPriceDataForKeyAmount(keys)?.Amount);
+    }
+
     [Fact]
     public void The_track_pages_and_glides_within_its_ends()
     {

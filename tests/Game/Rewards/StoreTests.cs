@@ -34,6 +34,20 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_coin_balance_counts_up_to_what_an_exchange_brought()
+    {
+        using var player = Player.InMenu(new Scenario { Gems = 10 }).Click("Store").Scroll("Shelves", -30f).Wait(1f);
+        var balance = StoreUI.Instance.Object.GetAllInChildren<CoinInfo>().Single().AmountText;
+        var before = int.Parse(balance.Value, CultureInfo.InvariantCulture);
+
+        player.Click("Coins for 10 gems").Click("Exchange").Wait(1.3f);
+        Assert.InRange(int.Parse(balance.Value, CultureInfo.InvariantCulture), before + 1, before + 999);
+
+        player.Wait(1.5f);
+        Assert.Equal($"{before + 1000}", balance.Value);
+    }
+
+    [Fact]
     public void The_store_opens_where_it_was_asked_to_once_and_returns_to_where_the_player_was()
     {
         using var player = Player.InMenu().Click("Tasks");

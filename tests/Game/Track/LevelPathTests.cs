@@ -74,6 +74,31 @@ public sealed class LevelPathTests : IDisposable
             "Level/Bend", Assert.Throws<InvalidOperationException>(PathTo(Vector3.Forward * 9f).InitializePath).Message);
     }
 
+    [Fact]
+    public void The_drawing_of_the_line_follows_it_a_metre_up_is_drawn_anew_with_it_and_goes_with_its_switch()
+    {
+        var level = new SceneObject("Straight");
+        level.Add(new LevelPath { Start = level.AddChild("Start").Transform, Goal = level.AddChild("Goal", Vector3.Forward * 150f).Transform })
+            .DrawVerticalDebug = true;
+        var line = Assert.Single(level.GetAllInChildren<LineRenderer>()).Points.Select(point => point.Position);
+        Assert.Equal([Vector3.Up, new Vector3(0f, 1f, 150f)], line);
+
+        var curve = AddCurve(new Curve { CurveAngle = 90f }, Vector3.Zero);
+        var goal = new Vector3(-80f, 0f, 30f);
+        var path = PathTo(goal);
+        path.DrawVerticalDebug = true;
+        path.InitializePath();
+
+        var drawn = Assert.Single(root.GetAllInChildren<LineRenderer>()).Points.ConvertAll(point => point.Position - Vector3.Up);
+        bool IsDrawn(Vector3 place) => drawn.Exists(point => Vector3.Distance(point, place) < 0.001f);
+        Assert.All(curve.PathPoints, sample => Assert.True(IsDrawn(sample)));
+        Assert.True(IsDrawn(goal));
+        Assert.True(IsDrawn(curve.EndPosition + curve.EndDirection * 2000f));
+
+        path.DrawVerticalDebug = false;
+        Assert.Empty(root.GetAllInChildren<LineRenderer>());
+    }
+
     private LevelPath PathTo(Vector3 goal) =>
         root.Add(new LevelPath { Start = root.AddChild("Start").Transform, Goal = root.AddChild("Goal", goal).Transform });
 

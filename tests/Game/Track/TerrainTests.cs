@@ -48,8 +48,9 @@ public sealed class TerrainTests : IDisposable
     }
 
     [Fact]
-    public void A_sculpted_landscape_is_resampled_with_its_weights_by_X_first()
+    public void A_sculpted_landscape_is_resampled_with_its_weights_by_X_first_and_says_so_when_asked_off_its_edge()
     {
+        using var simulation = new Simulation();
         var sculpted = new TerrainData(
             new Vector3(30f, 10f, 20f),
             new[,] { { 0f, 0.2f }, { 0.6f, 1f } },
@@ -60,7 +61,9 @@ public sealed class TerrainTests : IDisposable
         Assert.Equal([0f, 0.1f, 0.2f, 0.6f, 0.8f, 1f], grids.HeightMap.Cast<float>().Select(height => MathF.Round(height, 3)));
         Assert.Equal(0.98f, grids.GetTextureWeight(0.999f, 0f, layer: 1), 0.001f);
         Assert.Equal(11f, sculpted.GetHeight(sculpted.Size));
-        Assert.Throws<InvalidOperationException>(() => sculpted.GetHeight(Vector3.Left));
+        var errors = simulation.ErrorsOf(() => Assert.Throws<InvalidOperationException>(() => sculpted.GetHeight(Vector3.Left)));
+        var error = Assert.Single(errors);
+        Assert.Contains("Polku terrainin ulkopuolella!!!", error);
     }
 
     [Fact]

@@ -41,6 +41,19 @@ public sealed class SettingsTests
         Assert.Equal("https://game.test/p", player.Device.OpenedLinks[1]);
     }
 
+    [Fact]
+    public void The_windows_banner_names_the_page_that_is_up()
+    {
+        using var player = Player.InMenu().Click("Settings").Click("Account");
+        Assert.Contains("Account", player.Texts);
+        Assert.False(player.Sees("Settings"));
+
+        player.Click("Back").Click("About");
+        Assert.Contains("About", player.Texts);
+        player.Click("Back");
+        Assert.Contains("Settings", player.Texts);
+    }
+
     [Theory]
     [InlineData(3, 0f, 200)]
     [InlineData(300, 0f, 300)]

@@ -66,17 +66,18 @@ public sealed class TopBarTests
     [InlineData("a,!>b", null, "cannot have")]
     [InlineData("WANKER", null, "cannot be \"WANKER\"!")]
     [InlineData("Classic", "Classic", null)]
-    [InlineData("Thirteen chars", "Thirteen cha", null)]
+    [InlineData("Thirteen chars", "Thirteen cha", "12 characters at most")]
     public void A_name_is_taken_or_refused_with_its_reason(string typed, string? taken, string? reason)
     {
         using var player = Player.InMenu();
         var before = player.Progress.PlayerName;
 
-        player.Click("Change name").Type("Name", typed).Click("Set name");
+        player.Click("Change name").Type("Name", typed);
+        Assert.True(reason is null || player.Sees(reason));
+        player.Click("Set name");
 
         Assert.Equal(taken ?? before, Bar.PlayerNameText.Value);
         Assert.Equal(taken is null, Bar.ChangeNamePanel.Object.IsActive);
-        Assert.True(reason is null || player.Sees(reason));
         Assert.Equal(taken ?? before, player.QuitAndStartAgain().Progress.PlayerName);
     }
 

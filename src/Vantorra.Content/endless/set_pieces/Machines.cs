@@ -26,7 +26,7 @@ internal static class Machines
         {
             Parts = [new PlatformPart(hinge.Transform, closed.Transform)],
             TimePeriod = 1f,
-            Easing = Ease.easeInOutSine,
+            Easing = EasingType.EaseInOutSine,
             ShouldEaseRotation = true,
             IgnoreCheckpoint = true,
         });

@@ -30,7 +30,8 @@ internal static class BridgePieces
 
         site.Sensing(-lead, 0f, width, -30f, 60f).Add(new MovingPlatform
         {
-            Parts = [AddLeaf(1f), AddLeaf(-1f)], TimePeriod = seconds, Easing = isOpening ? Ease.easeOutSine : Ease.easeInQuad,
+            Parts = [AddLeaf(1f), AddLeaf(-1f)], TimePeriod = seconds,
+            Easing = isOpening ? EasingType.EaseOutSine : EasingType.EaseInQuad,
             MovingClip = MachineSounds.Motor, EndClip = MachineSounds.Clunk, MaxDistance = Hearing,
         });
         level.Frame(site, (mesh, depth) => AddPiers(mesh, length, width, depth), length);
@@ -78,7 +79,7 @@ internal static class BridgePieces
         });
         site.Add(new MovingPlatform
         {
-            Parts = [.. parts], TimePeriod = 1.2f, Easing = Ease.easeInOutSine, EasingBackward = Ease.easeInOutSine,
+            Parts = [.. parts], TimePeriod = 1.2f, Easing = EasingType.EaseInOutSine, EasingBackward = EasingType.EaseInOutSine,
             IsLooping = true, StartImmediately = true, MovingClip = MachineSounds.Motor,
         });
         level.Frame(site, (mesh, depth) =>
@@ -102,7 +103,7 @@ internal static class BridgePieces
         site.Add(new MovingPlatform
         {
             Parts = [new(plate.Transform) { RotatingAxis = Vector3.Right }], TimePeriod = line.Number("seconds", 4.5f, 10f) ?? 5f,
-            Easing = Ease.easeInOutQuint, ShouldEaseRotation = true, IsLooping = true, StartImmediately = true,
+            Easing = EasingType.EaseInOutQuint, ShouldEaseRotation = true, IsLooping = true, StartImmediately = true,
             Offset01 = line.Number("phase", 0f, 1f) ?? 0f, MovingClip = MachineSounds.Motor,
         });
         site.WidenView(-50f, length, 7f);

@@ -53,7 +53,7 @@ internal static class LiftPieces
         {
             Parts = [new(plate.Transform, site.AddChild("End", way).Transform)],
             TimePeriod = line.Number("seconds", 4f, 7f) ?? 4.5f,
-            Easing = Ease.easeInOutQuint, EasingBackward = Ease.easeInOutQuint,
+            Easing = EasingType.EaseInOutQuint, EasingBackward = EasingType.EaseInOutQuint,
             IsLooping = true, StartImmediately = true, WaitForGameStart = true, MovingClip = MachineSounds.Motor,
         });
         site.WidenView(-50f, length);
@@ -74,7 +74,7 @@ internal static class LiftPieces
         };
         site.Sensing(Docks.Threshold, Docks.Length, width).Add(new MovingPlatform
         {
-            Parts = [part], Easing = Ease.easeInOutSine, CancelUpdateIfNotTriggered = true,
+            Parts = [part], Easing = EasingType.EaseInOutSine, CancelUpdateIfNotTriggered = true,
             MovingClip = MachineSounds.Motor, EndClip = MachineSounds.Clunk, MaxDistance = 150f,
         });
         return plate;
@@ -86,7 +86,7 @@ internal static class LiftPieces
         site.Sensing(4f, Docks.Length + 8f, width, MathF.Min(rise, 0f), MathF.Max(rise, 0f) + 5f).Add(new MovingPlatform
         {
             Parts = [new(plate.Transform, end.Transform)],
-            TimePeriod = seconds, Easing = Ease.easeInOutCubic, EasingBackward = Ease.easeInOutSine,
+            TimePeriod = seconds, Easing = EasingType.EaseInOutCubic, EasingBackward = EasingType.EaseInOutSine,
             ShouldUsePhysics = true, ReverseAfterExiting = true, StartClip = MachineSounds.Clunk, MaxDistance = 150f,
         });
         site.HoldBot(Docks.Length / 2f, () => MathF.Abs(plate.Transform.LocalPosition.Y - rise) < Docked);

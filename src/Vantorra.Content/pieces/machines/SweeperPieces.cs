@@ -46,7 +46,7 @@ internal static class SweeperPieces
         })];
         site.Add(new MovingPlatform
         {
-            Parts = parts, TimePeriod = seconds, Easing = Ease.easeInOutSine, EasingBackward = Ease.easeInOutSine,
+            Parts = parts, TimePeriod = seconds, Easing = EasingType.EaseInOutSine, EasingBackward = EasingType.EaseInOutSine,
             IsLooping = true, StartImmediately = true,
         });
         site.WidenView(-60f, count * Spacing);

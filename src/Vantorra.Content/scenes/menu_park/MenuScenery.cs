@@ -68,7 +68,7 @@ internal static class MenuScenery
     }
 
     private static FogParametersSO Fog(int rgb, float start, float end) =>
-        new(new LinearFog(Color.Hex(rgb), start, end), 0.9f, Ease.easeInOutSine);
+        new(new LinearFog(Color.Hex(rgb), start, end), 0.9f, EasingType.EaseInOutSine);
 
     /// <summary>Nothing grows between the cameras and the road, or where the park's buildings stand.</summary>
     private static void AddLand(SceneObject root, ThemeLook look)

@@ -6,6 +6,7 @@ namespace Vantorra.Content.Screens.Garage;
 internal sealed class CarSelectionPanel
 {
     private const float StripHeight = 142f;
+    private const float CarListEnds = 85f;
     private const float LowerAction = StripHeight + 26f;
     private const float UpperAction = LowerAction + 76f;
 
@@ -94,7 +95,9 @@ internal sealed class CarSelectionPanel
     {
         AddPane(area);
         var choice = area.Box("Choice");
-        var cars = choice.ScrollList("Car list", Axis.Horizontal).Fill(66f, 0f, 66f, 0f);
+        // The first and last cars stand clear of the arrows that lie over the ends of the list.
+        var cars = choice.ScrollList("Car list", Axis.Horizontal).Fill(0f);
+        cars.Content.Require<Layout>().Padding = new Vector2(CarListEnds, 12f);
         choice.IconButton("Previous car", Icons.ChevronLeft, Palette.Blue, () => Garage.OnPreviousCarClicked(), 52f)
             .At(Anchor.Left, 10f).OnKey(Key.Left);
         choice.IconButton("Next car", Icons.ChevronRight, Palette.Blue, () => Garage.OnNextCarClicked(), 52f)

@@ -38,7 +38,7 @@ internal sealed class GarageWindows
         var window = garage.AddChild(name).AsWindow(BackStackNavigator.GoBackOneStepOnBackStack).Hidden();
         (window.LeftButton.Label!.Value, window.ButtonAgree.Label!.Value) = (refusal, agreement);
         window.LeftButton.Clicked.Bind(BackStackNavigator.GoBackOneStepOnBackStack);
-        window.ButtonAgree.OnKey(Key.Enter);
+        window.ButtonAgree.ShowingKey(Key.Space, also: Key.Enter);
         All.Add(window.Object);
         return window;
     }

@@ -6,6 +6,7 @@ namespace Vantorra.Content.Screens.Garage;
 internal sealed class UpgradePanel
 {
     private const float Width = 310f;
+    private const float SetGap = 10f;
     private const float ButtonHeight = 60f;
 
     private static readonly Template<CarUpgradeSkinSelectionButton> SetButton = new("Set", root =>
@@ -88,7 +89,10 @@ internal sealed class UpgradePanel
         var strip = AddPane(Root).Named("Sets strip")
             .Between(Vector2.Zero, Vector2.UnitX, new Vector2(Margin, 12f), new Vector2(-Width - Margin - 14f, 120f))
             .Appears(Entrance.FromBottom);
-        var list = strip.ScrollList("Set list", Axis.Horizontal).Fill(6f, 0f, 6f, 0f);
+        var list = strip.ScrollList("Set list", Axis.Horizontal, SetGap).Fill(6f, 0f, 6f, 0f);
+
+        // Room at each end for the first and last sets to be centred on.
+        list.Content.Require<Layout>().Padding = new Vector2(2f * SetGap + 100f, 12f);
         var locked = AddNotice(window, Icons.Lock, "Upgrade the levels before this one first.");
         var owned = AddNotice(window, Icons.Medal, "This set is yours. Your car keeps its stats whatever it wears.");
         var sets = strip.Object.Add(new CarUpgradeSkinSelectionController

@@ -4,6 +4,8 @@ namespace Vantorra.Content.Screens.Hud;
 internal static class HudScreen
 {
     private const float FadeInSeconds = 0.35f;
+    private const float SceneFadeHold = 0.15f; // s
+    private const float SceneFadeRate = 2.5f; // alpha/s
 
     public static void Build(SceneObject root)
     {
@@ -65,7 +67,16 @@ internal static class HudScreen
             TestDriveOffer = HudOffers.TestDrive(root, gauges),
             TaskToasts = TaskToast.AddTo(root),
             StartDriveBlocksUI = fade,
+            StartSceneFadeUI = SceneFade(screen),
         });
+    }
+
+    private static SceneObject SceneFade(Canvas screen)
+    {
+        var cover = screen.Group("Scene fade");
+        cover.Shape(Palette.Ink);
+        cover.Object.Add(new FadeOut { Cover = cover, StayFullTime = SceneFadeHold, RateToFade = SceneFadeRate });
+        return cover.Hidden().Object;
     }
 
     private static Animator FadeFromBlack(Canvas screen)

@@ -117,10 +117,14 @@ public static class Icons
         .Fill(Box(13, 9, 74, 66, 32) + Box(30, 60, 40, 32, 8), White, Mist)
         .Fill(Both(Circle(34, 47, 11) + Line(4, 43, 81, 43, 92)) + Polygon(50, 60, 55, 69, 45, 69).Grown(1), Ink));
 
-    public static Sprite Car { get; } = Draw(art => art
-        .Fill(Polygon(10, 49, 22, 46, 32, 29, 59, 29, 72, 46, 90, 52, 90, 65, 10, 65).Grown(4), Orange, Red.Shaded(0.85f))
-        .Fill(Polygon(29, 46, 36, 33, 57, 33, 67, 46) - Box(44, 0, 4, 100), Cyan.Lighter(0.5f))
-        .Fill(Both(Circle(28, 68, 13)), Ink).Fill(Both(Circle(28, 68, 7)), White));
+    public static Sprite Car { get; } = Draw(art => art.PaintCar(figure => figure));
+
+    /// <summary>An engine from the side, heading right.</summary>
+    public static Sprite Train { get; } = Draw(art => art
+        .Fill(Box(8, 32, 62, 32, 6) + Box(60, 14, 30, 50, 5) + Box(18, 14, 13, 22, 3), Red, Red.Shaded(0.75f))
+        .Fill(Box(66, 21, 18, 14, 3), Cyan.Lighter(0.5f))
+        .Fill(Circle(24, 72, 11) + Circle(50, 72, 11) + Circle(76, 72, 11), Ink)
+        .Fill(Circle(24, 72, 5) + Circle(50, 72, 5) + Circle(76, 72, 5), White));
 
     public static Sprite Gift { get; } = Draw(art => art
         .Fill(Both(Oval(36, 20, 13, 8).Turned(25, 36, 20).Edge(7)), Gold).Fill(Box(17, 44, 66, 48, 6), Pink, Purple)
@@ -215,6 +219,13 @@ public static class Icons
     public static Sprite Ghost { get; } = Glyph(
         (Box(18, 9, 64, 110, 32) & Polygon(0, 0, 100, 0, 82, 92, 66, 80, 50, 92, 34, 80, 18, 92)) - Both(Oval(38, 43, 7, 10)));
 
+    /// <summary>What the car's outline goes round.</summary>
+    public static Figure CarShape => CarBody + CarWheels;
+
+    private static Figure CarBody => Polygon(10, 49, 22, 46, 32, 29, 59, 29, 72, 46, 90, 52, 90, 65, 10, 65).Grown(4);
+
+    private static Figure CarWheels => Both(Circle(28, 68, 13));
+
     private static Figure StarShape => Figure.Star(50, 53, 40, 19.5f).Grown(5);
 
     private static Figure Bolt => Polygon(60, 9, 22, 56, 46, 56, 40, 91, 78, 42, 54, 42).Grown(2);
@@ -238,6 +249,12 @@ public static class Icons
         Currency.Ticket => Ticket,
         _ => Coin,
     };
+
+    /// <summary>The car of the icons, each of its parts put in place alike, as the game's own icon draws it too.</summary>
+    public static Drawing PaintCar(this Drawing art, Func<Figure, Figure> place) => art
+        .Fill(place(CarBody), Orange, Red.Shaded(0.85f))
+        .Fill(place(Polygon(29, 46, 36, 33, 57, 33, 67, 46) - Box(44, 0, 4, 100)), Cyan.Lighter(0.5f))
+        .Fill(place(CarWheels), Ink).Fill(place(Both(Circle(28, 68, 7))), White);
 
     /// <summary>An icon in the house style, for those that only one screen needs.</summary>
     public static Sprite Draw(Func<Drawing, Drawing> draw) => new(art => draw(art).Outline(Ink, OutlineWidth));

@@ -49,7 +49,8 @@ internal static class CupScreen
             LevelButtonsParent = strip.Buttons,
             LevelButtonConnectorParent = strip.Roads,
             ButtonTemplate = CupButton,
-            ConnectorTemplate = LevelButtons.Road(Layout.DistanceBetweenLevelButtons),
+            // The strip draws a cup's road at twice its size.
+            ConnectorTemplate = LevelButtons.Road(Layout.DistanceBetweenLevelButtons / 2f),
             Layout = Layout,
         });
         strip.View.Changed.Bind(_ => cups.CheckWhichButtonsShouldBeVisible());

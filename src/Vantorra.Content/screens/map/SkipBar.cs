@@ -5,6 +5,8 @@ namespace Vantorra.Content.Screens.Map;
 /// <summary>The buttons under a long map that jump and search.</summary>
 internal static class SkipBar
 {
+    private const float WidestScale = 1.2f;
+
     private const float ButtonSize = 56f;
 
     public static LevelSelectionSkipToLevel Build(RectTransform panel)
@@ -12,6 +14,10 @@ internal static class SkipBar
         (string Name, Sprite Icon)[] searches =
             [("Skip 20", Icons.Map), ("Find keys", Icons.Key), ("Find unplayed", Icons.Flag), ("Find stars", Icons.Star)];
         var holder = panel.Box("Skip bar").At(Anchor.BottomRight, -274f, 18f).Sized(260f, 70f);
+
+        // A wide screen leaves room between the level's card and Play, and the bar grows into it from its corner.
+        holder.Hinge = new Vector2(1f, 0f);
+        holder.Object.Add(new ScaleBasedOnAspectRatio { MaxScale = WidestScale });
         var bar = holder.Shape(Palette.Glass, Finishes.Well).Named("Buttons").Hidden();
         var row = bar.Row(6f);
         row.IconButton("Jump back", Icons.ChevronLeft, null, () => Skip().OnArrowBackButtonClick(), ButtonSize);

@@ -9,7 +9,8 @@ internal static class SettingsScreen
     public static SettingsPanel Build(SceneObject parent)
     {
         var root = parent.AddChild("Settings panel");
-        var window = root.AsDialog("Settings", 700f, 520f, () => Panel().CloseSettingsMenu(), Palette.Blue).Window;
+        var dialog = root.AsDialog("Settings", 700f, 520f, () => Panel().CloseSettingsMenu(), Palette.Blue);
+        var window = dialog.Window;
         var (main, account, info) = (Page("Main"), Page("Account"), Page("Info"));
 
         var rows = main.Column(8f, Anchor.Top);
@@ -59,6 +60,7 @@ internal static class SettingsScreen
                 .Fill(230f, 0f, 18f, 0f),
             GoogleNameText = account.Caption("").Along(Anchor.Top, 28f, RowHeight + 6f),
             LoggingInProcessParent = account.Spinner(44f).At(Anchor.BottomRight, 0f, 8f).Hidden().Object,
+            TitleText = dialog.Title,
         }).Hidden();
 
         SettingsPanel Panel() => root.Require<SettingsPanel>();

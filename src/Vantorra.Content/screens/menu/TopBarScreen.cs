@@ -119,6 +119,7 @@ internal static class TopBarScreen
         error.AllowsTags = false;
         var panel = root.Add(new ChangeNamePanel { NameInputField = field, ErrorMessage = error });
         field.Changed.Bind(_ => panel.ShowFault());
+        field.Full.Bind(panel.ShowTooLong);
         field.Submitted.Bind(_ => panel.OnSetNameButtonPressed());
         dialog.Buttons.Button("Set name", Palette.Green, panel.OnSetNameButtonPressed);
         return panel.Hidden();

@@ -5,6 +5,7 @@ internal static class StoreScreen
 {
     private const float ShelfHeight = 270f;
     private const float ShelfWidth = 1040f;
+    private const float ShelfGap = 50f;
 
     private static readonly int[] GemCosts = [5, 10, 25, 100];
 
@@ -14,22 +15,26 @@ internal static class StoreScreen
         var side = screen.Backdrop(Palette.Panel).Along(Anchor.Left, Sidebar.Width + 1f);
         var room = screen.Backdrop(Palette.Panel).Fill(Sidebar.Width, 0f, 0f, 0f);
         var back = side.BackButton(() => StoreUI.Instance.OnBackButtonPressed()).At(Anchor.Top, 0f, -10f);
-        var (coins, gems) = Header(room);
-        var list = room.ScrollList("Shelves", spacing: 50f).Fill(0f, TopBarScreen.Height, 0f, 0f);
-        list.Content.Require<Layout>().Padding = new Vector2(12f, 44f);
+        var gems = Header(room);
+        var list = room.ScrollList("Shelves", spacing: ShelfGap).Fill(0f, TopBarScreen.Height, 0f, 0f);
+        list.Content.Require<Layout>().Padding = new Vector2(12f, ShelfGap);
 
         SeasonalScreens.AddShelf(screen.Object, list.Content.Shelf("Free this season", Palette.Red));
-        var (adTile, limit, noAds) = Deals(list.Content.Shelf("Daily deal", Palette.Purple));
+        var (adTile, limit, noAds, pitch) = Deals(list.Content.Shelf("Daily deal", Palette.Purple));
         var gemShelf = list.Content.Shelf("Gems", Palette.Pink);
         var coinShelf = list.Content.Shelf("Coins", Palette.Orange);
         WaysToEarnGems(gemShelf.Tiles());
         var coinRow = coinShelf.Tiles();
+
+        // The list ends a gap and a padding below its last shelf.
+        list.Content.Box("End").Sized(ShelfWidth, 0f);
         var received = Received(screen.Object.AddChild("Received"));
         var store = screen.Object.Add(new StoreUI
         {
             StoreItemRewardedAdGems = adTile,
             DailyRewardAdsLimitReachedObject = limit,
             NoAdsObject = noAds,
+            DealPitchText = pitch,
             BuyCoinsGemCosts = GemCosts,
             StoreItemsConvertToCoins = [.. GemCosts.Select((cost, tile) =>
                 coinRow.Tile($"Coins for {cost} gems", () => StoreUI.Instance.OnConvertGemsToCoinsPressed(tile)))],
@@ -37,7 +42,6 @@ internal static class StoreScreen
             ReceivedObject = received.Dialog.Root,
             PurchasedStoreItemCopy = received.Tile,
             PurchasedStoreItemTopicText = received.Dialog.Title,
-            CoinsText = coins,
             GemsText = gems,
             OnlyVisibleInGarage = [side.Object, back.Object],
             ScrollRect = list,
@@ -61,14 +65,14 @@ internal static class StoreScreen
         button.OnSectionSwitch(button.SetShopButton);
     }
 
-    private static (Text Coins, Text Gems) Header(Image room)
+    private static Text Header(Image room)
     {
         var strip = room.Shape(Palette.Well, new PanelStyle { Shade = 0.75f }).Along(Anchor.Top, TopBarScreen.Height);
         strip.Title("Store").Aligned(Anchor.Left).At(Anchor.Left, 28f, 2f).Sized(300f, 60f);
         var (coins, gems) = (strip.Balance(Icons.Coin, ""), strip.Balance(Icons.Gem, ""));
-        coins.Root.At(Anchor.Right, -24f);
+        coins.Root.At(Anchor.Right, -24f).Object.Add(new CoinInfo { AmountText = coins.Text, ShowIncreaseAnimation = true });
         gems.Root.At(Anchor.Right, -216f);
-        return (coins.Text, gems.Text);
+        return gems.Text;
     }
 
     private static Image Shelf(this RectTransform list, string title, Color color)
@@ -80,16 +84,15 @@ internal static class StoreScreen
 
     private static LineLayout Tiles(this Image shelf) => shelf.Row(18f).Fill(20f, 38f, 20f, 14f);
 
-    private static (StoreItem Tile, SceneObject Limit, SceneObject NoAds) Deals(Image shelf)
+    private static (StoreItem Tile, SceneObject Limit, SceneObject NoAds, Text Pitch) Deals(Image shelf)
     {
         var row = shelf.Tiles();
         var tile = row.Tile("Gems for an ad", () => StoreUI.Instance.OnRewardedAdGemsPressed());
         var (limit, noAds) = (Notice("That was all for today. Come back tomorrow!"), Notice("Allow ads to get this deal."));
         var pitch = row.Box("Pitch").Sized(560f, 0f);
         pitch.Title("Free gems!").Tinted(Palette.Yellow).At(0f, 40f).Sized(540f, 60f);
-        pitch.Paragraph("Watch a short video and the gems are yours. There are new videos every day.", TypeScale.Label)
-            .At(0f, -36f).Sized(520f, 80f);
-        return (tile, limit, noAds);
+        var words = pitch.Paragraph("", TypeScale.Label).At(0f, -36f).Sized(520f, 80f);
+        return (tile, limit, noAds, words);
 
         SceneObject Notice(string words)
         {
@@ -111,15 +114,17 @@ internal static class StoreScreen
             row.Tile(how, onClick: null, freeWords: how).SetStoreItemUi(StoreItemType.FREE_OFFER_GEMS, gems);
     }
 
-    private static StoreItem Tile(this Component parent, string name, Action? onClick, string freeWords = "")
+    /// <param name="isReceipt">For what has been got: its price is only told, on a plain foot that is no button.</param>
+    private static StoreItem Tile(this Component parent, string name, Action? onClick, string freeWords = "", bool isReceipt = false)
     {
         var card = parent.Card(name).Sized(234f, 218f);
         if (onClick is not null)
             card.Clickable(onClick);
         card.Glow(200f, Palette.White.WithAlpha(0.55f)).At(0f, 6f);
-        var (priced, byAd) = (Foot(Palette.Green, Finishes.Button), Foot(Palette.Green, Finishes.Button));
+        var (color, style) = isReceipt ? (Palette.Glass, Finishes.Well) : (Palette.Green, Finishes.Button);
+        var (priced, byAd) = (Foot(color, style), Foot(color, style));
         var free = Foot(Palette.Glass, Finishes.Well);
-        var (price, watch) = (priced.Amount(Icons.Gem, ""), byAd.Amount(Icons.AdVideo, "Free"));
+        var (price, watch) = (priced.Amount(Icons.Gem, ""), byAd.Amount(Icons.AdVideo, isReceipt ? "For a video" : "Free"));
         price.Root.Fill(8f, 5f, 8f, 11f);
         watch.Root.Fill(8f, 5f, 8f, 11f);
         free.Label(freeWords, 18f).Fill(8f, 4f, 8f, 4f);
@@ -151,6 +156,6 @@ internal static class StoreScreen
         dialog.Body.Sunburst(380f).At(0f, 0f);
         dialog.Buttons.Button("Collect", Palette.Green, () => root.SetActive(false)).OnKey(Key.Enter);
         root.SetActive(false);
-        return (dialog, dialog.Body.Tile("Goods", onClick: null).At(0f, 0f));
+        return (dialog, dialog.Body.Tile("Goods", onClick: null, isReceipt: true).At(0f, 0f));
     }
 }

@@ -29,6 +29,9 @@ public sealed class InputField : Control
     /// <summary>The field has lost the keys, by Enter or by a click elsewhere.</summary>
     public Signal<string> EditEnded { get; } = new();
 
+    /// <summary>A character was typed into a full field, and left out.</summary>
+    public Signal Full { get; } = new();
+
     /// <summary>Enter was pressed.</summary>
     public Signal<string> Submitted { get; } = new();
 
@@ -86,33 +89,58 @@ public sealed class InputField : Control
 
     private void ReadKeys()
     {
-        foreach (var character in Input.TypedText)
-        {
-            if (!char.IsControl(character) && !char.IsSurrogate(character) && Accepts(character) && value.Length < CharacterLimit)
-                Edit(value.Insert(caretIndex, character.ToString()), caretIndex + 1);
-        }
-
-        if (Strikes(Key.Backspace) && caretIndex > 0)
+        TakeTyped();
+        if (!IsFocused)
+            return;
+        for (var strikes = Strikes(Key.Backspace); strikes > 0 && caretIndex > 0; strikes--)
             Edit(value.Remove(caretIndex - 1, 1), caretIndex - 1);
-        if (Strikes(Key.Delete) && caretIndex < value.Length)
+        for (var strikes = Strikes(Key.Delete); strikes > 0 && caretIndex < value.Length; strikes--)
             Edit(value.Remove(caretIndex, 1), caretIndex);
-        if (Strikes(Key.Left) || Input.WasPressed(Key.Home))
-            Edit(value, Input.IsHeld(Key.Home) ? 0 : caretIndex - 1);
-        if (Strikes(Key.Right) || Input.WasPressed(Key.End))
-            Edit(value, Input.IsHeld(Key.End) ? value.Length : caretIndex + 1);
+        if (Strikes(Key.Left) - Strikes(Key.Right) is not 0 and var back)
+            Edit(value, caretIndex - back);
+        if (Input.WasPressed(Key.Home) || Input.WasPressed(Key.End))
+            Edit(value, Input.IsHeld(Key.Home) ? 0 : value.Length);
         if (!Input.WasPressed(Key.Enter))
             return;
         Unfocus();
         Submitted.Raise(value);
     }
 
-    /// <summary>True when a key goes down, and again and again while it is held.</summary>
-    private bool Strikes(Key key)
+    /// <summary>
+    /// Takes this frame's characters that no field has taken yet. When one of them moves the keys to another field, as a
+    /// full first box of a code does, that field takes the rest, so that nothing is typed twice or lost.
+    /// </summary>
+    private void TakeTyped()
     {
-        if (!Input.WasPressed(key) && !(Input.IsHeld(key) && Time.RealNow >= nextRepeatTime))
-            return false;
-        nextRepeatTime = Time.RealNow + (Input.WasPressed(key) ? RepeatDelay : RepeatInterval);
-        return true;
+        var typed = Input.TypedText;
+        while (Dispatcher.TypedTaken < typed.Length && IsFocused)
+        {
+            var character = typed[Dispatcher.TypedTaken++];
+            if (char.IsControl(character) || char.IsSurrogate(character) || !Accepts(character))
+                continue;
+            if (value.Length < CharacterLimit)
+                Edit(value.Insert(caretIndex, character.ToString()), caretIndex + 1);
+            else
+                Full.Raise();
+        }
+
+        if (!IsFocused && Dispatcher.Focused is { IsUsable: true } next && next != this)
+            next.TakeTyped();
+    }
+
+    /// <summary>Every tap of a key since the last frame, and then, while it is held, again and again.</summary>
+    private int Strikes(Key key)
+    {
+        if (Input.Presses(key) is > 0 and var presses)
+        {
+            nextRepeatTime = Time.RealNow + RepeatDelay;
+            return presses;
+        }
+
+        if (!Input.IsHeld(key) || Time.RealNow < nextRepeatTime)
+            return 0;
+        nextRepeatTime = Time.RealNow + RepeatInterval;
+        return 1;
     }
 
     private void Edit(string text, int caret)

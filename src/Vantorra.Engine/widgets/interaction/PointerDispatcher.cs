@@ -17,8 +17,12 @@ internal sealed class PointerDispatcher
     /// <summary>One press of a key works one control, not also the one that this uncovers.</summary>
     public bool AreKeysSpent { get; set; }
 
+    /// <summary>How many of this frame's typed characters a field has taken; the rest go to the field that has the keys.</summary>
+    public int TypedTaken { get; set; }
+
     public void Dispatch()
     {
+        TypedTaken = 0;
         AreKeysSpent = Focused is not null;
         if (pressed is { IsUsable: false })
             LetGo();

@@ -31,6 +31,9 @@ public sealed class Sprite
         return texture?.Value ?? paintings.GetOrAdd(height, static (rows, sprite) => sprite.Paint(rows), this);
     }
 
+    /// <summary>A picture of exactly this height, painted anew; a texture is given as it is.</summary>
+    public Texture PaintedAt(int height) => texture?.Value ?? Paint(height);
+
     private Texture Paint(int height)
     {
         var drawing = new Drawing();

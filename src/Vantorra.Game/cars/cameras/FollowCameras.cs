@@ -5,6 +5,8 @@ internal sealed class FollowCameras(CameraController owner)
 {
     private const float SlowestReversing = 5f; // m/s
     private const float HeadingHalfLife = 1f / 60f; // s
+    // Half a degree a frame at 60 frames a second. It is a rate, so that where frames come slower the view still widens with
+    // the car's speed as quickly, and does not lag behind it.
     private const float FieldOfViewRate = 30f; // degrees a second
 
     private readonly VirtualCamera[] both = [owner.ForwardCamera, owner.BackwardCamera];
@@ -13,6 +15,8 @@ internal sealed class FollowCameras(CameraController owner)
     private readonly Transform target = owner.Object.Scene.AddRoot("CameraTarget").Transform;
     private float speedFieldOfView = owner.MinFov;
     private CameraOffsetZone? zone;
+    private bool isWatchingWreck;
+    private Quaternion headingAtCrash;
 
     public void SnapTo(CarController car)
     {
@@ -30,12 +34,20 @@ internal sealed class FollowCameras(CameraController owner)
 
     public void Track(Transform? follow, Transform? lookAt)
     {
+        isWatchingWreck = false;
         foreach (var camera in both)
             (camera.Follow, camera.LookAt) = (follow, lookAt);
     }
 
-    /// <summary>The cameras stop where they are and only turn after the car.</summary>
-    public void StayBehind() => Track(follow: null, owner.ForwardCamera.LookAt);
+    /// <summary>
+    /// The cameras stop where they are and only turn after the car; after a crash they also keep the wreck near and in
+    /// the middle of the picture, clear of the buttons above and below it.
+    /// </summary>
+    public void StayBehind()
+    {
+        Track(follow: null, owner.ForwardCamera.LookAt);
+        (isWatchingWreck, headingAtCrash) = (owner.CarToFollow is { IsAlive: false }, target.Rotation);
+    }
 
     public void Enter(CameraOffsetZone entered) => zone = entered;
 
@@ -50,6 +62,10 @@ internal sealed class FollowCameras(CameraController owner)
         ChooseCamera();
         UpdateFieldOfView(car);
         UpdateOffsets();
+        if (!isWatchingWreck)
+            return;
+        foreach (var camera in both)
+            WreckCamera.Watch(camera, camera.LookAt?.Position ?? car.Position, headingAtCrash, car.Root);
     }
 
     public void ChooseCamera()
@@ -84,8 +100,8 @@ internal sealed class FollowCameras(CameraController owner)
         {
             camera.FollowOffset = Vector3.MoveTowards(
                 camera.FollowOffset, originalFollowOffset + (zone?.WeightedFollowOffset ?? default), step);
-            camera.AimOffset = Vector3.MoveTowards(
-                camera.AimOffset, originalAimOffset + (zone?.WeightedAimOffset ?? default), step);
+            var aim = isWatchingWreck ? Vector3.Zero : originalAimOffset + (zone?.WeightedAimOffset ?? default);
+            camera.AimOffset = Vector3.MoveTowards(camera.AimOffset, aim, step);
         }
     }
 }

@@ -105,11 +105,9 @@ internal sealed class CarContacts(CarController car)
 
     private void TakeKnock(Vector3 point)
     {
+        // The crash itself blows the car up.
         if (car is { IsAlive: true, IsPlayer: false } && ++hitsTaken >= car.CanTakeManyHits)
-        {
-            ObjectPool.Instance.SetExplosion(car.Position, 1f);
             car.SetDead(FailReason.Crash);
-        }
 
         var body = car.RB;
         body.AddForceAtPosition(

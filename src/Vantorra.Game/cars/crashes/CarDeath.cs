@@ -14,6 +14,9 @@ internal sealed class CarDeath(CarController car)
 
     public bool AreTiresRemoved { get; private set; }
 
+    /// <summary>A wreck blows up once, however it goes on to fall, roll or land in a kill zone.</summary>
+    public bool HasExploded { get; private set; }
+
     private static SoundController Sounds => SoundController.Instance;
 
     public void SetDead(FailReason reason)
@@ -48,6 +51,9 @@ internal sealed class CarDeath(CarController car)
 
     public void PlayExplosion()
     {
+        if (HasExploded)
+            return;
+        HasExploded = true;
         ObjectPool.Instance.SetExplosion(car.Position, ExplosionScale);
         SeverTires();
         Sounds.PlayCarExplosionSound();

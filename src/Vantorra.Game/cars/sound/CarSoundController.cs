@@ -38,7 +38,10 @@ public sealed class CarSoundController : Component
         engineGroup.Effects = Sounds.EngineEffects;
         engine = new EngineSound(
             Source(Sounds.AccelerationClip, engineGroup), Source(Sounds.IdleClip, engineGroup), Source(null, engineGroup), Sounds.ReleaseGasClip);
-        (skid, rolling, nitro) = (Source(Sounds.SkidClip), Source(Sounds.RollingWheelsClips[0]), Source(Sounds.NitroLoopClip));
+        (skid, rolling) = (Source(Sounds.SkidClip), Source(Sounds.RollingWheelsClips[0]));
+
+        // Heard alike from every car, and started again each time it ends while the boost lasts.
+        nitro = SoundController.Instance.CreateAudioSource(Object, Sounds.NitroLoopClip);
         (crash, effects) = (Source(null), Source(null));
 
         car.OnCarDied.Listen(this, StopSound);

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Cars.Sound;
 
 /// <summary>Loops the menu track until the first level is loaded, then shuffles the game tracks. It steps back during a drive.</summary>
-public sealed class MusicController : Component, ISingle
+public sealed class MusicController : Component, IFirstSingle
 {
     private const float SlowMotion = 0.9f; // time scale
 

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Cars.Sound;
 
 /// <summary>Plays the game's one-shot sounds on ten sources in turn, and owns the mixer groups and the mute settings.</summary>
-public sealed class SoundController : Component, ISingle
+public sealed class SoundController : Component, IFirstSingle
 {
     private const int NumberOfAudioSources = 10;
     private const float Variation = 0.2f;

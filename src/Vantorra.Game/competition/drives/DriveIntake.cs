@@ -6,9 +6,6 @@ namespace Vantorra.Game.Competition.Drives;
 /// </summary>
 public static class DriveIntake
 {
-    private const float FarthestHeight = 20_000f; // m
-    private const float SteepestPitch = 720f; // degrees, with room for the drift of rounding
-
     public static TrackData ReadDrive(string? json) => Admit(DriveText.Parse<TrackDataCompressed>(json));
 
     /// <param name="json">A JSON string that holds the packed profile.</param>
@@ -18,13 +15,7 @@ public static class DriveIntake
     internal static TrackData Admit(TrackDataCompressed? packed)
     {
         var drive = packed?.GetDecompressed() ?? throw new InvalidDataException("There is no drive.");
-        var samples = drive.Data;
-        if (samples.Length < 2 || drive.Time <= 0f)
-            throw new InvalidDataException("The drive is too short to follow.");
-        if (samples.Zip(samples.Skip(1)).Any(pair => pair.Second.Time < pair.First.Time))
-            throw new InvalidDataException("The drive's clock runs backwards.");
-        if (samples.Any(sample => MathF.Abs(sample.Y) > FarthestHeight || MathF.Abs(sample.AngleX) > SteepestPitch))
-            throw new InvalidDataException("The drive leaves the world.");
+        DriveSamples.Check(drive.Data, drive.Time);
         return drive with { Profile = drive.Profile.Repaired() };
     }
 }

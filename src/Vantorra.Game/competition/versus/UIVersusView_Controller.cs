@@ -5,9 +5,12 @@ public sealed class UIVersusView_Controller : Component
 {
     public const string ContinueWords = "Continue";
 
+    // What the button says in a grace period that nobody has set.
+    private const string UnsetGraceWords = "???";
+
     private Action? onContinue;
     private bool wasContinueClicked;
-    private (float SecondsLeft, string Words) grace;
+    private (float SecondsLeft, string Words) grace = (0f, UnsetGraceWords);
     private float? secondsUntilForced;
 
     public required Text TitleLabel { get; init; }
@@ -30,8 +33,16 @@ public sealed class UIVersusView_Controller : Component
         (TitleLabel.Value, SubTitleLabel.Value) = (title, subTitle);
         Introduce(LocalPlayer, localPlayer);
         Introduce(Opponent, opponent);
-        (onContinue, wasContinueClicked, grace, secondsUntilForced) = (continueAction, false, (0f, ""), null);
-        (ContinueButtonText.Value, ContinueButtonExtraInfo.Value) = (ContinueWords, "");
+        Close();
+        onContinue = continueAction;
+        ContinueButtonText.Value = ContinueWords;
+    }
+
+    /// <summary>Forgets the action and both timers, and empties the countdown line.</summary>
+    public void Close()
+    {
+        (onContinue, wasContinueClicked, grace, secondsUntilForced) = (null, false, (0f, UnsetGraceWords), null);
+        ContinueButtonExtraInfo.Value = "";
     }
 
     /// <summary>A click within these seconds takes effect when they are over.</summary>
@@ -63,13 +74,21 @@ public sealed class UIVersusView_Controller : Component
             Continue();
     }
 
+    /// <summary>Hidden while a timer runs, the overlay gives up, and its action never runs.</summary>
+    protected override void OnDisable()
+    {
+        if (grace.SecondsLeft > 0f || secondsUntilForced is not null)
+            Close();
+    }
+
     private static void Introduce((Text Name, Image Flag) plate, PlayerProfile driver) =>
         (plate.Name.Value, plate.Flag.Sprite) = (driver.Name ?? "", GameData.Instance.GetFlagSprite(driver.Flag));
 
+    // Closed before the action, which may open the overlay again with content of its own.
     private void Continue()
     {
         var action = onContinue;
-        (onContinue, wasContinueClicked, secondsUntilForced) = (null, false, null);
+        Close();
         action?.Invoke();
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Assets;
 
 /// <summary>Loads each car model once, and lets any number of requests wait for that one load.</summary>
-public sealed class AssetReferenceManager : Component, ISingle
+public sealed class AssetReferenceManager : Component, IFirstSingle
 {
     private readonly Dictionary<AssetReference, Template> loadedTemplates = [];
     private readonly Dictionary<AssetReference, Request> queuedRequests = [];

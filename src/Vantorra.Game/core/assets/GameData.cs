@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Assets;
 
 /// <summary>The directory of the models, materials, effects and popups that the whole game shares.</summary>
-public sealed class GameData : Component, ISingle
+public sealed class GameData : Component, IFirstSingle
 {
     public const int RewardedAdGemsAmount = 5;
 

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Assets;
 
 /// <summary>Shows short-lived effects at world positions, reusing a few copies of each.</summary>
-public sealed class ObjectPool : Component, ISingle
+public sealed class ObjectPool : Component, IFirstSingle
 {
     private const int EffectCount = 5;
     private const int BulletHitCount = 10;

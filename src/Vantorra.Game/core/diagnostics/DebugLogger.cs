@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Diagnostics;
 
 /// <summary>Shows notices in a box near the bottom of the screen. Space adds one, to try it.</summary>
-public sealed class DebugLogger : Component, ISingle
+public sealed class DebugLogger : Component, ISoleSingle
 {
     private const float ShortestStay = 10f; // s, and one more for each notice already there
 

@@ -3,7 +3,7 @@ namespace Vantorra.Game.Core.Flow;
 /// <summary>
 /// Knows what kind of race is chosen and which screen is up, and moves the player between menu, garage and level.
 /// </summary>
-public sealed class GameManager : Component, ISingle
+public sealed class GameManager : Component, ISoleSingle
 {
     private static readonly DateTime StartDateOfTestDriveFeature = new(2022, 11, 14, 12, 0, 0);
 

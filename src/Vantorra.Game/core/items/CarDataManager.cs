@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Items;
 
 /// <summary>Knows which cars and parts the player owns, which car is driven and what is fitted to each.</summary>
-public sealed class CarDataManager : Component, ISingle
+public sealed class CarDataManager : Component, IFirstSingle
 {
     public const int NumberOfCars = (int)Car.NumberOfCars;
 
@@ -44,7 +44,25 @@ public sealed class CarDataManager : Component, ISingle
 
     public int GetCarPartID(Car car, CarPart part, int index) => CarPartStorageSO.PartIds(car, part)[index];
 
-    public int GetNumberOfCarParts(Car car, CarPart part) => CarPartStorageSO.PartIds(car, part).Count;
+    /// <summary>
+    /// A car that has parts always wears a paint job and tyres, so it counts one of each even when none is listed.
+    /// </summary>
+    public int GetNumberOfCarParts(Car car, CarPart part)
+    {
+        var count = CarPartStorageSO.PartIds(car, part).Count;
+        return count > 0 || !HasParts(car) ? count : part is CarPart.Tire or CarPart.Paintjob ? 1 : 0;
+    }
+
+    private bool HasParts(Car car)
+    {
+        for (var kind = 0; kind < PartKinds.Count; kind++)
+        {
+            if (CarPartStorageSO.PartIds(car, PartKinds[kind]).Count > 0)
+                return true;
+        }
+
+        return false;
+    }
 
     public bool DoesCarPartExist(int id) => CarPartStorageSO.Parts.ContainsKey(id);
 

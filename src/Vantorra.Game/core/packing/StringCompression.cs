@@ -6,9 +6,6 @@ namespace Vantorra.Game.Core.Packing;
 /// <summary>Packed text: UTF-8, compressed with GZip and written as Base64. Drives and profiles travel in this form.</summary>
 public static class StringCompression
 {
-    // Packed text comes from other players, and a few kilobytes of it can unpack to gigabytes.
-    private const int LargestUnpacked = 16 << 20; // bytes
-
     public static string Compress<T>(T record) => Compress(JsonHelpers.Serialize(record));
 
     public static string Compress(string text)
@@ -26,5 +23,5 @@ public static class StringCompression
     public static T? Decompress<T>(string packed) where T : class => JsonHelpers.DeserializeObject<T>(Decompress(packed));
 
     /// <exception cref="InvalidDataException">It is not packed text, or unpacks to an absurd size.</exception>
-    public static string Decompress(string packed) => PackedText.Unpack(packed, LargestUnpacked);
+    public static string Decompress(string packed) => PackedText.Unpack(packed, PackedText.LargestUnpacked);
 }

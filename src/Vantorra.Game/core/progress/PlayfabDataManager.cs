@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Progress;
 
 /// <summary>Owns the economy and the progress while the game runs, and saves them as one snapshot.</summary>
-public sealed class PlayfabDataManager : Component, ISingle
+public sealed class PlayfabDataManager : Component, ISoleSingle
 {
     private const int ShortestAdInterval = 10; // s
 

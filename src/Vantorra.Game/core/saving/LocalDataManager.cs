@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Saving;
 
 /// <summary>Everything that is saved on this device: the plain <see cref="SavedValues"/> and those that have rules.</summary>
-public sealed class LocalDataManager : SavedValues, ISingle
+public sealed class LocalDataManager : SavedValues, ISoleSingle
 {
     private const float SaveRetryInterval = 3f; // real seconds
     private const string ShownExperienceKey = "tpopcdgdfars";

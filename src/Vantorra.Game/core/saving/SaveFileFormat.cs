@@ -5,7 +5,8 @@ namespace Vantorra.Game.Core.Saving;
 
 /// <summary>
 /// The bytes of "data.dat": an [MS-NRBF] stream of one record with two string arrays. Readers of that format ignore what
-/// follows the stream, so we put a checksum there, without which a flipped bit would pass for progress.
+/// follows the stream, so we put a checksum there, without which a flipped bit would pass for progress. The game has
+/// written it from its first save on.
 /// </summary>
 public static class SaveFileFormat
 {
@@ -99,11 +100,13 @@ public static class SaveFileFormat
 
     private static byte[] Checksum(ReadOnlySpan<byte> stream) => SHA256.HashData(stream)[..ChecksumLength];
 
-    /// <summary>A stream without our checksum is still a save.</summary>
+    /// <summary>Every save that the game has written ends in its checksum, so one without it is damaged too.</summary>
     private static void VerifyChecksum(ReadOnlySpan<byte> bytes)
     {
         var streamLength = bytes.Length - ChecksumMark.Length - ChecksumLength;
-        if (streamLength > 0 && bytes[streamLength..].StartsWith(ChecksumMark) && !bytes.EndsWith(Checksum(bytes[..streamLength])))
+        if (streamLength <= 0 || !bytes[streamLength..].StartsWith(ChecksumMark))
+            throw new InvalidDataException("Its checksum is missing.");
+        if (!bytes.EndsWith(Checksum(bytes[..streamLength])))
             throw new InvalidDataException("Its checksum does not match.");
     }
 }

@@ -16,6 +16,12 @@ public sealed class SaveStore
 
     public SaveStore() => data = file.Read(SaveFileFormat.Read) ?? [];
 
+    /// <summary>Where the copies that could not be read at the start are kept.</summary>
+    public IReadOnlyList<string> DamagedCopies => file.DamagedCopies;
+
+    /// <summary>Whether the latest save could not be read at the start, and the one before it was.</summary>
+    public bool IsFromLastGoodCopy => file.IsFromLastGoodCopy;
+
     /// <summary>Why the last save did not reach the disk, or null if it did.</summary>
     public string? SaveError { get; private set; }
 

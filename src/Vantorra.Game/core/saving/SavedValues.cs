@@ -3,6 +3,8 @@ namespace Vantorra.Game.Core.Saving;
 /// <summary>The table of plain saved values: each one's name, type, default and key. The odd keys are the stored format.</summary>
 public abstract class SavedValues : Component
 {
+    private static readonly System.Globalization.CultureInfo Invariant = System.Globalization.CultureInfo.InvariantCulture;
+
     /// <summary>The save file is read when a value is first asked for.</summary>
     public SaveStore Store => field ??= new SaveStore();
 
@@ -302,6 +304,13 @@ public abstract class SavedValues : Component
     {
         get => Store.GetText("rtoskviuoohggabbkfbgvakc");
         set => Store.Set("rtoskviuoohggabbkfbgvakc", value);
+    }
+
+    /// <summary>When the server's daily board changes, as its last board told: midnight until one has.</summary>
+    public TimeSpan DailyLeaderboardChangeTime
+    {
+        get => TimeSpan.TryParse(Store.GetText("DailyLeaderboardChangeTime"), Invariant, out var time) ? time : TimeSpan.Zero;
+        set => Store.Set("DailyLeaderboardChangeTime", value.ToString("c", Invariant));
     }
 
     public string? YesterdayLeaderboardLocal

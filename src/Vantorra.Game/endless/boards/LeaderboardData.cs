@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Endless.Boards;
 
 /// <summary>Fetches the three leaderboards, keeps them through the day's change, and has the player's scores posted.</summary>
-public sealed class LeaderboardData : Component, ISingle
+public sealed class LeaderboardData : Component, IFirstSingle
 {
     private const float WaitForFreshBoard = 3f; // s
     private const float WaitAfterDailyChange = 10f; // s
@@ -17,6 +17,7 @@ public sealed class LeaderboardData : Component, ISingle
     private bool leaderboardFetched;
     private bool dayChange;
     private bool nameChange;
+    private TimeSpan? dailyChangeTime;
 
     public LeaderboardData() => posting = new ScorePosting(this);
 
@@ -34,7 +35,10 @@ public sealed class LeaderboardData : Component, ISingle
     private Board Daily => this[LeaderboardType.TODAY];
     private Board Yesterday => this[LeaderboardType.YESTERDAY];
     private Board AllTime => this[LeaderboardType.ALL_TIME];
-    private bool IsNewDay => BoardClock.CheckDailyChangeHappened(Daily.Cache.Time);
+    private bool IsNewDay => BoardClock.CheckDailyChangeHappened(Daily.Cache.Time, DailyChangeTime);
+
+    /// <summary>The server's time of day for the change, kept from its last board.</summary>
+    private TimeSpan DailyChangeTime => dailyChangeTime ??= Saved.DailyLeaderboardChangeTime;
 
     public Board this[LeaderboardType type] => boards[(int)type];
 
@@ -88,7 +92,7 @@ public sealed class LeaderboardData : Component, ISingle
     /// <summary>Also refreshes the boards shortly after it has come to zero.</summary>
     public TimeSpan CountTimeToDailyChange()
     {
-        var left = BoardClock.TimeToDailyChange;
+        var left = BoardClock.TimeToDailyChange(DailyChangeTime);
         if (left == TimeSpan.Zero && !dayChange)
         {
             dayChange = true;
@@ -130,12 +134,15 @@ public sealed class LeaderboardData : Component, ISingle
     }
 
     private void GetLeaderboard(Board board) => Backend.Send(
-        Calls.GetLeaderboardData, new BoardRequest(Words.Root, board.Name), reply => OnFetched(board, reply.Text), LogFault);
+        Calls.GetLeaderboardData, new BoardRequest(Words.Root, board.Name), reply => OnFetched(board, reply), LogFault);
 
-    private void OnFetched(Board board, string text)
+    private void OnFetched(Board board, BoardReply reply)
     {
         if (!this.Exists())
             return;
+        if (DailyChangeTime != reply.DailyChangeTime)
+            dailyChangeTime = Saved.DailyLeaderboardChangeTime = reply.DailyChangeTime;
+        var text = reply.Text;
         if (!board.TryRead(text))
         {
             Log.Warning($"The leaderboard \"{board.Name}\" cannot be read.");
@@ -168,7 +175,7 @@ public sealed class LeaderboardData : Component, ISingle
         var dailyLifetime = Daily.Rows is [.., { IsDefault: true }] ? UnfilledDailyLifetime : DailyLifetime;
         Refresh(Daily, IsNewDay || BoardClock.CheckIfEnoughTimeHasPassed(Daily.Cache.Time, dailyLifetime));
 
-        var isYesterdayOld = BoardClock.CheckDailyChangeHappened(Yesterday.Cache.Time);
+        var isYesterdayOld = BoardClock.CheckDailyChangeHappened(Yesterday.Cache.Time, DailyChangeTime);
         if (isYesterdayOld)
         {
             KeepBestPlacement(Yesterday.OwnPlace);

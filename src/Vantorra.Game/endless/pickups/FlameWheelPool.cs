@@ -8,12 +8,18 @@ public sealed class FlameWheelPool : Component
     private const float ShortFlight = 1.5f; // s
     private const float LongFlight = 3f; // s
 
+    // Far off the road, so that no range of the road ever holds a wheel that has not been hung.
+    private static readonly Vector3 ParkingSpot = new(-250f, 250f, -250f);
+
     private readonly Queue<FlameWheel> wheels = new();
 
     public required Template<FlameWheel> Wheel { get; init; }
 
-    /// <summary>Hangs two or three wheels where a fast car would fly, as long as the next in turn is free.</summary>
-    internal void HangAlongFlight(Vector3 launch, Vector3 direction, bool isLong)
+    /// <summary>
+    /// Hangs two or three wheels where a fast car would fly, as long as the next in turn is free. Each opens towards the
+    /// flight where it hangs, rising or falling, so that a car on that flight passes through it.
+    /// </summary>
+    public void HangAlongFlight(Vector3 launch, Vector3 direction, bool isLong)
     {
         var (count, speed) = (Rng.Range(2, 4), Rng.Range(100f, 140f) / Speeds.KmhPerMetrePerSecond);
         var arc = CalculateThrowMotion.GetBallisticPath(launch, direction, speed, TimeStep, isLong ? LongFlight : ShortFlight);
@@ -44,6 +50,7 @@ public sealed class FlameWheelPool : Component
         for (var i = 0; i < Size; i++)
         {
             var wheel = Wheel.Instantiate(Object);
+            wheel.Transform.Position = ParkingSpot;
             wheel.Release();
             wheels.Enqueue(wheel);
         }

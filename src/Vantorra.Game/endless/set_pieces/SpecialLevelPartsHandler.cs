@@ -7,6 +7,8 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
     private const float CinematicDepth = 2000f; // m
     private const float BackgroundDepth = 50f; // m
     private const float GoalMarginPerCinematic = 100f; // m
+    private const float GoalHeight = 1000f; // m
+    private const float GoalBehind = 100f; // m, along -Z
 
     private readonly List<SpecialLevelPartEndless> onRoad = [];
     private readonly List<(Template Kind, SpecialEndlessPart Part)> specials = [];
@@ -97,7 +99,8 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
         return piece.DeathBoxHeight.Position;
     }
 
-    // Level with the start, because the way to the goal is what tricks measure the car's angle against.
-    private void PlaceGoal() =>
-        Goal.Position = Goal.Position with { X = GetCurrBiomeLength() + CinematicsBeforeBiomeChange * GoalMarginPerCinematic };
+    // High above the road and off it, so that no car ever reaches it. The way to it tilts what the tricks take for level
+    // by a few degrees, which their tolerance of 35 takes in.
+    private void PlaceGoal() => Goal.Position = new Vector3(
+        GetCurrBiomeLength() + CinematicsBeforeBiomeChange * GoalMarginPerCinematic, GoalHeight, Transform.Position.Z - GoalBehind);
 }

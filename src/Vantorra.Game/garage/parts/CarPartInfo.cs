@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Garage.Parts;
 
 /// <summary>The display catalogue of parts.</summary>
-public sealed class CarPartInfo : Component, ISingle
+public sealed class CarPartInfo : Component, IFirstSingle
 {
     public static CarPartInfo Instance => World.Current.Single<CarPartInfo>();
 

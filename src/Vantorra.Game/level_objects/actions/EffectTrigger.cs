@@ -19,9 +19,9 @@ public sealed class EffectTrigger : Component
     public Signal EventsOnCheckpoint { get; } = new();
 
     /// <summary>The car is shoved along its forward axis, if there is one.</summary>
-    public Transform? ForceDirectionTransform { get; init; }
+    public Transform? ForceDirectionTramsform { get; init; }
 
-    public float ForceAmountIgnoreMass { get; init; } = 10f; // m/s² for one step
+    public float ForceAmountIgnoreMasss { get; init; } = 10f; // m/s² for one step
 
     protected override void OnStart() => this.RestoreAtCheckpoints(Restore);
 
@@ -37,8 +37,8 @@ public sealed class EffectTrigger : Component
         foreach (var script in Scripts)
             script.OrNull()?.Enabled = true;
         EventsOnTrigger.Raise();
-        if (ForceDirectionTransform is not null)
-            Helpers.GetCar(other)?.Push(ForceDirectionTransform.Forward * ForceAmountIgnoreMass);
+        if (ForceDirectionTramsform is not null)
+            Helpers.GetCar(other)?.Push(ForceDirectionTramsform.Forward * ForceAmountIgnoreMasss);
     }
 
     private void Restore()

@@ -110,11 +110,11 @@ public sealed class CrowdCharacter : Component
         }
     }
 
-    /// <summary>Most spectators are turned as far as they may be, so the turn is worked out again only when it changes.</summary>
     /// <summary>A spectator out of sight keeps still until the camera comes back to it.</summary>
     private bool IsWorthPosing() =>
         sphere is null || sphere.WasInSight && (sphere.SightDistance <= NearSight || (Time.FrameCount & 1) == frameParity);
 
+    /// <summary>Most spectators are turned as far as they may be, so the turn is worked out again only when it changes.</summary>
     private Quaternion TurnToPlayer()
     {
         var angle = AngleToPlayer();

@@ -12,7 +12,7 @@ public sealed class ChainExplosion : Component
     /// <summary>From a neighbour's blast to its own.</summary>
     public float DefaultChainTime { get; init; } = 0.3f; // s
 
-    public float CollisionRelativeVelocityThreshold { get; init; } = 30f; // m/s
+    public float CollisionRelativeVelocityTreshold { get; init; } = 30f; // m/s
 
     public bool IsAlive { get; private set; } = true;
 
@@ -45,7 +45,7 @@ public sealed class ChainExplosion : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (IsActive && collision.RelativeVelocity.Length() > CollisionRelativeVelocityThreshold)
+        if (IsActive && collision.RelativeVelocity.Length() > CollisionRelativeVelocityTreshold)
             Explode();
     }
 

@@ -14,8 +14,8 @@ public sealed class SlowTimeZone : Component
     public float TimeScale { get; init; } = 0.5f;
     public float EnterTime { get; init; } = 0.5f;
     public float ExitTime { get; init; } = 0.5f;
-    public Ease EnterEase { get; init; } = Ease.easeInOutQuad;
-    public Ease ExitEase { get; init; } = Ease.easeInOutQuad;
+    public EasingType EnterEase { get; init; } = EasingType.EaseInOutQuad;
+    public EasingType ExitEase { get; init; } = EasingType.EaseInOutQuad;
 
     protected override void OnStart()
     {

@@ -10,8 +10,8 @@ public sealed class MovingPlatform : Component
     /// <summary>Seconds for one pass, or for one turn of a spinner.</summary>
     public float TimePeriod { get; init; } = 1f;
 
-    public Ease Easing { get; init; } = Ease.easeInQuad;
-    public Ease EasingBackward { get; init; } = Ease.easeInQuad;
+    public EasingType Easing { get; init; } = EasingType.EaseInQuad;
+    public EasingType EasingBackward { get; init; } = EasingType.EaseInQuad;
     public bool ShouldEaseRotation { get; init; }
 
     /// <summary>The parts move through bodies, so that a car standing on them takes over their velocity.</summary>

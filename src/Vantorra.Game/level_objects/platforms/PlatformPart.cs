@@ -22,7 +22,7 @@ public sealed record PlatformPart(Transform StartTransform, Transform? EndTransf
     /// <summary>What a spinner turns about, in its parent's frame.</summary>
     public Vector3 RotatingAxis { get; init; }
 
-    public Ease? Easing { get; init; }
+    public EasingType? Easing { get; init; }
 
     /// <summary>Heard when a part with its own period stops, unless the platform has an end clip.</summary>
     public AudioClip? EndClip { get; init; }

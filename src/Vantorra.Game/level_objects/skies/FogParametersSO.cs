@@ -1,7 +1,7 @@
 namespace Vantorra.Game.LevelObjects.Skies;
 
 /// <summary>A fog, with the time and the easing of the blend that leads to it.</summary>
-public sealed record FogParametersSO(LinearFog Fog, float TransitionTimeInSeconds = 1f, Ease Easing = default)
+public sealed record FogParametersSO(LinearFog Fog, float TransitionTimeInSeconds = 1f, EasingType Easing = EasingType.EaseInQuad)
 {
     /// <summary>Shows the blend from another fog after so many seconds, and says whether it has arrived.</summary>
     public bool BlendFrom(LinearFog from, float elapsed)

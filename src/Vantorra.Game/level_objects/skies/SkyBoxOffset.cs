@@ -3,8 +3,8 @@ namespace Vantorra.Game.LevelObjects.Skies;
 /// <summary>Slides the clouds and the hills of a sky as the car climbs and moves along Z, each at its own rate.</summary>
 public sealed class SkyBoxOffset : Component
 {
-    private Vector3 clouds;
-    private Vector3 hills;
+    private Vector2 clouds;
+    private Vector2 hills;
 
     public required Sky Sky { get; init; }
 
@@ -19,17 +19,9 @@ public sealed class SkyBoxOffset : Component
         // The smoothing time is the frame's own, which is 0 in a pause.
         if (Time.Delta == 0f || LevelController.InstanceOrNull?.PlayerCar.OrNull()?.Position is not { } car)
             return;
-        var (travelled, velocity) = (-new Vector2(car.Z, car.Y), Vector3.Zero);
-        Sky.Offset = Follow(ref clouds, travelled * SkyOffsetSpeed, ref velocity);
-        Sky.RidgeOffset = Follow(ref hills, travelled * GroundOffsetSpeed, ref velocity);
-    }
-
-    private static Vector2 Follow(ref Vector3 offset, Vector2 goal, ref Vector3 velocity)
-    {
-        var (from, to) = (offset, new Vector3(goal, 0f));
-        offset = Vector3.SmoothDamp(from, to, ref velocity, Time.Delta, Time.Delta);
-        if (Vector3.Dot(to - from, offset - to) > 0f)
-            (offset, velocity) = (to, Vector3.Zero);
-        return offset.AsVector2();
+        // The hills start from the velocity that the clouds' step left.
+        var (travelled, velocity) = (-new Vector2(car.Z, car.Y), Vector2.Zero);
+        Sky.Offset = clouds = Vector2.SmoothDamp(clouds, travelled * SkyOffsetSpeed, ref velocity, Time.Delta, Time.Delta);
+        Sky.RidgeOffset = hills = Vector2.SmoothDamp(hills, travelled * GroundOffsetSpeed, ref velocity, Time.Delta, Time.Delta);
     }
 }

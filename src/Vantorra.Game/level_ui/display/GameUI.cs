@@ -49,6 +49,9 @@ public sealed class GameUI : Component, ISingle
     /// <summary>The black cover from which a level fades in.</summary>
     public required Animator StartDriveBlocksUI { get; init; }
 
+    /// <summary>What covers the cut from the loading screen to the new scene, and fades by itself.</summary>
+    public SceneObject? StartSceneFadeUI { get; init; }
+
     /// <summary>Cinematic mode. It takes effect with <see cref="SetHiddenUIElements"/>.</summary>
     public bool ShouldHideUI { get; set; }
 
@@ -65,6 +68,9 @@ public sealed class GameUI : Component, ISingle
     {
         Game.SetTimeScale(status == GameUIStatus.Pause ? 0f : 1f);
         Panels.Show(status);
+        // A defeat leaves a daily race's offer of its checkpoint standing.
+        if (status != GameUIStatus.Defeat)
+            Overlays.EventCheckpointUI.Object.SetActive(false);
         SetCheckpointEnabled();
     }
 
@@ -176,6 +182,10 @@ public sealed class GameUI : Component, ISingle
         Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);
         Drive.OnDataReset.Listen(this, OnDataReset);
     }
+
+    protected override void OnEnable() => StartSceneFadeUI?.SetActive(true);
+
+    protected override void OnStart() => StartSceneFadeUI?.SetActive(true);
 
     private void SetCheckpointEnabled() => Panels.OfferCheckpoint(PlayerHasPassedACheckpointDUringLevel);
 

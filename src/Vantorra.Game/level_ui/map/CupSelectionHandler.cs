@@ -10,7 +10,7 @@ public sealed class CupSelectionHandler : MapStrip<CupButtonUI>
     protected override void OnEnable()
     {
         if (!LevelsHaveBeenInitialized)
-            LayOut(Layout.Arrange(Enumerable.Repeat(false, Cups.CupsAmount)));
+            LayOut(Layout.ArrangeCups(Cups.CupsAmount));
         CentreOn(SelectedCup);
     }
 

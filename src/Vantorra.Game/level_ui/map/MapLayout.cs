@@ -8,6 +8,10 @@ public sealed record MapLayout(
     private const float RoadUpAngle = 80f;
     private const int NearTheEnd = 5;
 
+    private static readonly Vector3 MirroredRoad = new(1f, -1f, 1f);
+
+    private static readonly Vector3 CupRoad = new(2f);
+
     /// <summary>Main levels stand in a row. Bonus levels hang off the one before them, above and below in turn.</summary>
     public MapPlace[] Arrange(IEnumerable<bool> isBonus)
     {
@@ -19,12 +23,16 @@ public sealed record MapLayout(
             var onRow = new Vector2(x, 0f);
             wasAbove ^= bonus;
             places.Add(!bonus ? new(onRow, x)
-                : wasAbove ? new(onRow + BonusLevelDistance, x, RoadDownAngle)
+                : wasAbove ? new(onRow + BonusLevelDistance, x, RoadDownAngle) { ConnectorScale = MirroredRoad }
                 : new(onRow - BonusLevelDistance, x, RoadUpAngle));
         }
 
         return [.. places];
     }
+
+    /// <summary>Cups stand in one row, joined by roads drawn at twice their size.</summary>
+    public MapPlace[] ArrangeCups(int count) =>
+        [.. Arrange(Enumerable.Repeat(false, count)).Select(place => place with { ConnectorScale = CupRoad })];
 
     public float WidthOf(IReadOnlyList<MapPlace> places)
     {

@@ -116,6 +116,7 @@ public abstract class MapStrip<TButton> : Component where TButton : Component
         slot.Position = position;
         slot.Button.Rect.AnchoredPosition = slot.Connector.Rect.AnchoredPosition = place.Button;
         slot.Connector.Transform.LocalEulerAngles = new Vector3(0f, 0f, place.ConnectorAngle);
+        slot.Connector.Transform.LocalScale = place.ConnectorScale;
         slot.Button.Object.SetActive(true);
         Show(position, slot.Button, slot.Connector);
     }

@@ -5,7 +5,8 @@ public static class PlayfabLoginManager
 {
     private const int LevelsBeforeLogin = 8;
 
-    public static bool IsLoggedIn => Backend.Token is not null;
+    /// <summary>Set once a login's own work has been sent, and only while its session lasts.</summary>
+    public static bool IsLoggedIn => State.IsLoggedIn && Backend.Token is not null;
 
     public static bool IsLoggingIn => State.IsLoggingIn;
 
@@ -53,18 +54,21 @@ public static class PlayfabLoginManager
     }
 
     /// <summary>Logs in, making the account if need be, and then uploads the progress or, if one is pending, restores it.</summary>
+    /// <remarks>The upload goes out on the new session before the device counts as logged in.</remarks>
     public static void LoginWithCustomID() => SendLogin(
         create: true,
-        onLoggedIn: () =>
+        onLoggedIn: reply =>
         {
             FirebaseAnalytics.SetPlayfabLoginWithCustomIdResult(Words.Success, withConnectivity: false);
             if (AccountKey.Current.IsRestorePending)
                 Manager.SyncDataToPF(usePlayfabVersion: true);
             else
                 Manager.SetDataToPlayFab();
+            OnLoginSuccess(reply);
         },
         onFailure: refusal =>
         {
+            State.IsLoggedIn = false;
             Manager.SetFailed();
             FirebaseAnalytics.SetPlayfabLoginWithCustomIdResult(refusal.Code.ToString(), withConnectivity: true);
         });
@@ -76,13 +80,23 @@ public static class PlayfabLoginManager
         key.IsRestorePending |= !key.IsNew;
         SendLogin(
             create: false,
-            onLoggedIn: () => Manager.SyncDataToPF(usePlayfabVersion: true),
+            onLoggedIn: reply =>
+            {
+                OnLoginSuccess(reply);
+                Manager.SyncDataToPF(usePlayfabVersion: true);
+            },
             onFailure: refusal => key.IsRestorePending &= refusal.Code != ErrorCode.AccountNotFound);
     }
 
-    /// <summary>Logs in without making an account and without any upload.</summary>
-    public static void TryToLoginWithCustomId(Action onSuccess, Action onFailure, Action onNoAccount) =>
-        SendLogin(create: false, onSuccess, refusal => (refusal.Code == ErrorCode.AccountNotFound ? onNoAccount : onFailure)());
+    /// <summary>Logs in without making an account and without any upload. The account's id stays as this device knew it.</summary>
+    public static void TryToLoginWithCustomId(Action onSuccess, Action onFailure, Action onNoAccount) => SendLogin(
+        create: false,
+        onLoggedIn: _ =>
+        {
+            State.IsLoggedIn = true;
+            onSuccess();
+        },
+        refusal => (refusal.Code == ErrorCode.AccountNotFound ? onNoAccount : onFailure)());
 
     /// <summary>Moves this device to the account that an e-mail login has opened, and takes that account's progress.</summary>
     /// <returns>False, with nothing changed, when the text is no secret.</returns>
@@ -99,7 +113,7 @@ public static class PlayfabLoginManager
     /// <summary>The next sync names the account being left, and then links this device's secret to the one logged in.</summary>
     public static void StartAccountSwitch() => State.OldAccountInSwitch = PlayfabID;
 
-    public static void Logout() => Backend.Token = null;
+    public static void Logout() => (Backend.Token, State.IsLoggedIn) = (null, false);
 
     /// <summary>After the account has been deleted: the device is a stranger to the server again.</summary>
     public static void ForgetPlayfabID()
@@ -119,7 +133,16 @@ public static class PlayfabLoginManager
         if (!GameManager.Instance.DEBUG_TESTAUSTILA && (Saved.PlayerHasAccessedAccountSettings || HasEarnedLogin))
             LoginWithCustomID();
         else
-            SendLogin(create: true, onLoggedIn: () => State.HasOnlySession = true, onFailure: _ => { });
+        {
+            SendLogin(
+                create: true,
+                onLoggedIn: reply =>
+                {
+                    OnLoginSuccess(reply);
+                    State.HasOnlySession = true;
+                },
+                onFailure: _ => { });
+        }
     }
 
     internal static void LinkCustomID() => Backend.Send(
@@ -141,11 +164,17 @@ public static class PlayfabLoginManager
 
     internal static void OnAccountSwitchFailed() => (State.OldAccountInSwitch, State.GooglePlayName, State.GameCenterName) = (null, "", "");
 
-    private static void SendLogin(bool create, Action onLoggedIn, Action<Refusal> onFailure)
+    private static void OnLoginSuccess(LoginReply reply) => (State.IsLoggedIn, AccountKey.Current.AccountId) = (true, reply.AccountId);
+
+    private static void SendLogin(bool create, Action<LoginReply> onLoggedIn, Action<Refusal> onFailure)
     {
         var secret = GetCusomID();
         State.LoginsUnderWay++;
-        Backend.Send(Calls.Login, new LoginRequest(Manager.TitleId, secret, create), reply => End(reply, onLoggedIn), refusal => End(null, () => onFailure(refusal)));
+        Backend.Send(
+            Calls.Login,
+            new LoginRequest(Manager.TitleId, secret, create),
+            reply => End(reply, () => onLoggedIn(reply)),
+            refusal => End(null, () => onFailure(refusal)));
 
         void End(LoginReply? reply, Action then)
         {
@@ -156,7 +185,6 @@ public static class PlayfabLoginManager
             {
                 Backend.Token = reply?.Token;
                 State.HasOnlySession = false;
-                AccountKey.Current.AccountId = reply?.AccountId ?? PlayfabID;
                 if (reply is not null)
                     Manager.ClearFailure();
                 then();
@@ -175,6 +203,8 @@ public static class PlayfabLoginManager
 
         /// <summary>The session was opened for others' modes alone, so the login that sends the progress is still to come.</summary>
         public bool HasOnlySession { get; set; }
+
+        public bool IsLoggedIn { get; set; }
 
         public string? OldAccountInSwitch { get; set; }
 

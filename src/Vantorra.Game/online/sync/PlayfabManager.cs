@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Online.Sync;
 
 /// <summary>Whether the server has the player's progress, and the calls that send it there and bring it back.</summary>
-public sealed class PlayfabManager : Component, ISingle
+public sealed class PlayfabManager : Component, ISoleSingle
 {
     private const int ShortestName = 3;
 
@@ -76,7 +76,8 @@ public sealed class PlayfabManager : Component, ISingle
     /// </summary>
     internal void ExecuteCloudScript(Call<ScriptRequest, ScriptReply> script, ScriptRequest argument, Action<string> onResult)
     {
-        if (HasFailed || !PlayfabLoginManager.IsLoggedIn)
+        // A login's own upload goes out before the device counts as logged in, so the session is what counts here.
+        if (HasFailed || Backend.Token is null)
         {
             DoInitialization();
             return;

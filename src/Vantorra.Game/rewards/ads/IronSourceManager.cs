@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Rewards.Ads;
 
 /// <summary>Asks for consent, shows the ads that the player chooses to watch, and hands each reward to its feature.</summary>
-public sealed class IronSourceManager : Component, ISingle
+public sealed class IronSourceManager : Component, IFirstSingle
 {
     public const string RewardedTypeGems = "iap_gems";
     public const string RewardedTypeCheckpoint = "checkpoint";
@@ -84,7 +84,11 @@ public sealed class IronSourceManager : Component, ISingle
 
     public bool IsSkipLevelRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeSkipLevel);
 
+    public bool IsRerollSingleTaskRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollSingleTask);
+
     public bool IsRerollAllTasksRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollAllTasks);
+
+    public bool IsNitrosRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeNitros);
 
     public bool IsDoubleDailyTaskGemsAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleDailyTaskGems);
 
@@ -99,6 +103,26 @@ public sealed class IronSourceManager : Component, ISingle
     public bool IsTestDriveRewardAdCapped => IsRewardedAdCapped(RewardedTypeTestDrive);
 
     public bool IsTestDriveGarageRewardAdCapped => IsRewardedAdCapped(RewardedTypeTestDriveGarage);
+
+    public bool IsRespawnRewardAdCapped => IsRewardedAdCapped(RewardedTypeRespawn);
+
+    public bool IsUpgradeCarRewardAdCapped => IsRewardedAdCapped(RewardedTypeUpgradeCar);
+
+    public bool IsPartialUpgradeCarRewardAdCapped => IsRewardedAdCapped(RewardedTypePartialUpgradeCar);
+
+    public bool IsSkipLevelAdCapped => IsRewardedAdCapped(RewardedTypeSkipLevel);
+
+    public bool IsRerollSingleTaskAdCapped => IsRewardedAdCapped(RewardedTypeRerollSingleTask);
+
+    public bool IsRerollAllTasksAdCapped => IsRewardedAdCapped(RewardedTypeRerollAllTasks);
+
+    public bool IsNitrosAdCapped => IsRewardedAdCapped(RewardedTypeNitros);
+
+    public bool IsDoubleDailyTaskGemsCapped => IsRewardedAdCapped(RewardedTypeDoubleDailyTaskGems);
+
+    public bool IsDoubleDailyTaskCoinsCapped => IsRewardedAdCapped(RewardedTypeDoubleDailyTaskCoins);
+
+    public bool IsFreeTicketCapped => IsRewardedAdCapped(RewardedTypeFreeTicket);
 
     public bool IsRewardedAdAvailable(string placement) => IsInitialized && !Service.IsCapped(placement);
 
@@ -138,6 +162,8 @@ public sealed class IronSourceManager : Component, ISingle
     public void TryToShowDoubleDailyTaskGemsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskGems);
 
     public void TryToShowDoubleDailyTaskCoinsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskCoins);
+
+    public void TryToShowFreeTicketRewardedAd() => TryToShowRewarded(RewardedTypeFreeTicket);
 
     /// <summary>Starts the ads if the player has allowed them, and otherwise asks, at most once a launch.</summary>
     public void AskConsentIfShould()

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Rewards.Keys;
 
 /// <summary>Counts the hidden keys, and passes each new one on to whatever it opens or advances.</summary>
-public sealed class SecretCollectibleManager : Component, ISingle
+public sealed class SecretCollectibleManager : Component, IFirstSingle
 {
     public const int CoinAmountForMaximumSecretKeysFound = 5000;
     public const int GemAmountForMaximumSecretKeysFound = 100;

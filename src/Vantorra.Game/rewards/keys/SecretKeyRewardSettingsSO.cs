@@ -10,11 +10,13 @@ public sealed record SecretKeyRewardSettingsSO(
     public IEnumerable<(int Keys, Reward Reward)> MilestonesBetween(int above, int upTo)
     {
         for (var keys = (Math.Max(0, above) / KeysPerMilestone + 1) * KeysPerMilestone; keys <= upTo; keys += KeysPerMilestone)
-            yield return (keys, GetPriceDataForKeyAmount(keys));
+            yield return (keys, GetPriceDataForKeyAmount(keys)!.Value);
     }
 
-    private Reward GetPriceDataForKeyAmount(int keys) =>
-        keys % 100 == 0 ? Every100Reward
+    /// <summary>The reward of a key total, or none where the total is not a milestone.</summary>
+    public Reward? GetPriceDataForKeyAmount(int keys) =>
+        keys % KeysPerMilestone != 0 ? null
+        : keys % 100 == 0 ? Every100Reward
         : keys % 50 == 0 ? Every50Reward
         : keys % 25 == 0 ? Every25Reward
         : keys % 10 == 0 ? Every10Reward

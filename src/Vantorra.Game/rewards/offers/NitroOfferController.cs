@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Rewards.Offers;
 
 /// <summary>Offers nitros for an ad or for coins, and gives the first ones away.</summary>
-public sealed class NitroOfferController : Component, ISingle
+public sealed class NitroOfferController : Component, IFirstSingle
 {
     private const int AmountOfNitrosForWatchedAd = 5;
     private const int FirstNitros = 10;

@@ -18,6 +18,9 @@ public sealed class StoreUI : Component, ISingle
     /// <summary>Stands in for the ad's tile while the player has not allowed ads.</summary>
     public required SceneObject NoAdsObject { get; init; }
 
+    /// <summary>The words beside the deal, which follow whether it can be had today.</summary>
+    public required Text DealPitchText { get; init; }
+
     public required IReadOnlyList<StoreItem> StoreItemsConvertToCoins { get; init; }
 
     /// <summary>The price of each coin tile.</summary>
@@ -30,8 +33,6 @@ public sealed class StoreUI : Component, ISingle
     public required StoreItem PurchasedStoreItemCopy { get; init; }
 
     public required Text PurchasedStoreItemTopicText { get; init; }
-
-    public required Text CoinsText { get; init; }
 
     public required Text GemsText { get; init; }
 
@@ -109,8 +110,7 @@ public sealed class StoreUI : Component, ISingle
             Sections.SwitchToSection(MainMenuSection.STORE);
         BackStack.Instance.AddToBackStack(Object, OnBackButtonPressed);
         Ads.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, ToggleRewardedAdButton);
-        Wallet.OnCoinsValueChanged.ListenWhileEnabled(this, ShowBalances);
-        Wallet.OnGemsValueChanged.ListenWhileEnabled(this, ShowBalances);
+        Wallet.OnGemsValueChanged.ListenWhileEnabled(this, ShowGems);
         InitializeShop();
         StartRoutine(ScrollTo((StoreOpensAtPosition)PlayerPrefsHelper.StoreOpensAtPosition));
         PlayerPrefsHelper.StoreOpensAtPosition = (int)StoreOpensAtPosition.TOP;
@@ -140,7 +140,7 @@ public sealed class StoreUI : Component, ISingle
         ConfirmationWindow.Object.SetActive(false);
         ReceivedObject.SetActive(false);
         ToggleRewardedAdButton();
-        ShowBalances();
+        ShowGems();
     }
 
     private IEnumerator<Wait> ScrollTo(StoreOpensAtPosition position)
@@ -164,9 +164,12 @@ public sealed class StoreUI : Component, ISingle
         StoreItemRewardedAdGems.Object.SetActive(Ads.IsIapGemsRewardedAdAvailable);
         DailyRewardAdsLimitReachedObject.SetActive(Ads.IsIapGemsRewardAdCapped);
         NoAdsObject.SetActive(!Ads.IsInitialized);
+        DealPitchText.Value = !Ads.IsInitialized ? "Allow ads, and a short video now and then brings you gems."
+            : Ads.IsIapGemsRewardAdCapped ? "You have had today's gems for videos. There are new videos tomorrow."
+            : "Watch a short video and the gems are yours. There are new videos every day.";
     }
 
-    private void ShowBalances() => (CoinsText.Value, GemsText.Value) = ($"{Wallet.Coins}", $"{Wallet.Gems}");
+    private void ShowGems() => GemsText.Value = $"{Wallet.Gems}";
 
     private void Confirm(string header, string body, Sprite? picture, string agree, Action onAgree)
     {

@@ -16,7 +16,11 @@ public sealed record TerrainData(Vector3 Size, float[,] Heights, float[,,] Weigh
     {
         var at = position / Size;
         if (at is not { X: >= 0f and <= 1f, Z: >= 0f and <= 1f })
-            throw new InvalidOperationException("Polku terrainin ulkopuolella!!!");
+        {
+            const string OffTheLand = "Polku terrainin ulkopuolella!!!";
+            Log.Error(OffTheLand);
+            throw new InvalidOperationException(OffTheLand);
+        }
         return Heights[(int)(at.Z * (Heights.GetLength(0) - 1)), (int)(at.X * (Heights.GetLength(1) - 1))] * Size.Y + 1f;
     }
 

@@ -27,6 +27,14 @@ public sealed class Curve : Component
 
     public Vector3 EndDirection => (PathPoints[^1] - PathPoints[^2]).Normalized;
 
+    /// <summary>Whether the level path's drawing marks this curve's samples with upright strokes.</summary>
+    public bool DrawVerticalDebug { get; init; } = true;
+
+    /// <summary>The way from a sample to the next, or from the one before for the last.</summary>
+    public Vector3 GetTangent(int index) => index < PathPoints.Length - 1
+        ? (PathPoints[index + 1] - PathPoints[index]).Normalized
+        : (PathPoints[index] - PathPoints[index - 1]).Normalized;
+
     /// <summary>Samples the shape. An arc sets off along the line from the previous path point to its child.</summary>
     public void CreatePathPoints(PositionData previous)
     {

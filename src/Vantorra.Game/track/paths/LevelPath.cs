@@ -14,6 +14,10 @@ public sealed class LevelPath : Component, ISingle
     private CurvedLine? line;
     private (int Index, float Fraction) player;
     private (int Index, float Fraction) checkpoint;
+    private LineRenderer? drawing;
+
+    /// <summary>How far above the line its drawing floats, so that the road does not hide it.</summary>
+    public const float DEBUG_Y_OFFSET_FOR_DRAWING = 1f; // m
 
     public static LevelPath Instance => World.Current.Single<LevelPath>();
 
@@ -23,6 +27,20 @@ public sealed class LevelPath : Component, ISingle
     public required Transform Start { get; init; }
 
     public required Transform Goal { get; init; }
+
+    /// <summary>
+    /// Draws the line over the level for whoever lays one out: the curves with upright marks, the links between them,
+    /// and the ways into and out of each.
+    /// </summary>
+    public bool DrawVerticalDebug
+    {
+        get;
+        set
+        {
+            field = value;
+            Draw();
+        }
+    }
 
     public Vector3 StartPosition => Start.Position;
 
@@ -64,6 +82,8 @@ public sealed class LevelPath : Component, ISingle
         line = curves.Length > 0 ? new CurvedLine(new PositionData(StartPosition, Start.Forward), curves, GoalPosition) : null;
         if (line is not null)
             PlayerCar?.SetCurveConstraints();
+        if (DrawVerticalDebug)
+            Draw();
     }
 
     public float GetPercentageOnPath(Vector3 position, bool isPlayer)
@@ -169,6 +189,22 @@ public sealed class LevelPath : Component, ISingle
         }
 
         opponent.CurvePathDEBUG(place.Angle, place.Position);
+    }
+
+    private void Draw()
+    {
+        var curved = Line;
+        drawing.OrNull()?.Object.DestroyNow();
+        drawing = null;
+        if (!DrawVerticalDebug)
+            return;
+
+        drawing = Object.AddChild("Path drawing").Add(new LineRenderer());
+        var strokes = new PathDrawing(drawing.Points);
+        if (curved is null)
+            strokes.Straight(StartPosition, Start.Forward, LevelDistance);
+        else
+            strokes.Curved(StartPosition, CurvesInOrder(), GoalPosition);
     }
 
     private static Vector3 Onto(Plane plane, Vector3 point) => point - plane.Normal * Plane.DotCoordinate(plane, point);

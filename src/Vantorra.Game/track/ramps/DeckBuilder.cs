@@ -25,7 +25,7 @@ internal sealed class DeckBuilder
         var (middle, half) = (frame.Point - frame.Up * deck.Thickness, frame.Right * (deck.Width / 2f));
         top.AddVertices([middle - half, middle + half]);
         if (ramp.RampEndParams.DrawRampEnds)
-            SpawnRampEnd(frame, isStart ? frame.Heading : -frame.Heading);
+            SpawnRampEnds(frame, isStart ? frame.Heading : -frame.Heading);
     }
 
     public void AddSection(DeckFrame frame)
@@ -67,7 +67,7 @@ internal sealed class DeckBuilder
         };
     }
 
-    private void SpawnRampEnd(DeckFrame frame, Vector3 inward)
+    private void SpawnRampEnds(DeckFrame frame, Vector3 inward)
     {
         var block = ramp.RampEndParams;
         var centre =

@@ -20,7 +20,7 @@ public sealed class RampCreator : Component
 
     public ExtraParameters Extras { get; init; } = new();
 
-    public LodParameters LODParameters { get; init; } = new();
+    public LOD_Parameters LODParameters { get; init; } = new();
 
     public bool IsRampCreated { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.UiShell.Loading;
 
 /// <summary>Covers every load with a bar and a tip, and says so when the game cannot go on.</summary>
-public sealed class LoadingScreenUI : Component, ISingle
+public sealed class LoadingScreenUI : Component, IFirstSingle
 {
     private const float TitleStep = 0.5f; // s
     private const string Apology = "Oops, something went wront...";

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.UiShell.Menu;
 
 /// <summary>The root of the main menu: it holds the choice of level, refreshes all on entry and leads into the garage.</summary>
-public sealed class MainMenuUI : Component, ISingle
+public sealed class MainMenuUI : Component, ISoleSingle
 {
     private const float FadeToBlackLength = 0.25f; // s
     private const float ScrollToClickedTime = 0.5f; // s

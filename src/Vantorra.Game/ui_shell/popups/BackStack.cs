@@ -1,7 +1,7 @@
 namespace Vantorra.Game.UiShell.Popups;
 
 /// <summary>Remembers the panels that were opened, so that the back key and back buttons close the last one still open.</summary>
-public sealed class BackStack : Component, ISingle
+public sealed class BackStack : Component, IFirstSingle
 {
     private readonly Stack<(SceneObject Panel, Action? Close)> backStack = new();
     private long claimedFrame = -1;

@@ -26,6 +26,9 @@ public sealed class SettingsPanel : Component
 
     public required SceneObject LoggingInProcessParent { get; init; }
 
+    /// <summary>The window's banner, which names the page that is up.</summary>
+    public required Text TitleText { get; init; }
+
     public void Toggle()
     {
         Object.SetActive(!Object.IsActive);
@@ -83,6 +86,7 @@ public sealed class SettingsPanel : Component
 
     private void ShowPage(SceneObject page)
     {
+        TitleText.Value = page == AccountSettingsParent ? "Account" : page == InfoSettingsParent ? "About" : "Settings";
         foreach (var other in (SceneObject[])[MainSettingsParent, AccountSettingsParent, InfoSettingsParent])
             other.SetActive(other == page);
     }

@@ -23,6 +23,9 @@ public sealed class ChangeNamePanel : Component
 
     public void ShowFault() => ErrorMessage.Value = PlayerNames.FaultOf(NameInputField.Value) ?? "";
 
+    /// <summary>Says why the last letters typed did not come, instead of leaving them out without a word.</summary>
+    public void ShowTooLong() => ErrorMessage.Value = PlayerNames.NameTooLongMessage;
+
     public void OnSetNameButtonPressed()
     {
         if (PlayerNames.FaultOf(NameInputField.Value) is not null)

@@ -8,6 +8,8 @@ public sealed class PlayerNames
 
     public const int LongestName = 12;
 
+    public static string NameTooLongMessage => $"A name has {LongestName} characters at most.";
+
     private const int ShortestName = 3;
     private const string NameTooShortMessage = "A name needs at least 3 characters.";
     private const string NameContainsBannedMarkMessage = "Your name cannot ";

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Track.Ramps.Parameters;
 
 /// <summary>Hides a ramp while it is small on the screen.</summary>
-public sealed record LodParameters
+public sealed record LOD_Parameters
 {
     public bool ShouldUseLOD { get; init; }
 

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.Drives;
+namespace Vantorra.Protocol;
 
 /// <summary>A drive's samples as five columns of text: time, height, path, pitch and inputs.</summary>
 public sealed record TrackDataPointsCompressed(string? T, string? Y, string? Z, string? A, string? I)

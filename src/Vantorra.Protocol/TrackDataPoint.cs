@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.Drives;
+namespace Vantorra.Protocol;
 
 /// <summary>One sample of a recorded drive.</summary>
 /// <param name="Time">The ghost clock, in seconds.</param>

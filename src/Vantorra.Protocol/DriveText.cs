@@ -1,6 +1,7 @@
 using System.Globalization;
+using System.Text.Json;
 
-namespace Vantorra.Game.Competition.Drives;
+namespace Vantorra.Protocol;
 
 /// <summary>
 /// The numbers and letters of a packed drive. Drives of other installations are read with these rules, so they cannot change.
@@ -22,25 +23,25 @@ public static class DriveText
     /// <summary>Scales in single precision, and rounds ties to the even neighbour.</summary>
     public static int CompressFloat(float value, int accuracy) => (int)MathF.Round(accuracy * value, MidpointRounding.ToEven);
 
-    internal static string Stringify(int number) => number == 0 ? "" : number.ToString(CultureInfo.InvariantCulture);
+    public static string Stringify(int number) => number == 0 ? "" : number.ToString(CultureInfo.InvariantCulture);
 
-    internal static string StringifyFloatArray(float[]? times) =>
+    public static string StringifyFloatArray(float[]? times) =>
         Join((times ?? []).Select(time => Stringify(CompressFloat(time, DeathScale))));
 
-    internal static string Join(IEnumerable<string> pieces) => string.Join(Separator, pieces);
+    public static string Join(IEnumerable<string> pieces) => string.Join(Separator, pieces);
 
-    internal static string[] Split(string? column) => column is not null && column.AsSpan().Count(Separator) < MostPieces
+    public static string[] Split(string? column) => column is not null && column.AsSpan().Count(Separator) < MostPieces
         ? column.Split(Separator)
         : throw new InvalidDataException("A column of the drive is missing or absurdly long.");
 
-    internal static float[] GetFloatArray(string? column, int accuracy) =>
+    public static float[] GetFloatArray(string? column, int accuracy) =>
         Array.ConvertAll(Split(column), piece => ParseFloat(piece, accuracy));
 
-    internal static string GetInput(TrackDataPoint sample) => InputLetters[
+    public static string GetInput(TrackDataPoint sample) => InputLetters[
         (sample.Gas ? Gas : 0) | (sample.Brake ? Brake : 0) | (sample.FlipF ? FlipForward : 0)
         | (sample.FlipB ? FlipBackward : 0) | (sample.Nitro ? Nitro : 0)].ToString();
 
-    internal static TrackDataPoint WithInput(TrackDataPoint sample, string piece)
+    public static TrackDataPoint WithInput(TrackDataPoint sample, string piece)
     {
         var bits = piece is [var letter, ..] ? InputLetters.IndexOf(letter) : -1;
         bool Has(int bit) => (bits & bit) != 0;
@@ -52,12 +53,20 @@ public static class DriveText
             };
     }
 
-    internal static T Parse<T>(string? json) where T : class =>
-        JsonHelpers.TryDeserialize<T>(json ?? "", out var record, out var problem)
-            ? record
-            : throw new InvalidDataException(problem);
+    public static T Parse<T>(string? json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json ?? "") ?? throw new InvalidDataException($"It holds no {typeof(T).Name}.");
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException(exception.Message, exception);
+        }
+    }
 
-    internal static T Unpack<T>(string? packed) where T : class => Parse<T>(StringCompression.Decompress(packed ?? ""));
+    public static T Unpack<T>(string? packed, int largestUnpacked = PackedText.LargestUnpacked) where T : class =>
+        Parse<T>(PackedText.Unpack(packed ?? "", largestUnpacked));
 
     private static float ParseFloat(string piece, int accuracy) => piece == "" ? 0f
         : int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
