@@ -12,4 +12,5 @@ public enum ErrorCode
     NotAllowed = 1101,
     TooLarge = 1102,
     TooManyRequests = 1103,
+    Unavailable = 1104,
 }

@@ -54,8 +54,13 @@ public sealed class MachineTests
     {
         using var player = Player.InLevelOf(MachineExhibits.LevelOf("trainrace")).WaitForTrack().Press(Key.Up);
         Assert.True(player.Drive is { IsTrainRacing: true, IsSecondRoundLevel: false });
+        var bar = player.Wait(3f).Single<PositionSlider>();
+        Assert.True(bar.TrainSlider.Object.IsActive && bar.TrainSlider.Value > bar.PlayerSlider.Value + 0.05f);
+
         player.WaitUntil(() => !player.Car.IsAlive, timeout: 30f);
         Assert.Equal(FailReason.TrainDefeat, player.Drive.FailReason);
+        var spot = player.Wait(2f).Single<CameraController>().Camera.WorldToScreen(player.Car.Position);
+        Assert.True(spot is { X: > 200f and < 1080f, Y: > 140f and < 500f, Z: > 4f and < 22f }, $"{spot}");
     }
 
     [Theory]

@@ -114,4 +114,33 @@ public sealed class SceneLoadingTests
             copies.Select(copy => $"torn {copy}").Order(),
             Directory.GetFiles(folder, "data.dat.damaged-*").Select(File.ReadAllText).Order());
     }
+
+    [Fact]
+    public void The_lost_save_popup_holds_the_first_drive_until_it_is_closed_by_its_key()
+    {
+        using var player = Player.InMenu(Flat with { LevelsWon = 1 });
+        var folder = player.Device.DataFolder;
+        player.Relaunch(meanwhile: () =>
+        {
+            File.WriteAllText(Path.Combine(folder, "data.dat"), "torn");
+            File.WriteAllText(Path.Combine(folder, "data.dat.bak"), "torn");
+        });
+        player.Game.ErrorsOf(() => player.WaitForLoading().WaitToSee("could not be read"));
+        var start = player.Car.Position;
+
+        player.Hold(Key.W).Wait(3f);
+        Assert.True(player.Sees("could not be read"));
+        Assert.False(player.CanClick("Gas"));
+        Assert.Equal(GameState.NotStarted, player.Drive.GameState);
+        Assert.True(Vector3.Distance(start, player.Car.Position) < 0.05f, $"The car went from {start} to {player.Car.Position}.");
+
+        player.Release(Key.W).Press(Key.Enter).Wait(0.5f);
+        Assert.False(player.Sees("could not be read"));
+        Assert.True(player.CanClick("Gas"));
+        Assert.Equal(GameState.NotStarted, player.Drive.GameState);
+
+        player.Hold(Key.W).Wait(2f);
+        Assert.True(player.Drive.GameState.IsRunning());
+        Assert.True(player.Car.Position.X - start.X > 1f);
+    }
 }

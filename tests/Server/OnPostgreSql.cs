@@ -13,7 +13,7 @@ public sealed class OnPostgreSql : ServerTests
     {
     }
 
-    private static string NewSchema()
+    internal static string NewSchema()
     {
         var schema = $"test_{Guid.NewGuid():N}";
         using var connection = new NpgsqlConnection(Cluster ?? throw new InvalidOperationException("Run these through ./test."));

@@ -12,22 +12,8 @@ using Vantorra.Server.Hosting;
 namespace Vantorra.Tests.Server;
 
 /// <summary>The server as any client sees it. Each kind of database runs all of these.</summary>
-public abstract class ServerTests : IDisposable
+public abstract class ServerTests(string? postgreSql) : ServerFixture(postgreSql)
 {
-    private const string Address = "ada@example.org";
-    private const string DailyDrive = "PROD/Multiplayer/Challenges/e12/Versions/1.0/lvl_9000";
-
-    private readonly RecordedLog log = new();
-    private readonly string? postgreSql;
-    private readonly TestServer server;
-
-    protected ServerTests(string? postgreSql)
-    {
-        this.postgreSql = postgreSql;
-        server = Start();
-    }
-
-    public virtual void Dispose() => server.Dispose();
 
     [Fact]
     public async Task Every_call_refuses_bad_requests_with_a_4xx_and_changes_nothing()
@@ -80,7 +66,7 @@ public abstract class ServerTests : IDisposable
         Assert.Equal("""{"Coins":5}""", Wire.Read<StoredUpload>(await Download(await server.Login(secret))).Value);
 
         await server.Ask(Calls.Unlink, new SecretRequest(secret), owner.Token);
-        Assert.Equal(Words.NoData, await Download(owner));
+        await Refused(HttpStatusCode.Unauthorized, Download(owner));
         await Refused(HttpStatusCode.NotFound, server.Ask(Calls.Login, withoutCreating));
 
         server.Clock.UtcNow += TimeSpan.FromDays(3);
@@ -105,7 +91,7 @@ public abstract class ServerTests : IDisposable
         Assert.Equal(owner.AccountId, (await server.Login(secondSecret)).AccountId);
         Assert.Equal(Words.Failure, await Redeem(code));
 
-        traces += DumpDatabase() + string.Join('\n', log.Lines);
+        traces += DumpDatabase() + string.Join('\n', Log.Lines);
         Assert.All([secret, secondSecret, owner.Token, $"|{code}|"], credential => Assert.DoesNotContain(credential, traces));
 
         code = await MailLoginCode();
@@ -116,7 +102,7 @@ public abstract class ServerTests : IDisposable
         await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Redeem("wrong")));
         Assert.Equal(Words.Failure, await Redeem(code));
 
-        // A fresh mail gives no fresh tries while the spent code would still be good; once it has run out, it does.
+        // A fresh mail gives this address no fresh tries for ten minutes.
         Assert.Equal(Words.Failure, await Redeem(await MailLoginCode()));
         server.Clock.UtcNow += TimeSpan.FromMinutes(11);
         Assert.NotEqual(Words.Failure, await Redeem(await MailLoginCode()));
@@ -145,7 +131,7 @@ public abstract class ServerTests : IDisposable
     [Fact]
     public async Task A_stored_drive_is_read_back_whole_or_by_its_time()
     {
-        var drive = $$"""{"T":65432,"D":"{{StringCompression.Compress("samples")}}"}""";
+        var drive = Drives.Of(65.432f);
         Assert.Null((await server.Ask(Calls.ReadNode, new NodeRequest($"{DailyDrive}/T"))).Json);
 
         await server.Ask(Calls.WriteNode, new NodeWrite(DailyDrive, drive), (await server.Login(TestServer.NewSecret())).Token);
@@ -174,62 +160,5 @@ public abstract class ServerTests : IDisposable
         await Post(players[11], Words.YesterdayBoard, "Renamed", 9999);
         Assert.Equal(["1", "Renamed", "fi", "1100", players[11].AccountId, "False"], (await Board(Words.YesterdayBoard))[0]);
         Assert.Equal(Words.NobodysId, (await Board(Words.DailyBoard))[0][4]);
-    }
-
-    private static async Task Refused(HttpStatusCode status, Task call) =>
-        Assert.Equal(status, (await Assert.ThrowsAsync<HttpRequestException>(() => call)).StatusCode);
-
-    private TestServer Start(Action<ServerSettings>? configure = null) => new(
-        settings =>
-        {
-            settings.PostgreSql = postgreSql;
-            configure?.Invoke(settings);
-        },
-        log);
-
-    private async Task<string> Download(LoginReply player) => (await server.Ask(Calls.GetDataFromPf, new ScriptRequest(), player.Token)).Result!;
-
-    private async Task<string> MailLoginCode()
-    {
-        await server.Ask(Calls.SendCodeToEmail, new EmailRequest(Address));
-        return server.LastMailedCode;
-    }
-
-    private async Task<string> Redeem(string code) => (await server.Ask(Calls.GetCustomId, new EmailRequest(Address, Code: code))).Text;
-
-    private Task Post(LoginReply player, string board, string name, int points, string flag = "fi", string index = "") =>
-        server.Ask(Calls.UpdateLeaderboard, new ScoreRequest("v1", board, name, flag, points, Index: index), player.Token);
-
-    private async Task<string[][]> Board(string board) =>
-        [.. (await server.Ask(Calls.GetLeaderboardData, new BoardRequest("v1", board))).Text.Split(":!>").Select(row => row.Split(",!>"))];
-
-    private string DumpDatabase()
-    {
-        using DbConnection connection = postgreSql is null
-            ? new SqliteConnection($"Data Source={server.DataFolder}/server.db;Pooling=false")
-            : new NpgsqlConnection(postgreSql);
-        string[] tables = ["accounts", "secrets", "sessions", "codes", "nodes", "scores", "statistics", "analytics"];
-        return string.Join('\n', tables
-            .SelectMany(table => connection.Query($"SELECT * FROM {table}"))
-            .Select(row => $"|{string.Join('|', ((IDictionary<string, object>)row).Values)}|"));
-    }
-
-    private sealed class RecordedLog : ILoggerProvider, ILogger
-    {
-        public ConcurrentQueue<string> Lines { get; } = new();
-
-        public ILogger CreateLogger(string categoryName) => this;
-
-        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-
-        public bool IsEnabled(Microsoft.Extensions.Logging.LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            Microsoft.Extensions.Logging.LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-            Lines.Enqueue($"{formatter(state, exception)} {exception}");
-
-        public void Dispose()
-        {
-        }
     }
 }

@@ -40,7 +40,12 @@ public sealed class Autopilot
             judgement.BeginTry(0);
         }
 
-        driver = new Driver { Misjudge = judgement is null ? null : judgement.NextSlopeError, StandsGently = hands is not null };
+        driver = new Driver
+        {
+            Misjudge = judgement is null ? null : judgement.NextSlopeError,
+            StandsGently = hands is not null,
+            Foresight = hands is null ? 0f : NoviceHands.ReactionTime,
+        };
         (notes, log) = (NewNotes(), new Logbook(drive, Level));
         checkpoint = Car.GetCheckointPosition();
     }

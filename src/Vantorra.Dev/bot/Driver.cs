@@ -16,6 +16,11 @@ public sealed class Driver
     /// <summary>Never holds the car still with the gas against a roll back, which a late foot would only rock.</summary>
     public bool StandsGently { get; init; }
 
+    /// <summary>Seconds ahead at which speeds are judged, by how they are changing: what a late foot must allow for.</summary>
+    public float Foresight { get; init; }
+
+    private float lastSpeed;
+
     public Pedals Decide(CarController car, Intent intent)
     {
         if (car.IsAnyWheelOnGround || flight?.Car != car)
@@ -24,6 +29,7 @@ public sealed class Driver
 
         var speed = car.RB.Velocity.Length() * Speeds.KmhPerMetrePerSecond * (car.IsGoingForward ? 1f : -1f);
         var wanted = intent.SpeedKMH ?? float.PositiveInfinity;
+        (speed, lastSpeed) = (speed + (speed - lastSpeed) / Simulation.FrameTime * Foresight, speed);
 
         // A car that stands on a lift is standing, however fast it rises.
         if (wanted == 0f)

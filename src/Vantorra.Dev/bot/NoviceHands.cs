@@ -4,7 +4,7 @@ namespace Vantorra.Dev.Bot;
 /// Puts a newcomer's hands between the bot's mind and the keys: each choice reaches a key a quarter of a second late, and a
 /// key once pressed or let go stays so for at least a tenth of a second.
 /// </summary>
-internal sealed class NoviceHands
+public sealed class NoviceHands
 {
     public const float ReactionTime = 0.25f; // seconds
     private const float ShortestPress = 0.1f;

@@ -55,14 +55,21 @@ internal sealed class DriveCommand : Command
             () => TestDrives.Drive(run.Level, run.Car, style, run.IsHard),
             request.GetValue(jumps),
             style));
-        foreach (var (outcome, text) in results)
+        foreach (var (outcome, text, _) in results)
         {
             (won, broken) = (won + (outcome == Outcome.Won ? 1 : 0), broken + (outcome == Outcome.Broken ? 1 : 0));
             Console.WriteLine(text);
         }
 
         Console.WriteLine($"levels: {runs.Count}\nwon: {won}");
-        return TestDrives.IsPassed(style, runs.Count, won, broken) ? ExitCode.Success : ExitCode.Failure;
+        var promises = style != DriveStyle.Novice ? [] : NoviceBudget.BrokenPromises(
+            [.. TestDrives.Levels().Where(level => level.GlobalOrderNumber >= 0)],
+            runs.Zip(results)
+                .Where(drive => !drive.First.IsHard && drive.Second.Report is not null)
+                .Select(drive => (drive.First.Level, drive.Second.Report!.IsWon, drive.Second.Report.Tries))).ToList();
+        foreach (var promise in promises)
+            Console.WriteLine(promise);
+        return TestDrives.IsPassed(style, runs.Count, won, broken) && promises.Count == 0 ? ExitCode.Success : ExitCode.Failure;
     }
 
     private enum Outcome
@@ -73,7 +80,7 @@ internal sealed class DriveCommand : Command
     }
 
     // One broken level must not hide how the others went.
-    private static (Outcome Outcome, string Text) Describe(
+    private static (Outcome Outcome, string Text, DriveReport? Report) Describe(
         LevelData level, Car kind, bool isHard, Func<DriveReport> drive, bool listsJumps, DriveStyle style)
     {
         var title = $"{level.Index,7} {level.NameOrNull + (isHard ? " (hard)" : ""),-22} {kind,-19}";
@@ -83,15 +90,14 @@ internal sealed class DriveCommand : Command
         {
             var report = drive();
             var outcome = report.IsWon ? Outcome.Won : Outcome.Lost;
+            var details = string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}"));
             if (style == DriveStyle.Novice)
-                return (outcome, $"{title} {NoviceTries(report)}" + (listsJumps ? $"\n{"",8}{report}" : "")
-                    + string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}")));
-            return (outcome, $"{title} {report}"
-                + string.Concat(report.Jumps.Where(_ => listsJumps).Select(jump => $"\n{"",8}{jump}")));
+                return (outcome, $"{title} {NoviceTries(report)}" + (listsJumps ? $"\n{"",8}{report}" : "") + details, report);
+            return (outcome, $"{title} {report}{details}", report);
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException)
         {
-            return (Outcome.Broken, $"{title} FAILED {error.Message}");
+            return (Outcome.Broken, $"{title} FAILED {error.Message}", null);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class GarageGround : IProvingGround
     {
         level.Flat();
         var column = level.Object.AddChild("Workbench").AsScreen(SortOrders.Effects).Column(6f).At(Anchor.Top, 0f, -90f)
-            .Sized(220f, 300f);
+            .Sized(220f, 350f);
         column.Button("Open garage", Palette.Green, Open).Sized(220f, 44f);
         (string Name, Action Run)[] tricks =
         [
@@ -22,6 +22,8 @@ public sealed class GarageGround : IProvingGround
         ];
         foreach (var (name, run) in tricks)
             column.Button(name, Palette.Steel, () => RunInGarage(run)).Sized(220f, 44f);
+        column.Button("Print car letters", Palette.Steel, CarDataManager.Instance.CarPartStorageSO.TestPrintAllCharsForCar)
+            .Sized(220f, 44f);
     }
 
     private static void RunInGarage(Action trick)

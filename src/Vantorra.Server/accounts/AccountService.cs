@@ -31,7 +31,7 @@ internal sealed class AccountService(Database database, Sessions sessions, Serve
         return new Nothing();
     });
 
-    /// <summary>Deletes the account's data and every way into it. Only the sessions that are open live on.</summary>
+    /// <summary>Deletes the account's data, its rows on the boards, its drives and profile, and every way into it.</summary>
     public Task<Nothing> Unlink(SecretRequest request, string account) => database.Write(async transaction =>
     {
         if (await transaction.OwnerOf(Credentials.HashOfSecret(request.Secret)) is { } owner && owner != account)
@@ -39,7 +39,10 @@ internal sealed class AccountService(Database database, Sessions sessions, Serve
         await transaction.Execute(
             """
             DELETE FROM secrets WHERE account = @account;
+            DELETE FROM sessions WHERE account = @account;
             DELETE FROM codes WHERE account = @account;
+            DELETE FROM scores WHERE account = @account;
+            DELETE FROM nodes WHERE owner = @account;
             UPDATE accounts SET display_name = NULL, email = NULL, pending_email = NULL, upload = NULL WHERE id = @account
             """,
             new { account });
@@ -48,8 +51,9 @@ internal sealed class AccountService(Database database, Sessions sessions, Serve
 
     public Task<Nothing> SetDisplayName(NameRequest request, string account)
     {
-        RefusedException.Unless(request.Name.Length is > 0 and <= LongestName, $"A name has 1 to {LongestName} characters.");
-        return database.Execute("UPDATE accounts SET display_name = @Name WHERE id = @account", new { request.Name, account });
+        var name = Names.Cleaned(request.Name);
+        RefusedException.Unless(name.Length is > 0 and <= LongestName, $"A name has 1 to {LongestName} characters that can be seen.");
+        return database.Execute("UPDATE accounts SET display_name = @name WHERE id = @account", new { name, account });
     }
 
     private static async Task<string> Create(Transaction transaction, string hash)

@@ -39,10 +39,10 @@ internal sealed partial class EmailService(Database database, LoginCodes codes, 
             ? account
             : null);
 
-    public Task<TextReply> FinishRegistration(EmailRequest request, string account) => database.Write(async transaction =>
+    public Task<TextReply> FinishRegistration(EmailRequest request, Caller caller) => database.Write(async transaction =>
     {
-        var email = Normalised(request.Email);
-        if (await codes.Redeem(transaction, email, Registering, request.CodeGiven) != account)
+        var (email, account) = (Normalised(request.Email), caller.Account);
+        if (await codes.Redeem(transaction, email, Registering, request.CodeGiven, caller.Address) != account)
             return Failed;
         var linked = await transaction.Execute(
             $"UPDATE accounts SET email = @email, pending_email = NULL WHERE id = @account AND NOT EXISTS ({AccountOfAddress})",
@@ -54,10 +54,10 @@ internal sealed partial class EmailService(Database database, LoginCodes codes, 
         MailCode(request, LoggingIn, (transaction, email) => transaction.Find(AccountOfAddress, new { email }));
 
     /// <summary>Answers with a new secret for the address's account.</summary>
-    public Task<TextReply> FinishLogin(EmailRequest request) => database.Write(async transaction =>
+    public Task<TextReply> FinishLogin(EmailRequest request, Caller caller) => database.Write(async transaction =>
     {
         var email = Normalised(request.Email);
-        if (await codes.Redeem(transaction, email, LoggingIn, request.Code) is not { } account
+        if (await codes.Redeem(transaction, email, LoggingIn, request.Code, caller.Address) is not { } account
             || await transaction.Find(AccountOfAddress, new { email }) != account)
             return Failed;
         var secret = Credentials.New();

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -9,23 +10,35 @@ internal sealed class CallRouter(WebApplication app, Sessions sessions)
     public const int SmallBody = 4 << 10; // bytes
     public const int LargeBody = 512 << 10;
 
+    private readonly StoreHealth health = new(app.Logger);
+
     /// <param name="answer">Gets the request and, if the call needs a session, the caller's account id.</param>
     public IEndpointConventionBuilder Map<TRequest, TReply>(
         Call<TRequest, TReply> call, Func<TRequest, string, Task<TReply>> answer, int largestBody = SmallBody) =>
+        MapFrom(call, (request, caller) => answer(request, caller.Account), largestBody);
+
+    /// <param name="answer">Gets the request, and who sent it.</param>
+    public IEndpointConventionBuilder MapFrom<TRequest, TReply>(
+        Call<TRequest, TReply> call, Func<TRequest, Caller, Task<TReply>> answer, int largestBody = SmallBody) =>
         app.MapPost(call.Path, async context =>
         {
             try
             {
                 var account = call.NeedsSession ? await sessions.AccountOf(context.Request.Headers.Authorization) : "";
-                await Reply(context, await answer(await Read<TRequest>(context, largestBody), account));
+                var caller = new Caller(account, context);
+                await Reply(context, await answer(await Read<TRequest>(context, largestBody), caller));
             }
             catch (RefusedException refused)
             {
                 await Refuse(context, refused);
             }
+            catch (DbException failure)
+            {
+                await Refuse(context, health.Failed(failure));
+            }
         });
 
-    public void MapGet<TReply>(string path, Func<HttpRequest, TReply> answer) =>
+    public IEndpointConventionBuilder MapGet<TReply>(string path, Func<HttpRequest, TReply> answer) =>
         app.MapGet(path, context => Reply(context, answer(context.Request)));
 
     public static Task Refuse(HttpContext context, RefusedException refused)
@@ -33,6 +46,8 @@ internal sealed class CallRouter(WebApplication app, Sessions sessions)
         context.Response.StatusCode = refused.Status;
         return Reply(context, refused.Refusal);
     }
+
+    public static string AddressOf(HttpContext context) => context.Connection.RemoteIpAddress?.ToString() ?? "";
 
     private static Task Reply<T>(HttpContext context, T reply) => context.Response.WriteAsJsonAsync(reply, Wire.Json);
 

@@ -8,6 +8,7 @@ internal static class GameServer
 {
     private const string Logins = "logins";
     private const string Mails = "mails";
+    private const string Anonymous = "anonymous";
 
     public static WebApplication Build(WebApplicationBuilder builder, ServerSettings settings, TimeProvider clock)
     {
@@ -16,6 +17,7 @@ internal static class GameServer
         {
             LimitPerAddress(limits, Logins, settings.LoginsPerMinute);
             LimitPerAddress(limits, Mails, settings.MailsPerMinute);
+            LimitPerAddress(limits, Anonymous, settings.AnonymousPerMinute);
             limits.OnRejected = (rejected, _) => new ValueTask(
                 CallRouter.Refuse(rejected.HttpContext, new RefusedException(ErrorCode.TooManyRequests, "Try again in a minute.")));
         });
@@ -28,11 +30,13 @@ internal static class GameServer
         var router = new CallRouter(app, sessions);
         MapAccounts(router, new AccountService(database, sessions, settings), new DataScripts(database));
         MapEmail(router, new EmailService(database, new LoginCodes(clock), new Mailer(settings, app.Logger)));
-        var nodes = new CloudDatabase(database, new SeedDrives(settings.SeedFolder));
-        MapSharedData(router, nodes, new Leaderboards(database, settings, clock), new Counters(database));
+        var seeds = new SeedDrives(settings.SeedFolder);
+        var nodes = new CloudDatabase(database, seeds, new SharedNodes(database, seeds, new DriveCheck(seeds), clock));
+        MapSharedData(router, nodes, new Leaderboards(database, settings, clock), new Counters(database, settings));
 
-        router.MapGet(Calls.PingPath, _ => new Nothing());
-        router.MapGet(Calls.GeoPath, request => new GeoReply(settings.CountryHeader is { } name ? request.Headers[name].ToString() : ""));
+        router.MapGet(Calls.PingPath, _ => new Nothing()).RequireRateLimiting(Anonymous);
+        router.MapGet(Calls.GeoPath, request => new GeoReply(settings.CountryHeader is { } name ? request.Headers[name].ToString() : ""))
+            .RequireRateLimiting(Anonymous);
         return app;
     }
 
@@ -56,24 +60,24 @@ internal static class GameServer
         router.Map(Calls.WriteUserData, email.WritePendingAddress);
         router.Map(Calls.GetIsVerified, (request, _) => email.IsVerified(request)).RequireRateLimiting(Logins);
         router.Map(Calls.SetCustomId, email.BeginRegistration).RequireRateLimiting(Mails);
-        router.Map(Calls.VerifyEmail, email.FinishRegistration).RequireRateLimiting(Logins);
+        router.MapFrom(Calls.VerifyEmail, email.FinishRegistration).RequireRateLimiting(Logins);
         router.Map(Calls.SendCodeToEmail, (request, _) => email.BeginLogin(request)).RequireRateLimiting(Mails);
-        router.Map(Calls.GetCustomId, (request, _) => email.FinishLogin(request)).RequireRateLimiting(Logins);
+        router.MapFrom(Calls.GetCustomId, email.FinishLogin).RequireRateLimiting(Logins);
         router.Map(Calls.UnlinkEmail, (_, account) => email.Unlink(account));
     }
 
     private static void MapSharedData(CallRouter router, CloudDatabase nodes, Leaderboards boards, Counters counters)
     {
-        router.Map(Calls.ReadNode, (request, _) => nodes.Read(request));
-        router.Map(Calls.WriteNode, (request, _) => nodes.Write(request), CallRouter.LargeBody);
-        router.Map(Calls.GetLeaderboardData, (request, _) => boards.Read(request));
+        router.Map(Calls.ReadNode, (request, _) => nodes.Read(request)).RequireRateLimiting(Anonymous);
+        router.Map(Calls.WriteNode, nodes.Write, CallRouter.LargeBody);
+        router.Map(Calls.GetLeaderboardData, (request, _) => boards.Read(request)).RequireRateLimiting(Anonymous);
         router.Map(Calls.UpdateLeaderboard, boards.Post);
-        router.Map(Calls.Statistics, (request, _) => counters.CountStatistic(request));
-        router.Map(Calls.Analytics, (hit, _) => counters.CountHit(hit));
+        router.Map(Calls.Statistics, (request, _) => counters.CountStatistic(request)).RequireRateLimiting(Anonymous);
+        router.Map(Calls.Analytics, (hit, _) => counters.CountHit(hit)).RequireRateLimiting(Anonymous);
     }
 
     private static void LimitPerAddress(RateLimiterOptions limits, string policy, int perMinute) =>
         limits.AddPolicy(policy, context => RateLimitPartition.GetFixedWindowLimiter(
-            context.Connection.RemoteIpAddress?.ToString() ?? "",
+            CallRouter.AddressOf(context),
             _ => new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
 }

@@ -1,6 +1,6 @@
 namespace Vantorra.Server.Hosting;
 
-/// <summary>Ends a request with a 4xx status, and undoes whatever its transaction has written.</summary>
+/// <summary>Ends a request with a 4xx status (503 when the database fails), and undoes whatever its transaction has written.</summary>
 internal sealed class RefusedException(ErrorCode code, string message) : Exception(message)
 {
     public Refusal Refusal { get; } = new(code, message);
@@ -13,6 +13,7 @@ internal sealed class RefusedException(ErrorCode code, string message) : Excepti
         ErrorCode.AccountAlreadyLinked => StatusCodes.Status409Conflict,
         ErrorCode.TooLarge => StatusCodes.Status413PayloadTooLarge,
         ErrorCode.TooManyRequests => StatusCodes.Status429TooManyRequests,
+        ErrorCode.Unavailable => StatusCodes.Status503ServiceUnavailable,
         _ => StatusCodes.Status400BadRequest,
     };
 

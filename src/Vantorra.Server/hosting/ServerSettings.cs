@@ -26,5 +26,11 @@ public sealed class ServerSettings
     /// <summary>From one address.</summary>
     public int MailsPerMinute { get; set; } = 5;
 
+    /// <summary>From one address, of each call that needs no session and sends no mail.</summary>
+    public int AnonymousPerMinute { get; set; } = 600;
+
+    /// <summary>In each of the tables of analytics and statistics, which anyone can add to.</summary>
+    public int MostCountedRows { get; set; } = 10_000;
+
     public SmtpSettings? Smtp { get; set; }
 }

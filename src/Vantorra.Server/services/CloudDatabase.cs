@@ -4,16 +4,13 @@ using System.Text.RegularExpressions;
 namespace Vantorra.Server.Services;
 
 /// <summary>JSON values by path. Anyone reads them, players write drives and profiles, and any other path is refused.</summary>
-internal sealed partial class CloudDatabase(Database database, SeedDrives seeds)
+internal sealed partial class CloudDatabase(Database database, SeedDrives seeds, SharedNodes shared)
 {
     private const string Number = "(0|[1-9][0-9]{0,8})";
     private const string Version = "Versions/[0-9A-Z]{1,8}(\\.[0-9]{1,4}){0,3}";
-    private const string Daily = $"PROD/Multiplayer/Challenges/e{Number}/{Version}/lvl_(?<level>{Number})";
-    private const string Tournament = $"PROD/Multiplayer/Tournaments/{Version}/l_(?<level>{Number})";
+    private const string Daily = $"PROD/Multiplayer/Challenges/e(?<event>{Number})/{Version}/lvl_(?<level>{Number})";
+    private const string Tournament = $"(?<levelNode>PROD/Multiplayer/Tournaments/{Version}/l_(?<level>{Number}))";
     private const int LongestDrive = 256 << 10; // characters
-    private const int LargestUnpackedDrive = 256 << 10; // bytes: some ten minutes of samples
-    private const int LongestProfile = 4 << 10;
-    private const int MostSeedDrives = 60;
 
     [GeneratedRegex($@"^({Daily}|{Tournament}/R_(?<round>[0-5])/D_(?<slot>[0-9]))\z")]
     private static partial Regex DrivePath { get; }
@@ -45,46 +42,36 @@ internal sealed partial class CloudDatabase(Database database, SeedDrives seeds)
         if (DrivePath.Match(path) is { Success: true } drive)
             return new NodeReply(await Stored(path) ?? SeedFor(drive));
 
-        // Seeds fill every slot of their level, whatever count a player has written.
-        var seededCount = CountPath.Match(path) is { Success: true } count
-            ? seeds.TournamentCount(NumberIn(count, "level"))
-            : null;
-        return new NodeReply(seededCount ?? await Stored(path));
+        // Seeds fill every slot of their level. Elsewhere the count is what the server holds, whatever a player wrote.
+        if (CountPath.Match(path) is { Success: true } count)
+            return new NodeReply($"{await shared.CountOf(count.Groups["levelNode"].Value, NumberIn(count, "level"))}");
+        return new NodeReply(await Stored(path));
     }
 
-    public Task<Nothing> Write(NodeWrite request)
+    public Task<Nothing> Write(NodeWrite request, string account)
     {
         var (path, json) = request;
-        var value = JsonText.Parse(json);
-        if (DrivePath.IsMatch(path))
-            RefusedException.Unless(json.Length <= LongestDrive && IsDrive(value), "That is not a drive, or it is too long.");
-        else if (CountPath.IsMatch(path))
-            RefusedException.Unless(value.AsInt() is >= 0 and <= MostSeedDrives, $"A count is from 0 to {MostSeedDrives}.");
-        else if (ProfilePath.IsMatch(path))
-            RefusedException.Unless(
-                json.Length <= LongestProfile && value.ValueKind == JsonValueKind.String, "That is not a profile.");
-        else
-            throw new RefusedException(ErrorCode.NotAllowed, "Players cannot write to this path.");
-
-        return database.Execute(
-            "INSERT INTO nodes VALUES (@path, @json) ON CONFLICT (path) DO UPDATE SET json = @json", new { path, json });
-    }
-
-    private static bool IsDrive(JsonElement value)
-    {
-        try
+        if (DrivePath.Match(path) is { Success: true } drive)
         {
-            return value.Member("T").AsInt() > 0
-                && value.Member("D") is { ValueKind: JsonValueKind.String } samples
-                && PackedText.Unpack(samples.GetString()!, LargestUnpackedDrive) != "";
+            RefusedException.Unless(json.Length <= LongestDrive, $"A drive has at most {LongestDrive} characters.");
+            shared.Drives.Check(json, NumberIn(drive, "level"));
+            return drive.Groups["round"].Success
+                ? shared.WriteTournamentDrive(path, drive.Groups["levelNode"].Value, NumberIn(drive, "level"), Position(drive), json, account)
+                : shared.WriteDailyDrive(path, NumberIn(drive, "event"), json, account);
         }
-        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
-        {
-            return false;
-        }
+
+        if (CountPath.Match(path) is { Success: true } count)
+            return shared.ConfirmCount(count.Groups["levelNode"].Value, NumberIn(count, "level"), JsonText.Parse(json).AsInt());
+
+        if (ProfilePath.IsMatch(path))
+            return shared.WriteProfile(path, json, account);
+
+        throw new RefusedException(ErrorCode.NotAllowed, "Players cannot write to this path.");
     }
 
     private static int NumberIn(Match path, string group) => int.Parse(path.Groups[group].Value);
+
+    private static int Position(Match drive) => NumberIn(drive, "round") * SharedNodes.SlotsPerRound + NumberIn(drive, "slot");
 
     private string? SeedFor(Match drive) => drive.Groups["round"].Success
         ? seeds.TournamentOpponent(NumberIn(drive, "level"), NumberIn(drive, "round"), NumberIn(drive, "slot"))

@@ -8,6 +8,12 @@ internal sealed class Leaderboards(Database database, ServerSettings settings, T
     private const int Rows = 10;
     private const int LongestText = 25;
 
+    /// <summary>
+    /// The most that the boards take. At the highest multiplier of 10 and at 100 m/s, faster than any car drives, an endless
+    /// run earns 10 000 points a second, so this is over a quarter of an hour of driving that no player can keep up.
+    /// </summary>
+    public const int MostPoints = 10_000_000;
+
     private static readonly Row Filler = new("Default", "none", 0, Words.NobodysId, 0);
 
     public async Task<BoardReply> Read(BoardRequest request)
@@ -26,7 +32,10 @@ internal sealed class Leaderboards(Database database, ServerSettings settings, T
     /// <summary>A lower score, and any post to yesterday's board, only renames its sender.</summary>
     public async Task<TextReply> Post(ScoreRequest request, string account)
     {
-        RefusedException.Unless(request.Points >= 0 && request.Index != Words.NobodysId, "That is not a player's score.");
+        RefusedException.Unless(
+            request.Points is >= 0 and <= MostPoints && request.Index != Words.NobodysId,
+            $"That is not a player's score: an endless run scores from 0 to {MostPoints} points.");
+        request = request with { Name = Names.Cleaned(request.Name), Flag = Names.Cleaned(request.Flag) };
         RefusedException.Unless(
             IsPlain(request.Name) && IsPlain(request.Flag) && IsPlain(request.Version),
             $"A name, flag or version has 1 to {LongestText} characters and no separator.");

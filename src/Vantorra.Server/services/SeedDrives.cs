@@ -15,6 +15,10 @@ internal sealed class SeedDrives(string folder)
             ? file.Drives[drives[slot % drives.Length]].GetRawText()
             : null;
 
-    public string? TournamentCount(int level) =>
-        seeds.GetValueOrDefault(level) is { Rounds.Length: > 0 and var rounds } ? $"{rounds * SlotsPerRound}" : null;
+    /// <summary>In milliseconds; null for a level without seeds.</summary>
+    public int? FastestTime(int level) =>
+        seeds.GetValueOrDefault(level)?.Drives.Select(drive => drive.Member("T").AsInt()).Min();
+
+    public int? TournamentCount(int level) =>
+        seeds.GetValueOrDefault(level) is { Rounds.Length: > 0 and var rounds } ? rounds * SlotsPerRound : null;
 }

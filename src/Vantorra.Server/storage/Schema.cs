@@ -37,6 +37,14 @@ internal static class Schema
             "Android": {"RequiredVersion": 1.0, "RecommendedVersion": 1.0},
             "iOS": {"RequiredVersion": 1.0, "RecommendedVersion": 1.0}}}');
         """,
+        """
+        ALTER TABLE nodes ADD COLUMN owner TEXT;
+        CREATE INDEX nodes_by_owner ON nodes (owner);
+        CREATE INDEX scores_by_account ON scores (account);
+        CREATE TABLE guesses (
+            email TEXT NOT NULL, purpose TEXT NOT NULL, guesser TEXT NOT NULL, tries INTEGER NOT NULL, expires BIGINT NOT NULL,
+            PRIMARY KEY (email, purpose, guesser));
+        """,
     ];
 
     public static void Migrate(DbTransaction transaction)

@@ -11,4 +11,8 @@ internal readonly struct Transaction(DbTransaction transaction)
     /// <inheritdoc cref="Database.Find"/>
     public Task<string?> Find(string sql, object parameters) =>
         transaction.Connection!.QuerySingleOrDefaultAsync<string?>(sql, parameters, transaction);
+
+    /// <summary>The one number that a query finds, or 0.</summary>
+    public Task<long> Number(string sql, object parameters) =>
+        transaction.Connection!.ExecuteScalarAsync<long>(sql, parameters, transaction);
 }

@@ -153,7 +153,7 @@ public sealed class ShowroomTests
         player.Click("Car of the day").Click("Spotlight");
         Assert.Equal(
             TestDriveSpotLightHandler.GetCarFromListByDayNumber(GameManager.GetFeatureCarDayIndex()), player.Garage.CarType);
-        player.Wait(0.1f).PageTo(Car.Charger).Click("Forced dialog").WaitToSee("lvl 2");
+        player.Wait(0.1f).PageTo(Car.Charger).Click("Forced dialog").WaitToSee("lvl 2").Click("Print car letters");
     }
 
     /// <summary>Counts the signs seen behind the name, and fails unless a pane hides them there.</summary>

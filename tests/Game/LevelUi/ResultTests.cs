@@ -40,6 +40,22 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_perfect_run_that_brings_a_new_level_shows_one_celebration_at_a_time()
+    {
+        var nearlyThere = new Scenario { LevelsWon = 3, Prepare = () => PlayfabDataManager.Instance.AddXP(3300) };
+        using var player = Player.InLevel(12, nearlyThere).HoldGasToTheEnd();
+        var seen = new List<string>();
+        for (var look = 0; look < 200; look++)
+        {
+            var now = string.Join(" and ", ((string[])["Perfect run!", "Level up!"]).Where(player.Wait(0.1f).Sees));
+            if (now != "" && (seen.Count == 0 || seen[^1] != now))
+                seen.Add(now);
+        }
+
+        Assert.Equal(["Level up!", "Perfect run!"], seen);
+    }
+
+    [Fact]
     public void The_space_bar_hurries_the_counting()
     {
         using var player = OnFlat(Courses.Map()).HoldGasToTheEnd().Wait(0.5f);

@@ -36,7 +36,7 @@ public sealed class SyncTests : IDisposable
     public void A_beginner_s_shared_drive_is_stored_but_the_progress_waits_for_the_ninth_level()
     {
         using var player = Player.InMenu(new Scenario { Server = server.Address });
-        Assert.Equal((5, false), (StoredChildCount(player), PlayfabManager.Instance.IsReady));
+        Assert.Equal(("Sharer", false), (StoredProfileName(player), PlayfabManager.Instance.IsReady));
 
         Array.ForEach([.. Enumerable.Range(0, 9)], i => PlayfabDataManager.Instance.PlayerData.LevelData[i] = new Level { Stars = 1, Time = 50f });
         PlayfabManager.Instance.SyncIfNecessary();
@@ -47,7 +47,7 @@ public sealed class SyncTests : IDisposable
     public void In_level_test_mode_a_shared_drive_is_stored_and_no_progress_is_sent()
     {
         using var player = Player.On(new ConventionsGround(), Regular);
-        Assert.Equal((5, false), (StoredChildCount(player), PlayfabManager.Instance.IsReady));
+        Assert.Equal(("Sharer", false), (StoredProfileName(player), PlayfabManager.Instance.IsReady));
     }
 
     [Fact]
@@ -85,8 +85,10 @@ public sealed class SyncTests : IDisposable
         using var player = Player.InMenu(new Scenario { Server = server.Address });
         PlayfabLoginManager.LoginWithCustomID();
         player.WaitUntil(() => PlayfabManager.Instance.IsReady, timeout: 1f);
-        Backend.Send(Calls.Unlink, new SecretRequest(TestServer.NewSecret()));
-        player.Wait(0.1f);
+
+        // The account is emptied and forgets the device's secret while the session lives on, which deleting it would end too.
+        using (var database = new SqliteConnection($"Data Source={server.DataFolder}/server.db;Pooling=false"))
+            database.Execute("DELETE FROM secrets; UPDATE accounts SET display_name = NULL, upload = NULL");
 
         PlayfabLoginManager.StartAccountSwitch();
         PlayfabManager.Instance.SyncDataToPF(usePlayfabVersion: true);
@@ -228,14 +230,14 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["lvl007", "lvl123", "lvlB012B1"], ((string[])["7", "123", "12-1"]).Select(AnalyticsValues.LevelNumber));
     }
 
-    private static int StoredChildCount(Player player)
+    private static string? StoredProfileName(Player player)
     {
-        FirebaseDB.SetTournamentChildCountForLevel(1, 5);
+        FirebaseDB.SendTournamentProfile(new PlayerProfile("Sharer", "fi", Car.Charger), 5);
         player.Wait(1f);
-        var count = -1;
-        FirebaseDB.GetTournamentChildCountForLevel(1, stored => count = stored, () => { });
+        string? name = null;
+        FirebaseDB.GetTournamentProfile(5, stored => name = stored.Name, () => { });
         player.Wait(0.5f);
-        return count;
+        return name;
     }
 
     private static async Task AnswerEverything(TcpListener listener, string answer, ConcurrentQueue<string>? paths = null)

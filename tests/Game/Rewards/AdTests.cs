@@ -58,8 +58,10 @@ public sealed class AdTests
     {
         using var player = Player.InMenu();
         AdViews.Count(IronSourceManager.RewardedTypeGems, views: 4);
-        player.Click("Store").Click("Gems for an ad").Click("Watch").WatchAd().Click("Collect").WaitToSee("Come back tomorrow");
-        Assert.False(player.CanClick("Gems for an ad"));
+        player.Click("Store").Click("Gems for an ad").Click("Watch").WatchAd().WaitToSee("For a video");
+        player.Click("Collect").WaitToSee("Come back tomorrow");
+        Assert.False(player.CanClick("Gems for an ad") || player.Sees("the gems are yours"));
+        Assert.True(player.Sees("new videos tomorrow"));
 
         player.Device.Clock.UtcNow += TimeSpan.FromDays(1);
         player.Click("Levels").Click("Store").Click("Gems for an ad");

@@ -15,7 +15,7 @@ internal static class SaveNotices
         window.HeaderIcon.Sprite = Icons.Warning;
         window.DefaultTextBody.AllowsTags = false;
         window.LeftButton.Object.SetActive(false);
-        window.ButtonAgree.ShowingKey(Key.Enter, also: Key.Escape).Clicked.Bind(() => window.Object.SetActive(false));
-        root.Add(new DamagedSaveNotice { Window = window, Notice = notice.Object });
+        var told = root.Add(new DamagedSaveNotice { Window = window, Notice = notice.Object });
+        window.ButtonAgree.ShowingKey(Key.Enter, also: Key.Escape).Clicked.Bind(told.Close);
     }
 }

@@ -74,8 +74,10 @@ internal sealed class HudTopRow
         var fill = track.Shape(Palette.Yellow, Finishes.Pill with { Shade = 0.8f }).Fill(4f);
         bar.Icon(Icons.Flag, 44f).At(Anchor.Right, 40f, 8f);
         Slider[] opponents = [.. OpponentColors.Select(color => Marker(bar, color, 20f).Hidden())];
+        var train = Marker(bar, Palette.Yellow, 26f).Hidden();
+        train.Handle!.Icon(Icons.Train).Fill(-8f);
         var player = Marker(bar, Palette.White, 28f, fill);
-        bar.Object.Add(new PositionSlider { PlayerSlider = player, OpponentSliders = opponents });
+        bar.Object.Add(new PositionSlider { PlayerSlider = player, OpponentSliders = opponents, TrainSlider = train });
     }
 
     private static Slider Marker(CanvasGroup bar, Color color, float size, Image? fill = null)

@@ -119,6 +119,13 @@ public static class Icons
 
     public static Sprite Car { get; } = Draw(art => art.PaintCar(figure => figure));
 
+    /// <summary>An engine from the side, heading right.</summary>
+    public static Sprite Train { get; } = Draw(art => art
+        .Fill(Box(8, 32, 62, 32, 6) + Box(60, 14, 30, 50, 5) + Box(18, 14, 13, 22, 3), Red, Red.Shaded(0.75f))
+        .Fill(Box(66, 21, 18, 14, 3), Cyan.Lighter(0.5f))
+        .Fill(Circle(24, 72, 11) + Circle(50, 72, 11) + Circle(76, 72, 11), Ink)
+        .Fill(Circle(24, 72, 5) + Circle(50, 72, 5) + Circle(76, 72, 5), White));
+
     public static Sprite Gift { get; } = Draw(art => art
         .Fill(Both(Oval(36, 20, 13, 8).Turned(25, 36, 20).Edge(7)), Gold).Fill(Box(17, 44, 66, 48, 6), Pink, Purple)
         .Fill(Box(10, 31, 80, 20, 5), Pink.Lighter(0.25f)).Fill(Box(42, 29, 16, 63), Gold, Amber)

@@ -20,7 +20,7 @@ internal static class StoreScreen
         list.Content.Require<Layout>().Padding = new Vector2(12f, ShelfGap);
 
         SeasonalScreens.AddShelf(screen.Object, list.Content.Shelf("Free this season", Palette.Red));
-        var (adTile, limit, noAds) = Deals(list.Content.Shelf("Daily deal", Palette.Purple));
+        var (adTile, limit, noAds, pitch) = Deals(list.Content.Shelf("Daily deal", Palette.Purple));
         var gemShelf = list.Content.Shelf("Gems", Palette.Pink);
         var coinShelf = list.Content.Shelf("Coins", Palette.Orange);
         WaysToEarnGems(gemShelf.Tiles());
@@ -34,6 +34,7 @@ internal static class StoreScreen
             StoreItemRewardedAdGems = adTile,
             DailyRewardAdsLimitReachedObject = limit,
             NoAdsObject = noAds,
+            DealPitchText = pitch,
             BuyCoinsGemCosts = GemCosts,
             StoreItemsConvertToCoins = [.. GemCosts.Select((cost, tile) =>
                 coinRow.Tile($"Coins for {cost} gems", () => StoreUI.Instance.OnConvertGemsToCoinsPressed(tile)))],
@@ -83,16 +84,15 @@ internal static class StoreScreen
 
     private static LineLayout Tiles(this Image shelf) => shelf.Row(18f).Fill(20f, 38f, 20f, 14f);
 
-    private static (StoreItem Tile, SceneObject Limit, SceneObject NoAds) Deals(Image shelf)
+    private static (StoreItem Tile, SceneObject Limit, SceneObject NoAds, Text Pitch) Deals(Image shelf)
     {
         var row = shelf.Tiles();
         var tile = row.Tile("Gems for an ad", () => StoreUI.Instance.OnRewardedAdGemsPressed());
         var (limit, noAds) = (Notice("That was all for today. Come back tomorrow!"), Notice("Allow ads to get this deal."));
         var pitch = row.Box("Pitch").Sized(560f, 0f);
         pitch.Title("Free gems!").Tinted(Palette.Yellow).At(0f, 40f).Sized(540f, 60f);
-        pitch.Paragraph("Watch a short video and the gems are yours. There are new videos every day.", TypeScale.Label)
-            .At(0f, -36f).Sized(520f, 80f);
-        return (tile, limit, noAds);
+        var words = pitch.Paragraph("", TypeScale.Label).At(0f, -36f).Sized(520f, 80f);
+        return (tile, limit, noAds, words);
 
         SceneObject Notice(string words)
         {
@@ -114,15 +114,17 @@ internal static class StoreScreen
             row.Tile(how, onClick: null, freeWords: how).SetStoreItemUi(StoreItemType.FREE_OFFER_GEMS, gems);
     }
 
-    private static StoreItem Tile(this Component parent, string name, Action? onClick, string freeWords = "")
+    /// <param name="isReceipt">For what has been got: its price is only told, on a plain foot that is no button.</param>
+    private static StoreItem Tile(this Component parent, string name, Action? onClick, string freeWords = "", bool isReceipt = false)
     {
         var card = parent.Card(name).Sized(234f, 218f);
         if (onClick is not null)
             card.Clickable(onClick);
         card.Glow(200f, Palette.White.WithAlpha(0.55f)).At(0f, 6f);
-        var (priced, byAd) = (Foot(Palette.Green, Finishes.Button), Foot(Palette.Green, Finishes.Button));
+        var (color, style) = isReceipt ? (Palette.Glass, Finishes.Well) : (Palette.Green, Finishes.Button);
+        var (priced, byAd) = (Foot(color, style), Foot(color, style));
         var free = Foot(Palette.Glass, Finishes.Well);
-        var (price, watch) = (priced.Amount(Icons.Gem, ""), byAd.Amount(Icons.AdVideo, "Free"));
+        var (price, watch) = (priced.Amount(Icons.Gem, ""), byAd.Amount(Icons.AdVideo, isReceipt ? "For a video" : "Free"));
         price.Root.Fill(8f, 5f, 8f, 11f);
         watch.Root.Fill(8f, 5f, 8f, 11f);
         free.Label(freeWords, 18f).Fill(8f, 4f, 8f, 4f);
@@ -154,6 +156,6 @@ internal static class StoreScreen
         dialog.Body.Sunburst(380f).At(0f, 0f);
         dialog.Buttons.Button("Collect", Palette.Green, () => root.SetActive(false)).OnKey(Key.Enter);
         root.SetActive(false);
-        return (dialog, dialog.Body.Tile("Goods", onClick: null).At(0f, 0f));
+        return (dialog, dialog.Body.Tile("Goods", onClick: null, isReceipt: true).At(0f, 0f));
     }
 }

@@ -17,6 +17,7 @@ public sealed class LeaderboardData : Component, IFirstSingle
     private bool leaderboardFetched;
     private bool dayChange;
     private bool nameChange;
+    private TimeSpan? dailyChangeTime;
 
     public LeaderboardData() => posting = new ScorePosting(this);
 
@@ -34,7 +35,10 @@ public sealed class LeaderboardData : Component, IFirstSingle
     private Board Daily => this[LeaderboardType.TODAY];
     private Board Yesterday => this[LeaderboardType.YESTERDAY];
     private Board AllTime => this[LeaderboardType.ALL_TIME];
-    private bool IsNewDay => BoardClock.CheckDailyChangeHappened(Daily.Cache.Time, Saved.DailyLeaderboardChangeTime);
+    private bool IsNewDay => BoardClock.CheckDailyChangeHappened(Daily.Cache.Time, DailyChangeTime);
+
+    /// <summary>The server's time of day for the change, kept from its last board.</summary>
+    private TimeSpan DailyChangeTime => dailyChangeTime ??= Saved.DailyLeaderboardChangeTime;
 
     public Board this[LeaderboardType type] => boards[(int)type];
 
@@ -88,7 +92,7 @@ public sealed class LeaderboardData : Component, IFirstSingle
     /// <summary>Also refreshes the boards shortly after it has come to zero.</summary>
     public TimeSpan CountTimeToDailyChange()
     {
-        var left = BoardClock.TimeToDailyChange(Saved.DailyLeaderboardChangeTime);
+        var left = BoardClock.TimeToDailyChange(DailyChangeTime);
         if (left == TimeSpan.Zero && !dayChange)
         {
             dayChange = true;
@@ -152,8 +156,8 @@ public sealed class LeaderboardData : Component, IFirstSingle
     {
         if (!this.Exists())
             return;
-        if (Saved.DailyLeaderboardChangeTime != reply.DailyChangeTime)
-            Saved.DailyLeaderboardChangeTime = reply.DailyChangeTime;
+        if (DailyChangeTime != reply.DailyChangeTime)
+            dailyChangeTime = Saved.DailyLeaderboardChangeTime = reply.DailyChangeTime;
         var text = reply.Text;
         if (!board.TryRead(text))
         {
@@ -187,7 +191,7 @@ public sealed class LeaderboardData : Component, IFirstSingle
         var dailyLifetime = Daily.Rows is [.., { IsDefault: true }] ? UnfilledDailyLifetime : DailyLifetime;
         Refresh(Daily, IsNewDay || BoardClock.CheckIfEnoughTimeHasPassed(Daily.Cache.Time, dailyLifetime));
 
-        var isYesterdayOld = BoardClock.CheckDailyChangeHappened(Yesterday.Cache.Time, Saved.DailyLeaderboardChangeTime);
+        var isYesterdayOld = BoardClock.CheckDailyChangeHappened(Yesterday.Cache.Time, DailyChangeTime);
         if (isYesterdayOld)
         {
             KeepBestPlacement(Yesterday.OwnPlace);

@@ -43,6 +43,13 @@ public sealed class CarPartStorageSO
     /// <summary>An unknown id packs as the first car.</summary>
     public char GetCharAccordingToCar(int carId) => CarLetters[Math.Max(0, carIds.Values.ToList().IndexOf(carId))];
 
+    /// <summary>Logs each car's letter beside its name, to read a packed list from the server by eye.</summary>
+    public void TestPrintAllCharsForCar()
+    {
+        foreach (var (car, id) in carIds)
+            Log.Info($"{GetCharAccordingToCar(id)} == {car}\n");
+    }
+
     /// <summary>Null if any letter stands for no car: a damaged list is not read in part.</summary>
     public List<int>? GetCarListAccordinToString(string letters)
     {

@@ -4,12 +4,16 @@ namespace Vantorra.Game.LevelUi.Info;
 public sealed class PositionSlider : Component, ISingle
 {
     private GhostProgress? ghost;
+    private TrainRaceHandler? train;
 
     public static PositionSlider? InstanceOrNull => World.Current.SingleOrNull<PositionSlider>();
 
     public required Slider PlayerSlider { get; init; }
 
     public required IReadOnlyList<Slider> OpponentSliders { get; init; }
+
+    /// <summary>Where the train is, in a race against one.</summary>
+    public required Slider TrainSlider { get; init; }
 
     public void AddGhostPositionSliderData(IReadOnlyList<PositionSliderData> samples) =>
         ghost = samples.Count > 0 ? new GhostProgress(samples) : null;
@@ -28,6 +32,19 @@ public sealed class PositionSlider : Component, ISingle
             OpponentSliders[i].Object.SetActive(progress is not null);
             OpponentSliders[i].Value = progress ?? 0f;
         }
+
+        var trainProgress = TrainProgress(drive);
+        TrainSlider.Object.SetActive(trainProgress is not null);
+        TrainSlider.Value = trainProgress ?? 0f;
+    }
+
+    private float? TrainProgress(LevelController drive)
+    {
+        if (!drive.IsTrainRacing)
+            return null;
+        if (!train.Exists())
+            train = World.Current.Scenes.Find<TrainRaceHandler>();
+        return train.Exists() ? LevelPath.InstanceOrNull?.GetPercentageOnPath(train.Transform.Position, isPlayer: false) : null;
     }
 
     private static float? ProgressOf(CarController car) =>

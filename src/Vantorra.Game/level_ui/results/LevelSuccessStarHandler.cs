@@ -30,6 +30,10 @@ public sealed class LevelSuccessStarHandler : Component
     {
         GameUI.Instance.ShowThreeStarPrizeAnimation = false;
         yield return Wait.Seconds(PrizeDelay);
+
+        // A new experience level has its own ceremony, and the gems come after it.
+        while (ExperienceLevelSlider.IsCelebratingALevel)
+            yield return Wait.Frame;
         GameData.Instance.ShowCurrencyReward(
             GameUI.Instance.GameSuccessUI.Object, Currency.Gem, LevelController.Instance.GemBonusFromLevel, "Perfect run!");
         GameManager.Instance.CheckForUncountedGems();

@@ -84,7 +84,11 @@ public sealed class IronSourceManager : Component, IFirstSingle
 
     public bool IsSkipLevelRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeSkipLevel);
 
+    public bool IsRerollSingleTaskRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollSingleTask);
+
     public bool IsRerollAllTasksRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollAllTasks);
+
+    public bool IsNitrosRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeNitros);
 
     public bool IsDoubleDailyTaskGemsAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleDailyTaskGems);
 
@@ -99,6 +103,26 @@ public sealed class IronSourceManager : Component, IFirstSingle
     public bool IsTestDriveRewardAdCapped => IsRewardedAdCapped(RewardedTypeTestDrive);
 
     public bool IsTestDriveGarageRewardAdCapped => IsRewardedAdCapped(RewardedTypeTestDriveGarage);
+
+    public bool IsRespawnRewardAdCapped => IsRewardedAdCapped(RewardedTypeRespawn);
+
+    public bool IsUpgradeCarRewardAdCapped => IsRewardedAdCapped(RewardedTypeUpgradeCar);
+
+    public bool IsPartialUpgradeCarRewardAdCapped => IsRewardedAdCapped(RewardedTypePartialUpgradeCar);
+
+    public bool IsSkipLevelAdCapped => IsRewardedAdCapped(RewardedTypeSkipLevel);
+
+    public bool IsRerollSingleTaskAdCapped => IsRewardedAdCapped(RewardedTypeRerollSingleTask);
+
+    public bool IsRerollAllTasksAdCapped => IsRewardedAdCapped(RewardedTypeRerollAllTasks);
+
+    public bool IsNitrosAdCapped => IsRewardedAdCapped(RewardedTypeNitros);
+
+    public bool IsDoubleDailyTaskGemsCapped => IsRewardedAdCapped(RewardedTypeDoubleDailyTaskGems);
+
+    public bool IsDoubleDailyTaskCoinsCapped => IsRewardedAdCapped(RewardedTypeDoubleDailyTaskCoins);
+
+    public bool IsFreeTicketCapped => IsRewardedAdCapped(RewardedTypeFreeTicket);
 
     public bool IsRewardedAdAvailable(string placement) => IsInitialized && !Service.IsCapped(placement);
 
@@ -138,6 +162,8 @@ public sealed class IronSourceManager : Component, IFirstSingle
     public void TryToShowDoubleDailyTaskGemsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskGems);
 
     public void TryToShowDoubleDailyTaskCoinsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskCoins);
+
+    public void TryToShowFreeTicketRewardedAd() => TryToShowRewarded(RewardedTypeFreeTicket);
 
     /// <summary>Starts the ads if the player has allowed them, and otherwise asks, at most once a launch.</summary>
     public void AskConsentIfShould()

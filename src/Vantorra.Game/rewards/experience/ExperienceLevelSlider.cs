@@ -38,6 +38,9 @@ public sealed class ExperienceLevelSlider : Component
 
     private static LocalDataManager Saved => LocalDataManager.Instance;
 
+    /// <summary>Whether a bar is counting up to a new level, or its ceremony is on: other celebrations wait for it.</summary>
+    public static bool IsCelebratingALevel => CurrentTurn.Bar is { } bar && (bar.IsLevelAhead || bar.Ceremony.Object.IsActive);
+
     private static int XP => PlayfabDataManager.Instance.XP;
 
     private static Turn CurrentTurn => World.Current.State<Turn>();
@@ -59,7 +62,7 @@ public sealed class ExperienceLevelSlider : Component
 
     protected override void OnFrame()
     {
-        if (!IsCounting || Ceremony.Object.IsActive)
+        if (!IsCounting || Ceremony.Object.IsActive || CurrencyRewardEffect.IsAnyShowing)
             return;
 
         shownAmount = MathF.Min(shownAmount + speed * Time.UnscaledDelta, EndOfStretch);

@@ -18,6 +18,9 @@ public sealed class StoreUI : Component, ISingle
     /// <summary>Stands in for the ad's tile while the player has not allowed ads.</summary>
     public required SceneObject NoAdsObject { get; init; }
 
+    /// <summary>The words beside the deal, which follow whether it can be had today.</summary>
+    public required Text DealPitchText { get; init; }
+
     public required IReadOnlyList<StoreItem> StoreItemsConvertToCoins { get; init; }
 
     /// <summary>The price of each coin tile.</summary>
@@ -161,6 +164,9 @@ public sealed class StoreUI : Component, ISingle
         StoreItemRewardedAdGems.Object.SetActive(Ads.IsIapGemsRewardedAdAvailable);
         DailyRewardAdsLimitReachedObject.SetActive(Ads.IsIapGemsRewardAdCapped);
         NoAdsObject.SetActive(!Ads.IsInitialized);
+        DealPitchText.Value = !Ads.IsInitialized ? "Allow ads, and a short video now and then brings you gems."
+            : Ads.IsIapGemsRewardAdCapped ? "You have had today's gems for videos. There are new videos tomorrow."
+            : "Watch a short video and the gems are yours. There are new videos every day.";
     }
 
     private void ShowGems() => GemsText.Value = $"{Wallet.Gems}";

@@ -1,9 +1,16 @@
 namespace Vantorra.Game.UiShell.Popups;
 
-/// <summary>Tells the player, once the game is up, that their save could not be read and what was done about it.</summary>
+/// <summary>
+/// Tells the player, once the game is up, that their save could not be read and what was done about it. While the popup
+/// stands, the game stands still and no key reaches the car.
+/// </summary>
 public sealed class DamagedSaveNotice : Component
 {
     private const float NoticeTime = 6f; // real seconds
+
+    private float timeScaleBefore;
+    private bool isHolding;
+    private bool areKeysCaptured;
 
     /// <summary>For a save that is lost: the player starts anew.</summary>
     public required UiWindow Window { get; init; }
@@ -11,7 +18,29 @@ public sealed class DamagedSaveNotice : Component
     /// <summary>For a save that is one back: the player plays on.</summary>
     public required SceneObject Notice { get; init; }
 
+    /// <summary>Closes the popup and lets the game go on.</summary>
+    public void Close()
+    {
+        Window.Object.SetActive(false);
+        if (isHolding)
+            StartRoutine(LetGo());
+    }
+
     protected override void OnStart() => StartRoutine(Tell());
+
+    protected override void OnFrame()
+    {
+        if (isHolding && Window.Object.IsActive
+            && (Input.WasCapturedKeyPressed(Key.Enter) || Input.WasCapturedKeyPressed(Key.Escape)))
+            Close();
+    }
+
+    protected override void OnDisable()
+    {
+        if (isHolding)
+            Release();
+        LetKeysThrough();
+    }
 
     private IEnumerator<Wait> Tell()
     {
@@ -34,5 +63,29 @@ public sealed class DamagedSaveNotice : Component
         Window.SetupUiWindow("Save damaged", "Your progress could not be read",
             $"A new game has begun. Nothing was deleted: the damaged {kept} kept in {Path.GetDirectoryName(copies[0])} as {names}.");
         Window.Object.SetActive(true);
+        (timeScaleBefore, isHolding, areKeysCaptured, Input.AreKeysCaptured) = (Time.Scale, true, true, true);
+        GameManager.Instance.SetTimeScale(0f);
+    }
+
+    private IEnumerator<Wait> LetGo()
+    {
+        Release();
+        // The key that closed the popup is over two frames on, and does not reach what lies under it.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        LetKeysThrough();
+    }
+
+    private void LetKeysThrough()
+    {
+        if (areKeysCaptured)
+            (areKeysCaptured, Input.AreKeysCaptured) = (false, false);
+    }
+
+    private void Release()
+    {
+        isHolding = false;
+        if (Time.Scale == 0f)
+            GameManager.Instance.SetTimeScale(timeScaleBefore);
     }
 }

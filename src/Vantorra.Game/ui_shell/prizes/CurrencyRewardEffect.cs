@@ -24,6 +24,9 @@ public sealed class CurrencyRewardEffect : Component
 
     public required Func<Currency, (Sprite Sprite, Color Color)> LookOf { get; init; }
 
+    /// <summary>Whether a reward is on the screen: other celebrations wait their turn, so as not to lie on top of it.</summary>
+    public static bool IsAnyShowing => World.Current.State<Showing>().Count > 0;
+
     public void SetParticleTargetAndType(Currency currency, int amount, MenuTopUI? menuTopUI, Action? onFinished, string title)
     {
         (currentCurrency, topBar, onFinishedCallBack) = (currency, menuTopUI, onFinished);
@@ -58,7 +61,13 @@ public sealed class CurrencyRewardEffect : Component
 
     public void OnEffectClicked() => OnEffectFinished();
 
-    protected override void OnEnable() => BackStack.Instance.AddToBackStack(Object, close: OnEffectClicked);
+    protected override void OnEnable()
+    {
+        World.Current.State<Showing>().Count++;
+        BackStack.Instance.AddToBackStack(Object, close: OnEffectClicked);
+    }
+
+    protected override void OnDisable() => World.Current.State<Showing>().Count--;
 
     private IEnumerator<Wait> Begin(int amount)
     {
@@ -68,5 +77,10 @@ public sealed class CurrencyRewardEffect : Component
         topBar?.SetCurrencyTextWithReward(amount, currentCurrency);
         RewardParticles.SetParticleTargetAndType(topBar?.GetCurrencyTarget(currentCurrency), currentCurrency);
         OwnAnimator.SetTrigger("prizeWon");
+    }
+
+    private sealed class Showing
+    {
+        public int Count { get; set; }
     }
 }

@@ -1,0 +1,70 @@
+namespace Vantorra.Tests.Playthroughs;
+
+[Slow]
+public sealed class NoviceTests
+{
+    private const int First = SceneController.FirstLevelIndex;
+
+    // A stone that a car lands on from 55 to 125 km/h, and flies past at full speed into the lake beyond.
+    private const string Stones = """
+        straight 120
+          checkpoint at=10
+        straight 45
+          {0}
+        kicker 14 angle=20
+        gap 9 rise=-1.5 river=9
+        straight 31
+        kicker 10 angle=20
+        gap 14 rise=-1.5 river=9
+        straight 80
+          hint full at=10
+        """;
+
+    [Theory]
+    [InlineData("hint speed=115", false)]
+    [InlineData("hint speed=115 say=Brake for the stone", true)]
+    public void The_newcomer_brakes_only_where_the_game_says_so(string hint, bool wins)
+    {
+        using var player = In(string.Format(Stones, hint));
+
+        var report = player.TryToReachGoal(DriveStyle.Novice);
+
+        Assert.Equal(wins, report.IsWon);
+        Assert.Equal(wins ? 1 : 31, report.Tries);
+        Assert.All(report.Mishaps, mishap => Assert.Equal(FailReason.KillZoned, mishap.Reason));
+    }
+
+    [Fact]
+    public void The_advice_is_on_the_screen_before_its_place_and_again_after_a_return_to_the_checkpoint()
+    {
+        using var player = In(string.Format(Stones, "hint speed=115 say=Brake for the stone"));
+        var place = player.Drive.LevelTransform.Object.GetAllInChildren<RoadTip>().Single().Transform.Position.X;
+
+        player.Hold(Key.W).WaitUntil(() => player.Sees("Brake for the stone"), timeout: 20f);
+        Assert.InRange(place - player.Car.Position.X, 20f, 140f);
+        player.WaitUntil(() => !player.Car.IsAlive, timeout: 20f).Release(Key.W).Wait(0.5f).Click("Checkpoint").Wait(3f);
+        Assert.False(player.Sees("Brake for the stone"));
+
+        player.Hold(Key.W).WaitUntil(() => player.Sees("Brake for the stone"), timeout: 20f);
+        Assert.True(player.Car.Position.X < place);
+    }
+
+    [Fact]
+    public void The_same_level_asks_the_same_number_of_tries_each_time()
+    {
+        static DriveReport Drive()
+        {
+            using var player = In(string.Format(Stones, "hint speed=60 say=Brake hard"));
+            return player.TryToReachGoal(DriveStyle.Novice);
+        }
+
+        var first = Drive();
+
+        Assert.Equal(first.Tries, Drive().Tries);
+        Assert.Equal(first.Seconds, Drive().Seconds);
+    }
+
+    private static Player In(string pieces) => Player.InLevel(
+        First,
+        new LevelFile("test", $"theme Forest\nspeed 145\nclearance 6\nstart 40\n{pieces}\ngoal").InPlaceOfFirstLevel());
+}

@@ -1,0 +1,3 @@
+namespace Vantorra.Tests.Server.Hostile;
+
+public sealed class OnPostgreSql() : HostilePlayerTests(Server.OnPostgreSql.NewSchema());

@@ -1,0 +1,3 @@
+namespace Vantorra.Tests.Server.Hostile;
+
+public sealed class OnSqlite() : HostilePlayerTests(postgreSql: null);
