@@ -81,6 +81,7 @@ public static class EndlessScene
         {
             Biomes = [Cinematics.Desert, Cinematics.City],
             SpecialRoadPartsLists = Specials.Lists,
+            TestSpecialRoadPartsList = Specials.Test,
             Goal = goal,
         }),
     });

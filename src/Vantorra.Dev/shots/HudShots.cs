@@ -3,6 +3,8 @@ namespace Vantorra.Dev.Shots;
 /// <summary>The screens of a drive, from its start to each kind of result.</summary>
 internal sealed class HudShots : IShotGroup
 {
+    private const int SteppingStones = 2;
+
     public string Name => "hud";
 
     public void Take(Photographer photographer)
@@ -10,6 +12,7 @@ internal sealed class HudShots : IShotGroup
         Series("first", () => Player.FirstStart(), FirstLevel);
         Series("race", () => Player.InLevel(level => level.Race(headStart: 12f), Courses.Map()), Race);
         Series("hard", () => Player.InLevel(SceneController.FirstLevelIndex, Courses.Map(), hard: true), Result);
+        Series("tip", () => Player.InLevel(SteppingStones), Tip);
         Series("nitro", () => Player.InLevel(SceneController.FirstLevelIndex, new Scenario { Nitros = 5 }), Nitro);
         Series("second", Courses.InSecondRound, SecondRound);
         Series("cup", Contests.InCup, Cup);
@@ -52,6 +55,12 @@ internal sealed class HudShots : IShotGroup
         shoot("1 train start");
         player.Wait(2.6f);
         shoot("2 fading");
+    }
+
+    private static void Tip(Player player, Action<string> shoot)
+    {
+        player.WaitForTrack().Hold(Key.W).WaitUntil(() => player.Sees("Brake to hop"), timeout: 20f).Wait(0.6f);
+        shoot("brake");
     }
 
     private static void Race(Player player, Action<string> shoot)

@@ -36,6 +36,9 @@ internal static class Specials
         [Jump, Humps, TrapDoor, BrittleBridge, Steps],
     ];
 
+    /// <summary>The pieces being tried out, which a proving ground puts on the road one after the other.</summary>
+    public static IReadOnlyList<Template<SpecialEndlessPart>> Test { get; } = [TrapDoor, Fork];
+
     private static PieceBuilder Begin(SceneObject root) =>
         new PieceBuilder(root).Straight(10f).Pylon().Straight(Apron - 20f).BulbArrow().Straight(15f).Pylon();
 

@@ -20,6 +20,9 @@ public sealed class EventManager : Component, ISingle
 
     public bool IsRaceOn { get; private set; }
 
+    /// <summary>The race is driven again only to see the opponent's drive: it costs nothing and counts for nothing.</summary>
+    public bool IsWatchingReplay { get; private set; }
+
     /// <summary>The number of the day; -1 until the schedule is made.</summary>
     public int EventID => today?.Day.EventID ?? -1;
 
@@ -49,7 +52,7 @@ public sealed class EventManager : Component, ISingle
 
     private static LevelController Drive => LevelController.Instance;
 
-    private bool DoesRaceCount => dayOfRace?.Day.EventID == EventID && !IsEventEnded;
+    private bool DoesRaceCount => dayOfRace?.Day.EventID == EventID && !IsEventEnded && !IsWatchingReplay;
 
     /// <summary>Makes the day's schedule and fetches its opponents.</summary>
     public void ReloadEvent()
@@ -88,10 +91,24 @@ public sealed class EventManager : Component, ISingle
 
     public void OnEventLevelButtonPressed(int levelIndex, int eventIndex, bool openGarage)
     {
-        (currentLevel, IsRaceOn) = (levelIndex, false);
+        (currentLevel, IsRaceOn, IsWatchingReplay) = (levelIndex, false, false);
         if (today?.GetReplay(levelIndex) is not null)
             dayOfRace = today;
         GameManager.Instance.StartEventRace(LevelDataManager.Instance.GetGlobalOrderNumber(levelIndex), eventIndex, openGarage);
+    }
+
+    /// <summary>Drives the race's level again beside the opponent, with no attempt counted.</summary>
+    public void StartReplay()
+    {
+        SetRaceFinished(wasAborted: true);
+        IsWatchingReplay = true;
+        GameManager.Instance.RestartLevel();
+    }
+
+    public void CloseReplay()
+    {
+        IsWatchingReplay = false;
+        GameManager.Instance.OpenMenu();
     }
 
     /// <summary>Counts an attempt, once the race's level stands.</summary>

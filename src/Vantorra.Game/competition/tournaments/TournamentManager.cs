@@ -146,6 +146,12 @@ public sealed class TournamentManager : Component, ISingle
         LocalDataManager.Instance.LastFreeTicketReceivedTime = Calendar.Now;
     }
 
+    /// <summary>For the workbench: today's free ticket can be had again.</summary>
+    public void CHEAT_ResetFreeTicketReceived() => LocalDataManager.Instance.LastFreeTicketReceivedTime = DateTime.MinValue;
+
+    /// <summary>For the workbench: the current tournament pays its daily gems again.</summary>
+    public void CHEAT_ResetDailyReward() => TournamentPrizes.SetDailyRewardReceived(CurrentTournament, DateTime.MinValue);
+
     internal void SaveTournamentDrive(TrackData drive)
     {
         if (Levels.Find(lastStarted.Level) is { } level)

@@ -29,7 +29,11 @@ public static class TournamentPrizes
 
     /// <summary>Each tournament pays its gems for one win a calendar day.</summary>
     public static bool IsDailyTournamentWinRewardAvailable(int tournament) =>
-        LocalDataManager.Instance.DailyTournamentRewardsReceived.ElementAtOrDefault(tournament).Date != Calendar.Now.Date;
+        GetDailyRewardReceived(tournament).Date != Calendar.Now.Date;
+
+    /// <summary>When the tournament's daily gems were last claimed, or <see cref="DateTime.MinValue"/> if never.</summary>
+    public static DateTime GetDailyRewardReceived(int tournament) =>
+        LocalDataManager.Instance.DailyTournamentRewardsReceived.ElementAtOrDefault(tournament);
 
     internal static void SetDailyRewardReceived(int tournament, DateTime time)
     {

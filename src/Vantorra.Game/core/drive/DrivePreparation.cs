@@ -6,7 +6,7 @@ internal static class DrivePreparation
     private const float ShortestStarTime = 0.1f; // s
     private const float TrainNoticeDelay = 0.1f; // s
 
-    public static void SetScene(LevelMetaData level)
+    public static void SetScene(LevelController drive, LevelMetaData level)
     {
         var game = GameManager.Instance;
         GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound);
@@ -20,7 +20,7 @@ internal static class DrivePreparation
         GameUI.Instance.ShowLevelNameAtStart();
         if (game.IsHardLevel)
             level.HardLevelObjectsParent?.SetActive(true);
-        MusicController.Instance.SetGameVolume();
+        drive.SetMusicVolume(gameOn: true);
     }
 
     public static void SetMode(LevelController drive)

@@ -160,7 +160,7 @@ public sealed class LevelController : Component, ISingle
         if (GameState != GameState.Null || levelRoot.Exists() || PlayerCar is null || MetaData is not { } metaData)
             return;
         (level, levelRoot) = (Level, metaData.Object);
-        DrivePreparation.SetScene(metaData);
+        DrivePreparation.SetScene(this, metaData);
         GameState = GameState.NotStarted;
         DrivePreparation.SetMode(this);
         if (ShouldUseCountdown)
@@ -231,7 +231,7 @@ public sealed class LevelController : Component, ISingle
             DriveCounters.HandOverTheRest(car);
         Rules.Settle(result);
         InputController.ResetInput();
-        MusicController.Instance.SetFullVolume();
+        SetMusicVolume(gameOn: false);
         OnGameFinished.Raise();
         DailyTaskUI.InstanceOrNull?.SaveProgress();
     }
@@ -253,7 +253,16 @@ public sealed class LevelController : Component, ISingle
     public void ResumeGame()
     {
         (GameState, GameResult) = (GameState.Running, GameResult.Tie);
-        MusicController.Instance.SetGameVolume();
+        SetMusicVolume(gameOn: true);
+    }
+
+    /// <summary>The music steps back while a drive is on, and comes forward again when it ends.</summary>
+    public void SetMusicVolume(bool gameOn)
+    {
+        if (gameOn)
+            MusicController.Instance.SetGameVolume();
+        else
+            MusicController.Instance.SetFullVolume();
     }
 
     /// <summary>Call <see cref="GameManager.RestartLevel"/> next, which loads the level again.</summary>

@@ -11,7 +11,7 @@ internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
 
     public override void Settle(GameResult result)
     {
-        if (result != GameResult.Victory && !Drive.IsGoalReached)
+        if ((result != GameResult.Victory && !Drive.IsGoalReached) || EventManager.Instance.IsWatchingReplay)
             return;
         EventManager.Instance.SetRaceFinished(wasAborted: false);
         Wallet.SavePlayfabdataLocally();

@@ -102,6 +102,22 @@ public sealed class LeaderboardData : Component, IFirstSingle
         return left;
     }
 
+    /// <summary>For the workbench: forgets the stored boards and the last run, as on a device that never drove the mode.</summary>
+    public void ClearLocalDataOfLeaderboards()
+    {
+        foreach (var board in boards)
+            board.Cache = (null, null);
+        (Saved.TimePlayerLastPlayedEndless, Saved.PlayerPlayedEndlessLastPlayTime) = (null, false);
+        Saved.EndlessPointsDailyPersonalHighScore = 0;
+    }
+
+    /// <summary>For the workbench: logs each row of a board as the server sends it.</summary>
+    public void DebugLeaderboard(LeaderboardType type)
+    {
+        foreach (var row in this[type].Rows)
+            Log.Info(row.ParseToString());
+    }
+
     internal static void LogFault(Refusal refusal) => Log.Warning($"Fault! FunctionsErrorCode! = {refusal.Code}");
 
     internal void FetchAllTimeIfBeaten()

@@ -25,6 +25,11 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
     /// <summary>A run uses one of these lists.</summary>
     public required IReadOnlyList<IReadOnlyList<Template<SpecialEndlessPart>>> SpecialRoadPartsLists { get; init; }
 
+    /// <summary>The pieces being worked on, which a run takes instead of the lists while <see cref="UseTestSpecialList"/> is on.</summary>
+    public IReadOnlyList<Template<SpecialEndlessPart>> TestSpecialRoadPartsList { get; init; } = [];
+
+    public bool UseTestSpecialList { get; set; }
+
     /// <summary>Marks the end of the biome for the level's path.</summary>
     public required Transform Goal { get; init; }
 
@@ -88,7 +93,7 @@ public sealed class SpecialLevelPartsHandler : Component, ISingle
     protected override void OnCreate()
     {
         plan = new CinematicPlan(this);
-        specialListUsed = [.. Rng.Source.Pick(SpecialRoadPartsLists)];
+        specialListUsed = UseTestSpecialList ? [.. TestSpecialRoadPartsList] : [.. Rng.Source.Pick(SpecialRoadPartsLists)];
         PlaceGoal();
     }
 
