@@ -81,6 +81,24 @@ public sealed class LevelLoopTests
         Assert.Empty(player.Progress.PlayerData.LevelData);
     }
 
+    [Fact]
+    public void Stepping_through_the_listed_checkpoints_moves_the_return_and_wraps_at_both_ends()
+    {
+        using var player = Player.On(new CheckpointStepGround());
+        List<float> returns = [];
+        foreach (var steps in new[] { 2, -2, 1 })
+        {
+            for (var i = 0; i < Math.Abs(steps); i++)
+                player.Drive.SetNextCheckpointPressed(isNext: steps > 0);
+            player.Drive.SetCheckpointPressed();
+            returns.Add(player.Wait(0.2f).Car.Position.X);
+        }
+
+        var spots = CheckpointStepGround.Spots;
+        Assert.Equal([spots[1], spots[2], spots[0]], returns, (a, b) => MathF.Abs(a - b) < 2f);
+        Assert.True(GameUI.Instance.PlayerHasPassedACheckpointDUringLevel);
+    }
+
     [Theory]
     [InlineData(true, 30f, 3)]
     [InlineData(true, 1f, 0)]

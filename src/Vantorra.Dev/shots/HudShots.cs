@@ -18,6 +18,7 @@ internal sealed class HudShots : IShotGroup
         Series("cup", Contests.InCup, Cup);
         Series("tournament", Contests.InTournament, Tournament);
         Series("endless", () => Player.InMenu(EndlessSteps.Unlocked), Endless);
+        Series("signs", () => Player.On(new SignpostGround()), Signs);
         using var server = new TestServer();
         Series("daily", () => Contests.InDailyRace(server), DailyRace);
 
@@ -46,6 +47,14 @@ internal sealed class HudShots : IShotGroup
         shoot("6 perfect");
         player.Wait(4f);
         shoot("7 result");
+    }
+
+    private static void Signs(Player player, Action<string> shoot)
+    {
+        player.Click("Train start").Wait(0.5f);
+        shoot("1 train start");
+        player.Wait(2.6f);
+        shoot("2 fading");
     }
 
     private static void Tip(Player player, Action<string> shoot)
@@ -110,8 +119,8 @@ internal sealed class HudShots : IShotGroup
         shoot("1 crash");
         player.Click("Checkpoint").HoldGasToTheEnd().Wait(6f);
         shoot("2 result");
-        player.Click("Retry").WaitForLoading().Single<GameUI>().Overlays.EventGameUI.SetEvent();
-        player.Wait(1f);
+        // The second try is a race for gems, and its card says so.
+        player.Click("Retry").WaitForLoading().WaitToSee("VS").Wait(1f);
         shoot("3 card");
     }
 

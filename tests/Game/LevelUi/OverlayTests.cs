@@ -49,6 +49,9 @@ public class OverlayTests
         using var server = new TestServer();
         using var player = Contests.InDailyRace(server);
         Audited(player.Hold(Key.W).WaitToSee("Checkpoint").Crash()).Click("Give up").Click("Retry").WaitForLoading();
+        // A second attempt on the day's level is a race for gems.
+        player.Progress.Gems = 1;
+        player.StartDailyRace();
 
         Audited(player.WaitToSee("Checkpoint").Crash().Click("Checkpoint").HoldGasToTheEnd().WaitToSee("You win!"));
 
@@ -139,12 +142,24 @@ public class OverlayTests
         Assert.True(player.Click("Menu").Single<GameManager>().IsMainMenuOpen);
     }
 
-    [Fact]
-    public void A_levels_own_text_waits_and_then_fades()
+    [Theory]
+    [InlineData("Announce", "Mind the gap", 2f)]
+    [InlineData("Train start", "Beat the train!", 2f)]
+    [InlineData("Gate word", "Checkpoint", 0f)]
+    public void A_levels_own_text_waits_and_then_fades(string button, string text, float delay)
     {
-        using var player = Player.On(new SignpostGround()).Click("Announce");
+        using var player = Player.On(new SignpostGround()).Click(button);
 
-        Assert.True(player.Wait(2.5f).Sees("Mind the gap"));
-        Assert.False(player.Wait(1.1f).Sees("Mind the gap"));
+        Assert.True(player.Wait(delay + 0.5f).Sees(text));
+        Assert.False(player.Wait(1.1f).Sees(text));
+    }
+
+    [Fact]
+    public void A_levels_own_text_shown_again_begins_its_fade_anew()
+    {
+        using var player = Player.On(new SignpostGround()).Click("Gate word").Wait(1.2f).Click("Again");
+
+        Assert.True(player.Wait(1.2f).Sees("Checkpoint"));
+        Assert.False(player.Wait(0.5f).Sees("Checkpoint"));
     }
 }

@@ -13,6 +13,7 @@ public sealed class LevelController : Component, ISingle
     private readonly QualityTuner quality = new();
     private readonly CheckpointReports checkpointReports = new();
     private readonly DriveClock clock = new();
+    private readonly CheckpointStepper checkpointStepper = new();
     private LevelData? level;
     private SceneObject? levelRoot;
 
@@ -24,6 +25,9 @@ public sealed class LevelController : Component, ISingle
 
     /// <summary>The level that is driven in debug-level mode.</summary>
     public Template? DebugLevel { get; init; }
+
+    /// <summary>The checkpoints that <see cref="SetNextCheckpointPressed"/> steps through, for trying out a level.</summary>
+    public IReadOnlyList<Checkpoint> Checkpoints { get; set; } = [];
 
     public Signal OnGameStarted { get; } = new();
 
@@ -247,6 +251,9 @@ public sealed class LevelController : Component, ISingle
         ResumeGame();
         CheckpointReports.Used(this);
     }
+
+    /// <summary>Makes the next or the previous of <see cref="Checkpoints"/> the one that a continue returns to.</summary>
+    public void SetNextCheckpointPressed(bool isNext) => checkpointStepper.Step(Checkpoints, PlayerCar, isNext);
 
     public void SetEndlessNewLifeActivated() => OnEndlessModeNewLifeStarted.Raise();
 

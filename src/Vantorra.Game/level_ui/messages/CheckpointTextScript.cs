@@ -4,20 +4,39 @@ namespace Vantorra.Game.LevelUi.Messages;
 public sealed class CheckpointTextScript : Component
 {
     private const float FadeSeconds = 1.5f;
+    private const float TrainStartDelay = 2f; // s, long enough to read before the train pulls away
 
     private float secondsLeft;
 
     private Text Text => field ??= Require<Text>();
 
+    public void ShowCheckPointText() => ShowText(DriveWords.Checkpoint);
+
+    public void ShowFrontFlipText() => ShowText(DriveWords.FrontFlip);
+
+    public void ShowBackFlipText() => ShowText(DriveWords.BackFlip);
+
+    public void ShowTrainStartText() => ShowText(DriveWords.BeatTheTrain, TrainStartDelay);
+
+    public void SetCustomText(string text, float delay) => ShowText(text, delay);
+
     /// <param name="delay">The seconds before the fade begins.</param>
-    public void ShowText(string text, float delay = 0f) =>
-        (Text.Value, Text.Alpha, secondsLeft) = (text, 1f, delay + FadeSeconds);
+    public void ShowText(string text, float delay = 0f)
+    {
+        Text.Value = text;
+        Hold(delay);
+    }
+
+    /// <summary>Shows the text in full again and fades it once more.</summary>
+    public void ShowAnimation() => Hold(0f);
+
+    public void ResetText() => (Text.Value, secondsLeft) = ("", 0f);
 
     protected override void OnStart()
     {
         var drive = LevelController.Instance;
         foreach (var ending in (Signal[])[drive.OnCheckpointActivated, drive.OnGameAborted, drive.OnGameFinished])
-            ending.Listen(this, () => Text.Value = "");
+            ending.Listen(this, ResetText);
     }
 
     protected override void OnFrame()
@@ -27,4 +46,6 @@ public sealed class CheckpointTextScript : Component
         if (secondsLeft <= 0f)
             Text.Value = "";
     }
+
+    private void Hold(float delay) => (Text.Alpha, secondsLeft) = (1f, delay + FadeSeconds);
 }
