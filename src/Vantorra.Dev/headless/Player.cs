@@ -71,7 +71,7 @@ public sealed class Player : IDisposable
     public Player Enter(int levelIndex, bool hard = false)
     {
         var game = Single<GameManager>();
-        game.IsHardLevel = hard;
+        game.Mode = hard ? GameMode.HardLevel : GameMode.NormalLevel;
         game.LoadLevel(LevelDataManager.Instance.GetGlobalOrderNumber(levelIndex));
         return WaitForLoading();
     }

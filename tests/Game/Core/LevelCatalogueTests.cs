@@ -61,7 +61,7 @@ public sealed class LevelCatalogueTests : IDisposable
     [Fact]
     public void Hard_levels_open_one_by_one_and_their_records_never_move_the_map()
     {
-        GameManager.Instance.IsHardLevel = true;
+        GameManager.Instance.Mode = GameMode.HardLevel;
         Assert.Equal(
             [false, true, true],
             Enumerable.Range(0, Catalogue.GetTotalAmountOfHardLevels()).Select(Catalogue.IsHardLevelLocked));

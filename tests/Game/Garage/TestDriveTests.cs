@@ -45,7 +45,7 @@ public sealed class TestDriveTests
     {
         using var player = Player.InMenu();
         var game = player.Single<GameManager>();
-        game.IsCup = true;
+        game.Mode = GameMode.Cup;
         game.ToggleGarage(true);
 
         player.Wait(0.5f).PageTo(Car.Impala).WaitToSee($"\"{game.CupDataHandler.GetCupData(0).CupName}\"").AssertTidy();

@@ -68,16 +68,19 @@ public sealed class GameManager : Component, ISoleSingle
 
     public Signal OnStoreClosed { get; } = new();
 
+    /// <summary>The kind of race that is chosen or running; a level of the map unless a mode has been chosen.</summary>
+    public GameMode Mode { get; set; }
+
     /// <summary>A daily race against a recorded drive.</summary>
-    public bool IsEvent { get; set; }
+    public bool IsEvent => Mode == GameMode.Challenge;
 
-    public bool IsCup { get; set; }
+    public bool IsCup => Mode == GameMode.Cup;
 
-    public bool IsTournament { get; set; }
+    public bool IsTournament => Mode == GameMode.Tournament;
 
-    public bool IsEndless { get; set; }
+    public bool IsEndless => Mode == GameMode.Endless;
 
-    public bool IsHardLevel { get; set; }
+    public bool IsHardLevel => Mode == GameMode.HardLevel;
 
     public int SelectedGlobalOrderNumber { get; set; }
 
@@ -165,16 +168,17 @@ public sealed class GameManager : Component, ISoleSingle
     public void OnLevelButtonClicked(int globalOrderNumber, bool isHardLevel) =>
         launcher.ChooseLevel(globalOrderNumber, isHardLevel);
 
-    public void OnLevelSelectEntered() => IsHardLevel = false;
+    public void OnLevelSelectEntered() => EndMode(GameMode.HardLevel);
 
     public void OnEndlessMainMenuStartButtonPressed() => launcher.ChooseEndless();
 
-    public void ForceToEndlessMode() => (IsEndless, IsTournament) = (true, false);
+    /// <summary>The endless road is being driven, whatever was chosen before it.</summary>
+    public void ForceToEndlessMode() => Mode = GameMode.Endless;
 
     public void StartEventRace(int globalOrderNumber, int eventIndex, bool openGarage) =>
         launcher.ChooseDailyRace(globalOrderNumber, eventIndex, openGarage);
 
-    public void SetEventRaceFinished() => IsEvent = false;
+    public void SetEventRaceFinished() => EndMode(GameMode.Challenge);
 
     /// <summary>The tournament then has the scene controller load its level.</summary>
     public void SetTournament() => launcher.ChooseTournament();
@@ -186,7 +190,7 @@ public sealed class GameManager : Component, ISoleSingle
 
     public void OnCupRestartPressed() => cups.Restart();
 
-    public void SetCupEnded() => IsCup = false;
+    public void SetCupEnded() => EndMode(GameMode.Cup);
 
     /// <summary>Loads the selected level.</summary>
     public void LoadLevel() => launcher.Load(SelectedGlobalOrderNumber);
@@ -205,6 +209,13 @@ public sealed class GameManager : Component, ISoleSingle
     }
 
     internal void PreloadCarsOnce() => preload ??= StartRoutine(CarPreload.Run());
+
+    /// <summary>Back to the map's levels, if the mode that ends is the one running.</summary>
+    private void EndMode(GameMode ending)
+    {
+        if (Mode == ending)
+            Mode = GameMode.NormalLevel;
+    }
 
     protected override void OnStart()
     {

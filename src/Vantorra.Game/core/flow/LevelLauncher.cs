@@ -5,14 +5,7 @@ internal sealed class LevelLauncher(GameManager game)
 {
     private static LevelDataManager Catalogue => LevelDataManager.Instance;
 
-    public void Choose(GameMode mode)
-    {
-        game.IsHardLevel = mode == GameMode.HardLevel;
-        game.IsEvent = mode == GameMode.Challenge;
-        game.IsCup = mode == GameMode.Cup;
-        game.IsEndless = mode == GameMode.Endless;
-        game.IsTournament = mode == GameMode.Tournament;
-    }
+    public void Choose(GameMode mode) => game.Mode = mode;
 
     public void ChooseLevel(int globalOrderNumber, bool isHardLevel)
     {

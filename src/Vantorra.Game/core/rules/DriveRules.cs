@@ -9,12 +9,12 @@ internal abstract class DriveRules(LevelController drive)
 
     protected LevelController Drive => drive;
 
-    public static DriveRules For(LevelController drive) => Game switch
+    public static DriveRules For(LevelController drive) => Game.Mode switch
     {
-        { IsCup: true } => new CupRules(drive),
-        { IsEvent: true } => new DailyRaceRules(drive),
-        { IsEndless: true } => new EndlessRules(drive),
-        { IsTournament: true } => new TournamentRules(drive),
+        GameMode.Cup => new CupRules(drive),
+        GameMode.Challenge => new DailyRaceRules(drive),
+        GameMode.Endless => new EndlessRules(drive),
+        GameMode.Tournament => new TournamentRules(drive),
         _ => drive.IsRacingLevel ? new RaceRules(drive) : new LevelRules(drive),
     };
 
