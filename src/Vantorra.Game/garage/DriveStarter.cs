@@ -24,7 +24,7 @@ public sealed class DriveStarter : Component
         if (garage.IsCarOwned)
         {
             LocalDataManager.Instance.CurrentCar = garage.CarType;
-            Game.AmountOfLevelStartsSinceLastNitroPopup++;
+            NitroOfferController.Instance.AmountOfLevelStartsSinceLastNitroPopup++;
             IronSourceManager.Instance.CheckIfShouldShowInitialAd();
             FirebaseAnalytics.SetLevelStartedWithCar(garage.CarType);
             ReportToDailyTasks(garage.CarType);

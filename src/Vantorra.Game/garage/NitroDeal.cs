@@ -5,21 +5,21 @@ internal static class NitroDeal
 {
     public static void CheckIfShouldShowNitroDealPopup()
     {
-        var (game, progress) = (GameManager.Instance, PlayfabDataManager.Instance);
-        if (!game.PlayerHasUnlockedNitroPopups || game.AmountOfNitroPopupsPerThisSession > 0
-            || game.AmountOfLevelStartsSinceLastNitroPopup <= 1)
+        var (offers, progress) = (NitroOfferController.Instance, PlayfabDataManager.Instance);
+        if (!offers.PlayerHasUnlockedNitroPopups || offers.AmountOfNitroPopupsPerThisSession > 0
+            || offers.AmountOfLevelStartsSinceLastNitroPopup <= 1)
             return;
         if (progress.PlayerData.NitroOffersCollected == 0)
         {
-            NitroOfferController.Instance.ShowFirstTimeNitroPopup();
+            offers.ShowFirstTimeNitroPopup();
             progress.PlayerData.NitroOffersCollected++;
             progress.SavePlayfabdataLocally();
         }
         else if (progress.Nitros <= 0)
         {
-            game.AmountOfNitroPopupsPerThisSession++;
-            game.AmountOfLevelStartsSinceLastNitroPopup = 0;
-            NitroOfferController.Instance.ShowNitroPopup();
+            offers.AmountOfNitroPopupsPerThisSession++;
+            offers.AmountOfLevelStartsSinceLastNitroPopup = 0;
+            offers.ShowNitroPopup();
         }
     }
 }

@@ -100,12 +100,12 @@ public sealed class ShowroomTests
     {
         const string offer = "extra nitros";
         using var player = Garages.Open();
-        var game = player.Single<GameManager>();
+        var offers = player.Single<NitroOfferController>();
 
         bool SeesOnReturn(string words, int starts)
         {
             player.Click("Back");
-            (game.PlayerHasUnlockedNitroPopups, game.AmountOfLevelStartsSinceLastNitroPopup) = (true, starts);
+            (offers.PlayerHasUnlockedNitroPopups, offers.AmountOfLevelStartsSinceLastNitroPopup) = (true, starts);
             var isSeen = player.OpenGarage().Sees(words);
             if (isSeen)
                 player.Press(Key.Escape);

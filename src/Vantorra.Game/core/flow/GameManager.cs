@@ -110,12 +110,6 @@ public sealed class GameManager : Component, ISoleSingle
 
     public bool ExperienceRewardRitualTriggeredOnlyManually { get; set; }
 
-    public bool PlayerHasUnlockedNitroPopups { get; set; }
-
-    public int AmountOfLevelStartsSinceLastNitroPopup { get; set; }
-
-    public int AmountOfNitroPopupsPerThisSession { get; set; }
-
     public int LastMainLevelPassedAfterLevelButtonsBuilt { get; set; }
 
     /// <summary>The camera sweeps over the level before the start.</summary>

@@ -13,6 +13,13 @@ public sealed class NitroOfferController : Component, IFirstSingle
 
     public required Template<ReceivedPopup> NitrosReceivedPopupPrefab { get; init; }
 
+    /// <summary>Set by the main menu from how far the player has come; the garage offers nitros only after that.</summary>
+    public bool PlayerHasUnlockedNitroPopups { get; set; }
+
+    public int AmountOfLevelStartsSinceLastNitroPopup { get; set; }
+
+    public int AmountOfNitroPopupsPerThisSession { get; set; }
+
     public void ShowNitroPopup() => NitrosOfferPopupPrefab.Instantiate(Object).SetupOffer(
         AmountOfNitrosForWatchedAd,
         $"{AmountOfNitrosForWatchedAd} extra nitros",

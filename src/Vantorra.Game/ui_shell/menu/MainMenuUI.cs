@@ -197,7 +197,7 @@ public sealed class MainMenuUI : Component, ISoleSingle
         foreach (var entry in Modes)
             entry.ShowLook();
 
-        GameManager.Instance.PlayerHasUnlockedNitroPopups = HasReached(GameMode.Cup);
+        NitroOfferController.Instance.PlayerHasUnlockedNitroPopups = HasReached(GameMode.Cup);
         SideBar.SetNewCupsAvailableMarker(HasReached(GameMode.Cup) && !Saved.CupsMenuHasBeenChosenBefore);
         SideBar.SetEndlessAvailableMarker(HasReached(GameMode.Endless) && !Saved.EndlessMainMenuHasBeenChosenBefore);
         SideBar.SetHardLevelsAvailableMarker(HasReached(GameMode.HardLevel) && !Saved.HardLevelsMenuHasBeenChosenBefore);
