@@ -76,6 +76,26 @@ public sealed class HiddenKeyTests
     }
 
     [Fact]
+    public void A_paid_milestone_keeps_showing_what_it_gave_under_a_tick()
+    {
+        using var player = Player.InMenu(new Scenario().WithKeys(found: 17, lastShown: 8, placed: 300)).Wait(2.6f);
+
+        var shown = MainMenuUI.Instance.Object.GetAllInChildren<SecretKeyRewardUI>().Where(marker => marker.Object.IsActive)
+            .Select(marker => (Keys: int.Parse(marker.KeyAmountNeededText.Value), Look(marker), marker.CollectedMark.IsActive))
+            .OrderBy(each => each.Keys);
+
+        Assert.Equal([(10, "Gem", true), (15, "Coin", true), (20, "Gem", false), (25, "Coin", false)], shown.Take(4));
+
+        static string Look(SecretKeyRewardUI marker) =>
+            marker.RewardTypeParents.Index().Single(each => each.Item.IsActive).Index switch
+            {
+                (int)SecretKeySliderRewardType.COINS => "Coin",
+                (int)SecretKeySliderRewardType.GEMS => "Gem",
+                _ => "Tick",
+            };
+    }
+
+    [Fact]
     public void A_track_that_opens_past_the_last_page_pages_forward_to_it()
     {
         using var player = Player.InMenu(new Scenario().WithKeys(found: 55, lastShown: 55, placed: 60)).Click("Keys").Wait(1f);

@@ -40,7 +40,9 @@ public static class KeyTrackScreen
         var well = window.Well("Track").Fill(28f, 164f, 28f, 116f);
         var bar = well.Bar(Palette.Yellow).Along(Anchor.Bottom, 34f, 42f, 90f);
         var fade = bar.Shape(Palette.Well, new PanelStyle { FadeTo = Palette.Well.WithAlpha(0f), FadesSideways = true });
-        var start = well.Pill("Start", Palette.Ink).At(Anchor.BottomLeft, 12f, 40f).Sized(70f, 38f);
+        // The key total where the track begins, written under it as the milestones are, so that it reads as a mark
+        // on the scale and not as a count of keys.
+        var start = well.Label("", 22f).Tinted(Palette.Mist).At(Anchor.BottomLeft, 60f, 5f).Sized(70f, 32f);
         var markers = Enumerable.Range(0, MarkerCount).Select(_ => Marker(bar)).ToList();
         var here = dialog.Buttons.Button("Now", Palette.Blue, icon: Icons.Key).Named("Current page").OnKey(Key.Down);
         var track = root.Add(new SecretKeyProgressUI
@@ -53,7 +55,7 @@ public static class KeyTrackScreen
             CurrentKeyAmountText = here.Label!,
             CurrentVsMaxKeyAmountText = found.Text,
             SubTitleText = window.Label("").Aligned(Anchor.Left).At(Anchor.TopLeft, 42f, -118f).Sized(640f, 34f),
-            SliderStartingPointKeyAmountText = start.Label("", 22f).Tinted(Palette.Mist),
+            SliderStartingPointKeyAmountText = start,
             SliderAnimationCurve = KeyCurve.EaseInOut((0f, 0f), (1f, 1f)),
         });
         here.Clicked.Bind(track.GoToCurrentRewardsPage);
@@ -71,6 +73,8 @@ public static class KeyTrackScreen
         var (coins, gems) = (Prize(Currency.Coin, Palette.Orange), Prize(Currency.Gem, Palette.Purple));
         var collected = Sign(Palette.Green);
         collected.Icon(Icons.Tick, 72f).At(0f, 3f);
+        var paid = root.Card("Yours", Palette.Green).At(52f, 146f).Sized(50f, 50f);
+        paid.Icon(Icons.Tick, 36f);
         var car = root.Box("Car").At(0f, 196f).Sized(160f, 90f);
         car.Sunburst(170f);
         return root.Object.Add(new SecretKeyRewardUI
@@ -79,25 +83,26 @@ public static class KeyTrackScreen
             CarRewardParent = car.Object,
             CarIcon = car.Icon(null),
             KeyAmountNeededText = root.Label("").At(0f, -38f).Sized(70f, 32f),
-            RewardTypeParents = [collected.Object, coins.Card, gems.Card],
+            RewardTypeParents = [collected.Object, coins.Sign.Object, gems.Sign.Object],
             RewardTypeAmountTexts = [null, coins.Amount, gems.Amount],
-            RewardTypeClaimEffectsParents = [null, collected.Burst(Icons.Coin), collected.Burst(Icons.Gem)],
+            RewardTypeClaimEffectsParents = [null, coins.Sign.Burst(Icons.Coin), gems.Sign.Burst(Icons.Gem)],
+            CollectedMark = paid.Object,
         });
 
         Image Sign(Color color) => root.Card("Sign", color).At(0f, 92f).Sized(116f, 120f);
 
-        (SceneObject Card, Text Amount) Prize(Currency currency, Color color)
+        (Image Sign, Text Amount) Prize(Currency currency, Color color)
         {
             var sign = Sign(color);
             sign.Icon(Heaps.Of(currency, size: 1), 72f).At(0f, 18f);
-            return (sign.Object, sign.Label("").At(0f, -34f).Sized(100f, 32f));
+            return (sign, sign.Label("").At(0f, -34f).Sized(100f, 32f));
         }
     }
 
     private static SecretKeyNextCarRewardUI NextCar(Image window)
     {
         var card = window.Card("Next car").At(Anchor.TopRight, -28f, -52f).Sized(330f, 100f);
-        card.Label("Next car", 20f).Tinted(Palette.Mist).At(Anchor.Left, 16f, 24f).Sized(120f, 28f);
+        card.Label("Next car at", 20f).Tinted(Palette.Mist).At(Anchor.Left, 16f, 24f).Sized(120f, 28f);
         var keys = card.Amount(Icons.Key, "");
         keys.Root.At(Anchor.Left, 16f, -14f).Sized(120f, 44f);
         return card.Object.Add(new SecretKeyNextCarRewardUI

@@ -20,6 +20,9 @@ public sealed class SecretKeyRewardUI : Component
 
     public required IReadOnlyList<SceneObject?> RewardTypeClaimEffectsParents { get; init; }
 
+    /// <summary>The tick laid over a milestone already paid, so that the player still sees what it gave them.</summary>
+    public required SceneObject CollectedMark { get; init; }
+
     internal int Keys { get; private set; }
 
     /// <param name="place">0 at the left end of the track and 1 at the right.</param>
@@ -33,7 +36,8 @@ public sealed class SecretKeyRewardUI : Component
             _ => SecretKeySliderRewardType.COLLECTED,
         };
         foreach (var (index, look) in RewardTypeParents.Index())
-            look.SetActive(index == (int)(isCollected ? SecretKeySliderRewardType.COLLECTED : prize));
+            look.SetActive(index == (int)prize);
+        CollectedMark.SetActive(isCollected);
         RewardTypeAmountTexts[(int)prize]?.Value = $"{reward.Amount}";
 
         var car = CarPrices.GetCarThatOpensAtKeyAmountOrNone(keys);
