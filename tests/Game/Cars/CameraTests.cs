@@ -30,6 +30,26 @@ public sealed class CameraTests
         Assert.InRange(Controller.Camera.WorldToScreen(player.Car.Position + Vector3.Right * 60f).X, 640f, 1280f);
     }
 
+    [Theory]
+    [InlineData(1024f, 768f)]
+    [InlineData(960f, 900f)]
+    [InlineData(2560f, 1080f)]
+    public void A_narrow_window_sees_as_much_road_ahead_as_a_wide_one_and_a_wider_one_no_less(float width, float height)
+    {
+        using var player = Player.InLevel(level => level.Flat(3000f));
+        player.Hold(Key.W).Wait(3f);
+        var wide = Controller.Camera.View.Spread.X;
+
+        player.Game.World.Host.ScreenSize = new Vector2(width, height);
+        player.Wait(0.1f);
+
+        var spread = Controller.Camera.View.Spread.X;
+        Assert.True(spread >= wide * 0.99f, $"{spread} against {wide}");
+        Assert.True(width / height > 2f || spread <= wide * 1.01f, $"{spread} against {wide}");
+        var car = Controller.Camera.WorldToScreen(player.Car.Position);
+        Assert.True(car is { Z: > 0f } && car.X > 0.2f * width && car.X < 0.6f * width && car.Y > 0.3f * height, $"{car}");
+    }
+
     [Fact]
     public void Reversing_changes_camera_a_wreck_that_rolls_on_is_kept_near_and_a_checkpoint_cuts_back()
     {
