@@ -68,6 +68,23 @@ public sealed class CampaignRulesTests
                 "No level of the map has the theme Ironworks.",
                 "The map has 0 levels that curve, and needs 8.",
             ]),
+        ["the labels rise, and fall where the second wave begins"] = (map => Label(map, row => row switch
+            {
+                < 11 => (Difficulty)(row / 3),
+                _ => Difficulty.Easy,
+            }), []),
+        ["a label falls within a wave, a bonus level's too"] = (map => Label(map, row => row switch
+            {
+                Bonus => Difficulty.Easy,
+                13 => Difficulty.Beginner,
+                _ => Difficulty.Medium,
+            }),
+            [
+                "Level 400 is labelled Easy after a level labelled Medium, but labels only fall where a wave of 10 begins "
+                    + "(codes 1, 11, 21 and so on).",
+                "Level 13 is labelled Beginner after a level labelled Medium, but labels only fall where a wave of 10 begins "
+                    + "(codes 1, 11, 21 and so on).",
+            ]),
         ["no train race"] = (map => Set(map, 9, row => row with { IsTrainRacing = false }), ["The map has no train race."]),
         ["no bonus level"] = (map => LevelTable.Arrange(map.Where(row => !row.IsBonusLevel)), ["The map has no bonus level."]),
         ["no hard variant"] = (map => Set(map, 4, row => row with { HasHardLevelVariant = false }),
@@ -131,6 +148,9 @@ public sealed class CampaignRulesTests
             ["More than one cup has the id 0.", "Cup 1 has no name.", "Cup 1 pays no gems.", "Cup 1 has no rounds."],
             CampaignRules.CupFaults(cups));
     }
+
+    private static LevelData[] Label(LevelData[] map, Func<int, Difficulty> label) =>
+        [.. map.Select((level, row) => level with { Difficulty = label(row) })];
 
     private static LevelData[] Set(LevelData[] map, int row, Func<LevelData, LevelData> change) =>
         [.. map.Select((level, i) => i == row ? change(level) : level)];

@@ -28,6 +28,9 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal((450, name, 3), (second.Progress.Coins, second.Progress.PlayerName, LevelDataManager.Instance.NumberOfLevelsCompleted));
         second.OpenAccount().WaitToSee(Address).Click("Log out").Click("Yes, log out").Click("Log in").SendAddress(Address).WaitToSee("not linked!");
+
+        // The log-out ended its session; linking again logs in afresh.
+        second.Click("Back").Click("Register").SendAddress(Address).WaitToSee("Enter the code").EnterCode(server.LastMailedCode).WaitToSee("is saved to");
     }
 
     [Fact]

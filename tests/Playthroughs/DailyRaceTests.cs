@@ -26,6 +26,25 @@ public sealed class DailyRaceTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_race_waits_behind_the_card_of_both_drivers_and_counts_from_its_start()
+    {
+        using var player = Player.InMenu(RacingSteps.Racer(server)).OpenDailyRaces().Click("Start race 1").PayEntry();
+        var opponent = EventManager.Instance.GetCurrentLevelInfo().OpponentName;
+
+        player.Click("PLAY").WaitForLevel().WaitToSee("VS").Hold(Key.W).Wait(1f).Release(Key.W);
+        Assert.True(player.Sees("Ada") && player.Sees(opponent) && player.CanClick("Race"));
+        Assert.Equal((0, 0f), (player.Progress.PlayerData.EventData[0].Attempts, player.Drive.GameTime));
+
+        player.Click("Menu").WaitToSee("Easy challenger");
+        Assert.Equal(0, player.Progress.PlayerData.EventData[0].Attempts);
+
+        player.Click("Start race 1").PayEntry().StartFromGarage().Hold(Key.W).Wait(1f);
+        Assert.False(player.Sees("VS"));
+        Assert.True(player.Drive.GameTime > 0f);
+        Assert.Equal(1, player.Progress.PlayerData.EventData[0].Attempts);
+    }
+
+    [Fact]
     public void Arriving_after_the_opponent_loses_and_opens_nothing()
     {
         using var player = Player.InMenu(RacingSteps.Racer(server)).OpenDailyRaces().Click("Start race 1").PayEntry()

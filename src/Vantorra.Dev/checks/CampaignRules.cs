@@ -10,6 +10,9 @@ public static class CampaignRules
     public const float ShortestTournamentDrive = 10f; // s
     public const float LongestTournamentDrive = 120f; // s
 
+    // Difficulty rises in waves of ten columns: a wave ends hard, and the next begins easy again.
+    public const int WaveLength = 10;
+
     // Second-round copies take the indexes above it.
     private const int LargestIndex = LevelDataManager.SecondRoundLevelIndexOffset - 1;
 
@@ -25,7 +28,7 @@ public static class CampaignRules
     /// <summary>Where they need a built level, the facts are by index; a level without them has no say.</summary>
     public static IEnumerable<string> FaultsOf(
         IReadOnlyList<LevelData> map, IReadOnlyList<LevelData> tournament, IReadOnlyDictionary<int, LevelFacts> facts) =>
-        [.. OrderFaults(map), .. CatalogueFaults(map), .. SecondRoundFaults(map), .. TournamentFaults(tournament),
+        [.. OrderFaults(map), .. LabelFaults(map), .. CatalogueFaults(map), .. SecondRoundFaults(map), .. TournamentFaults(tournament),
             .. VarietyFaults(map, facts)];
 
     /// <summary>Cups are told apart by their ids in the player's results, and each pays gems for its rounds.</summary>
@@ -80,6 +83,20 @@ public static class CampaignRules
             if (row.Index is < 0 or >= LevelDataManager.SecondRoundLevelIndexOffset)
                 yield return $"Level {row.Index} must have an index from 0 to {LargestIndex}.";
             highest = Math.Max(highest, row.Index);
+        }
+    }
+
+    /// <summary>A player reads the labels along the map: they may only fall where a wave begins.</summary>
+    private static IEnumerable<string> LabelFaults(IReadOnlyList<LevelData> map)
+    {
+        foreach (var (before, row) in map.Zip(map.Skip(1)))
+        {
+            var beginsWave = !row.IsBonusLevel && row.ColumnNumber % WaveLength == 0;
+            if (row.Difficulty < before.Difficulty && !beginsWave)
+            {
+                yield return $"Level {row.Index} is labelled {row.Difficulty} after a level labelled {before.Difficulty}, "
+                    + $"but labels only fall where a wave of {WaveLength} begins (codes 1, 11, 21 and so on).";
+            }
         }
     }
 

@@ -26,7 +26,7 @@ public static class Contests
         player.WaitUntil(() => events.IsReady);
         events.TakeCarSprites();
         events.OnEventLevelButtonPressed(DailyLevel, eventIndex: 0, openGarage: false);
-        return player.WaitForLoading();
+        return player.WaitForLoading().StartDailyRace();
     }
 
     /// <summary>In the first round of the grand tournament, against a car that the computer drives.</summary>

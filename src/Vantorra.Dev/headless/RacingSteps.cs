@@ -38,7 +38,15 @@ public static class RacingSteps
 
         public Player JoinTournament(string title) => player.Click($"Join {title}").PayEntry();
 
-        public Player StartFromGarage() => player.Click("PLAY").WaitForLevel();
+        /// <summary>A daily race stops once more, at the card that sets its two drivers side by side.</summary>
+        public Player StartFromGarage()
+        {
+            player.Click("PLAY").WaitForLevel();
+            return GameManager.Instance.IsEvent && !EventManager.Instance.IsWatchingReplay ? player.StartDailyRace() : player;
+        }
+
+        /// <summary>From the card before a daily race into the race.</summary>
+        public Player StartDailyRace() => player.WaitToSee("VS").Click("Race");
 
         /// <summary>From the bracket, past the versus screen, to the start of the race.</summary>
         public Player StartRound() => player.Click("Play").Click("Continue").WaitForLevel();

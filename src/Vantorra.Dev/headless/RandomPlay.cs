@@ -111,6 +111,15 @@ public sealed class RandomPlay
         if (WaitToBeAbleToClick("Price", PopupPatience))
             player.PayEntry();
         StartFromGarage();
+        // The card before the race; with no gems for a second try, the bot goes back as a player would.
+        if (!WaitToBeAbleToClick("Race", DrivingPatience))
+            return;
+        if (player.Click("Race").Wait(0.5f).CanClick("Race"))
+        {
+            player.Click("Menu");
+            return;
+        }
+
         Drive(mayRestart: false);
     }
 

@@ -119,8 +119,8 @@ internal sealed class HudShots : IShotGroup
         shoot("1 crash");
         player.Click("Checkpoint").HoldGasToTheEnd().Wait(6f);
         shoot("2 result");
-        player.Click("Retry").WaitForLoading().Single<GameUI>().Overlays.EventGameUI.SetEvent();
-        player.Wait(1f);
+        // The second try is a race for gems, and its card says so.
+        player.Click("Retry").WaitForLoading().WaitToSee("VS").Wait(1f);
         shoot("3 card");
     }
 

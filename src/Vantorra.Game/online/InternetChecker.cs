@@ -25,13 +25,34 @@ public sealed class InternetChecker : Component, IFirstSingle
     protected override void OnCreate()
     {
         // A later copy leaves the asking to the first.
-        if (World.Current.SingleOrNull<InternetChecker>() != this)
-            return;
-        if (ServerLink.Current.HasNetwork)
-            ServerLink.Current.Get(Calls.PingPath, reply => Finish(reply.IsSuccess), PingTimeout);
-        else
-            Finish(isConnected: false);
+        if (World.Current.SingleOrNull<InternetChecker>() == this)
+            CheckInternet();
     }
+
+    /// <summary>With no network at all, the answer comes in the same frame; else the ping has five seconds.</summary>
+    private void CheckInternet()
+    {
+        IsInternetCheckDone = false;
+        if (!ServerLink.Current.HasNetwork)
+        {
+            InternetIsNotAvailable();
+            return;
+        }
+
+        ServerLink.Current.Get(Calls.PingPath, OnPingReply, PingTimeout);
+    }
+
+    private void OnPingReply(HttpReply reply)
+    {
+        if (reply.IsSuccess)
+            InternetAvailable();
+        else
+            InternetIsNotAvailable();
+    }
+
+    private void InternetAvailable() => Finish(isConnected: true);
+
+    private void InternetIsNotAvailable() => Finish(isConnected: false);
 
     private void Finish(bool isConnected)
     {

@@ -65,11 +65,13 @@ internal sealed partial class EmailService(Database database, LoginCodes codes, 
         return new TextReply(secret);
     });
 
-    public async Task<TextReply> Unlink(string account)
+    /// <summary>Logging out: the address leads to the account no more, and the session that asked ends with it.</summary>
+    public Task<TextReply> Unlink(Caller caller) => database.Write(async transaction =>
     {
-        await database.Execute("UPDATE accounts SET email = NULL, pending_email = NULL WHERE id = @account", new { account });
+        await transaction.Execute("UPDATE accounts SET email = NULL, pending_email = NULL WHERE id = @account", new { account = caller.Account });
+        await Sessions.End(transaction, caller.Context.Request.Headers.Authorization);
         return Succeeded;
-    }
+    });
 
     private static string Normalised(string address)
     {

@@ -18,10 +18,14 @@ internal sealed class Sessions(Database database, TimeProvider clock)
         return token;
     }
 
-    public async Task<string> AccountOf(string? authorization)
-    {
-        var token = authorization?.StartsWith(Scheme, StringComparison.Ordinal) == true ? authorization[Scheme.Length..] : "";
-        return await database.Find("SELECT account FROM sessions WHERE hash = @hash AND expires > @Now", new { hash = Credentials.Hash(token), Now })
-            ?? throw new RefusedException(ErrorCode.NotAuthenticated, "Log in first.");
-    }
+    public async Task<string> AccountOf(string? authorization) =>
+        await database.Find("SELECT account FROM sessions WHERE hash = @hash AND expires > @Now", new { hash = HashOf(authorization), Now })
+        ?? throw new RefusedException(ErrorCode.NotAuthenticated, "Log in first.");
+
+    /// <summary>Ends the session that the call came in, so that its token opens nothing from then on.</summary>
+    public static Task End(Transaction transaction, string? authorization) =>
+        transaction.Execute("DELETE FROM sessions WHERE hash = @hash", new { hash = HashOf(authorization) });
+
+    private static string HashOf(string? authorization) =>
+        Credentials.Hash(authorization?.StartsWith(Scheme, StringComparison.Ordinal) == true ? authorization[Scheme.Length..] : "");
 }

@@ -63,7 +63,7 @@ internal static class GameServer
         router.MapFrom(Calls.VerifyEmail, email.FinishRegistration).RequireRateLimiting(Logins);
         router.Map(Calls.SendCodeToEmail, (request, _) => email.BeginLogin(request)).RequireRateLimiting(Mails);
         router.MapFrom(Calls.GetCustomId, email.FinishLogin).RequireRateLimiting(Logins);
-        router.Map(Calls.UnlinkEmail, (_, account) => email.Unlink(account));
+        router.MapFrom(Calls.UnlinkEmail, (_, caller) => email.Unlink(caller));
     }
 
     private static void MapSharedData(CallRouter router, CloudDatabase nodes, Leaderboards boards, Counters counters)

@@ -82,10 +82,11 @@ public sealed class TestDriveTests
         using var server = new TestServer();
         using var player = Contests.InDailyRace(server);
         player.Single<GameManager>().LastMainLevelPassedAfterLevelButtonsBuilt = 16;
+        player.Progress.Gems = 3;
 
         // Elsewhere the third of these starts would bring the first offer.
         for (var retries = 0; retries < 3; retries++)
-            player.Crash().WaitToSee("You lose").Click("Retry").WaitForLoading();
+            player.Crash().WaitToSee("You lose").Click("Retry").WaitForLoading().StartDailyRace();
 
         Assert.False(player.Wait(0.6f).CanClick("Test drive"));
     }

@@ -49,6 +49,9 @@ public class OverlayTests
         using var server = new TestServer();
         using var player = Contests.InDailyRace(server);
         Audited(player.Hold(Key.W).WaitToSee("Checkpoint").Crash()).Click("Give up").Click("Retry").WaitForLoading();
+        // A second attempt on the day's level is a race for gems.
+        player.Progress.Gems = 1;
+        player.StartDailyRace();
 
         Audited(player.WaitToSee("Checkpoint").Crash().Click("Checkpoint").HoldGasToTheEnd().WaitToSee("You win!"));
 

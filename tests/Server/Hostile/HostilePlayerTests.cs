@@ -104,6 +104,21 @@ public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(pos
     }
 
     [Fact]
+    public async Task Logging_out_ends_the_session_that_asked_once_its_write_is_done_and_no_other()
+    {
+        var secret = TestServer.NewSecret();
+        var (phone, laptop) = (await server.Login(secret), await server.Login(secret));
+        await server.Ask(Calls.WriteUserData, new UserData(Words.EmailKey, ""), phone.Token);
+        Assert.Equal(Words.Success, (await server.Ask(Calls.UnlinkEmail, new EmailRequest(""), phone.Token)).Text);
+
+        await Refused(HttpStatusCode.Unauthorized, Post(phone, Words.AlltimeBoard, "Ada", 900));
+        await Refused(HttpStatusCode.Unauthorized, server.Ask(Calls.UnlinkEmail, new EmailRequest(""), phone.Token));
+        await Post(laptop, Words.AlltimeBoard, "Ada", 500);
+        await Post(await server.Login(secret), Words.AlltimeBoard, "Ada", 600);
+        Assert.Equal("600", (await Board(Words.AlltimeBoard))[0][3]);
+    }
+
+    [Fact]
     public async Task A_stranger_guessing_at_codes_cannot_lock_the_owner_out_nor_guess_on_with_fresh_codes()
     {
         var secret = TestServer.NewSecret();

@@ -13,7 +13,7 @@ public static class DifficultyIcons
         DefaultSprite = Icons.Gauge,
         DifficultySprites = [.. Colors.Select((color, rank) => Dial(color, float.Lerp(-95f, 115f, rank / (Colors.Length - 1f))))],
         DefaultText = "Unrated",
-        DifficultyTexts = ["Beginner", "Easy", "Casual", "Medium", "Tricky", "Hard", "Very hard", "Extreme"],
+        DifficultyTexts = ["Beginner", "Easy", "Easy-medium", "Medium", "Tricky", "Hard", "Very hard", "Extreme"],
         DifficultyColors = Colors,
     };
 

@@ -10,7 +10,7 @@ internal static class DailyRaceCards
         var (root, card, levelName) = Duel(screen, "Daily race");
         card.Banner("Daily Challenge", Palette.Purple).Root.At(Anchor.Top, 0f, 30f);
         var buttons = root.ButtonRow().Appears(Entrance.FromBottom);
-        buttons.MenuButton();
+        buttons.SideButton("Menu", Icons.Home, () => root.Require<EventGameUI>().OnExitButtonPressed(), Key.Escape, Palette.Steel);
         return root.Object.Add(new EventGameUI
         {
             LevelNameText = levelName,

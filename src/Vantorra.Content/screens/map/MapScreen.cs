@@ -24,11 +24,11 @@ internal static class MapScreen
             UnlockMarkerDistance = 108f,
             UnlockMarkers = new Dictionary<GameMode, RectTransform>
             {
-                [GameMode.HardLevel] = Sign(strip.View, Icons.Skull, "Hard levels"),
-                [GameMode.Challenge] = Sign(strip.View, Icons.Calendar, "Daily races"),
-                [GameMode.Cup] = Sign(strip.View, Icons.Trophy, "Cups"),
-                [GameMode.Endless] = Sign(strip.View, Icons.Infinity, "Endless"),
-                [GameMode.Tournament] = Sign(strip.View, Icons.Crown, "Tournaments"),
+                [GameMode.HardLevel] = Sign(strip.View, Icons.Skull, "Hard levels", "open"),
+                [GameMode.Challenge] = Sign(strip.View, Icons.Calendar, "Daily races", "open"),
+                [GameMode.Cup] = Sign(strip.View, Icons.Trophy, "Cups", "open"),
+                [GameMode.Endless] = Sign(strip.View, Icons.Infinity, "Endless", "opens"),
+                [GameMode.Tournament] = Sign(strip.View, Icons.Crown, "Tournaments", "open"),
             },
         });
         strip.View.Changed.Bind(_ => map.CheckWhichButtonsShouldBeVisible());
@@ -92,12 +92,13 @@ internal static class MapScreen
         };
     }
 
-    private static RectTransform Sign(ScrollView view, Sprite icon, string mode)
+    // A sign tells where a mode opens, so that "Hard levels" is never read as the label of the level it stands by.
+    private static RectTransform Sign(ScrollView view, Sprite icon, string mode, string opens)
     {
         var place = view.Content.Box($"{mode} sign").At(Anchor.Left).Sized(0f, 0f).Hidden();
-        var sign = place.Shape(Palette.Purple, Finishes.Banner with { Lip = 4f, Border = 3f }).Sized(172f, 38f);
+        var sign = place.Shape(Palette.Purple, Finishes.Banner with { Lip = 4f, Border = 3f }).Sized(212f, 38f);
         sign.Icon(icon, 42f).At(Anchor.Left, -8f, 3f);
-        sign.Label(mode, 18f).Fill(38f, 0f, 10f, 4f);
+        sign.Label($"{mode} {opens}", 18f).Fill(38f, 0f, 10f, 4f);
         return place;
     }
 }

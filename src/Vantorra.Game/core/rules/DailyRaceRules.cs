@@ -3,11 +3,7 @@ namespace Vantorra.Game.Core.Rules;
 /// <summary>An ordinary level against another player's recorded drive. It leaves the map's records alone.</summary>
 internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
 {
-    public override void LoadGhost()
-    {
-        EventManager.Instance.StartRace();
-        TrackDataManager.LoadEventGhost();
-    }
+    public override void LoadGhost() => TrackDataManager.LoadEventGhost();
 
     public override void Settle(GameResult result)
     {

@@ -191,7 +191,12 @@ public sealed class GameUI : Component, ISingle
 
     private void OnPlayerCarSet()
     {
-        if (!Game.IsGarageOpen)
+        if (Game.IsGarageOpen)
+            return;
+        // A daily race waits behind its card until the player starts it; a restart within it goes on at once.
+        if (Game.IsEvent && EventManager.Instance is { IsRaceOn: false, IsWatchingReplay: false })
+            Overlays.EventGameUI.SetEvent();
+        else
             SetStatus(GameUIStatus.Controls);
     }
 

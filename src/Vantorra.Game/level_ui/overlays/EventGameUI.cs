@@ -1,6 +1,9 @@
 namespace Vantorra.Game.LevelUi.Overlays;
 
-/// <summary>Introduces both drivers before a daily race, which costs gems after its first attempt.</summary>
+/// <summary>
+/// Introduces both drivers before a daily race, which costs gems after its first attempt.
+/// The drive stands still behind it until the race is started.
+/// </summary>
 public sealed class EventGameUI : Component
 {
     private static readonly Color NoGems = new(1f, 0f, 0f);
@@ -30,6 +33,7 @@ public sealed class EventGameUI : Component
         RaceGemButton.Object.SetActive(!race.IsFree);
         RaceGemButton.Label?.Color = HasGems ? Color.White : NoGems;
         Object.SetActive(true);
+        GameManager.Instance.SetTimeScale(0f);
     }
 
     public void OnRaceButtonPressed()
@@ -42,6 +46,15 @@ public sealed class EventGameUI : Component
 
         Events.StartRace();
         Object.SetActive(false);
+        GameUI.Instance.SetStatus(GameUI.GameUIStatus.Controls);
+    }
+
+    /// <summary>Back to the day's races, with no attempt spent.</summary>
+    public void OnExitButtonPressed()
+    {
+        Object.SetActive(false);
+        GameUI.Instance.OnMenuClicked();
+        GameManager.Instance.SetEventRaceFinished();
     }
 
     protected override void OnEnable() => Events.OnPlayerCarSpriteChanged.ListenWhileEnabled(this, () => Player.ShowPlayer());

@@ -64,16 +64,25 @@ public sealed class EmailVerificationUI : Component
             verification.SendCode(IsCodeComplete ? $"{CodeInputFieldLeft.Value}-{CodeInputFieldRight.Value}" : null, mode);
     }
 
+    /// <summary>
+    /// Clears the pending address and then unlinks the address. The unlink ends the session that it comes in, so it goes
+    /// only once the write is done, and the next call logs in afresh.
+    /// </summary>
     public void OnLogOutButtonPressed()
     {
         SetAccountUIState(AccountUIState.WaitingForPlayfabCheck);
+        mode = VerificationMode.NONE;
         var show = Answer<AccountUIState>(SetAccountUIState);
-        FirebaseDB.RemoveLinkFromFirebase(
-            () =>
-            {
-                Saved.PlayerHasUnlinkedEmailManually = true;
-                show(AccountUIState.NotLoggedIn);
-            },
+        PlayfabManager.Instance.SetLinkedEmail(
+            "",
+            () => FirebaseDB.RemoveLinkFromFirebase(
+                () =>
+                {
+                    PlayfabLoginManager.Logout();
+                    Saved.PlayerHasUnlinkedEmailManually = true;
+                    show(AccountUIState.NotLoggedIn);
+                },
+                () => show(AccountUIState.Offline)),
             () => show(AccountUIState.Offline));
     }
 
