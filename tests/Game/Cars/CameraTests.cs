@@ -51,6 +51,32 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void No_gate_stands_between_the_camera_and_the_car_that_drives_through_it()
+    {
+        using var player = Player.InLevel(SceneController.FirstLevelIndex);
+        var gates = World.Current.Scenes.FindAll<MeshRenderer>().Where(each => each.Object.Name.EndsWith(" gate")).ToList();
+        Assert.True(gates.Count >= 3, $"{gates.Count} gates");
+        player.Hold(Key.W);
+        List<string> hidden = [];
+        while (player.Drive.GameState != GameState.GameOver && player.Drive.GameTime < 45f)
+        {
+            player.Game.Step(1f / 30f);
+            var car = Controller.Camera.WorldToScreen(player.Car.Position);
+            foreach (var gate in gates.Where(each => MathF.Abs(each.Transform.Position.X - player.Car.Position.X) < 4f))
+            {
+                // What lies flat on the deck or under it passes beneath the car and hides nothing.
+                var standing = gate.Mesh.Vertices.Where(vertex => vertex.Y > 0.3f).Select(gate.Transform.TransformPoint);
+                var inFront = standing.Select(Controller.Camera.WorldToScreen)
+                    .Where(spot => spot.Z > 0f && spot.Z < car.Z - 1f && Vector2.Distance(new(spot.X, spot.Y), new(car.X, car.Y)) < 90f);
+                if (inFront.Any())
+                    hidden.Add($"{gate.Object.Name} at {player.Car.Position.X:0}");
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
     public void Reversing_changes_camera_a_wreck_that_rolls_on_is_kept_near_and_a_checkpoint_cuts_back()
     {
         using var player = Player.InLevel(level => level.Flat(3000f).AddCheckpoint(20f));
