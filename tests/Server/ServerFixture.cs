@@ -26,7 +26,7 @@ public abstract class ServerFixture : IDisposable
 
 
     /// <summary>Of today's races, as the game reckons the day.</summary>
-    protected string DailyDrive => $"PROD/Multiplayer/Challenges/e{DailySchedule.CreateEventInfoLocally(server.Clock.UtcNow.UtcDateTime).EventID}/Versions/1.0/lvl_9000";
+    protected string DailyDrive => $"PROD/Multiplayer/Challenges/e{DailySchedule.CreateEventInfoLocally(server.Clock.UtcNow.UtcDateTime).EventID}/Versions/1.0/lvl_50";
 
     public virtual void Dispose() => server.Dispose();
 

@@ -8,7 +8,7 @@ namespace Vantorra.Tests.Server.Hostile;
 public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(postgreSql)
 {
     private const string Profile7 = "PROD/Multiplayer/Tournaments/Profiles/V_1/p_7";
-    private const string Unseeded = "PROD/Multiplayer/Tournaments/Versions/1.0/l_9001";
+    private const string Unseeded = "PROD/Multiplayer/Tournaments/Versions/1.0/l_51"; // a level of the tables without seeds
     private const string Seeded = "PROD/Multiplayer/Tournaments/Versions/1.0/l_385"; // the shipped seeds fill its six rounds
     private const int MostPoints = 10_000_000;
 
@@ -83,6 +83,42 @@ public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(pos
         var bold = Drives.Of(fastestSeed * 0.55f / 1000f);
         await Write(ada, $"{Seeded}/R_0/D_0", bold);
         Assert.Equal(bold, await Read($"{Seeded}/R_0/D_0"));
+    }
+
+    [Fact]
+    public async Task Drives_are_kept_only_on_the_games_levels_and_versions_and_one_player_holds_a_bounded_number()
+    {
+        var ada = await server.Login(TestServer.NewSecret());
+        var drive = Drives.Of(60f);
+        var day = DailyDrive[..DailyDrive.IndexOf("/Versions/", StringComparison.Ordinal)];
+        (string Path, HttpStatusCode Status)[] strange =
+        [
+            ($"{day}/Versions/1.0/lvl_123456789", HttpStatusCode.BadRequest),
+            ($"{day}/Versions/1.0/lvl_2000050", HttpStatusCode.BadRequest),
+            ("PROD/Multiplayer/Tournaments/Versions/1.0/l_5000/R_0/D_0", HttpStatusCode.BadRequest),
+            ($"{day}/Versions/ZZZZ.1.2.3/lvl_50", HttpStatusCode.Forbidden),
+            ($"{day}/Versions/01.0/lvl_50", HttpStatusCode.Forbidden),
+            ("PROD/Multiplayer/Tournaments/Versions/9A/l_51/R_0/D_0", HttpStatusCode.Forbidden),
+        ];
+        foreach (var (path, status) in strange)
+            await Refused(status, Write(ada, path, drive));
+
+        // A second-round copy is a level of the game; a day's races across versions fill only so many paths.
+        var paths = Enumerable.Range(0, 10).Select(i => $"{day}/Versions/1.{i}/lvl_{1_000_000 + i}").ToList();
+        foreach (var path in paths)
+            await Write(ada, path, drive);
+        await Write(ada, paths[0], Drives.Of(59f));
+        Assert.Contains("10 drives", await Refused(HttpStatusCode.Forbidden, Write(ada, $"{day}/Versions/2.0/lvl_50", drive)));
+
+        // Tournament drives: a player's 1000th is its last, wherever it is sent.
+        var account = ada.AccountId;
+        using (var database = Connect())
+            database.Execute(
+                "INSERT INTO nodes (path, json, owner) VALUES (@path, '{}', @account)",
+                Enumerable.Range(1, 999).Select(i => new { path = $"PROD/Multiplayer/Tournaments/Versions/1.{i}/l_51/R_0/D_0", account }));
+        await Write(ada, $"{Unseeded}/R_0/D_0", drive);
+        await Write(ada, $"{Unseeded}/R_0/D_0", Drives.Of(59f));
+        Assert.Contains("1000 tournament drives", await Refused(HttpStatusCode.Forbidden, Write(ada, $"{Unseeded}/R_0/D_1", drive)));
     }
 
     [Fact]
