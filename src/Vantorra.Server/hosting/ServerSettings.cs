@@ -29,6 +29,9 @@ public sealed class ServerSettings
     /// <summary>From one address, of each call that needs no session and sends no mail.</summary>
     public int AnonymousPerMinute { get; set; } = 600;
 
+    /// <summary>From one account, on each server: far more than a player who drives can post.</summary>
+    public int ScoresPerMinute { get; set; } = 30;
+
     /// <summary>In each of the tables of analytics and statistics, which anyone can add to.</summary>
     public int MostCountedRows { get; set; } = 10_000;
 

@@ -122,6 +122,23 @@ public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(pos
     }
 
     [Fact]
+    public async Task Scores_go_only_to_the_games_boards_and_one_player_cannot_flood_them()
+    {
+        var (ada, bo) = (await server.Login(TestServer.NewSecret()), await server.Login(TestServer.NewSecret()));
+        foreach (var version in (string[])["v2", "PROD2", "", "prod"])
+        {
+            var score = new ScoreRequest(version, Words.AlltimeBoard, "Ada", "fi", 100);
+            Assert.Contains("version", await Refused(HttpStatusCode.BadRequest, server.Ask(Calls.UpdateLeaderboard, score, ada.Token)));
+        }
+
+        for (var points = 1; points <= 26; points++)
+            await Post(ada, Words.DailyBoard, "Ada", points);
+        Assert.Contains("30 scores a minute", await Refused(HttpStatusCode.TooManyRequests, Post(ada, Words.DailyBoard, "Ada", 900)));
+        await Post(bo, Words.DailyBoard, "Bo", 50);
+        Assert.Equal(["Bo", "Ada"], (await Board(Words.DailyBoard))[0..2].Select(row => row[1]));
+    }
+
+    [Fact]
     public async Task Deleting_an_account_ends_all_its_sessions_and_takes_it_off_the_boards_but_a_new_device_ends_none()
     {
         var secret = TestServer.NewSecret();
