@@ -42,7 +42,7 @@ internal static class GameServer
 
     private static void MapAccounts(CallRouter router, AccountService accounts, DataScripts scripts)
     {
-        router.Map(Calls.Login, (request, _) => accounts.Login(request)).RequireRateLimiting(Logins);
+        router.MapFrom(Calls.Login, (request, caller) => accounts.Login(request, caller.Address)).RequireRateLimiting(Logins);
         router.Map(Calls.Link, accounts.Link).RequireRateLimiting(Logins);
         router.Map(Calls.Unlink, accounts.Unlink);
         router.Map(Calls.SetDisplayName, accounts.SetDisplayName);

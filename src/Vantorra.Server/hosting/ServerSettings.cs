@@ -23,6 +23,9 @@ public sealed class ServerSettings
     /// <summary>From one address.</summary>
     public int LoginsPerMinute { get; set; } = 120;
 
+    /// <summary>Of the logins that make a new account, from one address, on each server.</summary>
+    public int AccountsPerHour { get; set; } = 10;
+
     /// <summary>From one address.</summary>
     public int MailsPerMinute { get; set; } = 5;
 

@@ -1,6 +1,7 @@
 using System.Net;
 using Dapper;
 using Vantorra.Game.Competition.Drives;
+using Vantorra.Server.Hosting;
 
 namespace Vantorra.Tests.Server.Hostile;
 
@@ -208,6 +209,21 @@ public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(pos
         using var database = Connect(limited);
         Assert.Equal((4L, 30L), database.QuerySingle<(long, long)>("SELECT COUNT(*), SUM(count) FROM analytics"));
         Assert.Equal((4L, 6L), database.QuerySingle<(long, long)>("SELECT COUNT(*), SUM(count) FROM statistics"));
+    }
+
+    [Fact]
+    public async Task One_address_makes_only_a_few_accounts_and_logs_in_to_them_as_often_as_it_likes()
+    {
+        using var limited = Start(settings => settings.AccountsPerHour = new ServerSettings().AccountsPerHour);
+        var secrets = Enumerable.Range(0, 10).Select(_ => TestServer.NewSecret()).ToList();
+        foreach (var secret in secrets)
+            await limited.Login(secret);
+        Assert.Contains("10 accounts an hour", await Refused(HttpStatusCode.TooManyRequests, limited.Login(TestServer.NewSecret())));
+
+        await limited.Login(secrets[3]);
+        await limited.Ask(Calls.Login, new LoginRequest(Words.DefaultTitleId, TestServer.NewSecret(), Create: true), from: Stranger);
+        using var database = Connect(limited);
+        Assert.Equal(11L, database.QuerySingle<long>("SELECT COUNT(*) FROM accounts"));
     }
 
     [Fact]
