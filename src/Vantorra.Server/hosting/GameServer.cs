@@ -23,6 +23,7 @@ internal static class GameServer
         });
 
         var app = builder.Build();
+        app.UseStatusCodePages(pages => CallRouter.RefuseUnrouted(pages.HttpContext));
         app.UseRateLimiter();
 
         var database = app.Services.GetRequiredService<Database>();

@@ -227,6 +227,26 @@ public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(pos
     }
 
     [Fact]
+    public async Task A_request_for_no_call_is_refused_with_the_reason()
+    {
+        using var client = new HttpClient { BaseAddress = await server.Address };
+        (HttpMethod Method, string Path, HttpStatusCode Status, string Reason)[] unrouted =
+        [
+            (HttpMethod.Get, "/api/nothing", HttpStatusCode.NotFound, "no call at /api/nothing"),
+            (HttpMethod.Post, "/", HttpStatusCode.NotFound, "no call at /"),
+            (HttpMethod.Get, Calls.Login.Path, HttpStatusCode.MethodNotAllowed, "not called with GET"),
+            (HttpMethod.Delete, Calls.WriteNode.Path, HttpStatusCode.MethodNotAllowed, "not called with DELETE"),
+        ];
+        foreach (var (method, path, status, reason) in unrouted)
+        {
+            using var response = await client.SendAsync(new HttpRequestMessage(method, path));
+            var refusal = Wire.Read<Refusal>(await response.Content.ReadAsStringAsync());
+            Assert.Equal((status, ErrorCode.InvalidRequest), (response.StatusCode, refusal.Code));
+            Assert.Contains(reason, refusal.Message);
+        }
+    }
+
+    [Fact]
     public async Task A_server_that_cannot_write_refuses_with_the_reason_logs_it_once_and_reads_go_on()
     {
         var ada = await server.Login(TestServer.NewSecret());
