@@ -54,6 +54,7 @@ public sealed class CarDressing
         return new CarVisualsController
         {
             CarType = car,
+            Fitted = mounts.Fitted,
             GeneralCarCameraOffset = new(0f, (design.Height - OrdinaryHeight) * 0.7f, design.Nose - OrdinaryNose),
             CarMeshRenderer = bodies[0][0],
             FarCarMeshRenderers = [.. bodies.Skip(1).Select(shown => shown[0])],

@@ -78,6 +78,18 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void The_engine_that_the_car_is_seen_with_is_the_one_that_pulls_it()
+    {
+        using var stock = new ProvingGround(course => course.Straight(400f));
+        using var tuned = new ProvingGround(course => course.Straight(400f));
+        tuned.Player.Visuals.SetCarPart(CarPart.Engine, 4);
+        stock.Hold(Gas, 1f);
+        tuned.Hold(Gas, 1f);
+        Assert.Equal(4, tuned.Player.Fitted.Engine);
+        Assert.InRange(tuned.SpeedKMH / stock.SpeedKMH, 1.04f, 1.1f);
+    }
+
+    [Fact]
     public void A_burnout_swings_the_body_on_the_spot_and_driving_off_hands_it_back()
     {
         using var ground = new ProvingGround(course => course.Straight(400f));

@@ -89,6 +89,21 @@ public class ResultTests
     }
 
     [Fact]
+    public void Drivers_out_of_a_race_fill_its_list_from_the_bottom()
+    {
+        using var player = Player.InLevel(level => level.Race(headStart: 10f), Courses.Map()).Hold(Key.W).Wait(1f);
+        var rival = player.Game.World.Scenes.FindAll<CarController>().First(car => !car.IsPlayer);
+        rival.SetDead(FailReason.Crash);
+        player.Wait(0.2f).Crash().WaitToSee("Race over").Wait(4f);
+
+        var rows = player.Single<GameUI>().GameSuccessUI.RacingResults.Rows;
+        Assert.Equal(
+            [(player.Progress.PlayerName, "-", true), (rival.PlayerName, "-", false)],
+            rows.Skip(2).Select(row => (row.DriverName.Value, row.FinishTime.Value, row.Highlight.GetBool("isHighlighted"))));
+        Assert.DoesNotContain(rows.Take(2), row => row.Highlight.GetBool("isHighlighted"));
+    }
+
+    [Fact]
     public void A_hard_level_holds_a_fall_against_the_player()
     {
         using var player = OnFlat(Courses.Map(), hard: true, level => level.AddCheckpoint(30f));

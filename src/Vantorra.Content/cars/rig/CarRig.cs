@@ -40,8 +40,10 @@ public static class CarRig
 
         var solids = body.Object.AddChild("Colliders", Road);
         CarColliders.AddHull(solids, size, tuning);
+        var fitted = new FittedParts();
         var car = body.Object.Add(new CarController(tuning)
         {
+            Fitted = fitted,
             Root = root,
             RB = body,
             WobblyBody = frame,
@@ -68,7 +70,7 @@ public static class CarRig
 
         var shell = roll.AddChild("Shell");
         AddTrailingFog(shell, car, size);
-        CarDressing.Dress(carType, new CarMounts(body.Object, shell, wheelModels));
+        CarDressing.Dress(carType, new CarMounts(body.Object, shell, wheelModels, fitted));
     }
 
     private static Vector2 BlobSize(Vector3 hull) => new Vector2(hull.X, hull.Z) * BlobSpread;

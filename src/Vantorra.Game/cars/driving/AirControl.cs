@@ -8,9 +8,9 @@ internal sealed class AirControl(CarController car)
 
     private float secondsOnGround;
 
-    public void Flip(float angularAcceleration)
+    public void Flip(Pedals pedals, float angularAcceleration)
     {
-        if (car.Pedals.FlipDirection is not 0 and var direction && car.LevelState != GameState.GameOver)
+        if (pedals.FlipDirection is not 0 and var direction && car.LevelState != GameState.GameOver)
             car.RB.AddTorque(car.Right * (direction * angularAcceleration), ForceMode.Acceleration);
     }
 

@@ -14,17 +14,17 @@ internal sealed class Burnout(CarController car)
 
     private float PhasePerStep => Time.PhysicsStep / car.Tuning.BurnoutFrequency;
 
-    public void UpdateBurnoutAngle()
+    public void UpdateBurnoutAngle(Pedals pedals)
     {
         if (car.IsGarageCar || car.MetaData is not { IsDriftingLevel: false })
             return;
         var speed = car.Velocity.Length();
-        if (car.IsDoingBurnout)
+        if (pedals is { Gas: true, Brake: true })
         {
             if (car.Pose.IsChangingBurnoutAngle || (speed <= StandingSpeed && MathF.Abs(car.Forward.Y) <= SteepestStart))
                 Swing();
         }
-        else if (car.Pose.IsChangingBurnoutAngle && (car.IsGasDown || car.IsBrakeDown || speed >= StandingSpeed))
+        else if (car.Pose.IsChangingBurnoutAngle && (pedals.Gas || pedals.Brake || speed >= StandingSpeed))
         {
             FinishSwing();
         }

@@ -36,6 +36,9 @@ public sealed class CarController : Component
     public required Transform CarCurveRotationTransform { get; init; }
     public required Transform[] Wheels { get; init; }
     public required Transform[] WheelModels { get; init; }
+
+    /// <summary>What the car is fitted with, shared with its <see cref="Visuals"/>.</summary>
+    public required FittedParts Fitted { get; init; }
     public Vector3 CenterOfMass { get; init; }
     public Collider? CarMeshCollider { get; init; }
     public CarEffectController CarEffects => field ??= Require<CarEffectController>();
@@ -147,7 +150,7 @@ public sealed class CarController : Component
     internal bool IsMonster => Tuning.IsItMonsterCar || CarType.IsMonsterCar();
     internal float Speed => RB.Velocity.Length();
     internal float SpeedKMH => Speed * Speeds.KmhPerMetrePerSecond;
-    internal int EngineLevel => Visuals.CurrentEngine;
+    internal int EngineLevel => Fitted.Engine;
     internal WheelData RearWheel => WheelData[IsBike ? 1 : 2];
     internal GameState? LevelState => LevelController.InstanceOrNull?.GameState;
     internal LevelMetaData? MetaData => LevelController.InstanceOrNull?.MetaData.OrNull();

@@ -12,13 +12,14 @@ internal sealed class CarStep(CarController car)
     {
         if (car.ShouldHoldStill)
         {
-            car.Burnout.UpdateBurnoutAngle();
+            var pedals = car.Pedals;
+            car.Burnout.UpdateBurnoutAngle(pedals);
 
             // A frozen car keeps its place unless a platform carries it, and putting it straight again would only wake
             // its bodies, which could otherwise sleep.
             if (!car.Hold.IsFrozen || car.Ground.IsOnPhysicsPlatform)
                 car.PlaneLock.StraightenCar();
-            car.Hold.HoldStill();
+            car.Hold.HoldStill(pedals);
             return;
         }
 
@@ -56,7 +57,7 @@ internal sealed class CarStep(CarController car)
         if (car.IsOverrided)
         {
             car.TakeOver.UpdateOverrided();
-            spin.UpdateWheelRotation();
+            spin.UpdateWheelRotation(car.Pedals);
         }
         else if (constraintsBeforeChase is not null)
         {
@@ -72,34 +73,38 @@ internal sealed class CarStep(CarController car)
     {
         car.Ai.UpdateAiCar();
         car.TakeOver.CorrectOverridedAngle();
-        Straighten();
+
+        // The pedals are read once, after the computer has worked its own, and every part of the step heeds the same.
+        var pedals = car.Pedals;
+        Straighten(pedals);
         car.Suspension.RaycastWheels();
 
         var isInContact = car.IsAnyWheelOnGround || car.IsTouchingSomething;
-        air.Flip(isInContact ? car.FlipTorqueOnGround : car.FlipTorqueOnAir * CarController.AirTorqueShare);
+        air.Flip(pedals, isInContact ? car.FlipTorqueOnGround : car.FlipTorqueOnAir * CarController.AirTorqueShare);
         if (car.IsAnyWheelOnGround)
-            car.Drivetrain.UpdateGas();
+            car.Drivetrain.UpdateGas(pedals);
         air.StabilizeBounces();
 
-        spin.UpdateWheelRotation();
+        spin.UpdateWheelRotation(pedals);
         car.Roll.UpdateCarVisualRotation();
-        car.Skidding.SetSkidMarks();
-        car.Skidding.SetWheelFlames();
+        var isSkidding = car.Skidding.IsSkiddingWith(pedals);
+        car.Skidding.SetSkidMarks(isSkidding);
+        car.Skidding.SetWheelFlames(isSkidding);
         car.Skidding.Side = SkidSide.Both;
 
         car.RampExit.Update();
         car.Suspension.CheckAccidentalWheelPenetration();
     }
 
-    private void Straighten()
+    private void Straighten(Pedals pedals)
     {
-        car.Burnout.UpdateBurnoutAngle();
+        car.Burnout.UpdateBurnoutAngle(pedals);
         car.PlaneLock.StraightenCar();
     }
 
     private void Coast()
     {
         car.Suspension.RaycastWheels();
-        spin.UpdateWheelRotation();
+        spin.UpdateWheelRotation(car.Pedals);
     }
 }

@@ -25,9 +25,8 @@ internal sealed class Drivetrain(CarController car)
     private Vector3 CarrierVelocity =>
         car.IsParentOverrided && car.Object.Parent?.GetInParents<RigidBody>() is { } carrier ? carrier.Velocity : Vector3.Zero;
 
-    public void UpdateGas()
+    public void UpdateGas(Pedals pedals)
     {
-        var pedals = car.Pedals;
         if (IsDriveOver)
             Slow(CarrierVelocity, BrakingDeceleration);
         else if (pedals is { Gas: true, Brake: true })

@@ -20,7 +20,7 @@ internal sealed class Hold(CarController car)
 
     private static bool IsOceanLevel => LevelController.InstanceOrNull is { GameState: GameState.NotStarted, Theme: Theme.Ocean };
 
-    public void HoldStill()
+    public void HoldStill(Pedals pedals)
     {
         if (!IsFrozen)
             Settle();
@@ -36,7 +36,7 @@ internal sealed class Hold(CarController car)
         if (!IsFrozen || Vector3.DistanceSquared(car.Position, place) > StillEnough * StillEnough)
             car.Place(place, car.Transform.Rotation);
         if (!car.IsGarageCar && LevelController.Instance.ShouldUseCountdown)
-            car.Burnout.UpdateBurnoutAngle();
+            car.Burnout.UpdateBurnoutAngle(pedals);
     }
 
     public void ReleaseHold()

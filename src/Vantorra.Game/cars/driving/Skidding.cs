@@ -11,30 +11,28 @@ internal sealed class Skidding(CarController car)
 
     public SkidSide Side { get; set; }
 
-    public bool IsSkidding
-    {
-        get
-        {
-            if (!car.IsPlayer || car.IsParentOverrided || car.Ground.IsOnPlatform)
-                return false;
-            var pedals = car.Pedals;
-            if (pedals is { Gas: true, Brake: true } || car.Pose.IsChangingBurnoutAngle || car.LevelState == GameState.GameOver
-                || car.DeltaAngleOfCar >= car.Tuning.CarAngleForCarRequiredForSkidMarks)
-                return true;
-            return car.IsGoingForward ? pedals.Brake || (pedals.Gas && car.Velocity.Length() < GripSpeed) : pedals.Gas;
-        }
-    }
+    public bool IsSkidding => IsSkiddingWith(car.Pedals);
 
     public void SetSkidmarkVisibility() => showsMarks =
         Quality.Level > 0
         && World.Current.Scenes.FindObject(static o => o.Name == NoSkidmarksMarker) is null
         && car.MetaData is not { IsDriftingLevel: true, DrawSkidmarks: false };
 
-    public void SetSkidMarks()
+    /// <summary>Whether the tyres slip while these pedals are down.</summary>
+    public bool IsSkiddingWith(Pedals pedals)
+    {
+        if (!car.IsPlayer || car.IsParentOverrided || car.Ground.IsOnPlatform)
+            return false;
+        if (pedals is { Gas: true, Brake: true } || car.Pose.IsChangingBurnoutAngle || car.LevelState == GameState.GameOver
+            || car.DeltaAngleOfCar >= car.Tuning.CarAngleForCarRequiredForSkidMarks)
+            return true;
+        return car.IsGoingForward ? pedals.Brake || (pedals.Gas && car.Velocity.Length() < GripSpeed) : pedals.Gas;
+    }
+
+    public void SetSkidMarks(bool isSkidding)
     {
         if (!showsMarks || Skidmarks.InstanceOrNull is not { } marks)
             return;
-        var isSkidding = IsSkidding;
         for (var i = 0; i < car.Wheels.Length; i++)
         {
             var wheel = car.GetWheel(i);
@@ -42,12 +40,12 @@ internal sealed class Skidding(CarController car)
         }
     }
 
-    public void SetWheelFlames()
+    public void SetWheelFlames(bool isSkidding)
     {
         var effects = car.CarEffects;
         if (!effects.UseFireMode || LevelController.InstanceOrNull is not { HasFlippedAfterCheckPoint: true })
             car.FlameWheelTimeLeft = 0f;
-        var burnsWhenSkidding = effects.UseFlameWheels && IsSkidding;
+        var burnsWhenSkidding = effects.UseFlameWheels && isSkidding;
         for (var i = 0; i < car.Wheels.Length; i++)
             effects.SetCarFlameAtIndex(
                 i, (car.FlameWheelTimeLeft > 0f && car.GetWheel(i).IsOnGround) || (burnsWhenSkidding && CanSkid(i)));

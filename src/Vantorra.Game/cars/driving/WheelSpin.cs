@@ -11,10 +11,9 @@ internal sealed class WheelSpin(CarController car)
     private float frontSpeed;
     private float rearSpeed;
 
-    public void UpdateWheelRotation()
+    public void UpdateWheelRotation(Pedals pedals)
     {
         var speed = car.Ground.IsMoving ? car.Ground.RelativeSpeed : car.Speed;
-        var pedals = car.Pedals;
         if (!car.IsRearWheelOnGround)
             SpinFreely(speed, pedals);
         else if (pedals is { Gas: true, Brake: true })

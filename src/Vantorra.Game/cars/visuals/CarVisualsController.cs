@@ -6,12 +6,14 @@ public sealed class CarVisualsController : Component
     private const int FirstRearWheel = 2;
     private const int SharedModel = -1;
 
-    private readonly int[] fitted = new int[CarDataManager.PartKinds.Count];
     private readonly PartShelf[] shelves = [.. CarDataManager.PartKinds.Select(_ => new PartShelf())];
     private bool useCheapAiValues;
     private bool keepsFinestDetail;
 
     public required Car CarType { get; set; }
+
+    /// <summary>What the car is fitted with, shared with its drive.</summary>
+    public required FittedParts Fitted { get; init; }
 
     /// <summary>How far the garage's cameras move to frame this car like an ordinary one.</summary>
     public Vector3 GeneralCarCameraOffset { get; init; }
@@ -62,7 +64,7 @@ public sealed class CarVisualsController : Component
 
     public required Animator UpgradeAnimator { get; init; }
 
-    public int CurrentEngine => GetCarPart(CarPart.Engine);
+    public int CurrentEngine => Fitted.Engine;
 
     /// <summary>Whether the car shows its finest models however small on screen, as the player's own and the garage's do.</summary>
     public bool KeepsFinestDetail
@@ -82,20 +84,20 @@ public sealed class CarVisualsController : Component
     {
         CarType = car;
         foreach (var part in CarDataManager.PartKinds)
-            fitted[(int)part] = CarDataManager.Instance.GetCurrentCarPart(car, part);
+            Fitted[part] = CarDataManager.Instance.GetCurrentCarPart(car, part);
         if (TestDrive.IsTestDriving && car == TestDrive.TestDriveCar)
-            fitted[(int)CarPart.Paintjob] = TestDrive.TestDrivePaintjob;
+            Fitted[CarPart.Paintjob] = TestDrive.TestDrivePaintjob;
         foreach (var data in (CarDataManager.Instance.GetCarPartDatas(partIds) ?? []).Where(data => data.Car == car))
-            fitted[(int)data.CarPart] = data.Index;
+            Fitted[data.CarPart] = data.Index;
         SetVisuals();
     }
 
-    public int GetCarPart(CarPart part) => fitted[(int)part];
+    public int GetCarPart(CarPart part) => Fitted[part];
 
     public void SetCarPart(CarPart part, int index)
     {
         if (Enum.IsDefined(part))
-            fitted[(int)part] = index;
+            Fitted[part] = index;
         SetVisuals();
     }
 
@@ -114,7 +116,7 @@ public sealed class CarVisualsController : Component
     public void SetPaintJob()
     {
         if (GetCarPart(CarPart.Paintjob) is var chosen && (chosen < 0 || chosen >= Materials.Count))
-            fitted[(int)CarPart.Paintjob] = 0;
+            Fitted[CarPart.Paintjob] = 0;
         var index = GetCarPart(CarPart.Paintjob);
         var paint = CarMeshRenderer.Material = Materials[index];
         if (index < CarMeshVariantsOrNull?.Count)
