@@ -79,6 +79,19 @@ public sealed class AccountTests : IDisposable
         using var player = Player.InMenu(new Scenario { Server = busy.Address }).OpenAccount().WaitToSee(StartPage);
     }
 
+    [Fact]
+    public void An_invite_link_names_the_player_only_once_logged_in()
+    {
+        using var player = Player.InMenu(Online);
+        Assert.Equal("Not Logged In", DeepLinkHandler.GetDeepLink(DeepLinkType.FriendRequest));
+
+        player.OpenAccount().WaitToSee(StartPage);
+        Assert.NotEqual("", PlayfabLoginManager.PlayfabID);
+        Assert.Equal(
+            $"vantorra://invite?id={PlayfabLoginManager.PlayfabID}&name={LocalDataManager.Instance.PlayerName}",
+            DeepLinkHandler.GetDeepLink(DeepLinkType.FriendRequest));
+    }
+
     [Theory]
     [InlineData(" ada@example.org ", true)]
     [InlineData("ada@example.org.", false)]

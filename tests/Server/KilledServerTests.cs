@@ -11,7 +11,7 @@ public sealed class KilledServerTests
     public async Task The_stand_alone_server_killed_under_load_has_lost_no_account_that_it_answered_for()
     {
         using var device = new Device();
-        string[] arguments = ["--urls=http://127.0.0.1:0", $"--Vantorra:DataFolder={device.DataFolder}", "--Vantorra:LoginsPerMinute=1000000"];
+        string[] arguments = ["--urls=http://127.0.0.1:0", $"--Vantorra:DataFolder={device.DataFolder}", "--Vantorra:LoginsPerMinute=1000000", "--Vantorra:AccountsPerHour=1000000"];
         using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(LocalServer).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
         var answered = new ConcurrentBag<string>();
         try

@@ -26,7 +26,7 @@ public abstract class ServerFixture : IDisposable
 
 
     /// <summary>Of today's races, as the game reckons the day.</summary>
-    protected string DailyDrive => $"PROD/Multiplayer/Challenges/e{DailySchedule.CreateEventInfoLocally(server.Clock.UtcNow.UtcDateTime).EventID}/Versions/1.0/lvl_9000";
+    protected string DailyDrive => $"PROD/Multiplayer/Challenges/e{DailySchedule.CreateEventInfoLocally(server.Clock.UtcNow.UtcDateTime).EventID}/Versions/1.0/lvl_50";
 
     public virtual void Dispose() => server.Dispose();
 
@@ -71,8 +71,8 @@ public abstract class ServerFixture : IDisposable
         (await server.Ask(Calls.GetCustomId, new EmailRequest(Address, Code: code), from: from)).Text;
 
     protected Task Post(LoginReply player, string board, string name, int points, string flag = "fi", string index = "") =>
-        server.Ask(Calls.UpdateLeaderboard, new ScoreRequest("v1", board, name, flag, points, Index: index), player.Token);
+        server.Ask(Calls.UpdateLeaderboard, new ScoreRequest(Words.Root, board, name, flag, points, Index: index), player.Token);
 
     protected async Task<string[][]> Board(string board) =>
-        [.. (await server.Ask(Calls.GetLeaderboardData, new BoardRequest("v1", board))).Text.Split(":!>").Select(row => row.Split(",!>"))];
+        [.. (await server.Ask(Calls.GetLeaderboardData, new BoardRequest(Words.Root, board))).Text.Split(":!>").Select(row => row.Split(",!>"))];
 }

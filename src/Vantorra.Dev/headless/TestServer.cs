@@ -19,7 +19,7 @@ public sealed class TestServer : IDisposable
         var settings = new ServerSettings
         {
             DataFolder = DataFolder, LoginsPerMinute = int.MaxValue, MailsPerMinute = int.MaxValue,
-            AnonymousPerMinute = int.MaxValue,
+            AnonymousPerMinute = int.MaxValue, AccountsPerHour = int.MaxValue,
         };
         configure?.Invoke(settings);
         server = new LocalServer(settings, Clock, log);

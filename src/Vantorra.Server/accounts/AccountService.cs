@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Threading.RateLimiting;
 
 namespace Vantorra.Server.Accounts;
 
@@ -8,14 +9,19 @@ internal sealed class AccountService(Database database, Sessions sessions, Serve
     private const int IdDigits = 16;
     private const int LongestName = 25;
 
-    public Task<LoginReply> Login(LoginRequest request)
+    // Every account is kept for good, and a device makes one, the first time that it logs in.
+    private readonly PartitionedRateLimiter<string> creations = PartitionedRateLimiter.Create<string, string>(address =>
+        RateLimitPartition.GetFixedWindowLimiter(
+            address, _ => new FixedWindowRateLimiterOptions { PermitLimit = settings.AccountsPerHour, Window = TimeSpan.FromHours(1) }));
+
+    public Task<LoginReply> Login(LoginRequest request, string address)
     {
         RefusedException.Unless(request.TitleId == settings.TitleId, "This server is for another title.");
         var hash = Credentials.HashOfSecret(request.Secret);
         return database.Write(async transaction =>
         {
             var account = await transaction.OwnerOf(hash) ?? (request.Create
-                ? await Create(transaction, hash)
+                ? await Create(transaction, hash, address)
                 : throw new RefusedException(ErrorCode.AccountNotFound, "No account has this secret."));
             return new LoginReply(account, await sessions.Open(transaction, account));
         });
@@ -56,8 +62,14 @@ internal sealed class AccountService(Database database, Sessions sessions, Serve
         return database.Execute("UPDATE accounts SET display_name = @name WHERE id = @account", new { name, account });
     }
 
-    private static async Task<string> Create(Transaction transaction, string hash)
+    private async Task<string> Create(Transaction transaction, string hash, string address)
     {
+        using (var lease = creations.AttemptAcquire(address))
+        {
+            if (!lease.IsAcquired)
+                throw new RefusedException(ErrorCode.TooManyRequests, $"One address makes at most {settings.AccountsPerHour} accounts an hour.");
+        }
+
         // Of two first logins at the same moment, the later one finds the other's account here.
         var id = RandomNumberGenerator.GetHexString(IdDigits);
         if (await transaction.Execute("INSERT INTO secrets VALUES (@hash, @id) ON CONFLICT DO NOTHING", new { hash, id }) == 0)

@@ -47,6 +47,19 @@ internal sealed class CallRouter(WebApplication app, Sessions sessions)
         return Reply(context, refused.Refusal);
     }
 
+    /// <summary>Says why a request that matched no call was turned away, as every other refusal does.</summary>
+    public static Task RefuseUnrouted(HttpContext context)
+    {
+        var request = context.Request;
+        var refusal = context.Response.StatusCode switch
+        {
+            StatusCodes.Status404NotFound => $"There is no call at {request.Path}.",
+            StatusCodes.Status405MethodNotAllowed => $"{request.Path} is not called with {request.Method}.",
+            _ => null,
+        };
+        return refusal is null ? Task.CompletedTask : Reply(context, new Refusal(ErrorCode.InvalidRequest, refusal));
+    }
+
     public static string AddressOf(HttpContext context) => context.Connection.RemoteIpAddress?.ToString() ?? "";
 
     private static Task Reply<T>(HttpContext context, T reply) => context.Response.WriteAsJsonAsync(reply, Wire.Json);

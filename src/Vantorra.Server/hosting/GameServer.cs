@@ -23,6 +23,7 @@ internal static class GameServer
         });
 
         var app = builder.Build();
+        app.UseStatusCodePages(pages => CallRouter.RefuseUnrouted(pages.HttpContext));
         app.UseRateLimiter();
 
         var database = app.Services.GetRequiredService<Database>();
@@ -42,7 +43,7 @@ internal static class GameServer
 
     private static void MapAccounts(CallRouter router, AccountService accounts, DataScripts scripts)
     {
-        router.Map(Calls.Login, (request, _) => accounts.Login(request)).RequireRateLimiting(Logins);
+        router.MapFrom(Calls.Login, (request, caller) => accounts.Login(request, caller.Address)).RequireRateLimiting(Logins);
         router.Map(Calls.Link, accounts.Link).RequireRateLimiting(Logins);
         router.Map(Calls.Unlink, accounts.Unlink);
         router.Map(Calls.SetDisplayName, accounts.SetDisplayName);

@@ -23,11 +23,17 @@ public sealed class ServerSettings
     /// <summary>From one address.</summary>
     public int LoginsPerMinute { get; set; } = 120;
 
+    /// <summary>Of the logins that make a new account, from one address, on each server.</summary>
+    public int AccountsPerHour { get; set; } = 10;
+
     /// <summary>From one address.</summary>
     public int MailsPerMinute { get; set; } = 5;
 
     /// <summary>From one address, of each call that needs no session and sends no mail.</summary>
     public int AnonymousPerMinute { get; set; } = 600;
+
+    /// <summary>From one account, on each server: far more than a player who drives can post.</summary>
+    public int ScoresPerMinute { get; set; } = 30;
 
     /// <summary>In each of the tables of analytics and statistics, which anyone can add to.</summary>
     public int MostCountedRows { get; set; } = 10_000;

@@ -7,10 +7,15 @@ namespace Vantorra.Server.Services;
 internal sealed partial class CloudDatabase(Database database, SeedDrives seeds, SharedNodes shared)
 {
     private const string Number = "(0|[1-9][0-9]{0,8})";
-    private const string Version = "Versions/[0-9A-Z]{1,8}(\\.[0-9]{1,4}){0,3}";
+    private const string Version = "Versions/(0|[1-9][0-9]{0,3})\\.(0|[1-9][0-9]{0,3})"; // the game's major and minor version
     private const string Daily = $"PROD/Multiplayer/Challenges/e(?<event>{Number})/{Version}/lvl_(?<level>{Number})";
     private const string Tournament = $"(?<levelNode>PROD/Multiplayer/Tournaments/{Version}/l_(?<level>{Number}))";
     private const int LongestDrive = 256 << 10; // characters
+
+    /// <summary>The level tables number their levels below this; a second-round copy adds <see cref="SecondRound"/>.</summary>
+    private const int LevelsBelow = 1000;
+
+    private const int SecondRound = 1_000_000;
 
     [GeneratedRegex($@"^({Daily}|{Tournament}/R_(?<round>[0-5])/D_(?<slot>[0-9]))\z")]
     private static partial Regex DrivePath { get; }
@@ -53,6 +58,7 @@ internal sealed partial class CloudDatabase(Database database, SeedDrives seeds,
         var (path, json) = request;
         if (DrivePath.Match(path) is { Success: true } drive)
         {
+            RefusedException.Unless(IsLevel(NumberIn(drive, "level")), $"There is no level {NumberIn(drive, "level")}.");
             RefusedException.Unless(json.Length <= LongestDrive, $"A drive has at most {LongestDrive} characters.");
             shared.Drives.Check(json, NumberIn(drive, "level"));
             return drive.Groups["round"].Success
@@ -68,6 +74,8 @@ internal sealed partial class CloudDatabase(Database database, SeedDrives seeds,
 
         throw new RefusedException(ErrorCode.NotAllowed, "Players cannot write to this path.");
     }
+
+    private static bool IsLevel(int level) => level < LevelsBelow || level is >= SecondRound and < SecondRound + LevelsBelow;
 
     private static int NumberIn(Match path, string group) => int.Parse(path.Groups[group].Value);
 

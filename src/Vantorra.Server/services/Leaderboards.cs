@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Threading.RateLimiting;
 
 namespace Vantorra.Server.Services;
 
@@ -16,6 +17,11 @@ internal sealed class Leaderboards(Database database, ServerSettings settings, T
 
     private static readonly Row Filler = new("Default", "none", 0, Words.NobodysId, 0);
 
+    // A run posts to two boards, and a new name posts again to three; a run takes tens of seconds.
+    private readonly PartitionedRateLimiter<string> posts = PartitionedRateLimiter.Create<string, string>(account =>
+        RateLimitPartition.GetFixedWindowLimiter(
+            account, _ => new FixedWindowRateLimiterOptions { PermitLimit = settings.ScoresPerMinute, Window = TimeSpan.FromMinutes(1) }));
+
     public async Task<BoardReply> Read(BoardRequest request)
     {
         var best = await database.Query<Row>(
@@ -32,13 +38,20 @@ internal sealed class Leaderboards(Database database, ServerSettings settings, T
     /// <summary>A lower score, and any post to yesterday's board, only renames its sender.</summary>
     public async Task<TextReply> Post(ScoreRequest request, string account)
     {
+        using (var lease = posts.AttemptAcquire(account))
+        {
+            if (!lease.IsAcquired)
+                throw new RefusedException(ErrorCode.TooManyRequests, $"A player posts at most {settings.ScoresPerMinute} scores a minute.");
+        }
+
         RefusedException.Unless(
             request.Points is >= 0 and <= MostPoints && request.Index != Words.NobodysId,
             $"That is not a player's score: an endless run scores from 0 to {MostPoints} points.");
         request = request with { Name = Names.Cleaned(request.Name), Flag = Names.Cleaned(request.Flag) };
         RefusedException.Unless(
-            IsPlain(request.Name) && IsPlain(request.Flag) && IsPlain(request.Version),
-            $"A name, flag or version has 1 to {LongestText} characters and no separator.");
+            IsPlain(request.Name) && IsPlain(request.Flag),
+            $"A name or flag has 1 to {LongestText} characters and no separator.");
+        RefusedException.Unless(request.Version == Words.Root, $"The boards are those of the version \"{Words.Root}\".");
 
         const string Rename = "UPDATE scores SET name = @Name WHERE version = @Version AND board = @board AND account = @account";
         const string KeepBest = """

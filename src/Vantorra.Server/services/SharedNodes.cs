@@ -17,9 +17,17 @@ internal sealed class SharedNodes(Database database, SeedDrives seeds, DriveChec
     /// </summary>
     public const int EventDaysAround = 7;
 
+    /// <summary>A day has three races, in one version of the game; this leaves room for a change of version or clock.</summary>
+    public const int MostDailyDrivesPerDay = 10;
+
+    /// <summary>Every tournament drive that one player holds, in all versions: a full pool lets it hold six a level.</summary>
+    public const int MostTournamentDrives = 1000;
+
     private const string Upsert = "INSERT INTO nodes (path, json, owner) VALUES (@path, @json, @account) ON CONFLICT (path) DO UPDATE SET json = @json, owner = @account";
     private const string CountQuery = @"SELECT COUNT(*) FROM nodes WHERE path LIKE @pattern ESCAPE '\'";
     private const string Profiles = "PROD/Multiplayer/Tournaments/Profiles/";
+    private const string Tournaments = "PROD/Multiplayer/Tournaments/Versions/";
+    private const string OwnedElsewhere = @"SELECT COUNT(*) FROM nodes WHERE owner = @account AND path LIKE @pattern ESCAPE '\' AND path <> @path";
 
     // A daily race's day starts at 07:00 on the player's clock.
     private static readonly DateTimeOffset EventDayZero = new(2021, 5, 1, 7, 0, 0, TimeSpan.Zero);
@@ -35,7 +43,15 @@ internal sealed class SharedNodes(Database database, SeedDrives seeds, DriveChec
         var today = (int)Math.Floor((clock.GetUtcNow() - EventDayZero).TotalDays);
         RefusedException.Unless(
             Math.Abs(eventId - today) <= EventDaysAround, $"Daily races are run from day {today - EventDaysAround} to {today + EventDaysAround}.");
-        return Keep(path, json, account, $"{Upsert} WHERE nodes.owner = @account", "Another player's drive is this race's opponent already.");
+        return database.Write(async transaction =>
+        {
+            var held = await transaction.Number(OwnedElsewhere, new { account, path, pattern = Pattern($"PROD/Multiplayer/Challenges/e{eventId}/") });
+            if (held >= MostDailyDrivesPerDay)
+                throw new RefusedException(ErrorCode.NotAllowed, $"You hold {MostDailyDrivesPerDay} drives of this day's races already.");
+            if (await transaction.Execute($"{Upsert} WHERE nodes.owner = @account", new { path, json, account }) == 0)
+                throw new RefusedException(ErrorCode.NotAllowed, "Another player's drive is this race's opponent already.");
+            return new Nothing();
+        });
     }
 
     /// <summary>
@@ -45,6 +61,9 @@ internal sealed class SharedNodes(Database database, SeedDrives seeds, DriveChec
     public Task<Nothing> WriteTournamentDrive(string path, string levelNode, int level, int position, string json, string account) =>
         database.Write(async transaction =>
         {
+            var held = await transaction.Number(OwnedElsewhere, new { account, path, pattern = Pattern(Tournaments) });
+            if (held >= MostTournamentDrives)
+                throw new RefusedException(ErrorCode.NotAllowed, $"You hold {MostTournamentDrives} tournament drives already.");
             var count = await CountOf(transaction, levelNode, level);
             string sql;
             if (seeds.TournamentCount(level) is null && count < MostSlots)
@@ -55,9 +74,7 @@ internal sealed class SharedNodes(Database database, SeedDrives seeds, DriveChec
             else
             {
                 var round = path[..(path.LastIndexOf('/') + 1)];
-                var elsewhere = await transaction.Number(
-                    @"SELECT COUNT(*) FROM nodes WHERE path LIKE @pattern ESCAPE '\' AND owner = @account AND path <> @path",
-                    new { pattern = Pattern(round), account, path });
+                var elsewhere = await transaction.Number(OwnedElsewhere, new { account, path, pattern = Pattern(round) });
                 if (elsewhere > 0)
                     throw new RefusedException(ErrorCode.NotAllowed, "You hold another slot of this round already.");
                 sql = Upsert;
@@ -106,11 +123,4 @@ internal sealed class SharedNodes(Database database, SeedDrives seeds, DriveChec
 
     private async Task<int> CountOf(Transaction transaction, string levelNode, int level) => seeds.TournamentCount(level)
         ?? (int)await transaction.Number(CountQuery, new { pattern = Pattern($"{levelNode}/R_") });
-
-    private Task<Nothing> Keep(string path, string json, string account, string sql, string refusal) => database.Write(async transaction =>
-    {
-        if (await transaction.Execute(sql, new { path, json, account }) == 0)
-            throw new RefusedException(ErrorCode.NotAllowed, refusal);
-        return new Nothing();
-    });
 }

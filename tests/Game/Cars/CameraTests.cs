@@ -30,6 +30,52 @@ public sealed class CameraTests
         Assert.InRange(Controller.Camera.WorldToScreen(player.Car.Position + Vector3.Right * 60f).X, 640f, 1280f);
     }
 
+    [Theory]
+    [InlineData(1024f, 768f)]
+    [InlineData(960f, 900f)]
+    [InlineData(2560f, 1080f)]
+    public void A_narrow_window_sees_as_much_road_ahead_as_a_wide_one_and_a_wider_one_no_less(float width, float height)
+    {
+        using var player = Player.InLevel(level => level.Flat(3000f));
+        player.Hold(Key.W).Wait(3f);
+        var wide = Controller.Camera.View.Spread.X;
+
+        player.Game.World.Host.ScreenSize = new Vector2(width, height);
+        player.Wait(0.1f);
+
+        var spread = Controller.Camera.View.Spread.X;
+        Assert.True(spread >= wide * 0.99f, $"{spread} against {wide}");
+        Assert.True(width / height > 2f || spread <= wide * 1.01f, $"{spread} against {wide}");
+        var car = Controller.Camera.WorldToScreen(player.Car.Position);
+        Assert.True(car is { Z: > 0f } && car.X > 0.2f * width && car.X < 0.6f * width && car.Y > 0.3f * height, $"{car}");
+    }
+
+    [Fact]
+    public void No_gate_stands_between_the_camera_and_the_car_that_drives_through_it()
+    {
+        using var player = Player.InLevel(SceneController.FirstLevelIndex);
+        var gates = World.Current.Scenes.FindAll<MeshRenderer>().Where(each => each.Object.Name.EndsWith(" gate")).ToList();
+        Assert.True(gates.Count >= 3, $"{gates.Count} gates");
+        player.Hold(Key.W);
+        List<string> hidden = [];
+        while (player.Drive.GameState != GameState.GameOver && player.Drive.GameTime < 45f)
+        {
+            player.Game.Step(1f / 30f);
+            var car = Controller.Camera.WorldToScreen(player.Car.Position);
+            foreach (var gate in gates.Where(each => MathF.Abs(each.Transform.Position.X - player.Car.Position.X) < 4f))
+            {
+                // What lies flat on the deck or under it passes beneath the car and hides nothing.
+                var standing = gate.Mesh.Vertices.Where(vertex => vertex.Y > 0.3f).Select(gate.Transform.TransformPoint);
+                var inFront = standing.Select(Controller.Camera.WorldToScreen)
+                    .Where(spot => spot.Z > 0f && spot.Z < car.Z - 1f && Vector2.Distance(new(spot.X, spot.Y), new(car.X, car.Y)) < 90f);
+                if (inFront.Any())
+                    hidden.Add($"{gate.Object.Name} at {player.Car.Position.X:0}");
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void Reversing_changes_camera_a_wreck_that_rolls_on_is_kept_near_and_a_checkpoint_cuts_back()
     {

@@ -95,8 +95,9 @@ public sealed class UpgradeTests
         player.AssertTidy();
         Assert.DoesNotContain(["Pay coins", "Pay gems", "Watch ad", "Watch part"], player.CanClick);
 
+        // The set has no paint, so the paint that is on the car stays in the picture and on the car.
         player.Click("Equip").Click(Car.Charger.GetName()).Wait(0.5f).Click("12");
-        Assert.Equal((3, 0), (player.Shown(CarPart.Engine), player.Shown(CarPart.Paintjob)));
+        Assert.Equal((3, 5), (player.Shown(CarPart.Engine), player.Shown(CarPart.Paintjob)));
         player.Click("Equip");
         Assert.Equal((3, 5), (player.Fitted(CarPart.Engine), player.Shown(CarPart.Paintjob)));
 

@@ -1,6 +1,7 @@
 using System.Net;
 using Dapper;
 using Vantorra.Game.Competition.Drives;
+using Vantorra.Server.Hosting;
 
 namespace Vantorra.Tests.Server.Hostile;
 
@@ -8,7 +9,7 @@ namespace Vantorra.Tests.Server.Hostile;
 public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(postgreSql)
 {
     private const string Profile7 = "PROD/Multiplayer/Tournaments/Profiles/V_1/p_7";
-    private const string Unseeded = "PROD/Multiplayer/Tournaments/Versions/1.0/l_9001";
+    private const string Unseeded = "PROD/Multiplayer/Tournaments/Versions/1.0/l_51"; // a level of the tables without seeds
     private const string Seeded = "PROD/Multiplayer/Tournaments/Versions/1.0/l_385"; // the shipped seeds fill its six rounds
     private const int MostPoints = 10_000_000;
 
@@ -86,6 +87,59 @@ public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(pos
     }
 
     [Fact]
+    public async Task Drives_are_kept_only_on_the_games_levels_and_versions_and_one_player_holds_a_bounded_number()
+    {
+        var ada = await server.Login(TestServer.NewSecret());
+        var drive = Drives.Of(60f);
+        var day = DailyDrive[..DailyDrive.IndexOf("/Versions/", StringComparison.Ordinal)];
+        (string Path, HttpStatusCode Status)[] strange =
+        [
+            ($"{day}/Versions/1.0/lvl_123456789", HttpStatusCode.BadRequest),
+            ($"{day}/Versions/1.0/lvl_2000050", HttpStatusCode.BadRequest),
+            ("PROD/Multiplayer/Tournaments/Versions/1.0/l_5000/R_0/D_0", HttpStatusCode.BadRequest),
+            ($"{day}/Versions/ZZZZ.1.2.3/lvl_50", HttpStatusCode.Forbidden),
+            ($"{day}/Versions/01.0/lvl_50", HttpStatusCode.Forbidden),
+            ("PROD/Multiplayer/Tournaments/Versions/9A/l_51/R_0/D_0", HttpStatusCode.Forbidden),
+        ];
+        foreach (var (path, status) in strange)
+            await Refused(status, Write(ada, path, drive));
+
+        // A second-round copy is a level of the game; a day's races across versions fill only so many paths.
+        var paths = Enumerable.Range(0, 10).Select(i => $"{day}/Versions/1.{i}/lvl_{1_000_000 + i}").ToList();
+        foreach (var path in paths)
+            await Write(ada, path, drive);
+        await Write(ada, paths[0], Drives.Of(59f));
+        Assert.Contains("10 drives", await Refused(HttpStatusCode.Forbidden, Write(ada, $"{day}/Versions/2.0/lvl_50", drive)));
+
+        // Tournament drives: a player's 1000th is its last, wherever it is sent.
+        var account = ada.AccountId;
+        using (var database = Connect())
+            database.Execute(
+                "INSERT INTO nodes (path, json, owner) VALUES (@path, '{}', @account)",
+                Enumerable.Range(1, 999).Select(i => new { path = $"PROD/Multiplayer/Tournaments/Versions/1.{i}/l_51/R_0/D_0", account }));
+        await Write(ada, $"{Unseeded}/R_0/D_0", drive);
+        await Write(ada, $"{Unseeded}/R_0/D_0", Drives.Of(59f));
+        Assert.Contains("1000 tournament drives", await Refused(HttpStatusCode.Forbidden, Write(ada, $"{Unseeded}/R_0/D_1", drive)));
+    }
+
+    [Fact]
+    public async Task Scores_go_only_to_the_games_boards_and_one_player_cannot_flood_them()
+    {
+        var (ada, bo) = (await server.Login(TestServer.NewSecret()), await server.Login(TestServer.NewSecret()));
+        foreach (var version in (string[])["v2", "PROD2", "", "prod"])
+        {
+            var score = new ScoreRequest(version, Words.AlltimeBoard, "Ada", "fi", 100);
+            Assert.Contains("version", await Refused(HttpStatusCode.BadRequest, server.Ask(Calls.UpdateLeaderboard, score, ada.Token)));
+        }
+
+        for (var points = 1; points <= 26; points++)
+            await Post(ada, Words.DailyBoard, "Ada", points);
+        Assert.Contains("30 scores a minute", await Refused(HttpStatusCode.TooManyRequests, Post(ada, Words.DailyBoard, "Ada", 900)));
+        await Post(bo, Words.DailyBoard, "Bo", 50);
+        Assert.Equal(["Bo", "Ada"], (await Board(Words.DailyBoard))[0..2].Select(row => row[1]));
+    }
+
+    [Fact]
     public async Task Deleting_an_account_ends_all_its_sessions_and_takes_it_off_the_boards_but_a_new_device_ends_none()
     {
         var secret = TestServer.NewSecret();
@@ -155,6 +209,41 @@ public abstract class HostilePlayerTests(string? postgreSql) : ServerFixture(pos
         using var database = Connect(limited);
         Assert.Equal((4L, 30L), database.QuerySingle<(long, long)>("SELECT COUNT(*), SUM(count) FROM analytics"));
         Assert.Equal((4L, 6L), database.QuerySingle<(long, long)>("SELECT COUNT(*), SUM(count) FROM statistics"));
+    }
+
+    [Fact]
+    public async Task One_address_makes_only_a_few_accounts_and_logs_in_to_them_as_often_as_it_likes()
+    {
+        using var limited = Start(settings => settings.AccountsPerHour = new ServerSettings().AccountsPerHour);
+        var secrets = Enumerable.Range(0, 10).Select(_ => TestServer.NewSecret()).ToList();
+        foreach (var secret in secrets)
+            await limited.Login(secret);
+        Assert.Contains("10 accounts an hour", await Refused(HttpStatusCode.TooManyRequests, limited.Login(TestServer.NewSecret())));
+
+        await limited.Login(secrets[3]);
+        await limited.Ask(Calls.Login, new LoginRequest(Words.DefaultTitleId, TestServer.NewSecret(), Create: true), from: Stranger);
+        using var database = Connect(limited);
+        Assert.Equal(11L, database.QuerySingle<long>("SELECT COUNT(*) FROM accounts"));
+    }
+
+    [Fact]
+    public async Task A_request_for_no_call_is_refused_with_the_reason()
+    {
+        using var client = new HttpClient { BaseAddress = await server.Address };
+        (HttpMethod Method, string Path, HttpStatusCode Status, string Reason)[] unrouted =
+        [
+            (HttpMethod.Get, "/api/nothing", HttpStatusCode.NotFound, "no call at /api/nothing"),
+            (HttpMethod.Post, "/", HttpStatusCode.NotFound, "no call at /"),
+            (HttpMethod.Get, Calls.Login.Path, HttpStatusCode.MethodNotAllowed, "not called with GET"),
+            (HttpMethod.Delete, Calls.WriteNode.Path, HttpStatusCode.MethodNotAllowed, "not called with DELETE"),
+        ];
+        foreach (var (method, path, status, reason) in unrouted)
+        {
+            using var response = await client.SendAsync(new HttpRequestMessage(method, path));
+            var refusal = Wire.Read<Refusal>(await response.Content.ReadAsStringAsync());
+            Assert.Equal((status, ErrorCode.InvalidRequest), (response.StatusCode, refusal.Code));
+            Assert.Contains(reason, refusal.Message);
+        }
     }
 
     [Fact]

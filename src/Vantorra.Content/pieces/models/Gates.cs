@@ -94,12 +94,10 @@ internal static class Gates
     private static MeshBuilder Gantry(float width, Color first, Color second)
     {
         const int Bands = 6;
+        // One post, on the far side of the road: a post on the near side stands between the camera and the car.
         var (mesh, side, size) = (new MeshBuilder(), PostSide(width), new Vector3(0.45f, Height / Bands, 0.45f));
-        foreach (var z in (float[])[-side, side])
-        {
-            for (var band = 0; band < Bands; band++)
-                mesh.Box(new Vector3(0f, (band + 0.5f) * size.Y, z), size, band % 2 == 0 ? first : second);
-        }
+        for (var band = 0; band < Bands; band++)
+            mesh.Box(new Vector3(0f, (band + 0.5f) * size.Y, side), size, band % 2 == 0 ? first : second);
 
         mesh.Box(Vector3.Down * 0.45f, new Vector3(1.1f, 0.8f, 2f * side + 0.9f), Soot);
         return mesh.Box(Vector3.Up * Height, new Vector3(0.7f, 1.3f, 2f * side + 0.9f), first);

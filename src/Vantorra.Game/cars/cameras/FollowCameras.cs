@@ -88,8 +88,10 @@ internal sealed class FollowCameras(CameraController owner)
             speedFieldOfView = Scalar.MoveTowards(speedFieldOfView, wanted, FieldOfViewRate * Time.Delta);
         }
 
+        var framed = speedFieldOfView + (zone?.WeightedFovOffset ?? 0f);
+        var fieldOfView = NarrowWindow.FieldOfView(framed, World.Current.Host.ScreenSize);
         foreach (var camera in both)
-            camera.FieldOfView = speedFieldOfView + (zone?.WeightedFovOffset ?? 0f);
+            camera.FieldOfView = fieldOfView;
     }
 
     private void UpdateOffsets()

@@ -50,9 +50,14 @@ public sealed class CarUpgradeSkinSelectionController : Component
         Select(level);
     }
 
+    /// <summary>Shows the car as equipping the set would leave it: a set over the parts now fitted, which keeps the
+    /// paint and whatever else the set has no part for, and the factory set as it came.</summary>
     private void Preview(int level)
     {
-        Garage.Display.ShowDefaultParts();
+        if (level < 0)
+            Garage.Display.ShowDefaultParts();
+        else
+            Garage.Display.SetPreviouslyUsedCarPartsToCar();
         Garage.Display.ShowParts(Garage.CarUpgradeStorage.GetCarPartsAtLevel(Garage.CarType, level), animate: false);
         Select(level);
     }

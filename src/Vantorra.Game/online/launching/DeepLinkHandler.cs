@@ -5,7 +5,25 @@ namespace Vantorra.Game.Online.Launching;
 /// <summary>Opens the part of the menu that the launch link or a tapped reminder leads to, once a run.</summary>
 public sealed class DeepLinkHandler
 {
+    public const string NotLoggedInText = "Not Logged In";
+
+    /// <summary>Where an invite leads: the game itself, which a link of its own scheme opens.</summary>
+    public const string InvitePageAddress = "vantorra://invite";
+
     private bool isHandled;
+
+    public static bool IsApplicationLaunchedThroughLink => !string.IsNullOrEmpty(World.Current.Host.Launch.Link);
+
+    /// <summary>A new player's first level is never interrupted, so no link changes the first start.</summary>
+    public static bool DoesDeepLinkAffectFirstGameLaunch => false;
+
+    /// <summary>The link that invites a friend to this player, with the id and the name as they stand.</summary>
+    public static string GetDeepLink(DeepLinkType type) => type switch
+    {
+        DeepLinkType.FriendRequest when !PlayfabLoginManager.IsLoggedIn => NotLoggedInText,
+        DeepLinkType.FriendRequest => $"{InvitePageAddress}?id={PlayfabLoginManager.PlayfabID}&name={LocalDataManager.Instance.PlayerName}",
+        _ => "",
+    };
 
     /// <summary>Call it when the menu has opened at the start. A new player's first level is never interrupted.</summary>
     internal static void HandleDeepLink()
