@@ -5,29 +5,31 @@ public sealed class CrashAdviceTests
     private static readonly Vector3 Wreck = new(200f, 0f, 0f);
 
     [Theory]
-    [InlineData(FailReason.Crash, true, false, "tilt with A and D")]
-    [InlineData(FailReason.Crash, false, true, "train has passed")]
-    [InlineData(FailReason.Crash, true, true, "train has passed")]
-    [InlineData(FailReason.Crash, false, false, "Ease off with S")]
-    [InlineData(FailReason.KillZoned, true, false, "Fell short? Hit the jump faster, or fire nitro with Shift")]
-    [InlineData(FailReason.Drawned, false, false, "Fell short?")]
-    [InlineData(FailReason.CircleSaw, true, false, "Stop short of the saw")]
-    [InlineData(FailReason.Squeezed, false, false, "Wait for the press")]
-    [InlineData(FailReason.Electrified, false, false, "lightning has passed")]
-    [InlineData(FailReason.TrainDefeat, false, false, "nitro with Shift")]
-    public void Each_way_of_crashing_gets_its_own_advice(FailReason reason, bool onItsBack, bool hitATrain, string advice) =>
-        Assert.Contains(advice, CrashAdvice.For(new CrashReading(reason, Wreck, onItsBack, hitATrain), [], hasKeyboard: true));
+    [InlineData(FailReason.Crash, -1f, false, "tilt with A and D")] // on its roof
+    [InlineData(FailReason.Crash, 0.2f, false, "tilt with A and D")] // on its side or its nose
+    [InlineData(FailReason.Crash, 1f, true, "train has passed")]
+    [InlineData(FailReason.Crash, -1f, true, "train has passed")]
+    [InlineData(FailReason.Crash, 1f, false, "Ease off with S")] // its driver's head hit something
+    [InlineData(FailReason.KillZoned, 0.2f, false, "Fell short? Hit the jump faster, or fire nitro with Shift")]
+    [InlineData(FailReason.KillZoned, -0.5f, false, "tilt with A and D")] // flipped over off the road
+    [InlineData(FailReason.Drawned, 1f, false, "Fell short?")]
+    [InlineData(FailReason.CircleSaw, -1f, false, "Stop short of the saw")]
+    [InlineData(FailReason.Squeezed, 1f, false, "Wait for the press")]
+    [InlineData(FailReason.Electrified, 1f, false, "lightning has passed")]
+    [InlineData(FailReason.TrainDefeat, 1f, false, "nitro with Shift")]
+    public void Each_way_of_crashing_gets_its_own_advice(FailReason reason, float upright, bool hitATrain, string advice) =>
+        Assert.Contains(advice, CrashAdvice.For(new CrashReading(reason, Wreck, upright, hitATrain), [], hasKeyboard: true));
 
     [Fact]
     public void Without_a_keyboard_the_advice_names_no_key()
     {
         foreach (var reason in Enum.GetValues<FailReason>())
         {
-            var advice = CrashAdvice.For(new CrashReading(reason, Wreck, true, false), [], hasKeyboard: false);
+            var advice = CrashAdvice.For(new CrashReading(reason, Wreck, -1f, false), [], hasKeyboard: false);
             Assert.DoesNotMatch(@"\b(A and D|S|W|Shift)\b", advice);
         }
 
-        Assert.Equal("", CrashAdvice.For(new CrashReading(FailReason.RaceDefeat, Wreck, false, false), [], true));
+        Assert.Equal("", CrashAdvice.For(new CrashReading(FailReason.RaceDefeat, Wreck, 1f, false), [], true));
     }
 
     [Theory]
@@ -40,7 +42,7 @@ public sealed class CrashAdviceTests
         using var simulation = new Simulation();
         var tip = new SceneObject("Tip").Add(new RoadTip { Text = "Here" });
         tip.Transform.Position = new Vector3(tipX, 3f, 0f);
-        var crash = new CrashReading(FailReason.KillZoned, Wreck, false, false);
+        var crash = new CrashReading(FailReason.KillZoned, Wreck, 1f, false);
         Assert.StartsWith(advice, CrashAdvice.For(crash, [tip], hasKeyboard: true));
     }
 

@@ -7,7 +7,6 @@ internal sealed class CarDeath(CarController car)
     private const float TireMass = 20f;
     private const float DrownedAngularDrag = 12f;
     private const int CrunchSound = 1;
-    private const float OnItsWheels = 0.5f; // the least upward lean of a car that is still on its wheels
 
     public bool IsAlive { get; private set; } = true;
 
@@ -29,7 +28,7 @@ internal sealed class CarDeath(CarController car)
         if (!IsAlive || (car.IsPlayer && level.GameResult == GameResult.Victory))
             return;
         IsAlive = false;
-        Reading = new CrashReading(reason, car.Position, car.Transform.Up.Y < OnItsWheels, hitATrain);
+        Reading = new CrashReading(reason, car.Position, car.Transform.Up.Y, hitATrain);
         if (car.IsPlayer)
         {
             level.SetPlayerDead(reason);

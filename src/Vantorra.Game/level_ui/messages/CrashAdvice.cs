@@ -8,6 +8,7 @@ public static class CrashAdvice
 {
     private const float TipBehind = 10f; // metres short of a tip's place where its advice still holds
     private const float TipAhead = 150f; // metres past it
+    private const float OnItsWheels = 0.5f; // the least uprightness of a car that met the ground wheels first
 
     /// <param name="tips">The tips that the player has been shown since the last checkpoint.</param>
     public static string For(CrashReading crash, IEnumerable<RoadTip> tips, bool hasKeyboard) =>
@@ -16,9 +17,8 @@ public static class CrashAdvice
     private static string ForCrash(CrashReading crash, bool keys) => crash.Reason switch
     {
         FailReason.Crash when crash.HitATrain => "Stop short of the tracks, and go once the train has passed.",
-        FailReason.Crash when crash.IsOnItsBack => keys
-            ? "Land on your wheels: tilt with A and D while in the air."
-            : "Land on your wheels: tilt with the arrows while in the air.",
+        FailReason.Crash when crash.Upright < OnItsWheels => Tilt(keys),
+        FailReason.KillZoned when crash.Upright < 0f => Tilt(keys),
         FailReason.Crash => keys ? "Ease off with S, and keep the roof clear." : "Ease off with the brake, and keep the roof clear.",
         FailReason.KillZoned or FailReason.Drawned or FailReason.Lava => keys
             ? "Fell short? Hit the jump faster, or fire nitro with Shift."
@@ -33,6 +33,10 @@ public static class CrashAdvice
         FailReason.SecondRunStuntsNotFinished => "Make every flip the run asks for before the goal.",
         _ => "",
     };
+
+    private static string Tilt(bool keys) => keys
+        ? "Land on your wheels: tilt with A and D while in the air."
+        : "Land on your wheels: tilt with the arrows while in the air.";
 
     /// <summary>The nearest of the tips shown whose place the car had reached, or nearly reached, when it died.</summary>
     private static RoadTip? TipAt(Vector3 wreck, IEnumerable<RoadTip> tips)
