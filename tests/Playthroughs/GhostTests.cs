@@ -81,6 +81,22 @@ public class GhostTests
     }
 
     [Fact]
+    public void A_drive_that_ends_in_a_crash_drifts_through_the_goal_without_finishing()
+    {
+        using var player = Player.InLevel(level => level.Flat()).Wait(1f).Press(Key.S);
+        var now = player.Drive.GhostGameTime;
+        TrackDataPoint[] samples = [new(now, 1f, 0.5f, 0f), new(now + 2f, 1f, 0.95f, 0f)];
+        var crashed = new TrackData(new PlayerProfile("Ada", "fi", Car.Camaro), 2f, [now + 1.9f], samples);
+        var ghost = player.Drive.LevelTransform.Object.AddChild("Ghost").Add(new GhostCarController(crashed));
+        var goal = 0;
+        var beyondGoal = LevelPath.Instance.GetPathPosition(1f, ref goal).Position.X + 20f;
+
+        player.WaitUntil(() => ghost.Transform.Position.X > beyondGoal, timeout: 10f);
+
+        Assert.Equal((false, false), (ghost.IsAlive, ghost.IsFinished));
+    }
+
+    [Fact]
     public void A_damaged_drive_is_reported_and_the_next_win_replaces_it()
     {
         using var player = Player.InLevel(level => level.Flat()).HoldGasToTheEnd().Wait(0.1f);
