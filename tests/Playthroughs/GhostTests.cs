@@ -17,6 +17,8 @@ public class GhostTests
 
         player.QuitAndStartAgain().Enter(SceneController.FirstLevelIndex).WaitForTrack().Press(Key.S).Wait(0.2f);
         var ghost = player.Drive.Ghost!;
+        var sign = ghost.Object.GetInChildren<CarCanvas>()!;
+        Assert.Equal(("Your best", false), (sign.NameText.Value, sign.Flag.Object.IsActive));
         var (farthest, mostAskew) = (0f, 0f);
         Watch(player, () =>
         {
