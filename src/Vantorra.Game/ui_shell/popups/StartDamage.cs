@@ -14,6 +14,16 @@ internal static class StartDamage
                 "Your progress could not be read");
         }
 
+        if (AccountKey.Current.WasUnreadable)
+        {
+            yield return new Telling(
+                "Your progress on this computer is safe, but it is no longer linked to your online account. If you linked "
+                + "an e-mail address, open Settings, then Account, then Manage account, and choose Log in to link it again. "
+                + $"Nothing was deleted: the damaged {Kept(AccountKey.Current.DamagedCopies)}.",
+                "Account link damaged",
+                "Your account link could not be read");
+        }
+
         if (save.IsFromLastGoodCopy)
             yield return new Telling("Your last save could not be read, so the one before it is used.");
         if (Preferences.IsFromLastGoodCopy)
