@@ -13,6 +13,14 @@ internal static class StartDamage
                 "Save damaged",
                 "Your progress could not be read");
         }
+        else if (StoredSnapshot.SetAsideKey is { } key)
+        {
+            yield return new Telling(
+                $"A new game has begun. Nothing was deleted: the progress that could not be read is kept in {save.FullPath}, "
+                + $"under \"{key}\".",
+                "Save damaged",
+                "Your progress could not be read");
+        }
 
         if (AccountKey.Current.WasUnreadable)
         {
