@@ -72,6 +72,13 @@ public sealed class DamagedFileNotices : Component, ISingle
         yield return Wait.Until(() => SceneController.InstanceOrNull is { IsLoadingScreenActive: false });
         foreach (var telling in first?.Invoke() ?? [])
             yield return Wait.For(Show(telling));
+        if (first is not null && World.Current.Host.ServerDataSetAside is { } serverData)
+        {
+            yield return Wait.Until(() => serverData.IsCompleted);
+            if (serverData is { IsCompletedSuccessfully: true, Result: { } copy })
+                yield return Wait.For(Show(StartDamage.ServerData(copy)));
+        }
+
         while (waiting.TryDequeue(out var telling))
             yield return Wait.For(Show(telling));
         isTelling = false;
