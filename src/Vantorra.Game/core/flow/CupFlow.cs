@@ -22,7 +22,6 @@ internal sealed class CupFlow(GameManager game, LevelLauncher launcher)
             return;
         }
 
-        IronSourceManager.Instance.SetGameEndedInterstitial();
         game.OpenMenu();
     }
 

@@ -107,6 +107,5 @@ internal sealed class ScreenFlow(GameManager game)
     {
         if (!MainMenuUI.Instance.CheckShouldShowRateMeDialog())
             NitroDeal.CheckIfShouldShowNitroDealPopup();
-        IronSourceManager.Instance.SetGarageOpenedToCheckIfShouldShowInitialAd();
     }
 }

@@ -26,7 +26,6 @@ internal static class DriveExits
             return;
         }
 
-        IronSourceManager.Instance.TryToShowInterstitialIfInitialized();
         Game.ShouldShowStartShow = false;
         InputController.ResetInput();
         Drive.OnRestart();
@@ -89,7 +88,6 @@ internal static class DriveExits
         scenes.LoadMenuScene();
         while (!scenes.IsMainMenuSceneLoaded)
             yield return Wait.Frame;
-        IronSourceManager.Instance.SetGameEndedInterstitial();
         arrive();
     }
 }

@@ -86,6 +86,5 @@ public sealed class RemoteSettings
     {
         HasBeenFetched = true;
         PlayfabDataManager.Instance.TitleData.AdData = adPacing;
-        IronSourceManager.InstanceOrNull?.OnPlayfabTitleDataSet();
     }
 }
