@@ -25,7 +25,7 @@ public sealed class DamagedFileNotices : Component, ISingle
     private static DamagedFileNotices? InstanceOrNull => World.Current.SingleOrNull<DamagedFileNotices>();
 
     /// <summary>Told after whatever is being told now, once no loading screen is up.</summary>
-    public static void Tell(Telling telling)
+    internal static void Tell(Telling telling)
     {
         if (InstanceOrNull is { } notices)
         {
@@ -40,7 +40,7 @@ public sealed class DamagedFileNotices : Component, ISingle
     protected override void OnStart()
     {
         isTelling = true;
-        StartRoutine(TellInTurn(StartDamage.Found));
+        StartRoutine(TellInTurn(isStart: true));
     }
 
     protected override void OnFrame()
@@ -63,18 +63,29 @@ public sealed class DamagedFileNotices : Component, ISingle
         if (isTelling || !IsActiveAndEnabled)
             return;
         isTelling = true;
-        StartRoutine(TellInTurn(first: null));
+        StartRoutine(TellInTurn(isStart: false));
     }
 
-    /// <param name="first">What to tell before the waiting ones, looked at once the game is up.</param>
-    private IEnumerator<Wait> TellInTurn(Func<IEnumerable<Telling>>? first)
+    private IEnumerator<Wait> TellInTurn(bool isStart)
     {
         yield return Wait.Until(() => SceneController.InstanceOrNull is { IsLoadingScreenActive: false });
-        foreach (var telling in first?.Invoke() ?? [])
-            yield return Wait.For(Show(telling));
+        if (isStart)
+            yield return Wait.For(TellOfStart());
         while (waiting.TryDequeue(out var telling))
             yield return Wait.For(Show(telling));
         isTelling = false;
+    }
+
+    /// <summary>What the start could not read comes before what was queued meanwhile.</summary>
+    private IEnumerator<Wait> TellOfStart()
+    {
+        foreach (var telling in StartDamage.Found())
+            yield return Wait.For(Show(telling));
+        if (World.Current.Host.ServerDataSetAside is not { } serverData)
+            yield break;
+        yield return Wait.Until(() => serverData.IsCompleted);
+        if (serverData is { IsCompletedSuccessfully: true, Result: { } copy })
+            yield return Wait.For(Show(StartDamage.ServerData(copy)));
     }
 
     private IEnumerator<Wait> Show(Telling telling) => telling.IsPopup ? ShowWindow(telling) : ShowNotice(telling.Text);

@@ -40,6 +40,11 @@ internal static class StartDamage
             yield return new Telling($"Your settings could not be read, so they were reset. The damaged {Kept(Preferences.DamagedCopies)}.");
     }
 
+    /// <summary>The server inside the game began anew: what the player had on this computer is safe, what it kept is not.</summary>
+    public static Telling ServerData(string copy) => new(
+        "The game's own server could not read its data, so it began anew. Your progress is safe, but its leaderboards and "
+        + $"races start again. The damaged {Kept([copy])}.");
+
     /// <summary>Where the copies are, in full, so that a player can find them.</summary>
     public static string Kept(IReadOnlyList<string> copies)
     {

@@ -1,6 +1,6 @@
 namespace Vantorra.Tests.Playthroughs;
 
-public sealed class DamagedSettingsTests
+public sealed class DamagedFileTests
 {
     private static readonly Scenario Flat = new Scenario { Table = LevelTable.OfLength(2) }.WithLevels(level => level.Flat());
 
@@ -49,5 +49,28 @@ public sealed class DamagedSettingsTests
 
         player.Click("OK").WaitToSee("settings could not be read");
         Assert.False(player.Sees("Your progress could not be read"));
+    }
+
+    [Fact]
+    public async Task A_server_database_that_cannot_be_opened_is_set_aside_and_the_game_plays_on_with_a_new_one()
+    {
+        const string Torn = "torn, and no database at all";
+        var folder = Directory.CreateTempSubdirectory("vantorra-server-").FullName;
+        File.WriteAllText(Path.Combine(folder, "server.db"), Torn);
+
+        using (var server = new TestServer(settings => settings.DataFolder = folder))
+        using (var player = Player.InMenu(Flat with { Server = server.Address, ServerDataSetAside = server.DamagedCopy }))
+        {
+            player.WaitToSee("server could not read its data");
+            Assert.True(player.Sees(folder) && player.Sees("server.db.damaged-1") && player.Sees("progress is safe"));
+            Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
+            Assert.Equal(Torn, File.ReadAllText(Path.Combine(folder, "server.db.damaged-1")));
+            player.OpenAccount().WaitToSee("Keep your progress safe");
+            Assert.NotEqual("", PlayfabLoginManager.PlayfabID);
+        }
+
+        using var again = new TestServer(settings => settings.DataFolder = folder);
+        Assert.Null(await again.DamagedCopy);
+        Directory.Delete(folder, recursive: true);
     }
 }
