@@ -46,6 +46,21 @@ public sealed class LevelController : Component, ISingle
     /// <summary>Raised for the coins of a flip, too.</summary>
     public Signal OnCoinCollected { get; } = new();
 
+    /// <summary>A coin of the level was picked up; <see cref="DriveTally.CoinsCollected"/> counts it already.</summary>
+    public Signal OnCoinPickedUp { get; } = new();
+
+    /// <summary>A flip landed: whether it went backwards, and its number of turns.</summary>
+    public Signal<bool, int> OnFlipLanded { get; } = new();
+
+    /// <summary>The player's car has driven this many more whole metres.</summary>
+    public Signal<int> OnDistanceDriven { get; } = new();
+
+    /// <summary>The player's car has been in the air this many more whole seconds.</summary>
+    public Signal<int> OnAirTimeAdded { get; } = new();
+
+    /// <summary>True while a drive is on, when the music steps back; false when it comes forward again.</summary>
+    public Signal<bool> OnMusicVolumeSet { get; } = new();
+
     public Signal OnLevelLoaded { get; } = new();
 
     public Signal OnGameReseted { get; } = new();
@@ -212,9 +227,9 @@ public sealed class LevelController : Component, ISingle
     {
         if (GameState == GameState.GameOver)
             return;
-        OnPlayerDied.Raise();
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DieSpecificWay, 1, (int)theReasonWhy);
+        // Those who follow the death read its reason.
         (StarResult, FailReason) = (0, theReasonWhy);
+        OnPlayerDied.Raise();
         Rules.OnPlayerDied();
     }
 
@@ -237,7 +252,6 @@ public sealed class LevelController : Component, ISingle
         InputController.ResetInput();
         SetMusicVolume(gameOn: false);
         OnGameFinished.Raise();
-        DailyTaskUI.InstanceOrNull?.SaveProgress();
     }
 
     /// <summary>Continues from the last checkpoint. Races have none.</summary>
@@ -264,13 +278,7 @@ public sealed class LevelController : Component, ISingle
     }
 
     /// <summary>The music steps back while a drive is on, and comes forward again when it ends.</summary>
-    public void SetMusicVolume(bool gameOn)
-    {
-        if (gameOn)
-            MusicController.Instance.SetGameVolume();
-        else
-            MusicController.Instance.SetFullVolume();
-    }
+    public void SetMusicVolume(bool gameOn) => OnMusicVolumeSet.Raise(gameOn);
 
     /// <summary>Call <see cref="GameManager.RestartLevel"/> next, which loads the level again.</summary>
     public void OnRestart()
@@ -282,7 +290,6 @@ public sealed class LevelController : Component, ISingle
 
     public void SetGameAborted()
     {
-        DailyTaskUI.InstanceOrNull?.SaveProgress();
         ResetData();
         OnGameAborted.Raise();
     }

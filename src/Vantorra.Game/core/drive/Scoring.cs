@@ -9,8 +9,7 @@ internal static class Scoring
     public static void CountCoin(LevelController drive)
     {
         drive.Tally.CoinsCollected++;
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CoinsCollectedOneGame, drive.Tally.CoinsCollected);
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CoinsCollectedTotal, 1);
+        drive.OnCoinPickedUp.Raise();
         drive.OnCoinCollected.Raise();
     }
 
@@ -28,9 +27,7 @@ internal static class Scoring
         drive.Tally.AddFlip(wasBackflip, turns);
         if (IsEndlessRoad(drive))
             ScoreEndlessFlip(wasBackflip, turns);
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(wasBackflip ? DailyTaskType.BackFlips : DailyTaskType.FrontFlips, 1);
-        if (turns == 2)
-            DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DoubleFlips, 1);
+        drive.OnFlipLanded.Raise(wasBackflip, turns);
         if (drive.IsSecondRoundLevel)
             SecondRoundLevelsUI.Instance.OnFlipDone();
     }

@@ -32,7 +32,6 @@ internal sealed class CupRules(LevelController drive) : DriveRules(drive)
         Wallet.AddXP(ExperienceHelpers.ExperiencePerLevelFinish + cupBonus);
         Wallet.Coins += Drive.CoinsCombined;
         FirebaseAnalytics.SetCupRoundFinished(Cups.SelectedCup.CupID, Game.CurrentCupLevelIndex, Cups.IsLastRoundOfCurrentCup);
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CompleteCups, 1);
     }
 
     private static void StorePlace(CarController car, int place, bool isOut)

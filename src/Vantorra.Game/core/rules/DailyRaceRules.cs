@@ -11,6 +11,5 @@ internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
             return;
         EventManager.Instance.SetRaceFinished(wasAborted: false);
         Wallet.SavePlayfabdataLocally();
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CompleteEvents, 1);
     }
 }

@@ -19,7 +19,5 @@ internal sealed class EndlessRules(LevelController drive) : DriveRules(drive)
         var score = EndlessPointManager.Instance;
         Wallet.AddXP(ExperienceHelpers.ForEndlessRun(score.PointsFromDistanceDuringRun));
         Wallet.SavePlayfabdataLocally();
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsOneGame, (int)score.Points);
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsTotal, (int)score.Points);
     }
 }

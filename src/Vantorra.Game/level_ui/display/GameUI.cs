@@ -3,6 +3,8 @@ namespace Vantorra.Game.LevelUi.Display;
 /// <summary>The heads-up display, and the one address of every screen that a drive shows.</summary>
 public sealed class GameUI : Component, ISingle
 {
+    private Subscription? taskToasts;
+
     /// <summary>Which of the panels is up.</summary>
     public enum GameUIStatus
     {
@@ -178,6 +180,8 @@ public sealed class GameUI : Component, ISingle
     {
         SetStatus(GameUIStatus.Empty);
         Drive.OnPlayerCarSet.Listen(this, OnPlayerCarSet);
+        Drive.OnPlayerCarSet.Listen(this, HearOfTasks);
+        Game.OnMainMenuOpened.Listen(this, HearOfTasks);
         Drive.OnGameFinished.Listen(this, () => DriveEnding.Show(this));
         Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);
         Drive.OnDataReset.Listen(this, OnDataReset);
@@ -185,7 +189,14 @@ public sealed class GameUI : Component, ISingle
 
     protected override void OnEnable() => StartSceneFadeUI?.SetActive(true);
 
-    protected override void OnStart() => StartSceneFadeUI?.SetActive(true);
+    protected override void OnStart()
+    {
+        StartSceneFadeUI?.SetActive(true);
+    }
+
+    /// <summary>The daily tasks stand once the menu has; from then on their completions are toasted here.</summary>
+    private void HearOfTasks() =>
+        taskToasts ??= DailyTaskUI.InstanceOrNull?.OnTaskCompleted.Listen(this, NotifyOnTaskCompleted);
 
     private void SetCheckpointEnabled() => Panels.OfferCheckpoint(PlayerHasPassedACheckpointDUringLevel);
 
