@@ -10,9 +10,6 @@ internal static class DrivePreparation
     {
         var game = GameManager.Instance;
         GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound);
-        game.CoinRewardRitualTriggeredOnlyManually = true;
-        game.GemRewardRitualTriggeredOnlyManually = true;
-        game.ExperienceRewardRitualTriggeredOnlyManually = true;
         if (level.Get<CustomDistanceToGround>() is { } custom)
             CameraController.Instance.SetDistanceToGround(custom.DistanceToGround);
         else

@@ -103,13 +103,6 @@ public sealed class GameManager : Component, ISoleSingle
 
     public UiState UiState => IsGarageOpen ? UiState.Garage : IsMainMenuOpen ? UiState.LevelSelection : UiState.InGame;
 
-    /// <summary>Gains are counted up on screen only when a result screen asks for it.</summary>
-    public bool CoinRewardRitualTriggeredOnlyManually { get; set; }
-
-    public bool GemRewardRitualTriggeredOnlyManually { get; set; }
-
-    public bool ExperienceRewardRitualTriggeredOnlyManually { get; set; }
-
     public int LastMainLevelPassedAfterLevelButtonsBuilt { get; set; }
 
     /// <summary>The camera sweeps over the level before the start.</summary>

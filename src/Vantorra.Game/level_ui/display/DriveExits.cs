@@ -41,7 +41,7 @@ internal static class DriveExits
         {
             if (Game.IsCup)
                 Game.SetCupEnded();
-            Game.ExperienceRewardRitualTriggeredOnlyManually = false;
+            RewardRituals.Instance.ExperienceRewardRitualTriggeredOnlyManually = false;
             Game.OpenMenu();
         });
     }
@@ -56,7 +56,7 @@ internal static class DriveExits
 
         Leave(ui, () =>
         {
-            Game.ExperienceRewardRitualTriggeredOnlyManually = false;
+            RewardRituals.Instance.ExperienceRewardRitualTriggeredOnlyManually = false;
             Game.ToggleGarage(true);
         });
     }

@@ -181,6 +181,7 @@ public sealed class GameUI : Component, ISingle
         SetStatus(GameUIStatus.Empty);
         Drive.OnPlayerCarSet.Listen(this, OnPlayerCarSet);
         Drive.OnPlayerCarSet.Listen(this, HearOfTasks);
+        Drive.OnLevelLoaded.Listen(this, RewardRituals.Instance.HoldAll);
         Game.OnMainMenuOpened.Listen(this, HearOfTasks);
         Drive.OnGameFinished.Listen(this, () => DriveEnding.Show(this));
         Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);

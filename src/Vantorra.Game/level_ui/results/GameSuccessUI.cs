@@ -70,8 +70,8 @@ public sealed class GameSuccessUI : Component
 
     private static void EndManualCounting()
     {
-        if (GameManager.InstanceOrNull is { } game)
-            game.CoinRewardRitualTriggeredOnlyManually = game.GemRewardRitualTriggeredOnlyManually = false;
+        if (GameManager.InstanceOrNull is not null)
+            RewardRituals.Instance.HoldCurrencies(false);
     }
 
     private static IEnumerator<Wait> CountCurrencies()

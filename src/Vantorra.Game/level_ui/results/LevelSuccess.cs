@@ -95,7 +95,8 @@ public abstract class LevelSuccess : Component
     {
         if (!isExperienceCounted && TimeSinceStart >= ExperienceAt)
         {
-            (isExperienceCounted, Game.ExperienceRewardRitualTriggeredOnlyManually) = (true, false);
+            isExperienceCounted = true;
+            RewardRituals.Instance.ExperienceRewardRitualTriggeredOnlyManually = false;
             Game.CheckForUncountedExperience();
         }
 

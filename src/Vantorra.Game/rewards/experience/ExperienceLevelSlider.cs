@@ -43,6 +43,8 @@ public sealed class ExperienceLevelSlider : Component
 
     private static int XP => PlayfabDataManager.Instance.XP;
 
+    private static bool IsHeld => RewardRituals.Instance.ExperienceRewardRitualTriggeredOnlyManually;
+
     private static Turn CurrentTurn => World.Current.State<Turn>();
 
     private bool IsCounting => CurrentTurn.Bar == this;
@@ -56,7 +58,7 @@ public sealed class ExperienceLevelSlider : Component
         EffectWhileCounting.SetActive(false);
         Game.OnCheckForUncountedExperience.ListenWhileEnabled(this, ExperienceNotYetReceivedCheck);
         PlayfabDataManager.Instance.OnExperienceValueChanged.ListenWhileEnabled(this, ExperienceValueChanged);
-        if (!Game.ExperienceRewardRitualTriggeredOnlyManually)
+        if (!IsHeld)
             ExperienceNotYetReceivedCheck();
     }
 
@@ -102,7 +104,7 @@ public sealed class ExperienceLevelSlider : Component
 
     private void ExperienceValueChanged()
     {
-        if (Game.ExperienceRewardRitualTriggeredOnlyManually || Game.IsStoreOpen || Game.UiState != WorksInThisUiState)
+        if (IsHeld || Game.IsStoreOpen || Game.UiState != WorksInThisUiState)
             return;
         if (WorksInThisUiState != UiState.InGame || LevelController.Instance.GameState == GameState.GameOver)
             CountNewExperience();

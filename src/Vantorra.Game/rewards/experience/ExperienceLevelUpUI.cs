@@ -99,11 +99,7 @@ public sealed class ExperienceLevelUpUI : Component
             OnSkipButtonClick();
     }
 
-    private static void HoldBalances(bool isHeld)
-    {
-        GameManager.Instance.CoinRewardRitualTriggeredOnlyManually = isHeld;
-        GameManager.Instance.GemRewardRitualTriggeredOnlyManually = isHeld;
-    }
+    private static void HoldBalances(bool isHeld) => RewardRituals.Instance.HoldCurrencies(isHeld);
 
     private static void Switch(IEnumerable<SceneObject> objects, bool on)
     {

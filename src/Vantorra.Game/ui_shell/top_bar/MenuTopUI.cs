@@ -103,12 +103,12 @@ public sealed class MenuTopUI : Component
     {
         var game = GameManager.Instance;
         Player.OnCoinsValueChanged.ListenWhileEnabled(
-            this, () => Coins.CountUnlessHeld(game.CoinRewardRitualTriggeredOnlyManually));
+            this, () => Coins.CountUnlessHeld(RewardRituals.Instance.CoinRewardRitualTriggeredOnlyManually));
         game.OnCheckForUncountedCoins.ListenWhileEnabled(this, Coins.CountQueued);
         if (!IsSuccessScreen)
         {
             Player.OnGemsValueChanged.ListenWhileEnabled(
-                this, () => Gems.CountUnlessHeld(game.CoinRewardRitualTriggeredOnlyManually));
+                this, () => Gems.CountUnlessHeld(RewardRituals.Instance.CoinRewardRitualTriggeredOnlyManually));
             game.OnCheckForUncountedGems.ListenWhileEnabled(this, Gems.CountQueued);
         }
 
