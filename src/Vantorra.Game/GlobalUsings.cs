@@ -2,6 +2,7 @@ global using Vantorra.Game.Cars.Cameras;
 global using Vantorra.Game.Cars.Crashes;
 global using Vantorra.Game.Cars.Driving;
 global using Vantorra.Game.Cars.Sound;
+global using Vantorra.Game.Sound;
 global using Vantorra.Game.Cars.Traffic;
 global using Vantorra.Game.Cars.Prototypes;
 global using Vantorra.Game.Cars;

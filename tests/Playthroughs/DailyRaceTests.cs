@@ -42,6 +42,8 @@ public sealed class DailyRaceTests : IDisposable
         Assert.False(player.Sees("VS"));
         Assert.True(player.Drive.GameTime > 0f);
         Assert.Equal(1, player.Progress.PlayerData.EventData[0].Attempts);
+        var sign = player.Drive.Ghost!.Object.GetInChildren<CarCanvas>()!;
+        Assert.Equal((opponent, true), (sign.NameText.Value, sign.Flag.Object.IsActive));
     }
 
     [Fact]

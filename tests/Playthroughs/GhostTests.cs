@@ -17,6 +17,8 @@ public class GhostTests
 
         player.QuitAndStartAgain().Enter(SceneController.FirstLevelIndex).WaitForTrack().Press(Key.S).Wait(0.2f);
         var ghost = player.Drive.Ghost!;
+        var sign = ghost.Object.GetInChildren<CarCanvas>()!;
+        Assert.Equal(("Your best", false), (sign.NameText.Value, sign.Flag.Object.IsActive));
         var (farthest, mostAskew) = (0f, 0f);
         Watch(player, () =>
         {
@@ -78,6 +80,22 @@ public class GhostTests
                 .Add(new GhostCarController(new TrackData(new PlayerProfile("Ada", "fi", car), 1f, null, samples)));
             player.WaitUntil(() => ghost.IsFinished).Wait(0.1f);
         }
+    }
+
+    [Fact]
+    public void A_drive_that_ends_in_a_crash_drifts_through_the_goal_without_finishing()
+    {
+        using var player = Player.InLevel(level => level.Flat()).Wait(1f).Press(Key.S);
+        var now = player.Drive.GhostGameTime;
+        TrackDataPoint[] samples = [new(now, 1f, 0.5f, 0f), new(now + 2f, 1f, 0.95f, 0f)];
+        var crashed = new TrackData(new PlayerProfile("Ada", "fi", Car.Camaro), 2f, [now + 1.9f], samples);
+        var ghost = player.Drive.LevelTransform.Object.AddChild("Ghost").Add(new GhostCarController(crashed));
+        var goal = 0;
+        var beyondGoal = LevelPath.Instance.GetPathPosition(1f, ref goal).Position.X + 20f;
+
+        player.WaitUntil(() => ghost.Transform.Position.X > beyondGoal, timeout: 10f);
+
+        Assert.Equal((false, false), (ghost.IsAlive, ghost.IsFinished));
     }
 
     [Fact]

@@ -51,6 +51,45 @@ public sealed class DrivingTests
         }
     }
 
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(150f)]
+    [InlineData(-120f)]
+    public void A_car_twisted_out_of_the_level_plane_is_put_back_into_it_with_its_pitch_even_upside_down(float pitch)
+    {
+        using var ground = new ProvingGround(course => course.Straight(400f));
+        ground.Throw(Vector3.Up * 100f, pitch);
+        ground.Player.Place(ground.Player.Position, Quaternion.Euler(-pitch, 90f + 30f, 20f));
+
+        ground.Sim.Run(0.04f);
+
+        Assert.InRange(Vector3.Angle(ground.Player.Right, LevelPath.Instance.LevelPlane.Normal) % 180f, 0f, 0.1f);
+        Assert.InRange(ground.Player.Pitch, pitch - 5f, pitch + 5f);
+    }
+
+    [Fact]
+    public void On_a_curved_level_a_knocked_car_keeps_the_path_heading_no_roll_its_pitch_and_no_speed_across()
+    {
+        using var ground = new ProvingGround(course =>
+        {
+            course.Straight(400f);
+            course.Level.AddChild("Curve").Add(new Curve { CurveAngle = 90f }).Object.AddChild("Point", Vector3.Right * 300f);
+        });
+        ground.Throw(Vector3.Up * 100f, pitch: 0f);
+        var car = ground.Player;
+        Assert.True(LevelPath.Instance.IsCurvedLevel);
+
+        car.Place(car.Position, Quaternion.Euler(0f, 90f + 30f, 20f));
+        car.RB.Velocity = new Vector3(10f, 0f, 6f);
+        car.RB.AngularVelocity = new Vector3(0f, 3f, 2f);
+        ground.Sim.Run(0.04f);
+
+        Near.Equal(Vector3.Back, car.Right, 0.001f);
+        Assert.InRange(car.Pitch, -3f, 3f);
+        Assert.Equal(0f, car.RB.Velocity.Z, 0.001f);
+        Near.Equal(Vector3.Zero, car.RB.AngularVelocity with { Z = 0f }, 0.001f);
+    }
+
     [Fact]
     public void The_brake_stops_the_car_and_then_reverses_it()
     {

@@ -26,6 +26,8 @@ internal sealed class PlaneLock(CarController car)
 
     public static bool IsCurvedLevel => LevelPath.InstanceOrNull is { IsCurvedLevel: true };
 
+    // The pitch is read within the plane, over the whole turn: a car knocked askew does not take its yaw for a dive, and
+    // one that is upside down stays upside down.
     private Quaternion PitchOnly => Quaternion.Euler(-Pitch, Heading, 0f);
 
     public void CheckLevelPathOffset()

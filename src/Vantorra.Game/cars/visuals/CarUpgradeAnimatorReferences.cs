@@ -7,5 +7,14 @@ public sealed class CarUpgradeAnimatorReferences : Component
 
     public void CheckForNextCarPartUpgrade() => GarageUI.InstanceOrNull?.Reveal.StartNextCarUpgradeProcedure();
 
-    public void PlayCarPartSound(CarPart part) => SoundController.Instance.PlayCarPartSound(part);
+    public void PlayCarPartSound(CarPart part) => PlayChangeOf(part);
+
+    /// <summary>A paint job sprays; every other part ratchets into place.</summary>
+    public static void PlayChangeOf(CarPart part)
+    {
+        if (part == CarPart.Paintjob)
+            SoundController.Instance.PlayPaintJobChangeSound();
+        else
+            SoundController.Instance.PlayCarPartChangeSound();
+    }
 }

@@ -50,7 +50,11 @@ public sealed class UITournaments_PyramidController : Component
             // The player may have left, and even joined again, while the answers were on their way.
             if (fetch == latestFetch && tournamentData is not null)
                 SetupPyramidProfiles(others);
-        }, onError: () => View.RetryServerFetchPopup.SetActive(true));
+        }, onError: () =>
+        {
+            Log.Warning("[TournamentPyramidController] LoadTournamentData Error");
+            View.RetryServerFetchPopup.SetActive(true);
+        });
     }
 
     public void OnCancelRetryServerFetch()

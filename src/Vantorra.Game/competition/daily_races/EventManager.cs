@@ -3,6 +3,9 @@ namespace Vantorra.Game.Competition.DailyRaces;
 /// <summary>Runs the three daily races, each against a drive that another player recorded on that level.</summary>
 public sealed class EventManager : Component, ISingle
 {
+    // What the analytics call a race on a level that is none of the day's.
+    private const string UnknownDifficulty = "-1";
+
     private readonly DailyCarPhotos photos;
     private DailyOpponents? today;
 
@@ -127,7 +130,8 @@ public sealed class EventManager : Component, ISingle
             var won = !wasAborted && WasEventVictory;
             ProgressRecords.FinishEventRace(
                 ResultOf(currentLevel), Drive.IsGoalReached ? Drive.GameTime : null, won, Drive.CoinsCombined);
-            FirebaseAnalytics.SetEventRace($"{DailySchedule.GetDifficulty(currentLevel)}".ToLowerInvariant(), won);
+            var difficulty = DailySchedule.GetDifficulty(currentLevel)?.ToString().ToLowerInvariant() ?? UnknownDifficulty;
+            FirebaseAnalytics.SetEventRace(difficulty, won);
         }
 
         IsRaceOn = false;

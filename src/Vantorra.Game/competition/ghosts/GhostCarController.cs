@@ -46,9 +46,10 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
 
     private static float LaneOffset => IsVersus ? Game.TournamentOpponentCarOffset : 0f;
 
+    /// <summary>A crashed ghost drifts on as it was going, but it is out of the race until it comes back.</summary>
     public void OnEntered(Collider other)
     {
-        if (other.HasTag(Tags.Goal))
+        if (IsAlive && other.HasTag(Tags.Goal))
             SetFinished();
     }
 
@@ -69,8 +70,8 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
         if (replay.InputsAt(clock).Nitro != isNitroDown)
             looks.ToggleNitroEffects(isNitroDown = !isNitroDown);
 
-        // Rounding can end a recorded path just short of the goal.
-        if (clock > replay.EndTime)
+        // Rounding can end a recorded path just short of the goal. A drive that ended in a crash never got there.
+        if (IsAlive && clock > replay.EndTime)
             SetFinished();
     }
 

@@ -91,7 +91,7 @@ public sealed class CarPartSelectionMenu : Component
     private void UpdateCarPartUi(bool shouldAnimate)
     {
         Garage.Display.SetGarageCarPart(CarPartCategory, currentPartIndex, shouldAnimate || IsOwned);
-        SoundController.Instance.PlayCarPartSound(CarPartCategory);
+        CarUpgradeAnimatorReferences.PlayChangeOf(CarPartCategory);
         (PartNameText.Value, PartManufacturerNameText.Value) =
             (Part.ModelName, CarPartInfo.GetManufacturerName(Part.Manufacturer));
         PositionText.Value = $"{currentPartIndex + 1}/{PartCount}";

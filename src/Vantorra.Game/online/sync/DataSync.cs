@@ -79,9 +79,9 @@ internal sealed class DataSync(PlayfabManager manager)
         }
         else if (result.GameCenterID is { } id)
         {
-            var name = Saved.GetGameCenterName(id) is { Length: > 0 } cached
-                ? cached
-                : World.Current.Host.Launch.PlatformPlayerName ?? $"Player{Rng.Range(0, 1000):000}";
+            var name = Saved.GetGameCenterName(id) is { Length: > 0 } cached ? cached
+                : World.Current.Host.Launch.PlatformPlayerName is { Length: > 0 } platformName ? platformName
+                : $"Player{Rng.Range(0, 1000):000}";
             Saved.SaveGameCenterName(id, name);
             PlayfabLoginManager.GameCenterNameOfLinkedAccount = name;
         }

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Cars.Sound;
+namespace Vantorra.Game.Sound;
 
 /// <summary>The pitch of a series of sounds, which climbs for as long as each follows the last within a window of seconds.</summary>
 public sealed class RisingPitch(float step, float window)

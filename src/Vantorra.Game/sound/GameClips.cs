@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Cars.Sound;
+namespace Vantorra.Game.Sound;
 
 /// <summary>The clip of each of the game's one-shot sounds.</summary>
 public sealed class GameClips
