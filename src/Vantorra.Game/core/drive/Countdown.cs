@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>The seconds before a race, on the screen and on the clock.</summary>

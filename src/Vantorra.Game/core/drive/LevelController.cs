@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Ghosts;
+
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>

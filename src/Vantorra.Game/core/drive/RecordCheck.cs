@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>Compares the player's time with the best that was stored when the level began.</summary>

@@ -1,3 +1,8 @@
+using Vantorra.Game.Endless.Challenges;
+using Vantorra.Game.Endless.Points;
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.LevelUi.SecondRounds;
+
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>Counts what the player collects and lands, and passes it on to whoever rewards it.</summary>

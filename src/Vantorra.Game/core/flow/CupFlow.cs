@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Leads through the rounds of a cup. Only the first passes through the garage.</summary>

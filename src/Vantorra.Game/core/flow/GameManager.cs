@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Competition.Cups;
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Cups;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>A round of a cup. It always ends as a victory: a crash only means the last place that is still open.</summary>

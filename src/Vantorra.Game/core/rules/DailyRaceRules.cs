@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>An ordinary level against another player's recorded drive. It leaves the map's records alone.</summary>

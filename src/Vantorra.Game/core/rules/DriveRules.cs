@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>What a mode makes of a death, a goal and the end of a drive.</summary>

@@ -1,3 +1,9 @@
+using Vantorra.Game.Endless;
+using Vantorra.Game.Endless.Lives;
+using Vantorra.Game.Endless.Points;
+using Vantorra.Game.Endless.SetPieces;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>The endless road. A crash leaves the drive open for a new life; the mode's own screen ends the run.</summary>

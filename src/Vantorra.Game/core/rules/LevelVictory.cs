@@ -1,3 +1,6 @@
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>The bookkeeping of a won level: its rewards, its record and its reports.</summary>

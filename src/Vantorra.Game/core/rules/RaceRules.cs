@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>A level of the map raced against three computer-driven cars. Any place but the last wins it.</summary>

@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>A knock-out round against one opponent. A crash does not end it: its own screen decides how it goes on.</summary>

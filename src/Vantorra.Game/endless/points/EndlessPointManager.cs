@@ -1,3 +1,7 @@
+using Vantorra.Game.Endless.Boards;
+using Vantorra.Game.Endless.Screens;
+using Vantorra.Game.Rewards.Tasks;
+
 namespace Vantorra.Game.Endless.Points;
 
 /// <summary>Scores an endless run, and at its end stores the records and has new bests posted.</summary>

@@ -1,3 +1,13 @@
+
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Endless.Surroundings;
+using Vantorra.Game.LevelUi.Messages;
+using Vantorra.Game.LevelUi.Offers;
+using Vantorra.Game.LevelUi.Overlays;
+using Vantorra.Game.LevelUi.Results;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.Rewards.Tasks;
+
 namespace Vantorra.Game.LevelUi.Display;
 
 /// <summary>The heads-up display, and the one address of every screen that a drive shows.</summary>

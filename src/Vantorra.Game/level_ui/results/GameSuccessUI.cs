@@ -1,3 +1,8 @@
+
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.TopBar;
+
 namespace Vantorra.Game.LevelUi.Results;
 
 /// <summary>The result screen. It starts the panel that suits the drive, and lets the top bar count what was won.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Display;
+
 namespace Vantorra.Game.LevelUi.Results;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantorra.Game.Rewards.Ads;
 
 namespace Vantorra.Game.Online.Cloud;
 

@@ -1,3 +1,6 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Prizes;
+using Vantorra.Game.UiShell.TopBar;
 using static Vantorra.Game.Core.Progress.ExperienceHelpers;
 
 namespace Vantorra.Game.Rewards.Experience;

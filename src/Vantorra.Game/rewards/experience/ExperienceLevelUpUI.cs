@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
 using static Vantorra.Game.Rewards.Experience.LevelUpCeremonyState;
 
 namespace Vantorra.Game.Rewards.Experience;

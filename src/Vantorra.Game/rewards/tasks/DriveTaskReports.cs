@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Endless.Points;
 using static Vantorra.Game.Rewards.Tasks.DailyTaskType;
 
 namespace Vantorra.Game.Rewards.Tasks;

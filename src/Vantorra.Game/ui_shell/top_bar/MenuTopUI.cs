@@ -1,3 +1,8 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.Rewards.Keys;
+using Vantorra.Game.Rewards.Offers;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.UiShell.TopBar;
 
 /// <summary>The bar across the top of the menu and the garage: balances, keys, experience and the player's name.</summary>
