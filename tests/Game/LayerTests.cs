@@ -97,15 +97,12 @@ public sealed partial class LayerTests
                 + "where the display should hear a signal.",
             [
                 "cars/cameras/OverridedStartCameraRun.cs -> Vantorra.Game.LevelUi.Display",
-                "cars/crashes/CarDeath.cs -> Vantorra.Game.LevelUi.Display",
                 "cars/driving/CarAutoRotatorZone.cs -> Vantorra.Game.LevelUi.Display",
                 "cars/driving/CheckpointReturn.cs -> Vantorra.Game.LevelUi.Display",
                 "competition/ghosts/GhostCarController.cs -> Vantorra.Game.LevelUi.Info",
                 "competition/ghosts/GhostReplay.cs -> Vantorra.Game.LevelUi.Info",
-                "core/drive/Countdown.cs -> Vantorra.Game.LevelUi.Display",
                 "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.Display",
                 "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.SecondRounds",
-                "core/drive/RecordCheck.cs -> Vantorra.Game.LevelUi.Display",
                 "core/drive/Scoring.cs -> Vantorra.Game.LevelUi.Display",
                 "core/drive/Scoring.cs -> Vantorra.Game.LevelUi.SecondRounds",
                 "endless/challenges/EndlessChallengeManager.cs -> Vantorra.Game.LevelUi.Display",
@@ -215,7 +212,6 @@ public sealed partial class LayerTests
             [
                 "level_objects/prizes/SecretCollectible.cs -> Vantorra.Game.Rewards.Keys",
             ]),
-
     ];
 
     private static readonly Lazy<string[]> Namespaces = new(() => [.. GameFiles()

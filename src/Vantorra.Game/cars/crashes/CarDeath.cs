@@ -1,5 +1,3 @@
-using Vantorra.Game.LevelUi.Display;
-
 namespace Vantorra.Game.Cars.Crashes;
 
 /// <summary>Ends a car's life, once, with the sights and sounds of what ended it.</summary>
@@ -34,7 +32,6 @@ internal sealed class CarDeath(CarController car)
         else
         {
             level.SetNonPlayerCarDead(car);
-            GameUI.InstanceOrNull?.OnCarDied(car.PlayerName, isPlayer: false);
         }
 
         Show(reason);

@@ -54,6 +54,17 @@ public sealed class LevelController : Component, ISingle
     /// <summary>A flip landed: whether it went backwards, and its number of turns.</summary>
     public Signal<bool, int> OnFlipLanded { get; } = new();
 
+    /// <summary>With the seconds that the countdown before the start runs.</summary>
+    public Signal<float> OnCountdownStarted { get; } = new();
+
+    public Signal OnCountdownStopped { get; } = new();
+
+    /// <summary>The player's time has been compared with the stored best.</summary>
+    public Signal<RecordCheck> OnRecordTimeChecked { get; } = new();
+
+    /// <summary>A computer-driven car died, even after the drive ended.</summary>
+    public Signal<CarController> OnOpponentDied { get; } = new();
+
     /// <summary>The player's car has driven this many more whole metres.</summary>
     public Signal<int> OnDistanceDriven { get; } = new();
 
@@ -237,6 +248,7 @@ public sealed class LevelController : Component, ISingle
 
     public void SetNonPlayerCarDead(CarController car)
     {
+        OnOpponentDied.Raise(car);
         if (GameState == GameState.GameOver)
             return;
         Rules.OnOpponentDied(car);
@@ -299,7 +311,7 @@ public sealed class LevelController : Component, ISingle
     /// <summary>Forgets the drive and destroys its level.</summary>
     public void ResetData()
     {
-        countdown.Stop();
+        countdown.Stop(this);
         clock.Reset();
         quality.Reset();
         checkpointReports.Reset();

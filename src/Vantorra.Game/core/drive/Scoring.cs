@@ -20,7 +20,6 @@ internal static class Scoring
 
     public static void CountFlip(LevelController drive, bool wasBackflip, int turns)
     {
-        GameUI.Instance.SetFlipText(wasBackflip, turns);
         if (!GameManager.Instance.IsEndless)
         {
             drive.Tally.FlipCoins += CarFlips.GetCoinRewardFromFlip(turns);

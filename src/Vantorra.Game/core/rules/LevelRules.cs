@@ -9,7 +9,7 @@ internal class LevelRules(LevelController drive) : DriveRules(drive)
     {
         if (!car.IsPlayer)
             return;
-        Drive.Records.CheckForRecordTime(Drive.GameTime);
+        Drive.Records.CheckForRecordTime(Drive, Drive.GameTime);
         Drive.StarResult = Drive.IsSecondRoundLevel ? RateSecondRound() : RateFirstRound();
         if (Drive.StarResult == 0)
             Drive.FailReason = FailReason.SecondRunStuntsNotFinished;

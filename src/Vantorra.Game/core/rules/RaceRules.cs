@@ -25,7 +25,7 @@ internal sealed class RaceRules(LevelController drive) : LevelRules(drive)
 
     private void Win(int place)
     {
-        Drive.Records.CheckForRecordTime(Drive.GameTime);
+        Drive.Records.CheckForRecordTime(Drive, Drive.GameTime);
         Drive.StarResult = StarRating.ForRace(place);
         Drive.SetGameFinished(GameResult.Victory);
     }

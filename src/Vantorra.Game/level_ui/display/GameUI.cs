@@ -192,6 +192,12 @@ public sealed class GameUI : Component, ISingle
         Drive.OnPlayerCarSet.Listen(this, OnPlayerCarSet);
         Drive.OnPlayerCarSet.Listen(this, HearOfTasks);
         Drive.OnLevelLoaded.Listen(this, RewardRituals.Instance.HoldAll);
+        Drive.OnCountdownStarted.Listen(this, StartCountdown);
+        Drive.OnCountdownStopped.Listen(this, StopCountdown);
+        Drive.OnFlipLanded.Listen(this, SetFlipText);
+        Drive.OnOpponentDied.Listen(this, car => OnCarDied(car.PlayerName, isPlayer: false));
+        Drive.OnRecordTimeChecked.Listen(
+            this, record => OnRecordTimeChecked(record.Time, record.BestTime, record.WasNewRecord, record.WasFirstDrive));
         Game.OnMainMenuOpened.Listen(this, HearOfTasks);
         Drive.OnGameFinished.Listen(this, () => DriveEnding.Show(this));
         Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);
