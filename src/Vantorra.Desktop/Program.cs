@@ -74,7 +74,7 @@ internal static class Program
         ProfileOptimization.StartProfile("startup.profile");
 
         using var ownServer = options.Server is null ? StartOwnServer(options, log) : null;
-        using var game = new HeadStart(CreateHost(options, log, ownServer?.Address ?? Task.FromResult(options.Server!)));
+        using var game = new HeadStart(CreateHost(options, log, ownServer));
         using var window = Window.Open();
         var world = game.TakeWorld();
         using var speaker = new Speaker(AudioMixer.Current);
@@ -91,16 +91,24 @@ internal static class Program
         server.Address.ContinueWith(
             start => log.Write(new LogEntry(LogLevel.Warning, $"The built-in server did not start: {start.Exception!.GetBaseException().Message}")),
             TaskContinuationOptions.OnlyOnFaulted);
+        server.DamagedCopy.ContinueWith(
+            start =>
+            {
+                if (start.Result is { } copy)
+                    log.Write(new LogEntry(LogLevel.Warning, $"The built-in server could not open its database, so it began a new one. The old one is kept as {copy}."));
+            },
+            TaskContinuationOptions.OnlyOnRanToCompletion);
         return server;
     }
 
-    private static Host CreateHost(LaunchOptions options, LogFile log, Task<Uri> server) => new()
+    private static Host CreateHost(LaunchOptions options, LogFile log, LocalServer? ownServer) => new()
     {
         Clock = TimeProvider.System,
         Seed = Random.Shared.Next(),
         DataFolder = options.DataFolder,
         ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
-        Server = server,
+        Server = ownServer?.Address ?? Task.FromResult(options.Server!),
+        ServerDataSetAside = ownServer?.DamagedCopy,
         Launch = new Launch { Link = options.Link },
         WriteLog = log.Write,
         OpenUrl = OpenInBrowser,

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vantorra.Tests.Playthroughs;
 
 public sealed class AccountTests : IDisposable
@@ -77,6 +79,33 @@ public sealed class AccountTests : IDisposable
         await busy.Login(TestServer.NewSecret());
 
         using var player = Player.InMenu(new Scenario { Server = busy.Address }).OpenAccount().WaitToSee(StartPage);
+    }
+
+    [Fact]
+    public void An_unreadable_account_key_is_kept_and_the_player_is_told_how_to_link_the_account_again()
+    {
+        using var player = Player.InMenu(Online with { LevelsWon = 3, Coins = 450 }).OpenAccount().Click("Register").SendAddress(Address);
+        player.WaitToSee("Enter the code").EnterCode(server.LastMailedCode).WaitToSee("is saved to").Press(Key.Escape).Press(Key.Escape);
+        var account = PlayfabLoginManager.PlayfabID;
+        var key = Path.Combine(player.Device.DataFolder, "account.key");
+        var secret = Assert.Single(Regex.Matches(File.ReadAllText(key), "[0-9a-fA-F]{64}")).Value;
+        string[] copies = [key, .. File.Exists(key + ".bak") ? [key + ".bak"] : Array.Empty<string>()];
+        var torn = File.ReadAllBytes(key)[..^3]; // still holds the secret
+
+        player.Relaunch(meanwhile: () => Array.ForEach(copies, copy => File.WriteAllBytes(copy, torn)));
+
+        var errors = player.Game.ErrorsOf(() => player.WaitForLoading().WaitToSee("account link could not be read"));
+        Assert.Equal(copies.Length, errors.Count);
+        Assert.True(player.Sees("Log in") && player.Sees(player.Device.DataFolder) && player.Sees("account.key.damaged-1"));
+        Assert.DoesNotContain(errors.Concat(player.Texts), text => text.Contains(secret[..16], StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(450, player.Progress.Coins);
+
+        player.Click("OK").Wait(1f).OpenAccount().WaitToSee(StartPage).Click("Log in").SendAddress(Address).WaitToSee("Enter the code");
+        player.EnterCode(server.LastMailedCode);
+        player.WaitToSee("is saved to").WaitUntil(() => PlayfabLoginManager.PlayfabID == account, timeout: 5f);
+        Assert.All(copies, (_, n) => Assert.Equal(torn, File.ReadAllBytes($"{key}.damaged-{n + 1}")));
+        Assert.False(player.QuitAndStartAgain().Wait(1f).Sees("account link could not be read"));
+        Assert.Equal(account, PlayfabLoginManager.PlayfabID);
     }
 
     [Fact]

@@ -107,6 +107,8 @@ public class GhostTests
 
         Assert.Contains(
             "cannot be read", Assert.Single(player.Game.ErrorsOf(() => player.Enter(SceneController.FirstLevelIndex))));
+        player.WaitToSee("no ghost races you");
+        Assert.True(player.Sees($"{SceneController.FirstLevelIndex}.damaged-1"));
         var slower = player.Wait(1f).Press(Key.S).Wait(1f).HoldGasToTheEnd().Wait(0.1f).Drive.GameTime;
 
         Assert.InRange(GhostTime(player) - slower, -0.1f, 0.1f);

@@ -64,6 +64,32 @@ public sealed class NoviceTests
         Assert.Equal(first.Seconds, Drive().Seconds);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_level_says_which_key_flips_before_its_first_flip_in_the_second_round_alone(bool secondRound)
+    {
+        const string Advice = "hold A in the air to flip backwards";
+        using var player = Player.InLevel(First + (secondRound ? LevelDataManager.SecondRoundLevelIndexOffset : 0));
+        var ramp = player.WaitForTrack().Drive.LevelTransform.Object.GetAllInChildren<BotHint>()
+            .First(hint => hint.Flips != 0).Transform.Position.X;
+        float? seenAt = null;
+
+        player.Hold(Key.W).WaitUntil(
+            () =>
+            {
+                seenAt ??= player.Sees(Advice) ? player.Car.Position.X : null;
+                return player.Car.Position.X > ramp || !player.Car.IsAlive;
+            },
+            timeout: 30f);
+
+        Assert.True(player.Car.IsAlive);
+        if (secondRound)
+            Assert.InRange(ramp - seenAt!.Value, 20f, 160f);
+        else
+            Assert.Null(seenAt);
+    }
+
     private static Player In(string pieces) => Player.InLevel(
         First,
         new LevelFile("test", $"theme Forest\nspeed 145\nclearance 6\nstart 40\n{pieces}\ngoal").InPlaceOfFirstLevel());

@@ -116,6 +116,26 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void Progress_that_cannot_be_read_from_a_sound_save_is_kept_in_it_and_the_player_is_told()
+    {
+        using var player = Player.InMenu(Flat with { LevelsWon = 1, Gems = 7 });
+        const string Torn = "{\"Gems\":7,\"PlayerData\":[";
+        player.Relaunch(meanwhile: () =>
+        {
+            using var _ = new Simulation(device: player.Device);
+            new SaveStore().Set("vellotAskarin", Torn);
+        });
+
+        Assert.Contains("cannot be read", Assert.Single(player.Game.ErrorsOf(() => player.WaitForLoading())));
+        player.WaitToSee("Your progress could not be read");
+        Assert.True(player.Sees(Path.Combine(player.Device.DataFolder, "data.dat")) && player.Sees("unreadableSnapshot"));
+        Assert.Equal(0, player.Progress.Gems);
+
+        Assert.False(player.Click("OK").QuitAndStartAgain().Wait(1f).Sees("could not be read"));
+        Assert.Contains(Torn, File.ReadAllText(Path.Combine(player.Device.DataFolder, "data.dat")));
+    }
+
+    [Fact]
     public void The_lost_save_popup_holds_the_first_drive_until_it_is_closed_by_its_key()
     {
         using var player = Player.InMenu(Flat with { LevelsWon = 1 });

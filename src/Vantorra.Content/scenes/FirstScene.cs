@@ -36,7 +36,7 @@ internal static class FirstScene
         var loadingScreen = game.AddChild("Loading screen");
         LoadingScreens.Build(loadingScreen);
         Notices.AddSaveWarning(game.AddChild("Save warning"));
-        SaveNotices.AddTo(game.AddChild("Damaged save"));
+        DamagedFileScreens.AddTo(game.AddChild("Damaged files"));
         managers.Add(new SceneController { LoadingScreenObject = loadingScreen });
         AddFrameRateLine(game.AddChild("Frame rate"));
     }

@@ -18,6 +18,9 @@ public sealed class Device : IDisposable
     /// <summary>The server that the game finds when it next starts. Without one it is offline.</summary>
     public Task<Uri>? Server { get; set; }
 
+    /// <summary>What the server set aside before it started, if the game runs that server itself.</summary>
+    public Task<string?>? ServerDataSetAside { get; set; }
+
     /// <summary>Makes every reply arrive in the next frame, however fast the frames go.</summary>
     public bool WaitsForServer { get; set; } = true;
 
@@ -35,6 +38,7 @@ public sealed class Device : IDisposable
         ContentFolder = ContentFolder,
         Platform = Platform,
         Server = Server,
+        ServerDataSetAside = ServerDataSetAside,
         Launch = Launch,
         WriteLog = writeLog,
         OpenUrl = OpenedLinks.Add,

@@ -40,6 +40,9 @@ public sealed record Scenario
     /// <summary>The address of a <see cref="TestServer"/>, or of any other. Without one the player is offline.</summary>
     public Task<Uri>? Server { get; init; }
 
+    /// <summary>For a <see cref="TestServer"/> that stands for the server inside the game: what it set aside at its start.</summary>
+    public Task<string?>? ServerDataSetAside { get; init; }
+
     /// <summary>Every level's scene is built by this, on a root that already has its <see cref="LevelMetaData"/>.</summary>
     public Scenario WithLevels(Action<LevelMetaData> build) => this with
     {
@@ -53,7 +56,7 @@ public sealed record Scenario
 
     internal Device CreateDevice()
     {
-        var device = new Device { Platform = Platform, Seed = Seed, Server = Server };
+        var device = new Device { Platform = Platform, Seed = Seed, Server = Server, ServerDataSetAside = ServerDataSetAside };
         if (Table is null && TournamentTable is null && Files.Count == 0)
             return device;
 

@@ -31,6 +31,9 @@ public sealed class TestServer : IDisposable
 
     public Task<Uri> Address => server.Address;
 
+    /// <summary>Where the database that the server could not open was kept, once it has started.</summary>
+    public Task<string?> DamagedCopy => server.DamagedCopy;
+
     /// <summary>The code in the newest mail of the mail folder.</summary>
     public string LastMailedCode => CodeIn(File.ReadAllText(Directory.GetFiles(Path.Combine(DataFolder, "mail")).Max()!));
 

@@ -16,6 +16,9 @@ internal struct ButtonState
     /// <summary>How often it went down since the last frame: quick taps that one frame cannot tell apart.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>All the presses so far, which the frame that first holds a press already counts.</summary>
+    public int PressCount { get; private set; }
+
     public void Set(bool isDown)
     {
         if (isDown && !isDownNow)
@@ -27,7 +30,7 @@ internal struct ButtonState
     {
         // Let go and pressed again between two frames: this frame sees the release, the next one the press.
         var isHeld = wentDown ? !IsHeld : isDownNow;
-        (Presses, downs) = (downs, 0);
+        (Presses, PressCount, downs) = (downs, PressCount + downs, 0);
         wentDown &= !isHeld;
         WasPressed = isHeld && !IsHeld;
         WasReleased = !isHeld && IsHeld;

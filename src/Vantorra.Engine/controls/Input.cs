@@ -20,6 +20,11 @@ public static class Input
 
     public static bool WasPointerReleased => State.Pointer.WasReleased;
 
+    /// <summary>
+    /// Goes up by one for each touch, no later than the first frame that holds it, so that a touch can be told from the last.
+    /// </summary>
+    public static int PointerPressCount => State.Pointer.PressCount;
+
     /// <summary>Notches turned this frame; away from the player is positive.</summary>
     public static float Wheel => State.Wheel;
 

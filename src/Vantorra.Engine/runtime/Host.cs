@@ -17,6 +17,12 @@ public sealed class Host
     /// <summary>The server's address, known once it can be reached. Null on a machine with no network.</summary>
     public Task<Uri>? Server { get; init; }
 
+    /// <summary>
+    /// For a server that the program runs itself: once it has started, where it kept the data that it could not read
+    /// before it began anew, or null if it read its own.
+    /// </summary>
+    public Task<string?>? ServerDataSetAside { get; init; }
+
     public Launch Launch { get; init; } = new();
 
     public Platform Platform { get; init; } = Platform.PC;

@@ -7,6 +7,12 @@ public static class Preferences
 {
     private static Store Current => World.Current.State<Store>();
 
+    /// <summary>Where the copies that could not be read at the start are kept.</summary>
+    public static IReadOnlyList<string> DamagedCopies => Current.File.DamagedCopies;
+
+    /// <summary>Whether the start had to go back to the values before the last change.</summary>
+    public static bool IsFromLastGoodCopy => Current.File.IsFromLastGoodCopy;
+
     public static bool HasKey(string key) => Current.Values.ContainsKey(key);
 
     public static string GetString(string key, string defaultValue = "") => Current.Values.GetValueOrDefault(key) ?? defaultValue;
@@ -43,9 +49,9 @@ public static class Preferences
 
     private sealed class Store
     {
-        private readonly SafeFile file = new("preferences.json");
+        public Store() => Values = File.Read(Parse) ?? [];
 
-        public Store() => Values = file.Read(Parse) ?? [];
+        public SafeFile File { get; } = new("preferences.json");
 
         public Dictionary<string, string> Values { get; }
 
@@ -56,9 +62,9 @@ public static class Preferences
         {
             try
             {
-                file.Write(JsonSerializer.SerializeToUtf8Bytes(Values));
+                File.Write(JsonSerializer.SerializeToUtf8Bytes(Values));
                 if (MustForgetLastCopy)
-                    file.DeleteLastGoodCopy();
+                    File.DeleteLastGoodCopy();
                 MustForgetLastCopy = false;
             }
             catch (Exception exception) when (SafeFile.IsDiskError(exception))

@@ -20,7 +20,10 @@ public sealed class SafeFile(string relativePath)
     /// <summary>Where the copies that the last read could not use are kept.</summary>
     public IReadOnlyList<string> DamagedCopies => damagedCopies;
 
-    /// <summary>Whether the last read had to go back to the version before the latest.</summary>
+    /// <summary>
+    /// Whether the last read had to go back to the version before the latest, as that could not be read. Once the damaged
+    /// latest is set aside, later reads go back to that version too, but say nothing of it until something else is damaged.
+    /// </summary>
     public bool IsFromLastGoodCopy { get; private set; }
 
     private string LastGoodPath => FullPath + ".bak";
@@ -37,7 +40,7 @@ public sealed class SafeFile(string relativePath)
         damagedCopies.Clear();
         var latest = TryRead(FullPath, parse);
         var lastGood = latest is null ? TryRead(LastGoodPath, parse) : null;
-        IsFromLastGoodCopy = lastGood is not null;
+        IsFromLastGoodCopy = lastGood is not null && damagedCopies.Count > 0;
         return latest ?? lastGood;
     }
 

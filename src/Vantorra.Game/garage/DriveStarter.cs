@@ -33,7 +33,6 @@ public sealed class DriveStarter : Component
         {
             LocalDataManager.Instance.CurrentCar = garage.CarType;
             NitroOfferController.Instance.AmountOfLevelStartsSinceLastNitroPopup++;
-            IronSourceManager.Instance.CheckIfShouldShowInitialAd();
             FirebaseAnalytics.SetLevelStartedWithCar(garage.CarType);
             ReportToDailyTasks(garage.CarType);
             Start();

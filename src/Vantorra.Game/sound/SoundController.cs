@@ -7,7 +7,6 @@ namespace Vantorra.Game.Sound;
 public sealed class SoundController : Component, IFirstSingle
 {
     private const int NumberOfAudioSources = 10;
-    private const float Variation = 0.2f;
     private const string SoundFxIsMutedKey = "soundFxIsMuted";
     private const string MusicIsMutedKey = "musicIsMuted";
 
@@ -55,8 +54,8 @@ public sealed class SoundController : Component, IFirstSingle
     }
 
     /// <summary>At a random pitch around 1, so that a repeated sound does not tire the ear.</summary>
-    public void PlayVaried(AudioClip clip, float variation = Variation, float volume = 1f) =>
-        PlayOneSfxClip(clip, Random.Range(1f - variation, 1f + variation), volume);
+    public void PlayOneSfxClipWithRandomPitch(AudioClip clip, float amount = SoundCue.Variation, float volume = 1f) =>
+        PlayOneSfxClip(clip, Random.Range(1f - amount, 1f + amount), volume);
 
     /// <summary>Once a frame, because a button and its handler may both ask for it.</summary>
     public void PlayGeneralButtonClickSound()
@@ -106,7 +105,7 @@ public sealed class SoundController : Component, IFirstSingle
     public void PlayCrashSound(int index)
     {
         if (Clips.CrashSounds.ElementAtOrDefault(index) is { } clip)
-            PlayVaried(clip);
+            PlayOneSfxClipWithRandomPitch(clip);
     }
 
     public void PlayWindBlowingSound()

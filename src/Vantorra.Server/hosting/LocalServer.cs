@@ -8,19 +8,40 @@ namespace Vantorra.Server.Hosting;
 public sealed class LocalServer : IDisposable
 {
     private readonly Task<WebApplication> app;
+    private string? damagedCopy;
 
     public LocalServer(ServerSettings settings, TimeProvider clock, ILoggerProvider? log = null)
     {
         app = Task.Run(() => Start(settings, clock, log));
         Address = AddressOnceStarted();
+        DamagedCopy = DamagedCopyOnceStarted();
     }
 
     /// <summary>Completes when the server answers, and fails if it cannot start.</summary>
     public Task<Uri> Address { get; }
 
+    /// <summary>
+    /// Once the server has started: where it kept the database that it could not open before it began a new one, or
+    /// null if it opened its own.
+    /// </summary>
+    public Task<string?> DamagedCopy { get; }
+
     public void Dispose() => Task.Run(Stop).Wait();
 
-    private static async Task<WebApplication> Start(ServerSettings settings, TimeProvider clock, ILoggerProvider? log)
+    private async Task<WebApplication> Start(ServerSettings settings, TimeProvider clock, ILoggerProvider? log)
+    {
+        try
+        {
+            return await StartOnce(settings, clock, log);
+        }
+        catch (Exception exception) when (settings.PostgreSql is not { Length: > 0 } && DamagedDatabase.IsDamage(exception))
+        {
+            damagedCopy = DamagedDatabase.SetAside(Database.SqliteFile(settings));
+            return await StartOnce(settings, clock, log);
+        }
+    }
+
+    private static async Task<WebApplication> StartOnce(ServerSettings settings, TimeProvider clock, ILoggerProvider? log)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
@@ -34,6 +55,12 @@ public sealed class LocalServer : IDisposable
     }
 
     private async Task<Uri> AddressOnceStarted() => new((await app.ConfigureAwait(false)).Urls.Single());
+
+    private async Task<string?> DamagedCopyOnceStarted()
+    {
+        await app.ConfigureAwait(false);
+        return damagedCopy;
+    }
 
     private async Task Stop()
     {

@@ -24,7 +24,7 @@ internal sealed class Database : IDisposable
         else
         {
             Directory.CreateDirectory(settings.DataFolder);
-            sqlite = new SqliteConnectionStringBuilder { DataSource = Path.Combine(settings.DataFolder, "server.db") }.ToString();
+            sqlite = new SqliteConnectionStringBuilder { DataSource = SqliteFile(settings) }.ToString();
         }
 
         using var connection = Connect();
@@ -37,6 +37,8 @@ internal sealed class Database : IDisposable
         Schema.Migrate(transaction);
         transaction.Commit();
     }
+
+    public static string SqliteFile(ServerSettings settings) => Path.Combine(settings.DataFolder, "server.db");
 
     public async Task<List<T>> Query<T>(string sql, object parameters)
     {

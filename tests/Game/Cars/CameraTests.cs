@@ -50,6 +50,27 @@ public sealed class CameraTests
         Assert.True(car is { Z: > 0f } && car.X > 0.2f * width && car.X < 0.6f * width && car.Y > 0.3f * height, $"{car}");
     }
 
+    [Theory]
+    [InlineData(1280f, 720f)]
+    [InlineData(1024f, 768f)]
+    [InlineData(960f, 900f)]
+    [InlineData(2560f, 1080f)]
+    public void Back_at_a_checkpoint_the_car_stands_clear_of_the_pedals_and_their_labels(float width, float height)
+    {
+        using var player = Player.InLevel(SceneController.FirstLevelIndex);
+        player.Game.World.Host.ScreenSize = new Vector2(width, height);
+        player.DriveToCheckpoint().CrashByFlipping().WaitToSee("Checkpoint").Click("Checkpoint").Wait(1.5f);
+
+        // The lowest corner of the boxes around the car's parts, which lies a little below the car itself.
+        var lowest = player.Car.Root.GetAllInChildren<MeshRenderer>()
+            .SelectMany(part => (Vector3[])[part.Bounds.Min, part.Bounds.Min with { X = part.Bounds.Max.X },
+                part.Bounds.Min with { Z = part.Bounds.Max.Z }, part.Bounds.Max with { Y = part.Bounds.Min.Y }])
+            .Min(corner => Controller.Camera.WorldToScreen(corner).Y);
+        var labels = Find<RectTransform>("Tilt back").ScreenBounds;
+        Assert.True(labels.Max.Y > Find<RectTransform>("Back flip").ScreenBounds.Max.Y);
+        Assert.True(lowest > labels.Max.Y, $"The car comes down to {lowest}, the labels up to {labels.Max.Y}.");
+    }
+
     [Fact]
     public void No_gate_stands_between_the_camera_and_the_car_that_drives_through_it()
     {
@@ -176,4 +197,7 @@ public sealed class CameraTests
     }
 
     private static T Find<T>() where T : class => World.Current.Scenes.Find<T>(includeInactive: true)!;
+
+    private static T Find<T>(string name) where T : Component =>
+        World.Current.Scenes.FindAll<T>(includeInactive: true).First(each => each.Object.Name == name);
 }

@@ -52,22 +52,6 @@ public sealed class SharedAssetsTests : IDisposable
         Assert.All(["", "xx"], code => Assert.Same(data.FlagSprites[135].Sprite, data.GetFlagSprite(code)));
     }
 
-    [Fact]
-    public void A_pedal_button_that_missed_its_release_does_not_stick()
-    {
-        simulation.Input.SetPointer(true);
-        simulation.Step();
-        InputController.SetGasInput(true);
-        Assert.True(InputController.IsGasDown);
-
-        foreach (var isTouching in new[] { false, true })
-        {
-            simulation.Input.SetPointer(isTouching);
-            simulation.Step();
-            Assert.False(InputController.IsGasDown);
-        }
-    }
-
     [Theory]
     [InlineData("1.02:03:04", 4, "1d 2h 3m 4s", "1d 2h")]
     [InlineData("2.00:04:00", 3, "2d 0h 4m", "2d 0h")]

@@ -22,6 +22,18 @@ public class HudTests
     }
 
     [Fact]
+    public void A_pedal_let_go_and_pressed_again_between_two_frames_keeps_driving()
+    {
+        using var player = OnFlat().PressDown("Gas").Wait(0.5f);
+        player.Game.Input.SetPointer(false);
+        player.Game.Input.SetPointer(true);
+        var speed = player.Wait(0.1f).Car.Velocity.X;
+
+        Assert.True(InputController.IsGasDown);
+        Assert.True(player.Wait(0.5f).Car.Velocity.X > speed + 1f);
+    }
+
+    [Fact]
     public void Escape_freezes_the_drive_and_shows_the_objectives()
     {
         using var player = OnFlat(scenario: Courses.Map() with { LevelsWon = 1 }).Hold(Key.W).Wait(1f).Press(Key.Escape);

@@ -1,3 +1,5 @@
+using Ads = Vantorra.Game.Rewards.Ads.IronSourceManager;
+
 namespace Vantorra.Tests.Game.Rewards;
 
 public sealed class AdTests
@@ -174,6 +176,71 @@ public sealed class AdTests
         }
 
         Assert.Equal((500, 0), (player.Progress.Coins, player.Progress.Gems));
+    }
+
+    /// <summary>Each placement with its availability, its capping, its show and the signal that its reward raises.</summary>
+    public static TheoryData<string, string, string?, string, string?> Placements => new()
+    {
+        { Ads.RewardedTypeGems, nameof(Ads.IsIapGemsRewardedAdAvailable), nameof(Ads.IsIapGemsRewardAdCapped), nameof(Ads.TryToShowShopGemsRewardedAd), null },
+        { Ads.RewardedTypeCheckpoint, nameof(Ads.IsCheckointRewardedAdAvailable), null, nameof(Ads.TryToShowCheckpointRewardedAd), null },
+        { Ads.RewardedTypeDoubleReward, nameof(Ads.IsDoubleRewardRewardedAdAvailable), nameof(Ads.IsDoubleRewardRewardAdCapped), nameof(Ads.TryToShowDoubleRewardRewardedAd), null },
+        { Ads.RewardedTypeTestDrive, nameof(Ads.IsTestDriveRewardedAdAvailable), nameof(Ads.IsTestDriveRewardAdCapped), nameof(Ads.TryToShowTestDriveRewardedAd), nameof(Ads.OnTestDriveRewardAdWatched) },
+        { Ads.RewardedTypeTestDriveGarage, nameof(Ads.IsTestDriveGarageRewardedAdAvailable), nameof(Ads.IsTestDriveGarageRewardAdCapped), nameof(Ads.TryToShowTestDriveGarageRewardedAd), nameof(Ads.OnTestDriveGarageRewardAdWatched) },
+        { Ads.RewardedTypeRespawn, nameof(Ads.IsRespawnRewardedAdAvailable), nameof(Ads.IsRespawnRewardAdCapped), nameof(Ads.TryToShowRespawnRewardedAd), nameof(Ads.OnRespawnRewardAdWatched) },
+        { Ads.RewardedTypeUpgradeCar, nameof(Ads.IsUpgradeCarRewardAdAvailable), nameof(Ads.IsUpgradeCarRewardAdCapped), nameof(Ads.TryToShowUpgradeCarRewardedAd), nameof(Ads.OnUpgradeCarRewardedAdWatched) },
+        { Ads.RewardedTypePartialUpgradeCar, nameof(Ads.IsPartialUpgradeCarRewardAdAvailable), nameof(Ads.IsPartialUpgradeCarRewardAdCapped), nameof(Ads.TryToShowPartialUpgradeCarRewardedAd), nameof(Ads.OnUpgradeCarPartialRewardedAdWatched) },
+        { Ads.RewardedTypeSkipLevel, nameof(Ads.IsSkipLevelRewardAdAvailable), nameof(Ads.IsSkipLevelAdCapped), nameof(Ads.TryToShowSkipLevelRewardedAd), nameof(Ads.OnSkipLevelRewardedAdWatched) },
+        { Ads.RewardedTypeRerollSingleTask, nameof(Ads.IsRerollSingleTaskRewardAdAvailable), nameof(Ads.IsRerollSingleTaskAdCapped), nameof(Ads.TryToShowRerollSingleTaskRewardedAd), nameof(Ads.OnRerollSingleTaskRewardedAdWatched) },
+        { Ads.RewardedTypeRerollAllTasks, nameof(Ads.IsRerollAllTasksRewardAdAvailable), nameof(Ads.IsRerollAllTasksAdCapped), nameof(Ads.TryToShowRerollAllTasksRewardedAd), nameof(Ads.OnRerollAllTasksRewardedAdWatched) },
+        { Ads.RewardedTypeNitros, nameof(Ads.IsNitrosRewardAdAvailable), nameof(Ads.IsNitrosAdCapped), nameof(Ads.TryToShowNitrosRewardedAd), nameof(Ads.OnNitrosRewardedAdWatched) },
+        { Ads.RewardedTypeDoubleDailyTaskGems, nameof(Ads.IsDoubleDailyTaskGemsAdAvailable), nameof(Ads.IsDoubleDailyTaskGemsCapped), nameof(Ads.TryToShowDoubleDailyTaskGemsRewardedAd), nameof(Ads.OnDailyTaskDoubleGemsAdWatched) },
+        { Ads.RewardedTypeDoubleDailyTaskCoins, nameof(Ads.IsDoubleDailyTaskCoinsAdAvailable), nameof(Ads.IsDoubleDailyTaskCoinsCapped), nameof(Ads.TryToShowDoubleDailyTaskCoinsRewardedAd), nameof(Ads.OnDailyTaskDoubleCoinsAdWatched) },
+        { Ads.RewardedTypeFreeTicket, nameof(Ads.IsFreeTicketRewardAdAvailable), nameof(Ads.IsFreeTicketCapped), nameof(Ads.TryToShowFreeTicketRewardedAd), nameof(Ads.OnFreeTicketAdWatched) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void Each_placement_asks_caps_shows_and_pays_under_its_own_name(
+        string placement, string available, string? capped, string show, string? watched)
+    {
+        using var player = Player.InMenu(Racer);
+        var ads = Ads.Instance;
+        bool Is(string? query) => query is not null && (bool)typeof(Ads).GetProperty(query)!.GetValue(ads)!;
+        var rewards = 0;
+        if (watched is not null)
+            ((Signal)typeof(Ads).GetProperty(watched)!.GetValue(ads)!).Listen(ads, () => rewards++);
+
+        void Show() => typeof(Ads).GetMethod(show)!.Invoke(ads, null);
+
+        // The ticket offer pays only the tickets that it has offered, and reports a reward that it never asked for.
+        TicketOfferController.Instance.Enabled = false;
+
+        Assert.True(Is(available) && !Is(capped));
+        Show();
+        player.WatchAd();
+        Assert.Equal(watched is null ? 0 : 1, rewards);
+
+        // The ad was counted against this placement, so one view short of its cap uses it up.
+        AdViews.Count(placement, ads.Service.DailyCaps[placement] - 1);
+        Assert.True(!Is(available) && (capped is null || Is(capped)));
+        Show();
+        Assert.False(player.Wait(0.5f).SeesAd);
+    }
+
+    [Fact]
+    public void Before_the_player_allows_ads_no_placement_is_available_or_capped_and_none_shows()
+    {
+        using var player = Player.InMenu(new Scenario { AllowsAds = null }).Click("No thanks").UseUpAds(Ads.RewardedTypeNitros);
+        var ads = Ads.Instance;
+        foreach (var row in Placements)
+        {
+            var (available, capped, show) = ((string)row[1], (string?)row[2], (string)row[3]);
+            foreach (var query in new[] { available, capped }.OfType<string>())
+                Assert.False((bool)typeof(Ads).GetProperty(query)!.GetValue(ads)!, query);
+            typeof(Ads).GetMethod(show)!.Invoke(ads, null);
+        }
+
+        Assert.False(player.Wait(0.5f).SeesAd);
     }
 
     private static Player Fail(Player player)

@@ -66,9 +66,9 @@ internal static class CranePieces
         var arrival = BoardingTime + 2.2f * MathF.Sqrt(radius / GamePhysics.Gravity);
         AddRide(site, width, Sway, -Amplitude, new Clip(RideStarter.RideState)
             .Float(Sway, (BoardingTime, -Amplitude), (arrival, Amplitude, Ease.easeInOutSine))
-            .Event(BoardingTime, () => SoundController.Instance.PlayVaried(MachineSounds.Clunk))
+            .Event(BoardingTime, () => SoundController.Instance.PlayOneSfxClipWithRandomPitch(MachineSounds.Clunk))
             .Event(arrival - 0.05f, push.UnparentTheCar).Event(arrival, push.AddForceToCar)
-            .Event(arrival, () => SoundController.Instance.PlayVaried(MachineSounds.Whoosh)));
+            .Event(arrival, () => SoundController.Instance.PlayOneSfxClipWithRandomPitch(MachineSounds.Whoosh)));
         level.Frame(site, (mesh, depth) =>
             CraneModels.Trestle(mesh, arm.Transform.LocalPosition, width, depth + radius - pivot.Y), length);
     }

@@ -92,7 +92,7 @@ internal static class LauncherPieces
         var countdown = Sprung(new Clip(ThrowingPlatform.CountdownTrigger), (0f, Vector3.Zero))
             .Event(3f * LampInterval, catapult.OnCountdownAnimationFinished);
         var launch = Sprung(new Clip(ThrowingPlatform.LaunchTrigger), (0f, Vector3.Zero), (KickTime, Stroke, Ease.easeInQuad))
-            .Event(0f, () => SoundController.Instance.PlayVaried(MachineSounds.Boing))
+            .Event(0f, () => SoundController.Instance.PlayOneSfxClipWithRandomPitch(MachineSounds.Boing))
             .Event(KickTime, catapult.OnLauncAnimationLaunchFrameReached);
         foreach (var (i, color) in new[] { Red, Yellow, Green }.Index())
         {

@@ -1,6 +1,6 @@
 namespace Vantorra.Content.Screens.Hud;
 
-/// <summary>A quip above the wreck and the buttons below it. It comes quickly, because the next try should.</summary>
+/// <summary>A quip and a word of advice above the wreck, and the buttons below it. It comes quickly, because the next try should.</summary>
 internal sealed class FailPanel
 {
     private const float Delay = 0.25f; // s
@@ -35,6 +35,8 @@ internal sealed class FailPanel
         flash.Add(new Animator()).StartWith(new Clip("Flash").Fade(flash, (0f, 0.3f), (0.35f, 0f, Ease.easeOutQuad)));
         root.Title("", 58f).Named("Quip").At(0f, 215f).Sized(1100f, 84f).Tilted(2f).Appears(Entrance.Stamp, Delay / 2f)
             .Object.Add(new FailText());
+        root.Label("", 27f).Named("Advice").At(0f, 158f).Sized(1100f, 40f).Appears(Entrance.Fade, Delay)
+            .Object.Add(new CrashAdviceText());
         return (root, root.ButtonRow().Appears(Entrance.FromBottom, Delay));
     }
 }

@@ -6,7 +6,7 @@ internal static class TournamentCards
     public static CoreUI_TournamentCrash Crash(Canvas screen)
     {
         var (root, buttons) = FailPanel.Frame(screen, "Tournament crash");
-        root.Label("The clock is still running!", 28f).Tinted(Palette.Yellow).At(0f, 150f).Sized(700f, 40f).Pulses();
+        root.Label("The clock is still running!", 28f).Tinted(Palette.Yellow).At(0f, 112f).Sized(700f, 40f).Pulses();
         buttons.SideButton("Forfeit", Icons.Cross, () => Panel().OnForfeit(), Key.Escape, Palette.Red);
         return root.Object.Add(new CoreUI_TournamentCrash
         {

@@ -75,7 +75,7 @@ internal sealed class CarContacts(CarController car)
         switch (hazard.Tag)
         {
             case Tags.Train:
-                car.SetDead(FailReason.Crash);
+                car.Death.SetDead(FailReason.Crash, hitATrain: true);
                 car.RB.AddForce((car.Position - point).Normalized * TrainForce);
                 break;
             case Tags.CircleSaw:

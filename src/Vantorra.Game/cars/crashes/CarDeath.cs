@@ -17,14 +17,18 @@ internal sealed class CarDeath(CarController car)
     /// <summary>A wreck blows up once, however it goes on to fall, roll or land in a kill zone.</summary>
     public bool HasExploded { get; private set; }
 
+    /// <summary>How the car lay when it died, for the advice under the quip.</summary>
+    public CrashReading Reading { get; private set; }
+
     private static SoundController Sounds => SoundController.Instance;
 
-    public void SetDead(FailReason reason)
+    public void SetDead(FailReason reason, bool hitATrain = false)
     {
         var level = LevelController.Instance;
         if (!IsAlive || (car.IsPlayer && level.GameResult == GameResult.Victory))
             return;
         IsAlive = false;
+        Reading = new CrashReading(reason, car.Position, car.Transform.Up.Y, hitATrain);
         if (car.IsPlayer)
         {
             level.SetPlayerDead(reason);

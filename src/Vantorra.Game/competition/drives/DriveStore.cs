@@ -10,8 +10,22 @@ internal static class DriveStore
 
     public static bool HasDrive(int levelIndex) => File.Exists(FileOf(levelIndex).FullPath);
 
-    public static TrackData? LoadTrackData(int levelIndex) =>
-        FileOf(levelIndex).Read(bytes => DriveIntake.ReadDrive(Encoding.UTF8.GetString(bytes)));
+    /// <summary>The player is told when the drive could not be read, as its ghost is then missing or an older one.</summary>
+    public static TrackData? LoadTrackData(int levelIndex)
+    {
+        var file = FileOf(levelIndex);
+        var drive = file.Read(bytes => DriveIntake.ReadDrive(Encoding.UTF8.GetString(bytes)));
+        if (file.IsFromLastGoodCopy)
+            DamagedFileNotices.Tell(new Telling("Your best drive of this level could not be read, so your ghost is the drive before it."));
+        else if (file.DamagedCopies.Count > 0)
+        {
+            DamagedFileNotices.Tell(new Telling(
+                "Your best drive of this level could not be read, so no ghost races you, and your next win here takes its place. "
+                + $"The damaged {StartDamage.Kept(file.DamagedCopies)}."));
+        }
+
+        return drive;
+    }
 
     public static void SaveTrackData(int levelIndex, TrackData drive) => Write(FileOf(levelIndex), drive.GetCompressed());
 

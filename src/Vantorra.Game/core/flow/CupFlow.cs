@@ -24,7 +24,6 @@ internal sealed class CupFlow(GameManager game, LevelLauncher launcher)
             return;
         }
 
-        IronSourceManager.Instance.SetGameEndedInterstitial();
         game.OpenMenu();
     }
 

@@ -220,8 +220,6 @@ public sealed class GameManager : Component, ISoleSingle
         // A new player's first level must not wait for cars that only the garage shows.
         if (!LevelDataManager.Instance.IsNewPlayer)
             PreloadCarsOnce();
-        else
-            IronSourceManager.Instance.SetFirstSession();
         NotificationManagerSO.Instance.OnGameStarted();
     }
 }

@@ -116,6 +116,5 @@ internal sealed class ScreenFlow(GameManager game)
     {
         if (!MainMenuUI.Instance.CheckShouldShowRateMeDialog())
             NitroDeal.CheckIfShouldShowNitroDealPopup();
-        IronSourceManager.Instance.SetGarageOpenedToCheckIfShouldShowInitialAd();
     }
 }

@@ -8,8 +8,6 @@ namespace Vantorra.Game.Core.Progress;
 /// <summary>Owns the economy and the progress while the game runs, and saves them as one snapshot.</summary>
 public sealed class PlayfabDataManager : Component, ISoleSingle
 {
-    private const int ShortestAdInterval = 10; // s
-
     private Routine? pendingSave;
 
     public static PlayfabDataManager Instance => World.Current.Single<PlayfabDataManager>();
@@ -65,12 +63,7 @@ public sealed class PlayfabDataManager : Component, ISoleSingle
         OnNitrosValueChanged.Raise();
     }
 
-    public void SetTitleData(TitleData titleData)
-    {
-        TitleData = titleData;
-        if (TitleData.AdData?.IterstitialFrequencyInSeconds > ShortestAdInterval)
-            IronSourceManager.InstanceOrNull?.OnPlayfabTitleDataSet();
-    }
+    public void SetTitleData(TitleData titleData) => TitleData = titleData;
 
     public void GiveDefaultOpenItems() => PlayerData.AddItems(CarPartStorage.DefaultItems);
 

@@ -16,6 +16,8 @@ public sealed class SaveStore
 
     public SaveStore() => data = file.Read(SaveFileFormat.Read) ?? [];
 
+    public string FullPath => file.FullPath;
+
     /// <summary>Where the copies that could not be read at the start are kept.</summary>
     public IReadOnlyList<string> DamagedCopies => file.DamagedCopies;
 

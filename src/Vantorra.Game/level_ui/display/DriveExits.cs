@@ -30,7 +30,6 @@ internal static class DriveExits
             return;
         }
 
-        IronSourceManager.Instance.TryToShowInterstitialIfInitialized();
         Game.ShouldShowStartShow = false;
         InputController.ResetInput();
         Drive.OnRestart();
@@ -93,7 +92,6 @@ internal static class DriveExits
         scenes.LoadMenuScene();
         while (!scenes.IsMainMenuSceneLoaded)
             yield return Wait.Frame;
-        IronSourceManager.Instance.SetGameEndedInterstitial();
         arrive();
     }
 }

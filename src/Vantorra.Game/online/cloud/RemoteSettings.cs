@@ -87,6 +87,5 @@ public sealed class RemoteSettings
     {
         HasBeenFetched = true;
         PlayfabDataManager.Instance.TitleData.AdData = adPacing;
-        IronSourceManager.InstanceOrNull?.OnPlayfabTitleDataSet();
     }
 }

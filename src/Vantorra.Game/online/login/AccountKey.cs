@@ -18,13 +18,26 @@ internal sealed class AccountKey
     {
         var found = file.Read(Parse);
         IsNew = found is null;
+        WasUnreadable = IsNew && file.DamagedCopies.Count > 0;
         stored = found ?? Fresh();
+
+        // The address belongs to the account that was left behind, so the account page must not claim it for this one.
+        if (WasUnreadable)
+            PlayerPrefsHelper.VerifiedEmailAddress = null;
     }
 
     public static AccountKey Current => World.Current.State<AccountKey>();
 
     /// <summary>The secret was drawn in this run, so no account can have had it before.</summary>
     public bool IsNew { get; private set; }
+
+    /// <summary>
+    /// The key that this device had could not be read, so this run drew a new one and the old account is no longer reached.
+    /// The unreadable copies are kept where <see cref="DamagedCopies"/> says.
+    /// </summary>
+    public bool WasUnreadable { get; }
+
+    public IReadOnlyList<string> DamagedCopies => file.DamagedCopies;
 
     public string Secret => stored.Secret;
 

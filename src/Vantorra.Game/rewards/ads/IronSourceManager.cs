@@ -7,6 +7,7 @@ namespace Vantorra.Game.Rewards.Ads;
 /// <summary>Asks for consent, shows the ads that the player chooses to watch, and hands each reward to its feature.</summary>
 public sealed class IronSourceManager : Component, IFirstSingle
 {
+    // The rewarded placements, by the names that the ad service knows them by.
     public const string RewardedTypeGems = "iap_gems";
     public const string RewardedTypeCheckpoint = "checkpoint";
     public const string RewardedTypeDoubleReward = "doublereward";
@@ -22,6 +23,28 @@ public sealed class IronSourceManager : Component, IFirstSingle
     public const string RewardedTypeDoubleDailyTaskGems = "dailytask_doublegems";
     public const string RewardedTypeDoubleDailyTaskCoins = "dailytask_doublecoins";
     public const string RewardedTypeFreeTicket = "free_ticket";
+
+    /// <summary>
+    /// What a reward pays, by its placement, matched in this order. A placement that is not here, such as the checkpoint,
+    /// pays nothing.
+    /// </summary>
+    private static readonly (string Placement, Action<IronSourceManager> Pay)[] Rewards =
+    [
+        (RewardedTypeGems, static _ => PayGems()),
+        (RewardedTypeDoubleReward, static _ => GameUI.InstanceOrNull?.SetSuccessBonusAfterAd()),
+        (RewardedTypeTestDrive, static ads => ads.OnTestDriveRewardAdWatched.Raise()),
+        (RewardedTypeTestDriveGarage, static ads => ads.OnTestDriveGarageRewardAdWatched.Raise()),
+        (RewardedTypeRespawn, static ads => ads.OnRespawnRewardAdWatched.Raise()),
+        (RewardedTypeUpgradeCar, static ads => ads.OnUpgradeCarRewardedAdWatched.Raise()),
+        (RewardedTypePartialUpgradeCar, static ads => ads.OnUpgradeCarPartialRewardedAdWatched.Raise()),
+        (RewardedTypeSkipLevel, static ads => ads.OnSkipLevelRewardedAdWatched.Raise()),
+        (RewardedTypeRerollAllTasks, static ads => ads.OnRerollAllTasksRewardedAdWatched.Raise()),
+        (RewardedTypeRerollSingleTask, static ads => ads.OnRerollSingleTaskRewardedAdWatched.Raise()),
+        (RewardedTypeNitros, static ads => ads.OnNitrosRewardedAdWatched.Raise()),
+        (RewardedTypeDoubleDailyTaskGems, static ads => ads.OnDailyTaskDoubleGemsAdWatched.Raise()),
+        (RewardedTypeDoubleDailyTaskCoins, static ads => ads.OnDailyTaskDoubleCoinsAdWatched.Raise()),
+        (RewardedTypeFreeTicket, static ads => ads.OnFreeTicketAdWatched.Raise()),
+    ];
 
     private bool hasConsentFailed = true;
     private string? lastRewardedPlacement;
@@ -43,89 +66,53 @@ public sealed class IronSourceManager : Component, IFirstSingle
     /// <summary>A rewarded ad has been closed before its end, so no reward will follow.</summary>
     public Signal OnRewardedAdAbandoned { get; } = new();
 
-    public Signal OnTestDriveRewardAdWatched { get; } = new();
-
-    public Signal OnTestDriveGarageRewardAdWatched { get; } = new();
-
-    public Signal OnRespawnRewardAdWatched { get; } = new();
-
     /// <summary>Any rewarded ad has closed while the latest reward is still the endless continue.</summary>
     public Signal OnRespawnRewardAdClosed { get; } = new();
 
+    // What each placement's reward raises, for the feature that pays it.
+    public Signal OnTestDriveRewardAdWatched { get; } = new();
+    public Signal OnTestDriveGarageRewardAdWatched { get; } = new();
+    public Signal OnRespawnRewardAdWatched { get; } = new();
     public Signal OnUpgradeCarRewardedAdWatched { get; } = new();
-
     public Signal OnUpgradeCarPartialRewardedAdWatched { get; } = new();
-
     public Signal OnSkipLevelRewardedAdWatched { get; } = new();
-
     public Signal OnRerollSingleTaskRewardedAdWatched { get; } = new();
-
     public Signal OnRerollAllTasksRewardedAdWatched { get; } = new();
-
     public Signal OnNitrosRewardedAdWatched { get; } = new();
-
     public Signal OnDailyTaskDoubleGemsAdWatched { get; } = new();
-
     public Signal OnDailyTaskDoubleCoinsAdWatched { get; } = new();
-
     public Signal OnFreeTicketAdWatched { get; } = new();
 
+    // Each placement's questions and its show, which its feature asks before it offers the ad.
     public bool IsIapGemsRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeGems);
-
     public bool IsCheckointRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeCheckpoint);
-
     public bool IsDoubleRewardRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleReward);
-
     public bool IsTestDriveRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeTestDrive);
-
     public bool IsTestDriveGarageRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeTestDriveGarage);
-
     public bool IsRespawnRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeRespawn);
-
     public bool IsUpgradeCarRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeUpgradeCar);
-
     public bool IsPartialUpgradeCarRewardAdAvailable => IsRewardedAdAvailable(RewardedTypePartialUpgradeCar);
-
     public bool IsSkipLevelRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeSkipLevel);
-
     public bool IsRerollSingleTaskRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollSingleTask);
-
     public bool IsRerollAllTasksRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeRerollAllTasks);
-
     public bool IsNitrosRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeNitros);
-
     public bool IsDoubleDailyTaskGemsAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleDailyTaskGems);
-
     public bool IsDoubleDailyTaskCoinsAdAvailable => IsRewardedAdAvailable(RewardedTypeDoubleDailyTaskCoins);
-
     public bool IsFreeTicketRewardAdAvailable => IsRewardedAdAvailable(RewardedTypeFreeTicket);
 
     public bool IsIapGemsRewardAdCapped => IsRewardedAdCapped(RewardedTypeGems);
-
     public bool IsDoubleRewardRewardAdCapped => IsRewardedAdCapped(RewardedTypeDoubleReward);
-
     public bool IsTestDriveRewardAdCapped => IsRewardedAdCapped(RewardedTypeTestDrive);
-
     public bool IsTestDriveGarageRewardAdCapped => IsRewardedAdCapped(RewardedTypeTestDriveGarage);
-
     public bool IsRespawnRewardAdCapped => IsRewardedAdCapped(RewardedTypeRespawn);
-
     public bool IsUpgradeCarRewardAdCapped => IsRewardedAdCapped(RewardedTypeUpgradeCar);
-
     public bool IsPartialUpgradeCarRewardAdCapped => IsRewardedAdCapped(RewardedTypePartialUpgradeCar);
-
     public bool IsSkipLevelAdCapped => IsRewardedAdCapped(RewardedTypeSkipLevel);
-
     public bool IsRerollSingleTaskAdCapped => IsRewardedAdCapped(RewardedTypeRerollSingleTask);
-
     public bool IsRerollAllTasksAdCapped => IsRewardedAdCapped(RewardedTypeRerollAllTasks);
-
     public bool IsNitrosAdCapped => IsRewardedAdCapped(RewardedTypeNitros);
-
     public bool IsDoubleDailyTaskGemsCapped => IsRewardedAdCapped(RewardedTypeDoubleDailyTaskGems);
-
     public bool IsDoubleDailyTaskCoinsCapped => IsRewardedAdCapped(RewardedTypeDoubleDailyTaskCoins);
-
     public bool IsFreeTicketCapped => IsRewardedAdCapped(RewardedTypeFreeTicket);
 
     public bool IsRewardedAdAvailable(string placement) => IsInitialized && !Service.IsCapped(placement);
@@ -140,33 +127,19 @@ public sealed class IronSourceManager : Component, IFirstSingle
     }
 
     public void TryToShowShopGemsRewardedAd() => TryToShowRewarded(RewardedTypeGems);
-
     public void TryToShowCheckpointRewardedAd() => TryToShowRewarded(RewardedTypeCheckpoint);
-
     public void TryToShowDoubleRewardRewardedAd() => TryToShowRewarded(RewardedTypeDoubleReward);
-
     public void TryToShowTestDriveRewardedAd() => TryToShowRewarded(RewardedTypeTestDrive);
-
     public void TryToShowTestDriveGarageRewardedAd() => TryToShowRewarded(RewardedTypeTestDriveGarage);
-
     public void TryToShowRespawnRewardedAd() => TryToShowRewarded(RewardedTypeRespawn);
-
     public void TryToShowUpgradeCarRewardedAd() => TryToShowRewarded(RewardedTypeUpgradeCar);
-
     public void TryToShowPartialUpgradeCarRewardedAd() => TryToShowRewarded(RewardedTypePartialUpgradeCar);
-
     public void TryToShowSkipLevelRewardedAd() => TryToShowRewarded(RewardedTypeSkipLevel);
-
     public void TryToShowRerollSingleTaskRewardedAd() => TryToShowRewarded(RewardedTypeRerollSingleTask);
-
     public void TryToShowRerollAllTasksRewardedAd() => TryToShowRewarded(RewardedTypeRerollAllTasks);
-
     public void TryToShowNitrosRewardedAd() => TryToShowRewarded(RewardedTypeNitros);
-
     public void TryToShowDoubleDailyTaskGemsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskGems);
-
     public void TryToShowDoubleDailyTaskCoinsRewardedAd() => TryToShowRewarded(RewardedTypeDoubleDailyTaskCoins);
-
     public void TryToShowFreeTicketRewardedAd() => TryToShowRewarded(RewardedTypeFreeTicket);
 
     /// <summary>Starts the ads if the player has allowed them, and otherwise asks, at most once a launch.</summary>
@@ -189,19 +162,6 @@ public sealed class IronSourceManager : Component, IFirstSingle
         if (IsInitialized)
             Service.ShowInterstitial();
     }
-
-    // The moments at which an ad could interrupt the game. None of them does.
-    public void SetGameEndedInterstitial() { }
-
-    public void TryToShowInterstitialIfInitialized() { }
-
-    public void CheckIfShouldShowInitialAd() { }
-
-    public void SetGarageOpenedToCheckIfShouldShowInitialAd() { }
-
-    public void SetFirstSession() { }
-
-    public void OnPlayfabTitleDataSet() { }
 
     protected override void OnFrame()
     {
@@ -232,35 +192,23 @@ public sealed class IronSourceManager : Component, IFirstSingle
             OnRewardedAdAbandoned.Raise();
     }
 
+    private static void PayGems()
+    {
+        ProgressRecords.SetRewardAdWatched(0, GameData.RewardedAdGemsAmount);
+        if (StoreUI.InstanceOrNull is { IsActiveAndEnabled: true } store)
+            store.SetRewardedAdGemsReceived();
+    }
+
     private void HandOut(string placement)
     {
         FirebaseAnalytics.SetRewardedAdWatched(placement);
-        if (placement == RewardedTypeGems)
+        foreach (var (name, pay) in Rewards)
         {
-            ProgressRecords.SetRewardAdWatched(0, GameData.RewardedAdGemsAmount);
-            if (StoreUI.InstanceOrNull is { IsActiveAndEnabled: true } store)
-                store.SetRewardedAdGemsReceived();
+            if (name == placement)
+            {
+                pay(this);
+                return;
+            }
         }
-
-        if (placement == RewardedTypeDoubleReward)
-            GameUI.InstanceOrNull?.SetSuccessBonusAfterAd();
-        SignalOf(placement)?.Raise();
     }
-
-    private Signal? SignalOf(string placement) => placement switch
-    {
-        RewardedTypeTestDrive => OnTestDriveRewardAdWatched,
-        RewardedTypeTestDriveGarage => OnTestDriveGarageRewardAdWatched,
-        RewardedTypeRespawn => OnRespawnRewardAdWatched,
-        RewardedTypeUpgradeCar => OnUpgradeCarRewardedAdWatched,
-        RewardedTypePartialUpgradeCar => OnUpgradeCarPartialRewardedAdWatched,
-        RewardedTypeSkipLevel => OnSkipLevelRewardedAdWatched,
-        RewardedTypeRerollAllTasks => OnRerollAllTasksRewardedAdWatched,
-        RewardedTypeRerollSingleTask => OnRerollSingleTaskRewardedAdWatched,
-        RewardedTypeNitros => OnNitrosRewardedAdWatched,
-        RewardedTypeDoubleDailyTaskGems => OnDailyTaskDoubleGemsAdWatched,
-        RewardedTypeDoubleDailyTaskCoins => OnDailyTaskDoubleCoinsAdWatched,
-        RewardedTypeFreeTicket => OnFreeTicketAdWatched,
-        _ => null,
-    };
 }

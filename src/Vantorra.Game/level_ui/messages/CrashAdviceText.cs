@@ -1,0 +1,13 @@
+namespace Vantorra.Game.LevelUi.Messages;
+
+/// <summary>Fills the fail panel's second line, under the quip, with what to do on the next try.</summary>
+public sealed class CrashAdviceText : Component
+{
+    protected override void OnEnable()
+    {
+        if (LevelController.InstanceOrNull?.PlayerCar is not { } car)
+            return;
+        var tips = World.Current.Scenes.FindAll<RoadTip>().Where(tip => tip.HasShown);
+        Require<Text>().Value = CrashAdvice.For(car.Death.Reading, tips, World.Current.Host.Platform == Platform.PC);
+    }
+}
