@@ -55,9 +55,7 @@ public sealed partial class LayerTests
                 + "in core/flow beside GameManager, whose methods the rest of the game calls to move between screens.",
             [
                 "core/flow/CarPreload.cs -> Vantorra.Game.Garage",
-                "core/flow/CupFlow.cs -> Vantorra.Game.Rewards.Ads",
                 "core/flow/GameManager.cs -> Vantorra.Game.Competition.Cups",
-                "core/flow/GameManager.cs -> Vantorra.Game.Rewards.Ads",
                 "core/flow/LevelLauncher.cs -> Vantorra.Game.Competition.DailyRaces",
                 "core/flow/LevelLauncher.cs -> Vantorra.Game.UiShell.Menu",
                 "core/flow/LevelStartReport.cs -> Vantorra.Game.Competition.Tournaments",
@@ -97,6 +95,7 @@ public sealed partial class LayerTests
                 + "where the display should hear a signal.",
             [
                 "cars/cameras/OverridedStartCameraRun.cs -> Vantorra.Game.LevelUi.Display",
+                "cars/crashes/CarDeath.cs -> Vantorra.Game.LevelUi.Messages",
                 "cars/driving/CarAutoRotatorZone.cs -> Vantorra.Game.LevelUi.Display",
                 "cars/driving/CheckpointReturn.cs -> Vantorra.Game.LevelUi.Display",
                 "competition/ghosts/GhostCarController.cs -> Vantorra.Game.LevelUi.Info",
@@ -129,14 +128,13 @@ public sealed partial class LayerTests
                 "core/drive/Scoring.cs -> Vantorra.Game.Endless.Points",
             ]),
         (
-            "The player's saved data and car list hold the garage's parts and test drive, the daily races' "
-                + "titles, the ad caps and the game's event channel.",
+            "The player's saved data and car list hold the garage's parts and test drive, the daily races' titles"
+                + " and the game's event channel.",
             [
                 "core/items/CarDataManager.cs -> Vantorra.Game.Garage.Parts",
                 "core/items/CarDataManager.cs -> Vantorra.Game.Garage.TestDrives",
                 "core/items/CarPrices.cs -> Vantorra.Game.Garage.Parts",
                 "core/progress/PlayfabDataManager.cs -> Vantorra.Game.Garage.Parts",
-                "core/progress/PlayfabDataManager.cs -> Vantorra.Game.Rewards.Ads",
                 "core/progress/PlayfabDataManager.cs -> Vantorra.Game.UiShell.Channels",
                 "core/progress/ServerForm.cs -> Vantorra.Game.Garage.Parts",
                 "core/progress/TitleData.cs -> Vantorra.Game.Competition.DailyRaces",
@@ -169,13 +167,12 @@ public sealed partial class LayerTests
                 "cars/visuals/CarVisualsController.cs -> Vantorra.Game.Garage.TestDrives",
             ]),
         (
-            "The account's and the launch link's screens open the main menu, and the cloud and the remote "
-                + "settings carry the drives and ad caps of features.",
+            "The account's and the launch link's screens open the main menu, the cloud carries the drives that "
+                + "competition records, and the sync and the launch links hand out hidden keys and season prizes.",
             [
                 "online/account/DeleteAccount.cs -> Vantorra.Game.UiShell.Menu",
                 "online/account/EmailVerificationUI.cs -> Vantorra.Game.UiShell.Popups",
                 "online/cloud/FirebaseDB.cs -> Vantorra.Game.Competition.Drives",
-                "online/cloud/RemoteSettings.cs -> Vantorra.Game.Rewards.Ads",
                 "online/launching/DeepLinkHandler.cs -> Vantorra.Game.Rewards.Seasons",
                 "online/launching/DeepLinkHandler.cs -> Vantorra.Game.UiShell.Menu",
                 "online/launching/NotLoggedInReminderUI.cs -> Vantorra.Game.UiShell.Menu",

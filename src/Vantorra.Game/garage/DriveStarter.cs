@@ -2,7 +2,6 @@
 using Vantorra.Game.Competition.DailyRaces;
 using Vantorra.Game.Endless.Challenges;
 using Vantorra.Game.LevelUi.Display;
-using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.Rewards.Offers;
 using Vantorra.Game.Rewards.Tasks;
 

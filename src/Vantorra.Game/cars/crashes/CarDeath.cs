@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Messages;
+
 namespace Vantorra.Game.Cars.Crashes;
 
 /// <summary>Ends a car's life, once, with the sights and sounds of what ended it.</summary>

@@ -1,5 +1,3 @@
-using Vantorra.Game.Rewards.Ads;
-
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Leads through the rounds of a cup. Only the first passes through the garage.</summary>

@@ -1,6 +1,4 @@
-
 using Vantorra.Game.Competition.Cups;
-using Vantorra.Game.Rewards.Ads;
 
 namespace Vantorra.Game.Core.Flow;
 

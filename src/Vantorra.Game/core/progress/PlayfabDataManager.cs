@@ -1,6 +1,4 @@
-
 using Vantorra.Game.Garage.Parts;
-using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.UiShell.Channels;
 
 namespace Vantorra.Game.Core.Progress;

@@ -1,5 +1,4 @@
 using Vantorra.Game.Competition.DailyRaces;
-using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.Rewards.Display;
 using Vantorra.Game.UiShell.Popups;
 using static Vantorra.Game.LevelUi.Display.GameUI;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vantorra.Game.Rewards.Ads;
 
 namespace Vantorra.Game.Online.Cloud;
 
