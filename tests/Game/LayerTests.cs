@@ -102,10 +102,9 @@ public sealed partial class LayerTests
                 "competition/ghosts/GhostReplay.cs -> Vantorra.Game.LevelUi.Info",
                 "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.Display",
                 "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.SecondRounds",
-                "core/drive/Scoring.cs -> Vantorra.Game.LevelUi.Display",
-                "core/drive/Scoring.cs -> Vantorra.Game.LevelUi.SecondRounds",
                 "endless/challenges/EndlessChallengeManager.cs -> Vantorra.Game.LevelUi.Display",
                 "endless/lives/EndlessNewLife.cs -> Vantorra.Game.LevelUi.Display",
+                "endless/points/EndlessPointManager.cs -> Vantorra.Game.LevelUi.Display",
                 "endless/screens/EndlessChallengeUI.cs -> Vantorra.Game.LevelUi.Display",
                 "endless/screens/EndlessModePurgatory.cs -> Vantorra.Game.LevelUi.Display",
                 "garage/DriveStarter.cs -> Vantorra.Game.LevelUi.Display",
@@ -115,8 +114,8 @@ public sealed partial class LayerTests
                 "rewards/offers/SkipLevelWithRewardedAd.cs -> Vantorra.Game.LevelUi.Display",
             ]),
         (
-            "The drive scores the endless road's flips and rings, loads the ghost and the tournament's opponent, "
-                + "and keeps the endless challenges in its tally itself.",
+            "The drive prepares the tournament's round and loads the ghost itself, switches the menu's lights, "
+                + "and its tally and the level's missions are counted in the endless challenges' kinds.",
             [
                 "core/catalogue/LevelMetaData.cs -> Vantorra.Game.Endless.Challenges",
                 "core/drive/DrivePreparation.cs -> Vantorra.Game.Competition.Drives",
@@ -124,8 +123,6 @@ public sealed partial class LayerTests
                 "core/drive/DrivePreparation.cs -> Vantorra.Game.UiShell.Menu",
                 "core/drive/DriveTally.cs -> Vantorra.Game.Endless.Challenges",
                 "core/drive/LevelController.cs -> Vantorra.Game.Competition.Ghosts",
-                "core/drive/Scoring.cs -> Vantorra.Game.Endless.Challenges",
-                "core/drive/Scoring.cs -> Vantorra.Game.Endless.Points",
             ]),
         (
             "The player's saved data and car list hold the garage's parts and test drive, the daily races' titles"

@@ -54,6 +54,9 @@ public sealed class LevelController : Component, ISingle
     /// <summary>A flip landed: whether it went backwards, and its number of turns.</summary>
     public Signal<bool, int> OnFlipLanded { get; } = new();
 
+    /// <summary>The player's car went through a ring of fire.</summary>
+    public Signal OnFlameWheelPassed { get; } = new();
+
     /// <summary>With the seconds that the countdown before the start runs.</summary>
     public Signal<float> OnCountdownStarted { get; } = new();
 
@@ -215,7 +218,7 @@ public sealed class LevelController : Component, ISingle
     /// <param name="degree">The number of turns.</param>
     public void OnFlipDone(bool wasBackflip, int degree) => Scoring.CountFlip(this, wasBackflip, degree);
 
-    public void OnFlameWheelThrough() => Scoring.CountFlameWheel(this);
+    public void OnFlameWheelThrough() => OnFlameWheelPassed.Raise();
 
     public void SetCheckointReachedForAnalytics(Vector3 position) => checkpointReports.Reached(this, position);
 

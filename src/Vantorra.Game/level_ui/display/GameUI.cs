@@ -5,6 +5,7 @@ using Vantorra.Game.LevelUi.Messages;
 using Vantorra.Game.LevelUi.Offers;
 using Vantorra.Game.LevelUi.Overlays;
 using Vantorra.Game.LevelUi.Results;
+using Vantorra.Game.LevelUi.SecondRounds;
 using Vantorra.Game.Rewards.Display;
 using Vantorra.Game.Rewards.Tasks;
 
@@ -194,7 +195,7 @@ public sealed class GameUI : Component, ISingle
         Drive.OnLevelLoaded.Listen(this, RewardRituals.Instance.HoldAll);
         Drive.OnCountdownStarted.Listen(this, StartCountdown);
         Drive.OnCountdownStopped.Listen(this, StopCountdown);
-        Drive.OnFlipLanded.Listen(this, SetFlipText);
+        Drive.OnFlipLanded.Listen(this, OnFlipLanded);
         Drive.OnOpponentDied.Listen(this, car => OnCarDied(car.PlayerName, isPlayer: false));
         Drive.OnRecordTimeChecked.Listen(
             this, record => OnRecordTimeChecked(record.Time, record.BestTime, record.WasNewRecord, record.WasFirstDrive));
@@ -209,6 +210,13 @@ public sealed class GameUI : Component, ISingle
     protected override void OnStart()
     {
         StartSceneFadeUI?.SetActive(true);
+    }
+
+    private void OnFlipLanded(bool wasBackflip, int turns)
+    {
+        SetFlipText(wasBackflip, turns);
+        if (Drive.IsSecondRoundLevel)
+            SecondRoundLevelsUI.Instance.OnFlipDone();
     }
 
     /// <summary>The daily tasks stand once the menu has; from then on their completions are toasted here.</summary>
