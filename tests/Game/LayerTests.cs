@@ -70,25 +70,13 @@ public sealed partial class LayerTests
                 "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Popups",
             ]),
         (
-            "The rules of each mode sit in core/rules, where DriveRules.For picks them by the mode: those of "
-                + "cups, daily races, the endless road and tournaments belong to their features, and all of them tell "
-                + "the heads-up display of a result directly.",
+            "The rules of the map's levels load the player's ghost through competition's drives, report whether "
+                + "the ad for a doubled reward was offered, and tell the heads-up display of a result directly.",
             [
-                "core/rules/CupRules.cs -> Vantorra.Game.Competition.Cups",
-                "core/rules/DailyRaceRules.cs -> Vantorra.Game.Competition.DailyRaces",
-                "core/rules/DailyRaceRules.cs -> Vantorra.Game.Competition.Drives",
                 "core/rules/DriveRules.cs -> Vantorra.Game.Competition.Drives",
-                "core/rules/EndlessRules.cs -> Vantorra.Game.Endless",
-                "core/rules/EndlessRules.cs -> Vantorra.Game.Endless.Lives",
-                "core/rules/EndlessRules.cs -> Vantorra.Game.Endless.Points",
-                "core/rules/EndlessRules.cs -> Vantorra.Game.Endless.SetPieces",
-                "core/rules/EndlessRules.cs -> Vantorra.Game.LevelUi.Display",
                 "core/rules/LevelVictory.cs -> Vantorra.Game.LevelUi.Display",
                 "core/rules/LevelVictory.cs -> Vantorra.Game.Rewards.Ads",
                 "core/rules/RaceRules.cs -> Vantorra.Game.LevelUi.Display",
-                "core/rules/TournamentRules.cs -> Vantorra.Game.Competition.Drives",
-                "core/rules/TournamentRules.cs -> Vantorra.Game.Competition.Tournaments",
-                "core/rules/TournamentRules.cs -> Vantorra.Game.LevelUi.Display",
             ]),
         (
             "These tell the heads-up display (GameUI, the second-round panel, the ghost's progress) directly, "
@@ -100,8 +88,10 @@ public sealed partial class LayerTests
                 "cars/driving/CheckpointReturn.cs -> Vantorra.Game.LevelUi.Display",
                 "competition/ghosts/GhostCarController.cs -> Vantorra.Game.LevelUi.Info",
                 "competition/ghosts/GhostReplay.cs -> Vantorra.Game.LevelUi.Info",
+                "competition/tournaments/TournamentRules.cs -> Vantorra.Game.LevelUi.Display",
                 "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.Display",
                 "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.SecondRounds",
+                "endless/EndlessRules.cs -> Vantorra.Game.LevelUi.Display",
                 "endless/challenges/EndlessChallengeManager.cs -> Vantorra.Game.LevelUi.Display",
                 "endless/lives/EndlessNewLife.cs -> Vantorra.Game.LevelUi.Display",
                 "endless/points/EndlessPointManager.cs -> Vantorra.Game.LevelUi.Display",

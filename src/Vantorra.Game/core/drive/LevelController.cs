@@ -25,6 +25,9 @@ public sealed class LevelController : Component, ISingle
 
     public float CountdownLength { get; init; } = 3f; // s
 
+    /// <summary>The rules of the modes that bring their own; the map's levels and races follow those of the core.</summary>
+    public required IReadOnlyDictionary<GameMode, Func<LevelController, DriveRules>> ModeRules { get; init; }
+
     /// <summary>The level that is driven in debug-level mode.</summary>
     public Template? DebugLevel { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>A level of the map, driven alone: normal, hard or in its second round.</summary>
-internal class LevelRules(LevelController drive) : DriveRules(drive)
+public class LevelRules(LevelController drive) : DriveRules(drive)
 {
     public override void OnPlayerDied() => Drive.SetGameFinished(GameResult.Defeat);
 

@@ -1,10 +1,9 @@
-using Vantorra.Game.Competition.DailyRaces;
 using Vantorra.Game.Competition.Drives;
 
-namespace Vantorra.Game.Core.Rules;
+namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>An ordinary level against another player's recorded drive. It leaves the map's records alone.</summary>
-internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
+public sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
 {
     public override void LoadGhost() => TrackDataManager.LoadEventGhost();
 

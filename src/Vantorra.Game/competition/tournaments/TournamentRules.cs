@@ -1,12 +1,10 @@
-
 using Vantorra.Game.Competition.Drives;
-using Vantorra.Game.Competition.Tournaments;
 using Vantorra.Game.LevelUi.Display;
 
-namespace Vantorra.Game.Core.Rules;
+namespace Vantorra.Game.Competition.Tournaments;
 
 /// <summary>A knock-out round against one opponent. A crash does not end it: its own screen decides how it goes on.</summary>
-internal sealed class TournamentRules(LevelController drive) : DriveRules(drive)
+public sealed class TournamentRules(LevelController drive) : DriveRules(drive)
 {
     private static TournamentManager Tournament => TournamentManager.Instance;
 

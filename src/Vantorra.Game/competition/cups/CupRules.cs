@@ -1,9 +1,7 @@
-using Vantorra.Game.Competition.Cups;
-
-namespace Vantorra.Game.Core.Rules;
+namespace Vantorra.Game.Competition.Cups;
 
 /// <summary>A round of a cup. It always ends as a victory: a crash only means the last place that is still open.</summary>
-internal sealed class CupRules(LevelController drive) : DriveRules(drive)
+public sealed class CupRules(LevelController drive) : DriveRules(drive)
 {
     private static CupDataHandlerSO Cups => Game.CupDataHandler;
 

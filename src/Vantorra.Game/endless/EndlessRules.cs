@@ -1,13 +1,12 @@
-using Vantorra.Game.Endless;
 using Vantorra.Game.Endless.Lives;
 using Vantorra.Game.Endless.Points;
 using Vantorra.Game.Endless.SetPieces;
 using Vantorra.Game.LevelUi.Display;
 
-namespace Vantorra.Game.Core.Rules;
+namespace Vantorra.Game.Endless;
 
 /// <summary>The endless road. A crash leaves the drive open for a new life; the mode's own screen ends the run.</summary>
-internal sealed class EndlessRules(LevelController drive) : DriveRules(drive)
+public sealed class EndlessRules(LevelController drive) : DriveRules(drive)
 {
     public override void LoadGhost() { }
 
