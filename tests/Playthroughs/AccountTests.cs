@@ -99,6 +99,7 @@ public sealed class AccountTests : IDisposable
         Assert.True(player.Sees("Log in") && player.Sees(player.Device.DataFolder) && player.Sees("account.key.damaged-1"));
         Assert.DoesNotContain(errors.Concat(player.Texts), text => text.Contains(secret[..16], StringComparison.OrdinalIgnoreCase));
         Assert.Equal(450, player.Progress.Coins);
+        Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
 
         player.Click("OK").Wait(1f).OpenAccount().WaitToSee(StartPage).Click("Log in").SendAddress(Address).WaitToSee("Enter the code");
         player.EnterCode(server.LastMailedCode);

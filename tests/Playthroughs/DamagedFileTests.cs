@@ -63,6 +63,7 @@ public sealed class DamagedFileTests
         {
             player.WaitToSee("server could not read its data");
             Assert.True(player.Sees(folder) && player.Sees("server.db.damaged-1") && player.Sees("progress is safe"));
+            Assert.Empty(LayoutAudit.AtAllSizes(player.Game));
             Assert.Equal(Torn, File.ReadAllText(Path.Combine(folder, "server.db.damaged-1")));
             player.OpenAccount().WaitToSee("Keep your progress safe");
             Assert.NotEqual("", PlayfabLoginManager.PlayfabID);

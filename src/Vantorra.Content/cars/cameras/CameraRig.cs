@@ -9,7 +9,7 @@ public static class CameraRig
     // low, and aimed a little under the car, so that a car standing still sits high enough to clear the pedals and their
     // labels.
     private static readonly Vector3 FollowOffset = new(10f, 2.4f, -4.6f);
-    private static readonly Vector3 AimOffset = new(0f, -0.4f, 2.2f);
+    private static readonly Vector3 AimOffset = new(0f, -0.6f, 2.2f);
 
     // The faster the car, the further the camera trails, and the more it looks down the road.
     private static readonly CameraDamping Damping = new(new Vector3(0.3f, 0.4f, 0.2f), Horizontal: 0.1f, Vertical: 0.2f);

@@ -40,6 +40,8 @@ internal static class AdScreens
         form.SetupUiWindow("Ads for rewards?", "", "Watch a short ad now and then for gems, tickets and upgrades. "
             + "Ads play only when you ask for one, and nothing about you is shared.", Icons.AdVideo);
         form.ButtonAgree.Label!.Value = "Allow ads";
+        form.ButtonAgree.ShowingKey(Key.Space, also: Key.Enter);
+        form.LeftButton.ShowingKey(Key.Escape);
         return form;
     });
 
