@@ -18,7 +18,7 @@ internal sealed class CarSelectionPanel
         List = AddList(strip.Box("Cars").Fill(0f, 0f, ActionWidth + 14f, 0f));
         DriveName = AddPane(strip).At(Anchor.TopRight).Sized(ActionWidth, 70f).Label("", 20f).Fill(12f, 4f, 12f, 34f);
         strip.Button("PLAY", Palette.Green, () => Garage.Starter.OnPlayClicked(), Icons.Play)
-            .At(Anchor.BottomRight).Sized(ActionWidth, 102f).OnKey(Key.Enter);
+            .At(Anchor.BottomRight).Sized(ActionWidth, 102f).ShowingKey(Key.Enter);
         CustomizeButton = Action(Root.Button("Customize", Palette.Blue, OpenCustomization, Icons.Wrench), LowerAction);
     }
 

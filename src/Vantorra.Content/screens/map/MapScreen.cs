@@ -47,7 +47,7 @@ internal static class MapScreen
 
     public static Button PlayButton(this RectTransform panel, Action? onClick) =>
         panel.Box("Play holder").At(Anchor.BottomRight, -22f, 18f).Sized(232f, 94f).Pulses(1.035f)
-            .Button("Play", Palette.Green, onClick, Icons.Play).Fill().OnKey(Key.Enter);
+            .Button("Play", Palette.Green, onClick, Icons.Play).Fill().ShowingKey(Key.Enter);
 
     /// <summary>The card in the bottom left corner. Its animator answers "appear".</summary>
     public static (Image Card, Text Title, Animator Animator) InfoCard(this RectTransform panel)
