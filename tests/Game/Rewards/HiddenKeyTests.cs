@@ -34,7 +34,9 @@ public sealed class HiddenKeyTests
         using var player = Player.InMenu(new Scenario().WithKeys(found, lastShown, placed)).Wait(0.5f);
         Assert.Equal(opens, player.Sees("Hidden keys"));
 
-        player.QuitAndStartAgain().Click("Keys").WaitToSee($"{found}/{placed}").Wait(2f).Press(Key.Escape);
+        player.QuitAndStartAgain().Click("Keys").WaitToSee($"{found}/{placed}").Wait(2f);
+        Assert.True(player.Sees("Esc"));
+        player.Press(Key.Escape);
 
         Assert.Equal((coins, gems, false), (player.Progress.Coins, player.Progress.Gems, player.Sees("Hidden keys")));
     }

@@ -10,6 +10,17 @@ public static class KeyHints
     public static Button ShowingKey(this Button button, Key key, Key? also = null)
     {
         button.OnKey(key).SecondShortcut = also;
+        return button.WithCap(key);
+    }
+
+    /// <summary>
+    /// Shows Esc on a button that closes a panel which the back stack closes on that key, without giving the button
+    /// the key too: both answering it would close the panel below as well.
+    /// </summary>
+    public static Button ShowingBackKey(this Button button) => button.WithCap(Key.Escape);
+
+    private static Button WithCap(this Button button, Key key)
+    {
         if (!HasKeyboard)
             return button;
         var name = key == Key.Escape ? "Esc" : key.ToString();

@@ -32,8 +32,9 @@ public static class KeyTrackScreen
 
     private static void BuildTrack(SceneObject root)
     {
-        var dialog = root.AsDialog("Hidden keys", 1120f, 590f, () => root.SetActive(false));
+        var dialog = root.AsDialog("Hidden keys", 1120f, 590f);
         var window = dialog.Window;
+        window.CloseButton(() => root.SetActive(false)).At(Anchor.TopRight, 16f, 18f).ShowingBackKey();
         var found = window.Amount(Icons.Key, "", Anchor.Left);
         found.Root.At(Anchor.TopLeft, 40f, -50f).Sized(420f, 64f);
 
