@@ -22,6 +22,19 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void Enter_shown_on_the_maps_play_and_the_garages_opens_the_garage_and_then_the_level()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(1)).Wait(0.5f);
+        Assert.True(player.Sees("Enter"));
+
+        player.Press(Key.Enter).WaitUntil(() => GameManager.Instance.IsGarageOpen && !player.Garage.IsLoadingCar).Wait(0.4f);
+        Assert.True(player.Sees("Enter"));
+
+        player.Press(Key.Enter).WaitForLoading();
+        Assert.True(player.CanClick("Gas"));
+    }
+
+    [Fact]
     public void A_first_click_selects_a_level_a_second_opens_the_garage_and_a_locked_one_does_nothing()
     {
         using var player = Player.InMenu(MenuScenarios.LongMap(1)).Wait(0.5f);
