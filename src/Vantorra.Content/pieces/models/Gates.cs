@@ -99,7 +99,9 @@ internal static class Gates
         for (var band = 0; band < Bands; band++)
             mesh.Box(new Vector3(0f, (band + 0.5f) * size.Y, side), size, band % 2 == 0 ? first : second);
 
-        mesh.Box(Vector3.Down * 0.45f, new Vector3(1.1f, 0.8f, 2f * side + 0.9f), Soot);
+        // The sill runs from the road's near edge to the post: past that edge the camera would see it as a black block.
+        var (near, far) = (-width / 2f, side + 0.45f);
+        mesh.Box(new Vector3(0f, -0.45f, (near + far) / 2f), new Vector3(1.1f, 0.8f, far - near), Soot);
         return mesh.Box(Vector3.Up * Height, new Vector3(0.7f, 1.3f, 2f * side + 0.9f), first);
     }
 
