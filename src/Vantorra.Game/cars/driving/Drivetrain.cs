@@ -71,7 +71,7 @@ internal sealed class Drivetrain(CarController car)
         upTheWall = NormalToTangent * front.GroundNormal;
         return car.Forward.Y > SteepClimb
             && (car.IsFrontWheelOnGround || front.IsRightAboveGround)
-            && Vector3.SignedAngle(alongGround, upTheWall, Vector3.Forward) is > 50f and < 115f;
+            && Vector3.SignedAngle(upTheWall, alongGround, Vector3.Forward) is > 50f and < 115f;
     }
 
     private void Slow(Vector3 target, float deceleration) =>
