@@ -117,3 +117,4 @@ global using Vantorra.Game.Rewards.Offers;
 global using Vantorra.Game.Rewards.Experience;
 global using Vantorra.Game.Rewards.Store;
 global using Vantorra.Game.Rewards.Seasons;
+global using Vantorra.Game.Endless.Planks.Curves;

@@ -19,6 +19,17 @@ public sealed class MenuRoundTripTests
     }
 
     [Fact]
+    public void After_a_race_the_car_on_the_map_carries_no_rivals_name()
+    {
+        using var player = Player.InLevel(level => level.Race(headStart: 12f), Courses.Map()).HoldGasToTheEnd();
+        player.WaitUntil(() => player.CanClick("Menu")).Click("Menu").WaitUntil(() => player.CanClick("Play")).Wait(1f);
+
+        Assert.True(GameManager.Instance.IsMainMenuOpen);
+        Assert.DoesNotContain(
+            player.Game.World.Scenes.FindAll<WorldText>(), sign => sign.Object.IsActiveInHierarchy && sign.Value != "");
+    }
+
+    [Fact]
     public void Escape_on_a_hard_levels_result_goes_to_the_hard_list_and_no_further()
     {
         using var player = Player.InMenu(MenuScenarios.LongMap(12)).Click("Hard").Wait(1f).Click("Play");

@@ -3,9 +3,18 @@ namespace Vantorra.Content.Scenes;
 /// <summary>What every drive needs. Levels and the menu are loaded on top of it.</summary>
 internal static class BaseScene
 {
+    /// <summary>The modes that settle a drive by rules of their own.</summary>
+    private static readonly Dictionary<GameMode, Func<LevelController, DriveRules>> ModeRules = new()
+    {
+        [GameMode.Cup] = drive => new CupRules(drive),
+        [GameMode.Challenge] = drive => new DailyRaceRules(drive),
+        [GameMode.Endless] = drive => new EndlessRules(drive),
+        [GameMode.Tournament] = drive => new TournamentRules(drive),
+    };
+
     public static void Build(Scene scene, GameSetup setup)
     {
-        scene.AddRoot("Level controller").Add(new LevelController { DebugLevel = setup.DebugLevel });
+        scene.AddRoot("Level controller").Add(new LevelController { ModeRules = ModeRules, DebugLevel = setup.DebugLevel });
         scene.AddRoot("Leaderboards").Add(new LeaderboardData());
         scene.AddRoot("Effects").Add(PooledEffects.Pool());
         var skidmarks = scene.AddRoot("Skidmarks");

@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Competition.Cups;
+using Vantorra.Game.Garage.TestDrives;
+
 namespace Vantorra.Game.Cars;
 
 /// <summary>Puts one car into a level: the player's at the start, or a computer-driven one.</summary>

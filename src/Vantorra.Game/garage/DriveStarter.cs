@@ -1,3 +1,10 @@
+
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Endless.Challenges;
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Offers;
+using Vantorra.Game.Rewards.Tasks;
+
 namespace Vantorra.Game.Garage;
 
 /// <summary>Names the drive that the player has chosen, and leaves the garage for it.</summary>

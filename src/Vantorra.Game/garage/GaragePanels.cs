@@ -1,3 +1,8 @@
+
+using Vantorra.Game.LevelUi.Messages;
+using Vantorra.Game.UiShell.Popups;
+using Vantorra.Game.UiShell.Settings;
+
 namespace Vantorra.Game.Garage;
 
 /// <summary>Switches the garage's groups of controls on and off, and speaks for all of them on its banner.</summary>

@@ -1,3 +1,14 @@
+
+using Vantorra.Game.Garage.CarList;
+using Vantorra.Game.Garage.Customizing;
+using Vantorra.Game.Garage.Prices;
+using Vantorra.Game.Garage.Showroom;
+using Vantorra.Game.Garage.Stats;
+using Vantorra.Game.Garage.TestDrives;
+using Vantorra.Game.Garage.Upgrades;
+using Vantorra.Game.UiShell.Channels;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Garage;
 
 /// <summary>The screen between choosing a drive and driving it: it knows the shown car and keeps its panels in step.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Offers;
+
 namespace Vantorra.Game.Garage;
 
 /// <summary>When opening the garage brings up a nitro popup: a gift the first time, later one offer a session.</summary>

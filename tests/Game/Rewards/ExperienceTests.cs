@@ -38,7 +38,7 @@ public sealed class ExperienceTests
 
         Assert.Equal((250, 5, 3600f),
             (player.Progress.Coins, player.Progress.Gems, LocalDataManager.Instance.PreviousShownExperience));
-        Assert.False(GameManager.Instance.CoinRewardRitualTriggeredOnlyManually);
+        Assert.False(RewardRituals.Instance.CoinRewardRitualTriggeredOnlyManually);
     }
 
     [Fact]

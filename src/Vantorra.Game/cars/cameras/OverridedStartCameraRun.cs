@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Cars.Cameras;
 
 /// <summary>A level's own opening ride, which takes the place of the usual sweep round the car.</summary>

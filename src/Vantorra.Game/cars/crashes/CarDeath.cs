@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Messages;
+
 namespace Vantorra.Game.Cars.Crashes;
 
 /// <summary>Ends a car's life, once, with the sights and sounds of what ended it.</summary>
@@ -36,7 +38,6 @@ internal sealed class CarDeath(CarController car)
         else
         {
             level.SetNonPlayerCarDead(car);
-            GameUI.InstanceOrNull?.OnCarDied(car.PlayerName, isPlayer: false);
         }
 
         Show(reason);

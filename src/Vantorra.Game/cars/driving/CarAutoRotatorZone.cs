@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Cars.Driving;
 
 /// <summary>Turns a jumping car to a safe pitch, once, while showing the player which pedal would have done it.</summary>

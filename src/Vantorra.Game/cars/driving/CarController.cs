@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.Cups;
+using Vantorra.Game.Garage.Upgrades;
+
 namespace Vantorra.Game.Cars.Driving;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage;
+
 namespace Vantorra.Game.Cars.Driving;
 
 /// <summary>Gets a newly made car ready for its role, and enters it in the drive.</summary>

@@ -1,3 +1,7 @@
+using Vantorra.Game.Endless;
+using Vantorra.Game.Endless.Lives;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Cars.Driving;
 
 /// <summary>Remembers where a car last passed a checkpoint, and puts a new car there in its place.</summary>

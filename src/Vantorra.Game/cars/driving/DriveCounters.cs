@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Cars.Driving;
 
-/// <summary>Adds up the player's distance and air time, and hands them to the daily tasks in portions.</summary>
+/// <summary>Adds up the player's distance and air time, and tells the drive of them in portions.</summary>
 internal sealed class DriveCounters(CarController car)
 {
     private const float DistancePortion = 10f;
@@ -36,13 +36,13 @@ internal sealed class DriveCounters(CarController car)
 
     private static void HandOverDistance(CarController car)
     {
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DistanceDriven, (int)car.DistanceDrivenSinceLastCheck);
+        LevelController.InstanceOrNull?.OnDistanceDriven.Raise((int)car.DistanceDrivenSinceLastCheck);
         car.DistanceDrivenSinceLastCheck = 0f;
     }
 
     private static void HandOverAirTime(CarController car)
     {
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.AirTimeTotal, (int)car.AirTimeSinceLastCheck);
+        LevelController.InstanceOrNull?.OnAirTimeAdded.Raise((int)car.AirTimeSinceLastCheck);
         car.AirTimeSinceLastCheck = 0f;
     }
 }

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Versus;
+
 namespace Vantorra.Game.Cars.Ornaments;
 
 /// <summary>Makes a car in the versus view celebrate or droop.</summary>

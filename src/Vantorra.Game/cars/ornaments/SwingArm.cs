@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Ghosts;
+
 namespace Vantorra.Game.Cars.Ornaments;
 
 /// <summary>Points a bike's swing arm, which is modelled along its up axis, at the rear wheel.</summary>

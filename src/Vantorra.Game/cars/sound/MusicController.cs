@@ -32,7 +32,13 @@ public sealed class MusicController : Component, IFirstSingle
 
         var game = GameManager.Instance;
         game.OnTimeScaleChanged.Listen(this, OnTimeScaleChanged);
-        game.OnNewLevelControllerSet.Listen(this, () => LevelController.Instance.OnLevelLoaded.Listen(this, PlayGameMusic));
+        game.OnNewLevelControllerSet.Listen(this, () => Follow(LevelController.Instance));
+    }
+
+    private void Follow(LevelController drive)
+    {
+        drive.OnLevelLoaded.Listen(this, PlayGameMusic);
+        drive.OnMusicVolumeSet.Listen(this, gameOn => SetVolume(gameOn ? GameVolume : 1f));
     }
 
     private static void SetVolume(float volume) =>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage;
+
 namespace Vantorra.Game.Cars.Visuals;
 
 /// <summary>Receives the events of the garage's upgrade reveal.</summary>

@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Garage.Parts;
+using Vantorra.Game.Garage.TestDrives;
+
 namespace Vantorra.Game.Cars.Visuals;
 
 /// <summary>Shows the parts and the paint that a car is fitted with.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Competition.Tournaments;
+
 namespace Vantorra.Game.Competition.Bracket;
 
 /// <summary>

@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Garage;
+using Vantorra.Game.UiShell.Lists;
+
 namespace Vantorra.Game.Competition.Bracket;
 
 /// <summary>The row of the player's cars under the bracket, from which one is picked before the first race.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Garage.CarList;
+using Vantorra.Game.UiShell.ViewAnimations;
+
 namespace Vantorra.Game.Competition.Bracket;
 
 /// <summary>One car in the bracket's picker. The list refills it as it scrolls.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.CarList;
+
 namespace Vantorra.Game.Competition.Bracket;
 
 /// <summary>One entrant's card in the bracket: empty, loading, shown, or shown with its result.</summary>

@@ -1,3 +1,9 @@
+
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.Competition.Versus;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Competition.Bracket;
 
 /// <summary>

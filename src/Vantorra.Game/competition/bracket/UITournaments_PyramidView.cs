@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Competition.Bracket;
 
 /// <summary>The bracket's screen: its cards, title, play button, prize, car picker and three popups.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>The pictures of the player's car and of a day's three opponents, taken one after another.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using Vantorra.Game.Competition.Drives;
 
 namespace Vantorra.Game.Competition.DailyRaces;
 

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>What a card shows of one of today's races.</summary>

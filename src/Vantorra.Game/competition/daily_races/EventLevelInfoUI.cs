@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Rewards.Offers;
+using Vantorra.Game.UiShell.Tables;
+
 namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>The card of one daily race: who is to be beaten, where, and in what time.</summary>

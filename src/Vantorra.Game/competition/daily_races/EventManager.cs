@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>Runs the three daily races, each against a drive that another player recorded on that level.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>The menu's page of today's three races, each of which opens when the one before has been won.</summary>

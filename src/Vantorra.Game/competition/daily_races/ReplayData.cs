@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>The file in which a day's three opponents are kept, so that they are fetched only once.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.Ghosts;
+using Vantorra.Game.UiShell.Backdrop;
+
 namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>Photographs any car by building it for a moment at a hidden spot. Requests take turns, one a frame.</summary>

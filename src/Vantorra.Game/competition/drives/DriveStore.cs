@@ -1,4 +1,5 @@
 using System.Text;
+using Vantorra.Game.UiShell.Popups;
 
 namespace Vantorra.Game.Competition.Drives;
 

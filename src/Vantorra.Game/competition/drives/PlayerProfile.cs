@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.TopBar;
+
 namespace Vantorra.Game.Competition.Drives;
 
 /// <summary>Who drove, and in what.</summary>

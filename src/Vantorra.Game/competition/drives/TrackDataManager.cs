@@ -1,3 +1,7 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Competition.Ghosts;
+using Vantorra.Game.Competition.Tournaments;
+
 namespace Vantorra.Game.Competition.Drives;
 
 /// <summary>Records the player's drive, decides at the goal what becomes of it, and supplies each level's ghost.</summary>

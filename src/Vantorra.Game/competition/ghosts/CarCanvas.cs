@@ -47,7 +47,10 @@ public sealed class CarCanvas : Component
         if (isSet)
             return;
         var isInRace = LevelController.InstanceOrNull is { IsRacingLevel: true } && !GameManager.Instance.IsGarageOpen;
-        if (isInRace && Object.GetInParents<HingeJoint>()?.ConnectedBody?.Get<CarController>() is { IsPlayer: false } car)
+        var car = Object.GetInParents<HingeJoint>()?.ConnectedBody?.Get<CarController>();
+
+        // A car on show, such as the one on the map, is no rival, even while a race's level is still being left.
+        if (isInRace && car is { IsPlayer: false, IsGarageCar: false })
             SetOnlyName(car.PlayerName);
         else
             Object.SetActive(false);

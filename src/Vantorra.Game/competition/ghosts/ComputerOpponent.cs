@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.Ghosts;
 
 /// <summary>Takes the other lane of a tournament round when no recorded drive could be had.</summary>

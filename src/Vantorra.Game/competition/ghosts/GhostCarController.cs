@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.LevelUi.Info;
+
 namespace Vantorra.Game.Competition.Ghosts;
 
 /// <summary>

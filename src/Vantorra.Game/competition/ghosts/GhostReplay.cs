@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Info;
+
 namespace Vantorra.Game.Competition.Ghosts;
 
 /// <summary>Reads a recorded drive at any moment.</summary>

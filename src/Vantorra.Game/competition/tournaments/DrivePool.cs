@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.Tournaments;
 
 /// <summary>The drives and profiles in the cloud: every finished round feeds them, and every tournament draws on them.</summary>

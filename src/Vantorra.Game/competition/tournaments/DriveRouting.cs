@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.Tournaments;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.Tournaments;
 
 /// <summary>Runs the knock-out tournaments: three rounds against other players' drives. A running one is never saved.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.Tournaments;
 
 /// <summary>The other seven entrants of a tournament.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Competition.Versus;
 
 /// <summary>The words over the versus stage, and the button that leads on. Its timers run only while it is shown.</summary>

@@ -1,3 +1,9 @@
+
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.UiShell.Backdrop;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Competition.Versus;
 
 /// <summary>Sets the versus stage and its overlay together, before a tournament's race and after it.</summary>

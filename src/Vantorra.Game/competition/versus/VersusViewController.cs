@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Competition.Ghosts;
+
 namespace Vantorra.Game.Competition.Versus;
 
 /// <summary>The stage in the menu's scenery on which the player's car faces the opponent's.</summary>

@@ -1,3 +1,7 @@
+using Vantorra.Game.UiShell.Popups;
+using Vantorra.Game.UiShell.Prizes;
+using Vantorra.Game.UiShell.TopBar;
+
 namespace Vantorra.Game.Core.Assets;
 
 /// <summary>The directory of the models, materials, effects and popups that the whole game shares.</summary>

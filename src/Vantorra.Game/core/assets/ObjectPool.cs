@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Prizes;
+
 namespace Vantorra.Game.Core.Assets;
 
 /// <summary>Shows short-lived effects at world positions, reusing a few copies of each.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Challenges;
+
 namespace Vantorra.Game.Core.Catalogue;
 
 /// <summary>Sits on the root of every level and holds what its designer decided.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantorra.Game.UiShell.Settings;
 
 namespace Vantorra.Game.Core.Common;
 

@@ -1,21 +1,21 @@
 namespace Vantorra.Game.Core.Drive;
 
-/// <summary>The seconds before a race, on the screen and on the clock.</summary>
+/// <summary>The seconds before a race, on the clock; the drive's signals put them on the screen.</summary>
 internal sealed class Countdown
 {
     private Routine? routine;
 
-    public void Start(Component owner, float seconds, Action then)
+    public void Start(LevelController owner, float seconds, Action then)
     {
-        GameUI.Instance.StartCountdown(seconds);
+        owner.OnCountdownStarted.Raise(seconds);
         routine = owner.CallLater(seconds, then);
     }
 
-    public void Stop()
+    public void Stop(LevelController owner)
     {
         if (routine is null)
             return;
-        GameUI.Instance.StopCountdown();
+        owner.OnCountdownStopped.Raise();
         routine.Stop();
         routine = null;
     }

@@ -1,3 +1,9 @@
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.LevelUi.SecondRounds;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>What must be switched, shown and loaded between the arrival of the player's car and the start.</summary>
@@ -10,9 +16,6 @@ internal static class DrivePreparation
     {
         var game = GameManager.Instance;
         GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound);
-        game.CoinRewardRitualTriggeredOnlyManually = true;
-        game.GemRewardRitualTriggeredOnlyManually = true;
-        game.ExperienceRewardRitualTriggeredOnlyManually = true;
         if (level.Get<CustomDistanceToGround>() is { } custom)
             CameraController.Instance.SetDistanceToGround(custom.DistanceToGround);
         else

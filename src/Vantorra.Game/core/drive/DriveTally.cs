@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Challenges;
+
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>The coins and flips of one drive.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Ghosts;
+
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>
@@ -23,6 +25,9 @@ public sealed class LevelController : Component, ISingle
 
     public float CountdownLength { get; init; } = 3f; // s
 
+    /// <summary>The rules of the modes that bring their own; the map's levels and races follow those of the core.</summary>
+    public required IReadOnlyDictionary<GameMode, Func<LevelController, DriveRules>> ModeRules { get; init; }
+
     /// <summary>The level that is driven in debug-level mode.</summary>
     public Template? DebugLevel { get; init; }
 
@@ -45,6 +50,35 @@ public sealed class LevelController : Component, ISingle
 
     /// <summary>Raised for the coins of a flip, too.</summary>
     public Signal OnCoinCollected { get; } = new();
+
+    /// <summary>A coin of the level was picked up; <see cref="DriveTally.CoinsCollected"/> counts it already.</summary>
+    public Signal OnCoinPickedUp { get; } = new();
+
+    /// <summary>A flip landed: whether it went backwards, and its number of turns.</summary>
+    public Signal<bool, int> OnFlipLanded { get; } = new();
+
+    /// <summary>The player's car went through a ring of fire.</summary>
+    public Signal OnFlameWheelPassed { get; } = new();
+
+    /// <summary>With the seconds that the countdown before the start runs.</summary>
+    public Signal<float> OnCountdownStarted { get; } = new();
+
+    public Signal OnCountdownStopped { get; } = new();
+
+    /// <summary>The player's time has been compared with the stored best.</summary>
+    public Signal<RecordCheck> OnRecordTimeChecked { get; } = new();
+
+    /// <summary>A computer-driven car died, even after the drive ended.</summary>
+    public Signal<CarController> OnOpponentDied { get; } = new();
+
+    /// <summary>The player's car has driven this many more whole metres.</summary>
+    public Signal<int> OnDistanceDriven { get; } = new();
+
+    /// <summary>The player's car has been in the air this many more whole seconds.</summary>
+    public Signal<int> OnAirTimeAdded { get; } = new();
+
+    /// <summary>True while a drive is on, when the music steps back; false when it comes forward again.</summary>
+    public Signal<bool> OnMusicVolumeSet { get; } = new();
 
     public Signal OnLevelLoaded { get; } = new();
 
@@ -187,7 +221,7 @@ public sealed class LevelController : Component, ISingle
     /// <param name="degree">The number of turns.</param>
     public void OnFlipDone(bool wasBackflip, int degree) => Scoring.CountFlip(this, wasBackflip, degree);
 
-    public void OnFlameWheelThrough() => Scoring.CountFlameWheel(this);
+    public void OnFlameWheelThrough() => OnFlameWheelPassed.Raise();
 
     public void SetCheckointReachedForAnalytics(Vector3 position) => checkpointReports.Reached(this, position);
 
@@ -212,14 +246,15 @@ public sealed class LevelController : Component, ISingle
     {
         if (GameState == GameState.GameOver)
             return;
-        OnPlayerDied.Raise();
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.DieSpecificWay, 1, (int)theReasonWhy);
+        // Those who follow the death read its reason.
         (StarResult, FailReason) = (0, theReasonWhy);
+        OnPlayerDied.Raise();
         Rules.OnPlayerDied();
     }
 
     public void SetNonPlayerCarDead(CarController car)
     {
+        OnOpponentDied.Raise(car);
         if (GameState == GameState.GameOver)
             return;
         Rules.OnOpponentDied(car);
@@ -237,7 +272,6 @@ public sealed class LevelController : Component, ISingle
         InputController.ResetInput();
         SetMusicVolume(gameOn: false);
         OnGameFinished.Raise();
-        DailyTaskUI.InstanceOrNull?.SaveProgress();
     }
 
     /// <summary>Continues from the last checkpoint. Races have none.</summary>
@@ -264,13 +298,7 @@ public sealed class LevelController : Component, ISingle
     }
 
     /// <summary>The music steps back while a drive is on, and comes forward again when it ends.</summary>
-    public void SetMusicVolume(bool gameOn)
-    {
-        if (gameOn)
-            MusicController.Instance.SetGameVolume();
-        else
-            MusicController.Instance.SetFullVolume();
-    }
+    public void SetMusicVolume(bool gameOn) => OnMusicVolumeSet.Raise(gameOn);
 
     /// <summary>Call <see cref="GameManager.RestartLevel"/> next, which loads the level again.</summary>
     public void OnRestart()
@@ -282,7 +310,6 @@ public sealed class LevelController : Component, ISingle
 
     public void SetGameAborted()
     {
-        DailyTaskUI.InstanceOrNull?.SaveProgress();
         ResetData();
         OnGameAborted.Raise();
     }
@@ -290,7 +317,7 @@ public sealed class LevelController : Component, ISingle
     /// <summary>Forgets the drive and destroys its level.</summary>
     public void ResetData()
     {
-        countdown.Stop();
+        countdown.Stop(this);
         clock.Reset();
         quality.Reset();
         checkpointReports.Reset();

@@ -14,11 +14,18 @@ public sealed class RecordCheck(float bestTime = -1f, bool hadBestDrive = false)
 
     public bool WasFirstCompletion { get; private set; }
 
-    internal void CheckForRecordTime(float time)
+    /// <summary>The time that was checked last.</summary>
+    public float Time { get; private set; }
+
+    /// <summary>The stored best time; negative when there is none.</summary>
+    public float BestTime => bestTime;
+
+    internal void CheckForRecordTime(LevelController drive, float time)
     {
+        Time = time;
         WasFirstCompletion = bestTime < ShortestTime;
         WasNewRecord = bestTime < 0f || bestTime > time || !hadBestDrive;
         WasFirstDrive = bestTime < 0f && !hadBestDrive;
-        GameUI.Instance.OnRecordTimeChecked(time, bestTime, WasNewRecord, WasFirstDrive);
+        drive.OnRecordTimeChecked.Raise(this);
     }
 }

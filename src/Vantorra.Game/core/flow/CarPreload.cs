@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage;
+
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Loads the car models one at a time, the player's own first, whenever no drive needs the processor.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Cups;
+
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>
@@ -102,13 +104,6 @@ public sealed class GameManager : Component, ISoleSingle
     public bool IsGameOn => !IsGarageOpen && !IsMainMenuOpen;
 
     public UiState UiState => IsGarageOpen ? UiState.Garage : IsMainMenuOpen ? UiState.LevelSelection : UiState.InGame;
-
-    /// <summary>Gains are counted up on screen only when a result screen asks for it.</summary>
-    public bool CoinRewardRitualTriggeredOnlyManually { get; set; }
-
-    public bool GemRewardRitualTriggeredOnlyManually { get; set; }
-
-    public bool ExperienceRewardRitualTriggeredOnlyManually { get; set; }
 
     public int LastMainLevelPassedAfterLevelButtonsBuilt { get; set; }
 

@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Takes the player's choice of mode and level, and loads it.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Tournaments;
+
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Tells the analytics that a level is being loaded.</summary>

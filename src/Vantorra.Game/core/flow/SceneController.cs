@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Loading;
+
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Boots the game, and from then on loads its menu and its levels behind the loading screen.</summary>

@@ -1,3 +1,12 @@
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.Garage;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Store;
+using Vantorra.Game.Rewards.Tasks;
+using Vantorra.Game.UiShell.Backdrop;
+using Vantorra.Game.UiShell.Menu;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Switches the main menu, the garage, the store and the game's camera on and off together.</summary>

@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Garage.Parts;
+using Vantorra.Game.Garage.TestDrives;
+
 namespace Vantorra.Game.Core.Items;
 
 /// <summary>Knows which cars and parts the player owns, which car is driven and what is fitted to each.</summary>

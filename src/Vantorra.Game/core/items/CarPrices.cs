@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.Parts;
+
 namespace Vantorra.Game.Core.Items;
 
 /// <summary>What the cars and their engines cost, and which cars hidden keys open.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Garage.Parts;
+using Vantorra.Game.UiShell.Channels;
+
 namespace Vantorra.Game.Core.Progress;
 
 /// <summary>Owns the economy and the progress while the game runs, and saves them as one snapshot.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.Parts;
+
 namespace Vantorra.Game.Core.Progress;
 
 /// <summary>Converts between the player's maps and the lists of <see cref="ServerPlayerData"/>.</summary>

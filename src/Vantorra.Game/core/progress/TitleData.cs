@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.DailyRaces;
+
 namespace Vantorra.Game.Core.Progress;
 
 /// <summary>The settings that the server sends to all players.</summary>

@@ -1,7 +1,12 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Core.Rules;
 
-/// <summary>What a mode makes of a death, a goal and the end of a drive.</summary>
-internal abstract class DriveRules(LevelController drive)
+/// <summary>
+/// What a mode makes of a death, a goal and the end of a drive. The map's levels and races have theirs here; the other modes
+/// bring their own, which the level is given by mode (<see cref="LevelController.ModeRules"/>).
+/// </summary>
+public abstract class DriveRules(LevelController drive)
 {
     protected static GameManager Game => GameManager.Instance;
 
@@ -9,14 +14,10 @@ internal abstract class DriveRules(LevelController drive)
 
     protected LevelController Drive => drive;
 
-    public static DriveRules For(LevelController drive) => Game.Mode switch
-    {
-        GameMode.Cup => new CupRules(drive),
-        GameMode.Challenge => new DailyRaceRules(drive),
-        GameMode.Endless => new EndlessRules(drive),
-        GameMode.Tournament => new TournamentRules(drive),
-        _ => drive.IsRacingLevel ? new RaceRules(drive) : new LevelRules(drive),
-    };
+    internal static DriveRules For(LevelController drive) =>
+        drive.ModeRules.TryGetValue(Game.Mode, out var rules) ? rules(drive)
+        : drive.IsRacingLevel ? new RaceRules(drive)
+        : new LevelRules(drive);
 
     /// <summary>The player's own best drive, unless the mode has another opponent or none.</summary>
     public virtual void LoadGhost() => TrackDataManager.LoadGhostData();

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>A level of the map, driven alone: normal, hard or in its second round.</summary>
-internal class LevelRules(LevelController drive) : DriveRules(drive)
+public class LevelRules(LevelController drive) : DriveRules(drive)
 {
     public override void OnPlayerDied() => Drive.SetGameFinished(GameResult.Defeat);
 
@@ -9,7 +9,7 @@ internal class LevelRules(LevelController drive) : DriveRules(drive)
     {
         if (!car.IsPlayer)
             return;
-        Drive.Records.CheckForRecordTime(Drive.GameTime);
+        Drive.Records.CheckForRecordTime(Drive, Drive.GameTime);
         Drive.StarResult = Drive.IsSecondRoundLevel ? RateSecondRound() : RateFirstRound();
         if (Drive.StarResult == 0)
             Drive.FailReason = FailReason.SecondRunStuntsNotFinished;

@@ -1,3 +1,6 @@
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>The bookkeeping of a won level: its rewards, its record and its reports.</summary>
@@ -21,7 +24,6 @@ internal sealed class LevelVictory(LevelController drive)
         ReportToAnalytics();
         Reward();
         GameUI.Instance.SetSuccessBonusAmounts(GameData.SuccessAdCoins, GameData.SuccessAdGems);
-        ReportToDailyTasks();
         Wallet.SavePlayfabdataLocally();
     }
 
@@ -81,27 +83,5 @@ internal sealed class LevelVictory(LevelController drive)
         FirebaseAnalytics.SetEndRewardEvent("offered");
         FirebaseAnalytics.SetEndRewardEvent($"offered_{drive.StarResult}");
         FirebaseAnalytics.SetRewardAdsEvent("end_reward_lvl_offered", level.LevelCode);
-    }
-
-    private void ReportToDailyTasks()
-    {
-        if (DailyTaskUI.InstanceOrNull is not { } tasks)
-            return;
-
-        var hasAllStars = drive.StarResult == StarRating.Best;
-        Report(DailyTaskType.CompleteLevelThreeStars, hasAllStars);
-        Report(DailyTaskType.CompleteSpecificLevelThreeStars, hasAllStars);
-        Report(DailyTaskType.CompleteLevel);
-        Report(DailyTaskType.CompleteSpecificLevel);
-        Report(DailyTaskType.SpeedRunSpecificLevel, amount: (int)drive.GameTime);
-        Report(DailyTaskType.CompleteBonusLevel, level.IsBonusLevel);
-        Report(DailyTaskType.BeatYourTime, drive.Records is { WasNewRecord: true, WasFirstCompletion: false });
-        Report(DailyTaskType.FinishLevelWithoutDying, !drive.HasUsedCheckpoint);
-
-        void Report(DailyTaskType type, bool applies = true, int amount = 1)
-        {
-            if (applies)
-                tasks.CompleteDailyTask(type, amount, level.GlobalOrderNumber);
-        }
     }
 }

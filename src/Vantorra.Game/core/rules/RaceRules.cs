@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>A level of the map raced against three computer-driven cars. Any place but the last wins it.</summary>
@@ -23,7 +25,7 @@ internal sealed class RaceRules(LevelController drive) : LevelRules(drive)
 
     private void Win(int place)
     {
-        Drive.Records.CheckForRecordTime(Drive.GameTime);
+        Drive.Records.CheckForRecordTime(Drive, Drive.GameTime);
         Drive.StarResult = StarRating.ForRace(place);
         Drive.SetGameFinished(GameResult.Victory);
     }

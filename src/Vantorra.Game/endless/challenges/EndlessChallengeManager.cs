@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Endless.Points;
+using Vantorra.Game.Endless.Screens;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Endless.Challenges;
 
 /// <summary>Keeps a timed set of challenges before the player. Each finished set raises the point multiplier.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Screens;
+
 namespace Vantorra.Game.Endless.Lives;
 
 /// <summary>The tank, which empties by the second and is full again for each new car.</summary>

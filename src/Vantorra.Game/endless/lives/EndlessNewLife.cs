@@ -1,3 +1,10 @@
+
+using Vantorra.Game.Endless.Challenges;
+using Vantorra.Game.Endless.Planks;
+using Vantorra.Game.Endless.SetPieces;
+using Vantorra.Game.Endless.Surroundings;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Endless.Lives;
 
 /// <summary>After a continue, holds a new car over the next untouched stretch of road and then launches it.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Lives;
+
 namespace Vantorra.Game.Endless.Pickups;
 
 /// <summary>A can with a quarter of a tank. It decides whether to be there at all when the car comes near.</summary>

@@ -1,4 +1,9 @@
+
+using Vantorra.Game.Endless.Lives;
+using Vantorra.Game.Endless.Pickups;
 using Vantorra.Game.Endless.Planks.Curves;
+using Vantorra.Game.Endless.SetPieces;
+using Vantorra.Game.Endless.Surroundings;
 
 namespace Vantorra.Game.Endless.Planks;
 

@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Lives;
+
 namespace Vantorra.Game.Endless.Planks;
 
 /// <summary>The planks between two gaps. Once the car is on the first, they fall one after another.</summary>

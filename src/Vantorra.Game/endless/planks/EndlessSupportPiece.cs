@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.SetPieces;
+
 namespace Vantorra.Game.Endless.Planks;
 
 /// <summary>A support of the endless road. Its moving parts answer the car in most of its placements.</summary>

@@ -1,8 +1,16 @@
+using Vantorra.Game.Endless.Boards;
+using Vantorra.Game.Endless.Challenges;
+using Vantorra.Game.Endless.Screens;
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Tasks;
+
 namespace Vantorra.Game.Endless.Points;
 
 /// <summary>Scores an endless run, and at its end stores the records and has new bests posted.</summary>
 public sealed class EndlessPointManager : Component, ISingle
 {
+    private const int FlameWheelPoints = 5;
+
     private readonly float[] pointsBySource = new float[Enum.GetValues<PointSource>().Length];
     private float furthestScoredX;
     private float lastX;
@@ -32,6 +40,8 @@ public sealed class EndlessPointManager : Component, ISingle
 
     private static LocalDataManager Saved => LocalDataManager.Instance;
 
+    private static bool IsEndlessRoad => LevelController.Instance.MetaData?.Name == LevelMetaData.EndlessName;
+
     /// <inheritdoc cref="EndlessTrick.CountsFlip"/>
     public static int PointsForFlip(int count) => 5 * count + 5;
 
@@ -58,6 +68,8 @@ public sealed class EndlessPointManager : Component, ISingle
     {
         LevelController.Instance.OnPlayerCarSet.Listen(this, () => SetLastPlayerX(EndlessRun.CarX));
         LevelController.Instance.OnGameFinished.Listen(this, CheckPlayerPoints);
+        LevelController.Instance.OnFlipLanded.Listen(this, ScoreFlip);
+        LevelController.Instance.OnFlameWheelPassed.Listen(this, ScoreFlameWheel);
         SetLastPlayerX(EndlessRun.CarX);
         EndlessChallengeUiHandler.Instance.UpdatePoints(0);
         LeaderboardData.Instance.CheckIfPlayerHasLeaderboards();
@@ -123,5 +135,25 @@ public sealed class EndlessPointManager : Component, ISingle
             Saved.EndlessPointsPersonalHighScore = PointsAsInt;
             LeaderboardData.Instance.Submit(LeaderboardType.ALL_TIME, PointsAsInt);
         }
+    }
+
+    private void ScoreFlip(bool wasBackflip, int turns)
+    {
+        if (!IsEndlessRoad)
+            return;
+        AddPoints(PointsForFlip(turns), wasBackflip ? PointSource.BACKFLIP : PointSource.FRONTFLIP);
+        EndlessChallengeManager.Instance.FlipDone(wasBackflip, turns);
+        EndlessStatsManager.FlipDone(wasBackflip, turns);
+    }
+
+    private void ScoreFlameWheel()
+    {
+        if (!IsEndlessRoad)
+            return;
+        AddPoints(FlameWheelPoints, PointSource.FLAME_WHEEL);
+        FlameWheelsCollected++;
+        EndlessChallengeManager.Instance.FlameWheelDone();
+        Saved.EndlessFlameWheelsAlltime++;
+        GameUI.Instance.ShowText($"Ring of fire +{GetPointsWithCurrentMultiplier(FlameWheelPoints)}");
     }
 }

@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Challenges;
+
 namespace Vantorra.Game.Endless.Screens;
 
 /// <summary>One trick on the display: its picture, its count and a bar.</summary>

@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Endless.Challenges;
+using Vantorra.Game.Endless.SetPieces;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.Endless.Screens;
 
 /// <summary>The row of one challenge, on the endless road and in second rounds.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Challenges;
+
 namespace Vantorra.Game.Endless.Screens;
 
 /// <summary>The endless road's part of the heads-up display: the points, the multiplier and the set of challenges.</summary>

@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Endless.Boards;
+using Vantorra.Game.Endless.Challenges;
+
 namespace Vantorra.Game.Endless.Screens;
 
 /// <summary>The menu's endless section: the player's records, the kinds of challenge, and the leaderboards.</summary>

@@ -1,3 +1,10 @@
+
+using Vantorra.Game.Endless.Lives;
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Store;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Endless.Screens;
 
 /// <summary>After a death, offers a new life for an ad or for gems until its countdown ends the run.</summary>

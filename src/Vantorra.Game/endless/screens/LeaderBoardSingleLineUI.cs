@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Boards;
+
 namespace Vantorra.Game.Endless.Screens;
 
 /// <summary>One line of the leaderboard.</summary>

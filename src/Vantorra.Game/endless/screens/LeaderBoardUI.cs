@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Boards;
+
 namespace Vantorra.Game.Endless.Screens;
 
 /// <summary>Shows one leaderboard at a time, and counts down to the day's change.</summary>

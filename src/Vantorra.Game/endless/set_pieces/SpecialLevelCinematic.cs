@@ -1,3 +1,8 @@
+using Vantorra.Game.Endless.Challenges;
+using Vantorra.Game.Endless.Planks;
+using Vantorra.Game.Endless.Points;
+using Vantorra.Game.Endless.Surroundings;
+
 namespace Vantorra.Game.Endless.SetPieces;
 
 /// <summary>A long showpiece. Inside the last one of a biome, the car and the piece are moved back to the origin.</summary>

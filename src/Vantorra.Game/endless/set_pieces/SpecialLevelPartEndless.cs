@@ -1,3 +1,6 @@
+using Vantorra.Game.Endless.Lives;
+using Vantorra.Game.Endless.Pickups;
+
 namespace Vantorra.Game.Endless.SetPieces;
 
 /// <summary>A hand-made stretch of the endless road. It is placed, driven, parked, and placed again as good as new.</summary>

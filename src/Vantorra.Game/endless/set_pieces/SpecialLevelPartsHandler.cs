@@ -1,3 +1,6 @@
+using Vantorra.Game.Endless.Lives;
+using Vantorra.Game.Endless.Surroundings;
+
 namespace Vantorra.Game.Endless.SetPieces;
 
 /// <summary>Plans the cinematics of each biome, hands set pieces to the road, and takes them back behind the car.</summary>

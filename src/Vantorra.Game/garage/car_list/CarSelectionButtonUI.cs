@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Garage.Prices;
+using Vantorra.Game.UiShell.Channels;
+
 namespace Vantorra.Game.Garage.CarList;
 
 /// <summary>One car in the garage's list: its picture, its name, and its price or its stars on the selected level.</summary>

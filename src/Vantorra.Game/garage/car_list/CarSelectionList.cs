@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Lists;
+
 namespace Vantorra.Game.Garage.CarList;
 
 /// <summary>The row of all the garage's cars. Its buttons are made when it first comes on.</summary>

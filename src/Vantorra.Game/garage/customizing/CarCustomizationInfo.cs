@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.Upgrades;
+
 namespace Vantorra.Game.Garage.Customizing;
 
 /// <summary>Keeps one view of the shown car on: its camera group, and the panel of the part that it looks at.</summary>

@@ -1,3 +1,9 @@
+
+using Vantorra.Game.Garage.Parts;
+using Vantorra.Game.Garage.Prices;
+using Vantorra.Game.Garage.Upgrades;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Garage.Customizing;
 
 /// <summary>Browses the shown car's parts of one kind on the car itself, and sells or fits the one that it wears.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Channels;
+
 namespace Vantorra.Game.Garage.Prices;
 
 /// <summary>Shows a price and pays it, at most once for each set-up, or tells the player what is missing.</summary>

@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Garage.CarList;
+using Vantorra.Game.UiShell.Channels;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Garage.Prices;
 
 /// <summary>Sells the shown car, and tells how many hidden keys would open it.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Garage.CarList;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Garage.Prices;
 
 /// <summary>Announces a car that the keys found since the last visit have opened.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Garage.Prices;
 
 /// <summary>Tells the player that coins or gems are missing, and shows the way to the store.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.Upgrades;
+
 namespace Vantorra.Game.Garage.Stats;
 
 /// <summary>Works out what the four stat rows show for the car on the turntable.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.Upgrades;
+
 namespace Vantorra.Game.Garage.Stats;
 
 /// <summary>The figures that the garage shows for a car. They rank the cars; the drive has formulas of its own.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Garage.TestDrives;
 
 /// <summary>Lends the shown car for the chosen drive in return for an ad, and points out the cars to borrow.</summary>

@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Garage.TestDrives;
 
 /// <summary>Lends the player a locked car for one level, and now and then offers one at a level's start.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.CarList;
+
 namespace Vantorra.Game.Garage.TestDrives;
 
 /// <summary>A card that features one car to test-drive, and jumps to it in the list.</summary>

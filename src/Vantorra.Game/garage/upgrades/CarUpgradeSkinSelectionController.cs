@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Lists;
+
 namespace Vantorra.Game.Garage.Upgrades;
 
 /// <summary>The row of a car's upgrade sets. Any can be tried on, and those that the car has reached can be equipped.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.Customizing;
+
 namespace Vantorra.Game.Garage.Upgrades;
 
 /// <summary>The ceremony: sweeps round the upgraded car, then hands back to the orbit and pays the experience.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Garage.Upgrades;
 
 /// <summary>The shown car's level badge, and the button that leads to its next level or, at the last, to its sets.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Garage.Upgrades;
 
 /// <summary>Redraws the upgrade view while it is shown, whenever an ad comes or goes.</summary>

@@ -1,3 +1,11 @@
+
+using Vantorra.Game.Garage.Customizing;
+using Vantorra.Game.Garage.Prices;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.PartialUpgrades;
+using Vantorra.Game.UiShell.Gadgets;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Garage.Upgrades;
 
 /// <summary>Offers the shown car's next level for an ad, for several ads or for a price, and grants it once it is paid.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Keys;
+
 namespace Vantorra.Game.LevelObjects.Prizes;
 
 /// <summary>A hidden key. Once found it stays found, in later plays too.</summary>

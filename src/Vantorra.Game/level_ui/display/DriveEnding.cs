@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Cups;
+using Vantorra.Game.Competition.DailyRaces;
 using static Vantorra.Game.LevelUi.Display.GameUI;
 
 namespace Vantorra.Game.LevelUi.Display;

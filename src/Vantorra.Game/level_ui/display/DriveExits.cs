@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
 using static Vantorra.Game.LevelUi.Display.GameUI;
 
 namespace Vantorra.Game.LevelUi.Display;
@@ -40,7 +43,7 @@ internal static class DriveExits
         {
             if (Game.IsCup)
                 Game.SetCupEnded();
-            Game.ExperienceRewardRitualTriggeredOnlyManually = false;
+            RewardRituals.Instance.ExperienceRewardRitualTriggeredOnlyManually = false;
             Game.OpenMenu();
         });
     }
@@ -55,7 +58,7 @@ internal static class DriveExits
 
         Leave(ui, () =>
         {
-            Game.ExperienceRewardRitualTriggeredOnlyManually = false;
+            RewardRituals.Instance.ExperienceRewardRitualTriggeredOnlyManually = false;
             Game.ToggleGarage(true);
         });
     }

@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.LevelUi.Info;
+using Vantorra.Game.Rewards.Keys;
+
 namespace Vantorra.Game.LevelUi.Display;
 
 /// <summary>The numbers along the top of a drive: coins, keys, the clock, the time to beat and the place in a race.</summary>

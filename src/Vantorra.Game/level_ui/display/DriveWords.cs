@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Points;
+
 namespace Vantorra.Game.LevelUi.Display;
 
 /// <summary>The words that several parts of the display share.</summary>

@@ -1,8 +1,21 @@
+
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Endless.Surroundings;
+using Vantorra.Game.LevelUi.Messages;
+using Vantorra.Game.LevelUi.Offers;
+using Vantorra.Game.LevelUi.Overlays;
+using Vantorra.Game.LevelUi.Results;
+using Vantorra.Game.LevelUi.SecondRounds;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.Rewards.Tasks;
+
 namespace Vantorra.Game.LevelUi.Display;
 
 /// <summary>The heads-up display, and the one address of every screen that a drive shows.</summary>
 public sealed class GameUI : Component, ISingle
 {
+    private Subscription? taskToasts;
+
     /// <summary>Which of the panels is up.</summary>
     public enum GameUIStatus
     {
@@ -178,6 +191,15 @@ public sealed class GameUI : Component, ISingle
     {
         SetStatus(GameUIStatus.Empty);
         Drive.OnPlayerCarSet.Listen(this, OnPlayerCarSet);
+        Drive.OnPlayerCarSet.Listen(this, HearOfTasks);
+        Drive.OnLevelLoaded.Listen(this, RewardRituals.Instance.HoldAll);
+        Drive.OnCountdownStarted.Listen(this, StartCountdown);
+        Drive.OnCountdownStopped.Listen(this, StopCountdown);
+        Drive.OnFlipLanded.Listen(this, OnFlipLanded);
+        Drive.OnOpponentDied.Listen(this, car => OnCarDied(car.PlayerName, isPlayer: false));
+        Drive.OnRecordTimeChecked.Listen(
+            this, record => OnRecordTimeChecked(record.Time, record.BestTime, record.WasNewRecord, record.WasFirstDrive));
+        Game.OnMainMenuOpened.Listen(this, HearOfTasks);
         Drive.OnGameFinished.Listen(this, () => DriveEnding.Show(this));
         Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);
         Drive.OnDataReset.Listen(this, OnDataReset);
@@ -185,7 +207,21 @@ public sealed class GameUI : Component, ISingle
 
     protected override void OnEnable() => StartSceneFadeUI?.SetActive(true);
 
-    protected override void OnStart() => StartSceneFadeUI?.SetActive(true);
+    protected override void OnStart()
+    {
+        StartSceneFadeUI?.SetActive(true);
+    }
+
+    private void OnFlipLanded(bool wasBackflip, int turns)
+    {
+        SetFlipText(wasBackflip, turns);
+        if (Drive.IsSecondRoundLevel)
+            SecondRoundLevelsUI.Instance.OnFlipDone();
+    }
+
+    /// <summary>The daily tasks stand once the menu has; from then on their completions are toasted here.</summary>
+    private void HearOfTasks() =>
+        taskToasts ??= DailyTaskUI.InstanceOrNull?.OnTaskCompleted.Listen(this, NotifyOnTaskCompleted);
 
     private void SetCheckpointEnabled() => Panels.OfferCheckpoint(PlayerHasPassedACheckpointDUringLevel);
 

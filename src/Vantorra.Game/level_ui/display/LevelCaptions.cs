@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.Endless.Challenges;
+using Vantorra.Game.Endless.Screens;
+
 namespace Vantorra.Game.LevelUi.Display;
 
 /// <summary>What the screens call the level that is being driven.</summary>

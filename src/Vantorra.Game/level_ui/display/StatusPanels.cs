@@ -1,3 +1,4 @@
+using Vantorra.Game.LevelUi.SecondRounds;
 using static Vantorra.Game.LevelUi.Display.GameUI;
 
 namespace Vantorra.Game.LevelUi.Display;

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.LevelUi.Goals;
 
 /// <summary>Has the crew chief point out a level some way ahead, and lights up the road to it.</summary>

@@ -1,3 +1,8 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Gadgets;
+using Vantorra.Game.UiShell.Tables;
+using Vantorra.Game.UiShell.ViewAnimations;
+
 namespace Vantorra.Game.LevelUi.HardLevels;
 
 /// <summary>A recycled button of the list of hard levels.</summary>

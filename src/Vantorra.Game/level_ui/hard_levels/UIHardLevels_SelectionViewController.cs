@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Lists;
+using Vantorra.Game.UiShell.Menu;
 using LevelButton = Vantorra.Game.LevelUi.HardLevels.UIHardLevels_LevelButtonView;
 
 namespace Vantorra.Game.LevelUi.HardLevels;

@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.LevelUi.Info;
 
 /// <summary>The pause screen's card about the level: its name, its three objectives and its hidden keys.</summary>

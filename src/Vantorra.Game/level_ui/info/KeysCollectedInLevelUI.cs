@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.LevelUi.Info;
 
 /// <summary>Counts the hidden keys of a level that has any to find.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Endless;
+using Vantorra.Game.Endless.SetPieces;
+
 namespace Vantorra.Game.LevelUi.Info;
 
 /// <summary>The bar that shows how far the player has come, with a marker for each opponent or for the ghost.</summary>

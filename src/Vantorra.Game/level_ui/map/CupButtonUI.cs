@@ -1,3 +1,10 @@
+
+using Vantorra.Game.Competition.Cups;
+using Vantorra.Game.Rewards.Offers;
+using Vantorra.Game.UiShell.Gadgets;
+using Vantorra.Game.UiShell.Menu;
+using Vantorra.Game.UiShell.Tables;
+
 namespace Vantorra.Game.LevelUi.Map;
 
 /// <summary>A pooled button of the cup strip. A cup costs a ticket until it has been won.</summary>

@@ -1,3 +1,9 @@
+
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Gadgets;
+using Vantorra.Game.UiShell.Menu;
+using Vantorra.Game.UiShell.Tables;
+
 namespace Vantorra.Game.LevelUi.Map;
 
 /// <summary>A pooled button of the level map, which shows whatever level it is given.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.LevelUi.HardLevels;
+using Vantorra.Game.UiShell.Tables;
+
 namespace Vantorra.Game.LevelUi.Map;
 
 /// <summary>The corner of the map that describes the selected level.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.LevelUi.Map;
 
 /// <summary>The level map: every level of the catalogue on one strip, and a corner that describes the selected one.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.UiShell.Menu;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.LevelUi.Map;
 
 /// <summary>The bar under a long map, whose arrows jump twenty levels or search for levels with something left to do.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Lists;
+
 namespace Vantorra.Game.LevelUi.Map;
 
 /// <summary>A long row of buttons joined by a road, shown by a small pool that follows the middle of the view.</summary>

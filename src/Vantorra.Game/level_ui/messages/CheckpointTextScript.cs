@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.LevelUi.Messages;
 
 /// <summary>A single text that a level can show for itself, and that fades away.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.LevelUi.Offers;
 
 /// <summary>Offers a continue for gems when there is no video to watch for one.</summary>

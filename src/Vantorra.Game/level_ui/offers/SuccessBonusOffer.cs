@@ -1,3 +1,9 @@
+
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.LevelUi.Offers;
 
 /// <summary>Offers coins and gems for a video after a won level, once for each drive.</summary>

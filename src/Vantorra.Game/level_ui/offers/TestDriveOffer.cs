@@ -1,3 +1,9 @@
+
+using Vantorra.Game.Garage.CarList;
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.LevelUi.Offers;
 
 /// <summary>The banner that offers a locked car for a video at the start of a level.</summary>

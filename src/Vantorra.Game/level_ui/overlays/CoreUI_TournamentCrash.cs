@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.LevelUi.Overlays;
 
 /// <summary>A crash does not end a tournament round: the player goes on while the clock runs, or forfeits.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Tournaments;
+
 namespace Vantorra.Game.LevelUi.Overlays;
 
 /// <summary>The result of a tournament round. Opponents are waiting, so it moves on by itself.</summary>

@@ -1,3 +1,7 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Garage.CarList;
+
 namespace Vantorra.Game.LevelUi.Overlays;
 
 /// <summary>One of the two drivers of a daily race: name, flag, car and time.</summary>

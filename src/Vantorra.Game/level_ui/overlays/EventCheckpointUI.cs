@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.LevelUi.Overlays;
 
 /// <summary>After a crash past a checkpoint, a daily race can go on or be given up.</summary>

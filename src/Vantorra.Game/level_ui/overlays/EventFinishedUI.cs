@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.LevelUi.Display;
+
 namespace Vantorra.Game.LevelUi.Overlays;
 
 /// <summary>Sets the winner of a daily race beside its loser.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.Cups;
+using Vantorra.Game.UiShell.Channels;
+
 namespace Vantorra.Game.LevelUi.Results;
 
 /// <summary>One driver's row in the standings of a cup.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Points;
+
 namespace Vantorra.Game.LevelUi.Results;
 
 /// <summary>The result of an endless run: its points against the record, and then where they came from.</summary>

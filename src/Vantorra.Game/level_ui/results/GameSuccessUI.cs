@@ -1,3 +1,8 @@
+
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.TopBar;
+
 namespace Vantorra.Game.LevelUi.Results;
 
 /// <summary>The result screen. It starts the panel that suits the drive, and lets the top bar count what was won.</summary>
@@ -70,8 +75,8 @@ public sealed class GameSuccessUI : Component
 
     private static void EndManualCounting()
     {
-        if (GameManager.InstanceOrNull is { } game)
-            game.CoinRewardRitualTriggeredOnlyManually = game.GemRewardRitualTriggeredOnlyManually = false;
+        if (GameManager.InstanceOrNull is not null)
+            RewardRituals.Instance.HoldCurrencies(false);
     }
 
     private static IEnumerator<Wait> CountCurrencies()

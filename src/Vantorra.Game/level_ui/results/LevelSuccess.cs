@@ -1,3 +1,6 @@
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Display;
+
 namespace Vantorra.Game.LevelUi.Results;
 
 /// <summary>
@@ -95,7 +98,8 @@ public abstract class LevelSuccess : Component
     {
         if (!isExperienceCounted && TimeSinceStart >= ExperienceAt)
         {
-            (isExperienceCounted, Game.ExperienceRewardRitualTriggeredOnlyManually) = (true, false);
+            isExperienceCounted = true;
+            RewardRituals.Instance.ExperienceRewardRitualTriggeredOnlyManually = false;
             Game.CheckForUncountedExperience();
         }
 

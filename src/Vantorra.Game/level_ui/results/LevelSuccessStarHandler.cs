@@ -1,3 +1,6 @@
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Experience;
+
 namespace Vantorra.Game.LevelUi.Results;
 
 /// <summary>The three stars of the result screen, which light from left to right.</summary>

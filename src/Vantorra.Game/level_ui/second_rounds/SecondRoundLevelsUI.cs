@@ -1,3 +1,6 @@
+using Vantorra.Game.Endless.Challenges;
+using Vantorra.Game.Endless.Screens;
+
 namespace Vantorra.Game.LevelUi.SecondRounds;
 
 /// <summary>Lists a second round's stunts and counts down its time. They are judged elsewhere, at the goal.</summary>

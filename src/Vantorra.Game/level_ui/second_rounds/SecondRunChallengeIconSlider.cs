@@ -1,3 +1,5 @@
+using Vantorra.Game.Endless.Challenges;
+
 namespace Vantorra.Game.LevelUi.SecondRounds;
 
 /// <summary>How one of a second round's stunts went.</summary>

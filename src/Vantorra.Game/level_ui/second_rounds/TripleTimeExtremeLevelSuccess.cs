@@ -1,3 +1,5 @@
+using Vantorra.Game.LevelUi.Results;
+
 namespace Vantorra.Game.LevelUi.SecondRounds;
 
 /// <summary>The result of a second round: the time runs up past three star times, above the stunts that were done.</summary>

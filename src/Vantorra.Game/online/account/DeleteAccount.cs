@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Online.Account;
 
 /// <summary>Deletes the account on the server and then everything on this device, once a button has been held for long enough.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Online.Account;
 
 /// <summary>The account screen, on which the player ties the progress to an e-mail address or fetches it by one.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+
 namespace Vantorra.Game.Online.Cloud;
 
 /// <summary>The game's client of the cloud database. Every read ends in its callback or in its error callback.</summary>

@@ -1,4 +1,6 @@
 using System.Web;
+using Vantorra.Game.Rewards.Seasons;
+using Vantorra.Game.UiShell.Menu;
 
 namespace Vantorra.Game.Online.Launching;
 

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Online.Launching;
 
 /// <summary>A dialog that asks the player to sign in with the platform's account, and leads to the account settings.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Rewards.Keys;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Online.Sync;
 
 /// <summary>Uploads the progress, or restores it. The local copy is the master except on a device that is new to its account.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Ads;
 
 /// <summary>Asks whether ads may be offered. A yes holds for good, and a no for the rest of the day.</summary>

@@ -1,3 +1,7 @@
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Store;
+using Vantorra.Game.UiShell.Channels;
+
 namespace Vantorra.Game.Rewards.Ads;
 
 /// <summary>Asks for consent, shows the ads that the player chooses to watch, and hands each reward to its feature.</summary>

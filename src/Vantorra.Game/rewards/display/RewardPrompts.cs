@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Display;
 
 /// <summary>What the offers and prizes all do alike on the screen.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Prizes;
+using Vantorra.Game.UiShell.TopBar;
 using static Vantorra.Game.Core.Progress.ExperienceHelpers;
 
 namespace Vantorra.Game.Rewards.Experience;
@@ -43,6 +46,8 @@ public sealed class ExperienceLevelSlider : Component
 
     private static int XP => PlayfabDataManager.Instance.XP;
 
+    private static bool IsHeld => RewardRituals.Instance.ExperienceRewardRitualTriggeredOnlyManually;
+
     private static Turn CurrentTurn => World.Current.State<Turn>();
 
     private bool IsCounting => CurrentTurn.Bar == this;
@@ -56,7 +61,7 @@ public sealed class ExperienceLevelSlider : Component
         EffectWhileCounting.SetActive(false);
         Game.OnCheckForUncountedExperience.ListenWhileEnabled(this, ExperienceNotYetReceivedCheck);
         PlayfabDataManager.Instance.OnExperienceValueChanged.ListenWhileEnabled(this, ExperienceValueChanged);
-        if (!Game.ExperienceRewardRitualTriggeredOnlyManually)
+        if (!IsHeld)
             ExperienceNotYetReceivedCheck();
     }
 
@@ -102,7 +107,7 @@ public sealed class ExperienceLevelSlider : Component
 
     private void ExperienceValueChanged()
     {
-        if (Game.ExperienceRewardRitualTriggeredOnlyManually || Game.IsStoreOpen || Game.UiState != WorksInThisUiState)
+        if (IsHeld || Game.IsStoreOpen || Game.UiState != WorksInThisUiState)
             return;
         if (WorksInThisUiState != UiState.InGame || LevelController.Instance.GameState == GameState.GameOver)
             CountNewExperience();

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
 using static Vantorra.Game.Rewards.Experience.LevelUpCeremonyState;
 
 namespace Vantorra.Game.Rewards.Experience;
@@ -99,11 +101,7 @@ public sealed class ExperienceLevelUpUI : Component
             OnSkipButtonClick();
     }
 
-    private static void HoldBalances(bool isHeld)
-    {
-        GameManager.Instance.CoinRewardRitualTriggeredOnlyManually = isHeld;
-        GameManager.Instance.GemRewardRitualTriggeredOnlyManually = isHeld;
-    }
+    private static void HoldBalances(bool isHeld) => RewardRituals.Instance.HoldCurrencies(isHeld);
 
     private static void Switch(IEnumerable<SceneObject> objects, bool on)
     {

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Tasks;
+
 namespace Vantorra.Game.Rewards.Keys;
 
 /// <summary>Counts the hidden keys, and passes each new one on to whatever it opens or advances.</summary>

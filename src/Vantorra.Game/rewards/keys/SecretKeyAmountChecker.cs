@@ -1,3 +1,6 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Keys;
 
 /// <summary>Pays the prize for finding every key, once for each size that the game has had.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.CarList;
+
 namespace Vantorra.Game.Rewards.Keys;
 
 /// <summary>Names the next car that keys will open, while it lies beyond the track's right end.</summary>

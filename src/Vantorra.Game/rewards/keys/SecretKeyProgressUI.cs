@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Keys;
 
 /// <summary>The reward track of the hidden keys. It pays the milestones as it opens, and only then counts past them.</summary>

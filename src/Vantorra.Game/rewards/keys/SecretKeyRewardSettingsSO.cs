@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Display;
+
 namespace Vantorra.Game.Rewards.Keys;
 
 /// <summary>What every fifth hidden key is worth. The roundest number that fits decides.</summary>

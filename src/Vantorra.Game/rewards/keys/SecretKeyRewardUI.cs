@@ -1,3 +1,6 @@
+using Vantorra.Game.Garage.CarList;
+using Vantorra.Game.Rewards.Display;
+
 namespace Vantorra.Game.Rewards.Keys;
 
 /// <summary>One milestone on the key track, with the car that it opens, if any.</summary>

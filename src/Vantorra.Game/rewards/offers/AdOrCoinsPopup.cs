@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Garage.Prices;
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Rewards.Offers;
 
 /// <summary>Offers tickets or nitros for an ad, or for coins when there is no ad to be had.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Ads;
+
 namespace Vantorra.Game.Rewards.Offers;
 
 /// <summary>Offers nitros for an ad or for coins, and gives the first ones away.</summary>

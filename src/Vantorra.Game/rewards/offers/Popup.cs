@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Offers;
 
 /// <summary>A dialog that is made for one use. The back key closes it.</summary>

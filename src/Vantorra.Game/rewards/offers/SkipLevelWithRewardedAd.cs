@@ -1,3 +1,9 @@
+
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Offers;
 
 /// <summary>Lets a player who is stuck on the newest level open the next one by watching an ad.</summary>

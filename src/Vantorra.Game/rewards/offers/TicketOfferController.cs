@@ -1,3 +1,9 @@
+
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Offers;
 
 /// <summary>Owns every popup about tickets. Callers say what they need and what is to happen afterwards.</summary>

@@ -1,3 +1,7 @@
+
+using Vantorra.Game.Garage.Upgrades;
+using Vantorra.Game.UiShell.Gadgets;
+
 namespace Vantorra.Game.Rewards.PartialUpgrades;
 
 /// <summary>Shows how many of an upgrade's ads have been watched, and offers the next.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Offers;
+
 namespace Vantorra.Game.Rewards.Seasons;
 
 /// <summary>Shows a pack that has just been claimed, and can put it on its car at once.</summary>

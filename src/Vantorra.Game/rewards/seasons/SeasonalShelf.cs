@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Store;
+
 namespace Vantorra.Game.Rewards.Seasons;
 
 /// <summary>The store's section for the season's free pack, with its countdown.</summary>

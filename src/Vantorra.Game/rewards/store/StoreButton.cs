@@ -1,3 +1,6 @@
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Seasons;
+
 namespace Vantorra.Game.Rewards.Store;
 
 /// <summary>Marks the menu's button for the store while something in there is free.</summary>

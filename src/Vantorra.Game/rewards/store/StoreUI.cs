@@ -1,3 +1,9 @@
+
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Menu;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Store;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Rewards.Tasks;
 
 /// <summary>

@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Rewards.Tasks;
 
 /// <summary>Offers doubled prizes and other tasks for an ad, and pays when it has been watched.</summary>

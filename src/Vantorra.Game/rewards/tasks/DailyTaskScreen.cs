@@ -1,3 +1,5 @@
+using Vantorra.Game.Rewards.Display;
+
 namespace Vantorra.Game.Rewards.Tasks;
 
 /// <summary>The window of the daily tasks: a row for each, the button of the all-tasks reward and the time left.</summary>

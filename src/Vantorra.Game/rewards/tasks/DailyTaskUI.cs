@@ -1,16 +1,22 @@
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.Rewards.Tasks;
 
-/// <summary>The day's three tasks: their draw, progress and prizes. They go on counting while their window is hidden.</summary>
+/// <summary>
+/// The daily-task window's manager: it keeps the day's <see cref="Ledger"/>, hears of the drives, shows what changes
+/// and pays the rewards. The tasks go on counting while the window is hidden.
+/// </summary>
 public sealed class DailyTaskUI : Component, ISingle
 {
     public const int BaseGemReward = 5;
 
     private const int OpensByItselfFromColumn = 20;
     private const int ReminderHour = 18;
-    private const int MostTasks = 3;
 
-    private List<DailyTaskData> tasks = [];
+    private readonly DriveTaskReports reports;
     private bool hasOpenedThisSession;
+
+    public DailyTaskUI() => reports = new DriveTaskReports(this);
 
     public static DailyTaskUI Instance => World.Current.Single<DailyTaskUI>();
 
@@ -22,53 +28,48 @@ public sealed class DailyTaskUI : Component, ISingle
 
     public required DailyTaskAdsHandler Offers { get; init; }
 
+    public DailyTaskLedger Ledger => field ??= NewLedger();
+
     /// <summary>Easy, medium and hard; empty until the menu first stands.</summary>
-    public IReadOnlyList<DailyTaskData> Tasks => tasks;
+    public IReadOnlyList<DailyTaskData> Tasks => Ledger.Tasks;
 
     /// <summary>What can be claimed may have changed.</summary>
     public Signal UpdateTaskButton { get; } = new();
 
-    internal int NumberOfTasksCompleted => tasks.Count(task => task.IsCompleted);
+    /// <summary>With the sentence of the task that a report has just completed.</summary>
+    public Signal<string> OnTaskCompleted { get; } = new();
+
+    internal int NumberOfTasksCompleted => Ledger.NumberOfTasksCompleted;
 
     private static LocalDataManager Saved => LocalDataManager.Instance;
 
     /// <param name="specificId">The number of the level, car, death or mode that the report is about.</param>
-    public void CompleteDailyTask(DailyTaskType type, int amount, int specificId = DailyTaskData.Nothing)
-    {
-        foreach (var task in tasks)
-        {
-            if (task.TaskType != type || task.IsCompleted)
-                continue;
-            if (task.Subject != DailyTaskData.Nothing && task.Subject != specificId)
-                return;
+    public void CompleteDailyTask(DailyTaskType type, int amount, int specificId = DailyTaskData.Nothing) =>
+        Ledger.Report(type, amount, specificId);
 
-            task.Advance(amount);
-            if (task.IsCompleted)
-                Announce(task);
-        }
-    }
+    public void SaveProgress() => Ledger.Save();
 
-    public void SaveProgress() => StoredTasks.Write(tasks);
+    public bool AreAllTasksCompleted() => Ledger.AreAllTasksCompleted;
 
-    public bool AreAllTasksCompleted() => tasks.Count > 0 && NumberOfTasksCompleted == tasks.Count;
+    public bool UnclaimedTaskPrizesAvailable() => Ledger.HasUnclaimedPrizes;
 
-    public bool UnclaimedTaskPrizesAvailable() =>
-        tasks.Exists(task => task.IsClaimable) || (AreAllTasksCompleted() && !Saved.DailyTaskRewardClaimed);
-
-    /// <summary>Takes up the stored tasks, or draws new ones if those are used up or of an earlier day.</summary>
+    /// <summary>
+    /// Takes up the stored tasks, or draws new ones if those are used up or of an earlier day. From the first call on,
+    /// the drives count towards them.
+    /// </summary>
     public void RandomizeAllTasks()
     {
+        reports.Start();
         // Still marked as claimed, the gems were being offered when the game last ended.
         PayAllTasksReward(BaseGemReward);
-        tasks = Saved.TaskRandomizationTime < Calendar.Now ? [] : [.. StoredTasks.Read(Settings).Take(MostTasks)];
-        if (tasks.Count == 0)
+        if (!Ledger.TakeUpStored())
             DrawNewTasks();
         UpdateTaskButton.Raise();
     }
 
     public void OpenDailyTasksAutomatically()
     {
-        if (hasOpenedThisSession || !(tasks.Exists(task => task.IsClaimable) || AreAllTasksCompleted())
+        if (hasOpenedThisSession || !(Ledger.HasClaimableTask || Ledger.AreAllTasksCompleted)
             || LevelDataManager.Instance.GetLargestUnlockedColumnNumber() < OpensByItselfFromColumn)
         {
             return;
@@ -80,15 +81,16 @@ public sealed class DailyTaskUI : Component, ISingle
 
     public void ClaimAllDailyTaskReward()
     {
-        if (!AreAllTasksCompleted())
+        if (!Ledger.AreAllTasksCompleted)
             Screen.ShowClaimRefused();
-        if (!AreAllTasksCompleted() || Saved.DailyTaskRewardClaimed)
+        if (!Ledger.AreAllTasksCompleted || Saved.DailyTaskRewardClaimed)
             return;
 
         SoundController.Instance.PlaySeasonRewardClaimedSound();
         Saved.DailyTaskRewardClaimed = true;
-        tasks.ForEach(task => ClaimTaskReward(task));
-        FirebaseAnalytics.SetDailyTaskClaimed(MostTasks + 1);
+        foreach (var task in Tasks)
+            ClaimTaskReward(task);
+        FirebaseAnalytics.SetDailyTaskClaimed(DailyTaskLedger.MostTasks + 1);
         Screen.ShowAllClaimed();
         if (!Offers.OnDailyTaskGemsDoublePossibility())
             PayAllTasksReward(BaseGemReward);
@@ -97,27 +99,21 @@ public sealed class DailyTaskUI : Component, ISingle
     /// <summary>For the developer's menu.</summary>
     public void CompleteNextTask()
     {
-        if (tasks.Find(task => !task.IsCompleted) is not { } next)
+        if (!Ledger.CompleteNext())
             return;
 
-        var amount = next.TaskType == DailyTaskType.SpeedRunSpecificLevel ? 0 : next.AmountNeededForCompletion;
-        CompleteDailyTask(next.TaskType, amount, next.Subject);
-        SaveProgress();
         Screen.ShowTasks();
         UpdateTaskButton.Raise();
     }
 
     internal void ClaimTaskReward(DailyTaskData task, bool isDoubled = false)
     {
-        if (!task.IsClaimable || !tasks.Contains(task))
+        if (!Ledger.Claim(task, isDoubled))
             return;
 
-        (task.Claimed, task.IsRewardedAdWatched) = (true, isDoubled);
-        FirebaseAnalytics.SetDailyTaskClaimed(tasks.Count(other => other.Claimed));
-        PlayfabDataManager.Instance.Coins += task.Coins * (isDoubled ? 2 : 1);
+        FirebaseAnalytics.SetDailyTaskClaimed(Ledger.ClaimedCount);
         SoundController.Instance.PlayRewardClaimSound();
-        SaveProgress();
-        Screen.ShowClaimed(tasks.IndexOf(task));
+        Screen.ShowClaimed(Ledger.IndexOf(task));
         UpdateTaskButton.Raise();
     }
 
@@ -143,12 +139,10 @@ public sealed class DailyTaskUI : Component, ISingle
     /// <summary>False for a task that is completed or already replaced.</summary>
     internal bool RerollSingleTask(DailyTaskData task)
     {
-        var index = tasks.IndexOf(task);
-        if (index < 0 || task.IsCompleted)
+        var index = Ledger.Redraw(task);
+        if (index < 0)
             return false;
 
-        tasks[index] = new DailyTaskDraw(Settings).Draw(task.Difficulty, tasks.Select(other => other.TaskType));
-        SaveProgress();
         Screen.ShowRedrawn(index);
         return true;
     }
@@ -168,20 +162,25 @@ public sealed class DailyTaskUI : Component, ISingle
             NotificationManagerSO.Instance.CreateDailyTaskNotification(day.AddHours(ReminderHour));
     }
 
+    private DailyTaskLedger NewLedger()
+    {
+        var ledger = new DailyTaskLedger(Settings);
+        ledger.TaskCompleted += Announce;
+        return ledger;
+    }
+
     private void DrawNewTasks()
     {
         var today = Calendar.Now.Date;
-        tasks = new DailyTaskDraw(Settings).DrawDay();
-        SaveProgress();
-        (Saved.TaskRandomizationTime, Saved.DailyTaskRewardClaimed) = (today.AddDays(1), false);
+        Ledger.DrawDay();
         RemindOn(today, today.AddDays(1));
     }
 
     private void Announce(DailyTaskData task)
     {
         FirebaseAnalytics.SetDailyTaskCompleted(NumberOfTasksCompleted);
-        GameUI.InstanceOrNull?.NotifyOnTaskCompleted(Settings.GetDescriptionForATask(task));
-        if (AreAllTasksCompleted())
+        OnTaskCompleted.Raise(Settings.GetDescriptionForATask(task));
+        if (Ledger.AreAllTasksCompleted)
             RemindOn(Calendar.Now.Date.AddDays(1));
     }
 }

@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.Versus;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.UiShell.Backdrop;
 
 /// <summary>The 3D scene behind the menu and the garage, seen through another camera and another fog in each section.</summary>

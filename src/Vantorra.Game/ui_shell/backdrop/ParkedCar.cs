@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Ghosts;
+
 namespace Vantorra.Game.UiShell.Backdrop;
 
 /// <summary>The player's car as they left it in the garage, standing in the menu's scenery.</summary>

@@ -1,3 +1,10 @@
+
+using Vantorra.Game.LevelUi.Display;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Tasks;
+using Vantorra.Game.UiShell.Menu;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.UiShell.Debugging;
 
 /// <summary>The developers' buttons, each with a line that shows what it changes.</summary>

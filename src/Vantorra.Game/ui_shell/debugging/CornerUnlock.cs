@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.UiShell.Debugging;
 
 /// <summary>

@@ -1,3 +1,7 @@
+
+using Vantorra.Game.UiShell.Gadgets;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.UiShell.Hub;
 
 /// <summary>One large button of the racing hub: open, perhaps with a marker, or locked with the level that opens it.</summary>

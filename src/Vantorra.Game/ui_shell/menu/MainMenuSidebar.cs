@@ -1,3 +1,7 @@
+using Vantorra.Game.Competition.Tournaments;
+using Vantorra.Game.Rewards.Offers;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.UiShell.Menu;
 
 /// <summary>The column of section buttons, with the markers that point to modes not visited yet.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.UiShell.Channels;
+
 namespace Vantorra.Game.UiShell.Menu;
 
 /// <summary>Knows which section of the menu is up, and announces every switch.</summary>

@@ -1,3 +1,16 @@
+
+using Vantorra.Game.Competition.Bracket;
+using Vantorra.Game.Competition.Cups;
+using Vantorra.Game.Competition.Versus;
+using Vantorra.Game.LevelUi.Map;
+using Vantorra.Game.Rewards.Offers;
+using Vantorra.Game.Rewards.Tasks;
+using Vantorra.Game.UiShell.Gadgets;
+using Vantorra.Game.UiShell.Loading;
+using Vantorra.Game.UiShell.Popups;
+using Vantorra.Game.UiShell.Settings;
+using Vantorra.Game.UiShell.TopBar;
+
 namespace Vantorra.Game.UiShell.Menu;
 
 /// <summary>The root of the main menu: it holds the choice of level, refreshes all on entry and leads into the garage.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Gadgets;
+
 namespace Vantorra.Game.UiShell.Menu;
 
 /// <summary>The way into a mode, which looks open or locked as a certain level of the map is.</summary>

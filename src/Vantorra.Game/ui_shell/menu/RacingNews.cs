@@ -1,3 +1,6 @@
+using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Competition.Tournaments;
+
 namespace Vantorra.Game.UiShell.Menu;
 
 /// <summary>Which racing modes have something that the player has not seen.</summary>

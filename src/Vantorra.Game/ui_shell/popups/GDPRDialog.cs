@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Settings;
+
 namespace Vantorra.Game.UiShell.Popups;
 
 /// <summary>Offers the terms of service and the privacy policy.</summary>

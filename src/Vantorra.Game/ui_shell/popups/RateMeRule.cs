@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Settings;
+
 namespace Vantorra.Game.UiShell.Popups;
 
 /// <summary>When to ask for a rating: after some levels, and ten levels more seldom with every ask.</summary>

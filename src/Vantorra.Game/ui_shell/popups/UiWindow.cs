@@ -1,3 +1,5 @@
+using Vantorra.Game.Garage.Prices;
+
 namespace Vantorra.Game.UiShell.Popups;
 
 /// <summary>The game's one popup. Whoever opens it fills it in, shows the buttons that it needs, and closes it.</summary>

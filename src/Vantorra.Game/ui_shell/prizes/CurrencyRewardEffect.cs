@@ -1,3 +1,8 @@
+
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Popups;
+using Vantorra.Game.UiShell.TopBar;
+
 namespace Vantorra.Game.UiShell.Prizes;
 
 /// <summary>Shows a reward that has been paid, and flies it into the top bar. A click skips to the end.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.UiShell.Settings;
 
 /// <summary>The settings window of the menu and the garage, with its main, account and info pages.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Endless.Boards;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.UiShell.TopBar;
 
 /// <summary>Lets the player type a new name, and says what is wrong with it as they type.</summary>

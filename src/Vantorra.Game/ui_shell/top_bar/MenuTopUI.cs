@@ -1,3 +1,8 @@
+using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.Rewards.Keys;
+using Vantorra.Game.Rewards.Offers;
+using Vantorra.Game.UiShell.Menu;
+
 namespace Vantorra.Game.UiShell.TopBar;
 
 /// <summary>The bar across the top of the menu and the garage: balances, keys, experience and the player's name.</summary>
@@ -103,12 +108,12 @@ public sealed class MenuTopUI : Component
     {
         var game = GameManager.Instance;
         Player.OnCoinsValueChanged.ListenWhileEnabled(
-            this, () => Coins.CountUnlessHeld(game.CoinRewardRitualTriggeredOnlyManually));
+            this, () => Coins.CountUnlessHeld(RewardRituals.Instance.CoinRewardRitualTriggeredOnlyManually));
         game.OnCheckForUncountedCoins.ListenWhileEnabled(this, Coins.CountQueued);
         if (!IsSuccessScreen)
         {
             Player.OnGemsValueChanged.ListenWhileEnabled(
-                this, () => Gems.CountUnlessHeld(game.CoinRewardRitualTriggeredOnlyManually));
+                this, () => Gems.CountUnlessHeld(RewardRituals.Instance.CoinRewardRitualTriggeredOnlyManually));
             game.OnCheckForUncountedGems.ListenWhileEnabled(this, Gems.CountQueued);
         }
 

@@ -1,3 +1,6 @@
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Offers;
+
 namespace Vantorra.Game.Competition.Tournaments.Selection;
 
 /// <summary>Offers a ticket for an advertisement, while there is one to watch.</summary>

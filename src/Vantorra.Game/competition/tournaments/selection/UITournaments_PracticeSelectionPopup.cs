@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Competition.Tournaments.Selection;
 
 /// <summary>Asks which of a tournament's three levels is to be practised.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.UiShell.Tables;
+
 namespace Vantorra.Game.Competition.Tournaments.Selection;
 
 /// <summary>The card of one tournament: its first level, its prize, and the buttons to join and to practise.</summary>

@@ -1,3 +1,7 @@
+using Vantorra.Game.Rewards.Offers;
+using Vantorra.Game.UiShell.Menu;
+using Vantorra.Game.UiShell.Popups;
+
 namespace Vantorra.Game.Competition.Tournaments.Selection;
 
 /// <summary>The menu's page of the two tournaments, from which one is joined or practised.</summary>

@@ -1,7 +1,9 @@
-namespace Vantorra.Game.Core.Rules;
+using Vantorra.Game.Competition.Drives;
+
+namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>An ordinary level against another player's recorded drive. It leaves the map's records alone.</summary>
-internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
+public sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
 {
     public override void LoadGhost() => TrackDataManager.LoadEventGhost();
 
@@ -11,6 +13,5 @@ internal sealed class DailyRaceRules(LevelController drive) : LevelRules(drive)
             return;
         EventManager.Instance.SetRaceFinished(wasAborted: false);
         Wallet.SavePlayfabdataLocally();
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CompleteEvents, 1);
     }
 }

@@ -1,7 +1,10 @@
-namespace Vantorra.Game.Core.Rules;
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.LevelUi.Display;
+
+namespace Vantorra.Game.Competition.Tournaments;
 
 /// <summary>A knock-out round against one opponent. A crash does not end it: its own screen decides how it goes on.</summary>
-internal sealed class TournamentRules(LevelController drive) : DriveRules(drive)
+public sealed class TournamentRules(LevelController drive) : DriveRules(drive)
 {
     private static TournamentManager Tournament => TournamentManager.Instance;
 

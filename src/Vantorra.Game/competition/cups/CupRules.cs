@@ -1,7 +1,7 @@
-namespace Vantorra.Game.Core.Rules;
+namespace Vantorra.Game.Competition.Cups;
 
 /// <summary>A round of a cup. It always ends as a victory: a crash only means the last place that is still open.</summary>
-internal sealed class CupRules(LevelController drive) : DriveRules(drive)
+public sealed class CupRules(LevelController drive) : DriveRules(drive)
 {
     private static CupDataHandlerSO Cups => Game.CupDataHandler;
 
@@ -32,7 +32,6 @@ internal sealed class CupRules(LevelController drive) : DriveRules(drive)
         Wallet.AddXP(ExperienceHelpers.ExperiencePerLevelFinish + cupBonus);
         Wallet.Coins += Drive.CoinsCombined;
         FirebaseAnalytics.SetCupRoundFinished(Cups.SelectedCup.CupID, Game.CurrentCupLevelIndex, Cups.IsLastRoundOfCurrentCup);
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CompleteCups, 1);
     }
 
     private static void StorePlace(CarController car, int place, bool isOut)

@@ -1,7 +1,12 @@
-namespace Vantorra.Game.Core.Rules;
+using Vantorra.Game.Endless.Lives;
+using Vantorra.Game.Endless.Points;
+using Vantorra.Game.Endless.SetPieces;
+using Vantorra.Game.LevelUi.Display;
+
+namespace Vantorra.Game.Endless;
 
 /// <summary>The endless road. A crash leaves the drive open for a new life; the mode's own screen ends the run.</summary>
-internal sealed class EndlessRules(LevelController drive) : DriveRules(drive)
+public sealed class EndlessRules(LevelController drive) : DriveRules(drive)
 {
     public override void LoadGhost() { }
 
@@ -19,7 +24,5 @@ internal sealed class EndlessRules(LevelController drive) : DriveRules(drive)
         var score = EndlessPointManager.Instance;
         Wallet.AddXP(ExperienceHelpers.ForEndlessRun(score.PointsFromDistanceDuringRun));
         Wallet.SavePlayfabdataLocally();
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsOneGame, (int)score.Points);
-        DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.EndlessPointsTotal, (int)score.Points);
     }
 }

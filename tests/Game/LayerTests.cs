@@ -1,0 +1,311 @@
+using System.Text.RegularExpressions;
+
+namespace Vantorra.Tests.Game;
+
+/// <summary>
+/// Inside Game, the folders point one way: the base at the bottom, the features on it, the screens on top. A file names
+/// another namespace of Game only by a using line or in full, and the base is the one layer open to every file, so
+/// reading those is enough to see what a file depends on.
+/// </summary>
+public sealed partial class LayerTests
+{
+    private const string Base = "base";
+    private const string Kit = "kit";
+    private const string Feature = "feature";
+    private const string Screen = "screen";
+
+    private static readonly string[] Order = [Base, Kit, Feature, Screen];
+
+    /// <summary>The longest prefix that a namespace starts with gives its layer.</summary>
+    private static readonly Dictionary<string, string> Layers = new()
+    {
+        // The drive and what it is made of, the player's data, the server and analytics.
+        ["Vantorra.Game.Core"] = Base,
+        ["Vantorra.Game.Cars"] = Base,
+        ["Vantorra.Game.Track"] = Base,
+        ["Vantorra.Game.LevelObjects"] = Base,
+        ["Vantorra.Game.Online"] = Base,
+        ["Vantorra.Game.Sound"] = Base,
+
+        // What every screen is built of: windows and the back stack, channels, lists, gadgets, animations, tables, fitting.
+        ["Vantorra.Game.UiShell.Popups"] = Kit,
+        ["Vantorra.Game.UiShell.Channels"] = Kit,
+        ["Vantorra.Game.UiShell.Lists"] = Kit,
+        ["Vantorra.Game.UiShell.Gadgets"] = Kit,
+        ["Vantorra.Game.UiShell.ViewAnimations"] = Kit,
+        ["Vantorra.Game.UiShell.Tables"] = Kit,
+        ["Vantorra.Game.UiShell.Fitting"] = Kit,
+
+        // What a player earns and where they play besides the map. Each listens to the base.
+        ["Vantorra.Game.Rewards"] = Feature,
+        ["Vantorra.Game.Garage"] = Feature,
+        ["Vantorra.Game.Endless"] = Feature,
+        ["Vantorra.Game.Competition"] = Feature,
+
+        // The screens, which show the rest.
+        ["Vantorra.Game.LevelUi"] = Screen,
+        ["Vantorra.Game.UiShell"] = Screen,
+    };
+
+    /// <summary>Links that still go the wrong way, by the reason they stand. Only take lines out of here.</summary>
+    private static readonly (string Why, string[] Links)[] Exceptions =
+    [
+        (
+            "The screen flow, which switches the menu, the garage, the store and every other screen, still sits "
+                + "in core/flow beside GameManager, whose methods the rest of the game calls to move between screens.",
+            [
+                "core/flow/CarPreload.cs -> Vantorra.Game.Garage",
+                "core/flow/GameManager.cs -> Vantorra.Game.Competition.Cups",
+                "core/flow/LevelLauncher.cs -> Vantorra.Game.Competition.DailyRaces",
+                "core/flow/LevelLauncher.cs -> Vantorra.Game.UiShell.Menu",
+                "core/flow/LevelStartReport.cs -> Vantorra.Game.Competition.Tournaments",
+                "core/flow/SceneController.cs -> Vantorra.Game.UiShell.Loading",
+                "core/flow/ScreenFlow.cs -> Vantorra.Game.Competition.Tournaments",
+                "core/flow/ScreenFlow.cs -> Vantorra.Game.Garage",
+                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Ads",
+                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Store",
+                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Tasks",
+                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Backdrop",
+                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Menu",
+                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Popups",
+            ]),
+        (
+            "The rules of the map's levels load the player's ghost through competition's drives, report whether "
+                + "the ad for a doubled reward was offered, and tell the heads-up display of a result directly.",
+            [
+                "core/rules/DriveRules.cs -> Vantorra.Game.Competition.Drives",
+                "core/rules/LevelVictory.cs -> Vantorra.Game.LevelUi.Display",
+                "core/rules/LevelVictory.cs -> Vantorra.Game.Rewards.Ads",
+                "core/rules/RaceRules.cs -> Vantorra.Game.LevelUi.Display",
+            ]),
+        (
+            "These tell the heads-up display (GameUI, the second-round panel, the ghost's progress) directly, "
+                + "where the display should hear a signal.",
+            [
+                "cars/cameras/OverridedStartCameraRun.cs -> Vantorra.Game.LevelUi.Display",
+                "cars/crashes/CarDeath.cs -> Vantorra.Game.LevelUi.Messages",
+                "cars/driving/CarAutoRotatorZone.cs -> Vantorra.Game.LevelUi.Display",
+                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.LevelUi.Display",
+                "competition/ghosts/GhostCarController.cs -> Vantorra.Game.LevelUi.Info",
+                "competition/ghosts/GhostReplay.cs -> Vantorra.Game.LevelUi.Info",
+                "competition/tournaments/TournamentRules.cs -> Vantorra.Game.LevelUi.Display",
+                "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.Display",
+                "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.SecondRounds",
+                "endless/EndlessRules.cs -> Vantorra.Game.LevelUi.Display",
+                "endless/challenges/EndlessChallengeManager.cs -> Vantorra.Game.LevelUi.Display",
+                "endless/lives/EndlessNewLife.cs -> Vantorra.Game.LevelUi.Display",
+                "endless/points/EndlessPointManager.cs -> Vantorra.Game.LevelUi.Display",
+                "endless/screens/EndlessChallengeUI.cs -> Vantorra.Game.LevelUi.Display",
+                "endless/screens/EndlessModePurgatory.cs -> Vantorra.Game.LevelUi.Display",
+                "garage/DriveStarter.cs -> Vantorra.Game.LevelUi.Display",
+                "garage/GaragePanels.cs -> Vantorra.Game.LevelUi.Messages",
+                "garage/test_drives/TestDrive.cs -> Vantorra.Game.LevelUi.Display",
+                "rewards/ads/IronSourceManager.cs -> Vantorra.Game.LevelUi.Display",
+                "rewards/offers/SkipLevelWithRewardedAd.cs -> Vantorra.Game.LevelUi.Display",
+            ]),
+        (
+            "The drive prepares the tournament's round and loads the ghost itself, switches the menu's lights, "
+                + "and its tally and the level's missions are counted in the endless challenges' kinds.",
+            [
+                "core/catalogue/LevelMetaData.cs -> Vantorra.Game.Endless.Challenges",
+                "core/drive/DrivePreparation.cs -> Vantorra.Game.Competition.Drives",
+                "core/drive/DrivePreparation.cs -> Vantorra.Game.Competition.Tournaments",
+                "core/drive/DrivePreparation.cs -> Vantorra.Game.UiShell.Menu",
+                "core/drive/DriveTally.cs -> Vantorra.Game.Endless.Challenges",
+                "core/drive/LevelController.cs -> Vantorra.Game.Competition.Ghosts",
+            ]),
+        (
+            "The player's saved data and car list hold the garage's parts and test drive, the daily races' titles"
+                + " and the game's event channel.",
+            [
+                "core/items/CarDataManager.cs -> Vantorra.Game.Garage.Parts",
+                "core/items/CarDataManager.cs -> Vantorra.Game.Garage.TestDrives",
+                "core/items/CarPrices.cs -> Vantorra.Game.Garage.Parts",
+                "core/progress/PlayfabDataManager.cs -> Vantorra.Game.Garage.Parts",
+                "core/progress/PlayfabDataManager.cs -> Vantorra.Game.UiShell.Channels",
+                "core/progress/ServerForm.cs -> Vantorra.Game.Garage.Parts",
+                "core/progress/TitleData.cs -> Vantorra.Game.Competition.DailyRaces",
+            ]),
+        (
+            "The shared assets hold the templates of screens (top bar, prizes, rating dialog), and the common "
+                + "helpers open the settings' links.",
+            [
+                "core/assets/GameData.cs -> Vantorra.Game.UiShell.Popups",
+                "core/assets/GameData.cs -> Vantorra.Game.UiShell.Prizes",
+                "core/assets/GameData.cs -> Vantorra.Game.UiShell.TopBar",
+                "core/assets/ObjectPool.cs -> Vantorra.Game.UiShell.Prizes",
+                "core/common/Helpers.cs -> Vantorra.Game.UiShell.Settings",
+            ]),
+        (
+            "A car is fitted from the garage and drives in cups, in versus and as a ghost, and these parts of it "
+                + "reach into those features.",
+            [
+                "cars/CarSpot.cs -> Vantorra.Game.Competition.Cups",
+                "cars/CarSpot.cs -> Vantorra.Game.Garage.TestDrives",
+                "cars/driving/CarController.cs -> Vantorra.Game.Competition.Cups",
+                "cars/driving/CarController.cs -> Vantorra.Game.Garage.Upgrades",
+                "cars/driving/CarSetUp.cs -> Vantorra.Game.Garage",
+                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.Endless",
+                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.Endless.Lives",
+                "cars/ornaments/CarMetaAnimationsController.cs -> Vantorra.Game.Competition.Versus",
+                "cars/ornaments/SwingArm.cs -> Vantorra.Game.Competition.Ghosts",
+                "cars/visuals/CarUpgradeAnimatorReferences.cs -> Vantorra.Game.Garage",
+                "cars/visuals/CarVisualsController.cs -> Vantorra.Game.Garage.Parts",
+                "cars/visuals/CarVisualsController.cs -> Vantorra.Game.Garage.TestDrives",
+            ]),
+        (
+            "The account's and the launch link's screens open the main menu, the cloud carries the drives that "
+                + "competition records, and the sync and the launch links hand out hidden keys and season prizes.",
+            [
+                "online/account/DeleteAccount.cs -> Vantorra.Game.UiShell.Menu",
+                "online/account/EmailVerificationUI.cs -> Vantorra.Game.UiShell.Popups",
+                "online/cloud/FirebaseDB.cs -> Vantorra.Game.Competition.Drives",
+                "online/launching/DeepLinkHandler.cs -> Vantorra.Game.Rewards.Seasons",
+                "online/launching/DeepLinkHandler.cs -> Vantorra.Game.UiShell.Menu",
+                "online/launching/NotLoggedInReminderUI.cs -> Vantorra.Game.UiShell.Menu",
+                "online/sync/DataSync.cs -> Vantorra.Game.Rewards.Keys",
+                "online/sync/DataSync.cs -> Vantorra.Game.UiShell.Menu",
+            ]),
+        (
+            "A feature's screen opens a section of the main menu, counts on the top bar, or poses a car against "
+                + "the menu's backdrop.",
+            [
+                "competition/bracket/UITournaments_PyramidController.cs -> Vantorra.Game.UiShell.Menu",
+                "competition/daily_races/EventMenuUI.cs -> Vantorra.Game.UiShell.Menu",
+                "competition/daily_races/TakeCarPhoto.cs -> Vantorra.Game.UiShell.Backdrop",
+                "competition/drives/PlayerProfile.cs -> Vantorra.Game.UiShell.TopBar",
+                "competition/tournaments/selection/UITournaments_SelectionViewController.cs -> Vantorra.Game.UiShell.Menu",
+                "competition/versus/VersusScenes.cs -> Vantorra.Game.UiShell.Backdrop",
+                "competition/versus/VersusScenes.cs -> Vantorra.Game.UiShell.Menu",
+                "garage/GaragePanels.cs -> Vantorra.Game.UiShell.Settings",
+                "rewards/experience/ExperienceLevelSlider.cs -> Vantorra.Game.UiShell.Prizes",
+                "rewards/experience/ExperienceLevelSlider.cs -> Vantorra.Game.UiShell.TopBar",
+                "rewards/store/StoreUI.cs -> Vantorra.Game.UiShell.Menu",
+                "rewards/tasks/DailySingleTaskUI.cs -> Vantorra.Game.UiShell.Menu",
+                "rewards/tasks/DailyTaskUI.cs -> Vantorra.Game.UiShell.Menu",
+            ]),
+        (
+            "Windows of the kit ask the settings and the garage's prices.",
+            [
+                "ui_shell/popups/GDPRDialog.cs -> Vantorra.Game.UiShell.Settings",
+                "ui_shell/popups/RateMeRule.cs -> Vantorra.Game.UiShell.Settings",
+                "ui_shell/popups/UiWindow.cs -> Vantorra.Game.Garage.Prices",
+            ]),
+        (
+            "A hidden key in a level tells the key count directly.",
+            [
+                "level_objects/prizes/SecretCollectible.cs -> Vantorra.Game.Rewards.Keys",
+            ]),
+    ];
+
+    private static readonly Lazy<string[]> Namespaces = new(() => [.. GameFiles()
+        .Select(path => FileNamespace().Match(File.ReadAllText(path)))
+        .Where(match => match.Success)
+        .Select(match => match.Groups[1].Value)
+        .Distinct()]);
+
+    private static IEnumerable<string> KnownNamespaces => Namespaces.Value;
+
+    private static string GameFolder
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(folder!.FullName, "Vantorra.slnx")))
+                folder = folder.Parent;
+            return Path.Combine(folder.FullName, "src", "Vantorra.Game");
+        }
+    }
+
+    [Fact]
+    public void Each_file_names_only_what_its_layer_may_use_and_every_exception_is_still_needed()
+    {
+        var found = GameFiles()
+            .Where(path => Relative(path).Contains('/'))
+            .SelectMany(path => WrongWay(Relative(path), File.ReadAllText(path)))
+            .ToHashSet();
+        var excepted = Exceptions.SelectMany(exception => exception.Links).Select(Link).ToHashSet();
+
+        var wrong = found.Except(excepted).Select(link => $"{link.File} -> {link.Namespace}").Order().ToList();
+        var stale = excepted.Except(found).Select(link => $"{link.File} -> {link.Namespace}").Order().ToList();
+        Assert.True(wrong.Count == 0, $"Against the direction:\n{string.Join('\n', wrong)}");
+        Assert.True(stale.Count == 0, $"Excepted, but no longer there (take them out):\n{string.Join('\n', stale)}");
+    }
+
+    [Theory]
+    [InlineData("core/drive/Planted.cs", "namespace Vantorra.Game.Core.Drive;\nusing Vantorra.Game.Rewards.Tasks;", true)]
+    [InlineData("core/drive/Planted.cs", "var x = Vantorra.Game.UiShell.Menu.MainMenuUI.Instance;", true)]
+    [InlineData("cars/Planted.cs", "global using Vantorra.Game.Garage.Parts;", true)]
+    [InlineData("rewards/Planted.cs", "using static Vantorra.Game.LevelUi.Display.GameUI;", true)]
+    [InlineData("rewards/Planted.cs", "using Vantorra.Game.Endless.Points;\nusing Vantorra.Game.Core.Drive;", false)]
+    [InlineData("level_ui/Planted.cs", "using Vantorra.Game.Rewards.Tasks;", false)]
+    [InlineData("core/Planted.cs", "// Vantorra.Game.Rewards.Tasks in a comment\nLog.Info(\"Vantorra.Game.Garage\");", false)]
+    public void A_link_against_the_direction_is_found(string file, string text, bool isWrong) =>
+        Assert.Equal(isWrong, WrongWay(file, text).Any());
+
+    [Fact]
+    public void Inside_game_only_the_base_is_open_to_every_file()
+    {
+        var opened = GlobalUsing().Matches(File.ReadAllText(Path.Combine(GameFolder, "BaseUsings.cs")))
+            .Select(match => match.Groups[1].Value)
+            .Where(name => name.StartsWith("Vantorra.Game", StringComparison.Ordinal));
+        Assert.DoesNotContain(opened, name => LayerOf(name) != Base);
+
+        // The usings for the projects above open all of Game, so Game itself must not compile them.
+        var project = File.ReadAllText(Path.Combine(GameFolder, "Vantorra.Game.csproj"));
+        Assert.Contains("<Compile Remove=\"GlobalUsings.cs\" />", project);
+    }
+
+    /// <summary>Every source file of Game, the usings at its root too.</summary>
+    private static IEnumerable<string> GameFiles() =>
+        Directory.EnumerateFiles(GameFolder, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !Relative(path).StartsWith("obj/", StringComparison.Ordinal));
+
+    private static IEnumerable<(string File, string Namespace)> WrongWay(string file, string text)
+    {
+        var code = Comment().Replace(text, "");
+        var declared = FileNamespace().Match(code);
+        var own = LayerOf(declared.Success ? declared.Groups[1].Value : FolderNamespace(file));
+        return NamedNamespace().Matches(code)
+            .Select(match => match.Value)
+            .Where(name => Array.IndexOf(Order, LayerOf(name)) > Array.IndexOf(Order, own))
+            .Select(name => (file, NamespaceOf(name)))
+            .Distinct();
+    }
+
+    /// <summary>The namespace of a name in full: the longest namespace of Game that it starts with.</summary>
+    private static string NamespaceOf(string name) =>
+        KnownNamespaces.Where(known => name == known || name.StartsWith(known + ".", StringComparison.Ordinal))
+            .MaxBy(known => known.Length) ?? string.Join('.', name.Split('.').Take(4));
+
+    /// <summary>A namespace of a folder that has no layer yet fails the test, so that a new folder is given one.</summary>
+    private static string LayerOf(string name) =>
+        Layers.Keys.Where(prefix => name == prefix || name.StartsWith(prefix + ".", StringComparison.Ordinal))
+            .MaxBy(prefix => prefix.Length) is { } longest
+            ? Layers[longest]
+            : throw new InvalidOperationException($"{name} lies in no layer: give its folder one in {nameof(Layers)}.");
+
+    /// <summary>The top-level namespace of a file's folder: <c>level_ui/…</c> is <c>Vantorra.Game.LevelUi</c>.</summary>
+    private static string FolderNamespace(string file)
+    {
+        var folder = file.Split('/')[0];
+        return "Vantorra.Game." + string.Concat(folder.Split('_').Select(part => char.ToUpperInvariant(part[0]) + part[1..]));
+    }
+
+    private static (string File, string Namespace) Link(string line) =>
+        line.Split(" -> ") is [var file, var name] ? (file, name) : throw new FormatException($"Not a link: {line}");
+
+    private static string Relative(string path) => Path.GetRelativePath(GameFolder, path).Replace('\\', '/');
+
+    [GeneratedRegex(@"\bVantorra\.Game(?:\.[A-Z]\w*)+")]
+    private static partial Regex NamedNamespace();
+
+    [GeneratedRegex(@"//.*?$|/\*.*?\*/|""(?:\\.|[^""\\])*""", RegexOptions.Singleline | RegexOptions.Multiline)]
+    private static partial Regex Comment();
+
+    [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
+    private static partial Regex FileNamespace();
+
+    [GeneratedRegex(@"^global using ([\w.]+);", RegexOptions.Multiline)]
+    private static partial Regex GlobalUsing();
+}
