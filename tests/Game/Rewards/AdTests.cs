@@ -44,6 +44,20 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void The_question_about_ads_shows_its_keys_and_answers_them()
+    {
+        using var player = Player.InMenu(new Scenario { AllowsAds = null }).WaitToSee("Ads for rewards?");
+        Assert.True(player.Sees("Esc") && player.Sees("Space"));
+        player.Press(Key.Escape).Wait(0.5f);
+        Assert.False(player.Sees("Ads for rewards?") || AdConsent.CanRequestAds);
+
+        player.Device.Clock.UtcNow += TimeSpan.FromDays(1);
+        player.QuitAndStartAgain().WaitToSee("Ads for rewards?").Press(Key.Space).Wait(0.5f);
+        Assert.False(player.Sees("Ads for rewards?"));
+        Assert.True(AdConsent.CanRequestAds);
+    }
+
+    [Fact]
     public void An_ad_stops_time_and_keeps_the_back_key_to_itself()
     {
         using var player = Player.InMenu().Click("Store").Click("Gems for an ad").Click("Watch").Wait(1f);
