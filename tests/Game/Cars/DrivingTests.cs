@@ -128,6 +128,37 @@ public sealed class DrivingTests
         Assert.InRange(tuned.SpeedKMH / stock.SpeedKMH, 1.04f, 1.1f);
     }
 
+    // A car stands steeply nose up with its rear wheels on a face that meets another at a sharp edge, its centre the
+    // given distance short of the edge. Over a crest the front wheels look onto the top, and the gas pulls there, half
+    // along the top and half along the car; at an inward corner, where the front wheels meet a face that leans back over
+    // the car, it still pushes at the rear wheels along their own face.
+    [Theory]
+    [InlineData(80f, 0f, 0f, 40f)]
+    [InlineData(50f, 105f, 1.65f, 50f)]
+    public void Nose_up_the_gas_pulls_at_the_front_wheels_over_a_crest_but_never_into_a_corner(
+        float rearSlope, float frontSlope, float shortOfEdge, float pushSlope)
+    {
+        void Lay(Course course) =>
+            course.Straight(40f).Gap(0f, 0f, rearSlope).Straight(10f).Gap(0f, 0f, frontSlope).Straight(10f);
+        using var pushed = new ProvingGround(Lay);
+        using var coasting = new ProvingGround(Lay);
+        var along = new Vector3(Scalar.CosDegrees(rearSlope), Scalar.SinDegrees(rearSlope), 0f);
+        var edge = new Vector3(10f, 0f, 0f) + along * 10f;
+        var centre = edge - along * shortOfEdge + new Vector3(-along.Y, along.X, 0f) * CarRig.RideHeight;
+
+        pushed.Throw(centre, rearSlope);
+        coasting.Throw(centre, rearSlope);
+        var start = pushed.Player.RB.Velocity;
+        Assert.Equal(start, coasting.Player.RB.Velocity);
+        pushed.Sim.Input.SetPedals(Gas);
+        pushed.Sim.Step();
+        coasting.Sim.Step();
+
+        var push = pushed.Player.RB.Velocity - coasting.Player.RB.Velocity;
+        Assert.True(push.Length() > 0.1f, $"the gas gave {push}");
+        Assert.InRange(MathF.Atan2(push.Y, push.X) * Scalar.RadToDeg, pushSlope - 2f, pushSlope + 2f);
+    }
+
     [Fact]
     public void A_burnout_swings_the_body_on_the_spot_and_driving_off_hands_it_back()
     {

@@ -21,9 +21,18 @@ public sealed class TrackProperties
         ramp.CreateRamp();
 
         // The first and the last pair of vertices are the deck's end faces, and the stretch before the last can be a sliver.
-        var middles = ramp.Shown("Ramp").WorldVertices().Chunk(2).Select(pair => (pair[0] + pair[1]) / 2f).ToArray()[1..^1];
+        var sections = ramp.Shown("Ramp").WorldVertices().Chunk(2).Select(pair => (pair[0] + pair[1]) / 2f).ToArray();
+        var middles = sections[1..^1];
+
+        // The end face has a box of its own, lying in the plane that touches the deck at its end and reaching one
+        // thickness back from it. Where the deck bends down towards its end, that box stands a few centimetres above
+        // the deck's last stretch, so the stretches under it are not measured.
+        var (end, endForward) = (sections[^2], Vector3.Cross(place.Transform.Right, sections[^2] - sections[^1]).Normalized);
+        bool ClearOfTheEndBox(Vector3 point) => Vector3.Dot(end - point, endForward) > ramp.RampParams.Thickness;
+
         foreach (var (from, to) in middles.Zip(middles.Skip(1))
-            .Where(stretch => Vector3.Distance(stretch.First, stretch.Second) > 0.1f))
+            .Where(stretch => Vector3.Distance(stretch.First, stretch.Second) > 0.1f)
+            .Where(stretch => ClearOfTheEndBox((stretch.First + stretch.Second) / 2f)))
         {
             var (up, onDeck) = (Vector3.Cross(to - from, place.Transform.Right).Normalized, (from + to) / 2f);
             Assert.True(PhysicsWorld.Raycast(onDeck + up * 0.05f, -up, out var hit, 1f));

@@ -59,19 +59,21 @@ internal sealed class Drivetrain(CarController car)
         var point = car.RearWheelPosition;
         if (isReversing)
             direction *= -car.Tuning.BrakingFactor;
-        else if (IsClimbingWall(direction, out var upTheWall))
-            (direction, point) = ((upTheWall + car.Forward) * 0.5f, car.FrontWheelPosition);
+        else if (IsCresting(direction, out var overTheTop))
+            (direction, point) = ((overTheTop + car.Forward) * 0.5f, car.FrontWheelPosition);
         car.RB.AddForceAtPosition(direction * (force * Time.PhysicsStep), point, ForceMode.Acceleration);
     }
 
-    // With its nose up a wall the rear wheels would only push the car into it, so the front wheels pull instead.
-    private bool IsClimbingWall(Vector3 alongGround, out Vector3 upTheWall)
+    // Nose up a steep face whose top the front wheels have come over, the rear wheels would only push the car on up into
+    // the air, so the front wheels pull it over the edge instead. The ground ahead is counted as turned down from the
+    // ground under the rear wheels: a crest, never an inward corner, where the hull meets the face first.
+    private bool IsCresting(Vector3 alongGround, out Vector3 overTheTop)
     {
         var front = car.GetWheel(0);
-        upTheWall = NormalToTangent * front.GroundNormal;
+        overTheTop = NormalToTangent * front.GroundNormal;
         return car.Forward.Y > SteepClimb
             && (car.IsFrontWheelOnGround || front.IsRightAboveGround)
-            && Vector3.SignedAngle(alongGround, upTheWall, Vector3.Forward) is > 50f and < 115f;
+            && Vector3.SignedAngle(overTheTop, alongGround, Vector3.Forward) is > 50f and < 115f;
     }
 
     private void Slow(Vector3 target, float deceleration) =>

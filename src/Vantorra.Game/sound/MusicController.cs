@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Cars.Sound;
+namespace Vantorra.Game.Sound;
 
 /// <summary>Loops the menu track until the first level is loaded, then shuffles the game tracks. It steps back during a drive.</summary>
 public sealed class MusicController : Component, IFirstSingle
