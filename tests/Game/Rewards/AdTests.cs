@@ -125,7 +125,7 @@ public sealed class AdTests
     public void A_failed_level_is_skipped_only_by_an_ad_watched_to_its_end()
     {
         using var player = Fail(Player.InLevel(3, MenuScenarios.LongMap(3)));
-        player.Press(Key.S).WaitToSee("Skip level 4?").Click("Watch").CloseAdEarly();
+        player.Click("Skip level").WaitToSee("Skip level 4?").Click("Watch").CloseAdEarly();
         var next = LevelDataManager.Instance.GetGlobalOrderNumber(4);
         Assert.False(LevelDataManager.Instance.IsLevelOpen(next));
 

@@ -46,14 +46,13 @@ public static class OfferScreens
         {
             var root = parent.Box("Skip offer").Sized(260f, 68f);
             var main = root.Box("Looks");
-            var withAd = main.Button("Skip level", Palette.Purple, icon: Icons.AdVideo).Fill().ShowingKey(Key.S);
+            var withAd = main.Button("Skip level", Palette.Purple, icon: Icons.AdVideo).Fill();
             var skip = root.Object.Add(new SkipLevelWithRewardedAd
             {
                 SkipWithAdUiWindow = root.AdWindow("Skip level?", Icons.Skip),
                 MainSkipButton = main.Object,
                 VisibleOnlyIfAdAvailable = withAd.Object,
-                VisibleOnlyIfAdNotAvailable = main.Button("Skip level", Palette.Steel, Rebuff.NoAd, Icons.AdVideo).Fill()
-                    .ShowingKey(Key.S).Object,
+                VisibleOnlyIfAdNotAvailable = main.Button("Skip level", Palette.Steel, Rebuff.NoAd, Icons.AdVideo).Fill().Object,
             });
             withAd.Clicked.Bind(skip.OnSkipButtonPressed);
             skip.SkipWithAdUiWindow.LeftButton.OnKey(Key.Escape);
