@@ -50,6 +50,23 @@ public sealed class NoviceTests
     }
 
     [Fact]
+    public void The_advice_stays_for_a_car_that_slows_as_told_until_it_reaches_the_place()
+    {
+        using var player = In(string.Format(Stones, "hint speed=115 say=Brake for the stone"));
+        var place = player.Drive.LevelTransform.Object.GetAllInChildren<RoadTip>().Single().Transform.Position.X;
+
+        player.Hold(Key.W).WaitUntil(() => player.Sees("Brake for the stone"), timeout: 20f).Release(Key.W);
+        player.Hold(Key.S).Wait(6f).Release(Key.S);
+        Assert.True(player.Car.Position.X < place);
+        Assert.True(player.Sees("Brake for the stone"));
+
+        // Past the place it fades as before, whatever the crash line later says of it.
+        var tip = player.Single<GameUI>().LevelTip!.Require<Text>();
+        player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > place, timeout: 20f).Wait(4.5f);
+        Assert.Equal("", tip.Value);
+    }
+
+    [Fact]
     public void The_same_level_asks_the_same_number_of_tries_each_time()
     {
         static DriveReport Drive()

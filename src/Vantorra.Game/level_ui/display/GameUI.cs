@@ -95,6 +95,9 @@ public sealed class GameUI : Component, ISingle
 
     public void ShowLevelTip(string text, float seconds) => LevelTip?.ShowText(text, seconds);
 
+    /// <summary>Holds a level's advice in full a little longer, unless another text has taken its place.</summary>
+    public void KeepLevelTip(string text, float seconds) => LevelTip?.KeepShowing(text, seconds);
+
     public void NotifyOnTaskCompleted(string text) => TaskToasts.Notify(text);
 
     public void SetFlipText(bool wasBackflip, int degree) => ShowText(DriveWords.Flip(wasBackflip, degree));

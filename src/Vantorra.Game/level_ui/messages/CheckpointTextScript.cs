@@ -29,6 +29,13 @@ public sealed class CheckpointTextScript : Component
         Hold(delay);
     }
 
+    /// <summary>Holds the text in full again for the seconds given, if it is still the one shown.</summary>
+    public void KeepShowing(string text, float delay)
+    {
+        if (Text.Value == text)
+            Hold(delay);
+    }
+
     /// <summary>Shows the text in full again and fades it once more.</summary>
     public void ShowAnimation() => Hold(0f);
 
