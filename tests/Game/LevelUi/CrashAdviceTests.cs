@@ -20,6 +20,12 @@ public sealed class CrashAdviceTests
     public void Each_way_of_crashing_gets_its_own_advice(FailReason reason, float upright, bool hitATrain, string advice) =>
         Assert.Contains(advice, CrashAdvice.For(new CrashReading(reason, Wreck, upright, hitATrain), [], hasKeyboard: true));
 
+    [Theory]
+    [InlineData(FailReason.KillZoned, "Fell short? Hit the jump faster.")]
+    [InlineData(FailReason.TrainDefeat, "Keep W down all the way.")]
+    public void Without_a_nitro_in_stock_the_advice_offers_none(FailReason reason, string advice) =>
+        Assert.Equal(advice, CrashAdvice.For(new CrashReading(reason, Wreck, 1f, false), [], true, hasNitro: false));
+
     [Fact]
     public void Without_a_keyboard_the_advice_names_no_key()
     {

@@ -11,21 +11,29 @@ public static class CrashAdvice
     private const float OnItsWheels = 0.5f; // the least uprightness of a car that met the ground wheels first
 
     /// <param name="tips">The tips that the player has been shown since the last checkpoint.</param>
-    public static string For(CrashReading crash, IEnumerable<RoadTip> tips, bool hasKeyboard) =>
-        TipAt(crash.Position, tips)?.Text ?? ForCrash(crash, hasKeyboard);
+    /// <param name="hasNitro">Whether the player has a nitro to fire, without which the advice does not offer one.</param>
+    public static string For(CrashReading crash, IEnumerable<RoadTip> tips, bool hasKeyboard, bool hasNitro = true) =>
+        TipAt(crash.Position, tips)?.Text ?? ForCrash(crash, hasKeyboard, hasNitro);
 
-    private static string ForCrash(CrashReading crash, bool keys) => crash.Reason switch
+    private static string ForCrash(CrashReading crash, bool keys, bool nitro) => crash.Reason switch
     {
         FailReason.Crash when crash.HitATrain => "Stop short of the tracks, and go once the train has passed.",
         FailReason.Crash when crash.Upright < OnItsWheels => Tilt(keys),
         FailReason.KillZoned when crash.Upright < 0f => Tilt(keys),
         FailReason.Crash => keys ? "Ease off with S, and keep the roof clear." : "Ease off with the brake, and keep the roof clear.",
-        FailReason.KillZoned or FailReason.Drawned or FailReason.Lava => keys
-            ? "Fell short? Hit the jump faster, or fire nitro with Shift."
-            : "Fell short? Hit the jump faster, or fire nitro.",
-        FailReason.TrainDefeat => keys
-            ? "Keep W down all the way, and fire nitro with Shift on the straights."
-            : "Keep the gas down all the way, and fire nitro on the straights.",
+        FailReason.KillZoned or FailReason.Drawned or FailReason.Lava => (keys, nitro) switch
+        {
+            (_, false) => "Fell short? Hit the jump faster.",
+            (true, true) => "Fell short? Hit the jump faster, or fire nitro with Shift.",
+            (false, true) => "Fell short? Hit the jump faster, or fire nitro.",
+        },
+        FailReason.TrainDefeat => (keys, nitro) switch
+        {
+            (true, false) => "Keep W down all the way.",
+            (false, false) => "Keep the gas down all the way.",
+            (true, true) => "Keep W down all the way, and fire nitro with Shift on the straights.",
+            (false, true) => "Keep the gas down all the way, and fire nitro on the straights.",
+        },
         FailReason.Spikes => "Jump clear of the spikes, or wait until they are out of the way.",
         FailReason.CircleSaw => "Stop short of the saw, and go when it leaves the road clear.",
         FailReason.Squeezed => "Wait for the press to lift, then run for it.",

@@ -8,6 +8,8 @@ public sealed class CrashAdviceText : Component
         if (LevelController.InstanceOrNull?.PlayerCar is not { } car)
             return;
         var tips = World.Current.Scenes.FindAll<RoadTip>().Where(tip => tip.HasShown);
-        Require<Text>().Value = CrashAdvice.For(car.Death.Reading, tips, World.Current.Host.Platform == Platform.PC);
+        var hasNitro = PlayfabDataManager.Instance.Nitros > 0;
+        Require<Text>().Value =
+            CrashAdvice.For(car.Death.Reading, tips, World.Current.Host.Platform == Platform.PC, hasNitro);
     }
 }
