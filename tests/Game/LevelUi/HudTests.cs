@@ -80,7 +80,7 @@ public class HudTests
     }
 
     [Fact]
-    public void A_new_player_is_shown_the_keys_and_reaches_the_menu_without_the_mouse()
+    public void A_new_player_is_shown_the_keys_and_reaches_the_next_level_without_the_mouse()
     {
         using var player = Player.FirstStart(Courses.Map().WithLevels(level => level.Flat(900f))).Wait(20f);
         Assert.True(player.Sees("Hold W to drive"));
@@ -89,7 +89,7 @@ public class HudTests
 
         player.HoldGasToTheEnd().WaitToSee("Next level").Wait(0.5f).Press(Key.Space);
 
-        player.WaitUntil(() => GameManager.Instance.IsMainMenuOpen, timeout: 5f);
+        player.WaitUntil(() => GameManager.Instance.IsGarageOpen, timeout: 5f);
         Assert.Equal(1, GameManager.Instance.SelectedGlobalOrderNumber);
     }
 

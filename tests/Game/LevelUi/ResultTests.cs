@@ -56,6 +56,20 @@ public class ResultTests
     }
 
     [Fact]
+    public void Next_level_leads_to_the_garage_for_the_next_level_and_a_milestone_card_waits_for_the_map()
+    {
+        using var player = OnFlat(Courses.Map().WithKeys(found: 10, lastShown: 7)).HoldGasToTheEnd().Wait(4f);
+
+        player.Click("Next level").WaitUntil(() => GameManager.Instance.IsGarageOpen).Wait(1f);
+        Assert.Equal((1, 1), (GameManager.Instance.SelectedGlobalOrderNumber, PlayerPrefsHelper.CurrentGlobalOrderNumber));
+        Assert.True(player.Sees("Level 2"));
+        Assert.False(player.Sees("Hidden keys"));
+
+        player.Click("Back").Wait(1f);
+        Assert.True(player.Sees("Hidden keys"));
+    }
+
+    [Fact]
     public void The_space_bar_hurries_the_counting()
     {
         using var player = OnFlat(Courses.Map()).HoldGasToTheEnd().Wait(0.5f);
@@ -85,7 +99,7 @@ public class ResultTests
         Assert.Equal([true, false, false, false], rows.Select(row => row.Highlight.GetBool("isHighlighted")));
         Assert.Equal("+++", Verdicts(player.Wait(2f)));
         Assert.StartsWith("+01.", rows[1].FinishTime.Value);
-        Assert.True(player.Click("Next level").Single<GameManager>().IsMainMenuOpen);
+        Assert.True(player.Click("Next level").Wait(0.1f).Single<GameManager>().IsGarageOpen);
     }
 
     [Fact]
@@ -123,7 +137,7 @@ public class ResultTests
         player.Click("Restart").WaitForLoading().HoldGasToTheEnd().Wait(4f);
 
         Assert.Equal("++-", Verdicts(player));
-        Assert.True(player.Click("Next level").Single<GameManager>().IsMainMenuOpen);
+        Assert.True(player.Click("Next level").Wait(0.1f).Single<GameManager>().IsGarageOpen);
     }
 
     [Fact]
