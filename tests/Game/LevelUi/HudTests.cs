@@ -123,10 +123,11 @@ public class HudTests
         var shown = WidgetStage.Current.Survey().ToList();
         var credit = shown.Single(widget => widget.Widget is Text { Value: "by Rook" });
         var ink = ((Text)credit.Widget).InkIn(credit.Frame.Area).Transformed(credit.Frame.ToScreen);
+        var band = shown.Single(widget => widget.Widget is Text { Value: "\"Dusty Start\"" }).VisibleBounds;
         var signs = player.Game.World.Scenes.FindAll<WorldText>().Where(sign => sign.Value != "").ToList();
 
         Assert.Equal(3, signs.Count);
-        Assert.DoesNotContain(signs, sign => ScreenView.Bounds(sign).Overlaps(ink));
+        Assert.DoesNotContain(signs, sign => ScreenView.Bounds(sign).Overlaps(ink) || ScreenView.Bounds(sign).Overlaps(band));
         Assert.Empty(LayoutAudit.Problems());
         Assert.Contains(shown, widget => widget.Widget.Object.Name == "Credit" && widget.VisibleBounds.Contains(ink.Center));
 
