@@ -69,6 +69,26 @@ public class ResultTests
         Assert.True(player.Sees("Hidden keys"));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(2560, 1080)]
+    public void The_experience_bar_counts_clear_of_the_results_title_and_stars(int width, int height)
+    {
+        using var player = OnFlat(Courses.Map());
+        player.Game.World.Host.ScreenSize = new Vector2(width, height);
+        var bar = player.HoldGasToTheEnd().Single<GameUI>().GameSuccessUI.Object.GetInChildren<ExperienceLevelSlider>()!;
+        player.WaitUntil(() => bar.ExperienceSlider.Object.IsActiveInHierarchy).Wait(0.6f);
+
+        var card = bar.ExperienceSlider.Object.Parent!.Rect;
+        var frame = player.Single<GameUI>().GameSuccessUI.Object.GetInChildren<LevelSuccess>()!.Frame;
+        var badge = bar.ExperienceLevelText.Object.Parent!.Rect.ScreenBounds;
+        Assert.True(card.IsPartlyOnScreen);
+        Assert.All(
+            [frame.TitleText.Object.Parent!.Rect.ScreenBounds, frame.LevelSuccessStarHandler.Rect.ScreenBounds],
+            place => Assert.False(place.Overlaps(card.ScreenBounds) || place.Overlaps(badge)));
+    }
+
     [Fact]
     public void The_space_bar_hurries_the_counting()
     {
