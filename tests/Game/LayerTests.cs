@@ -70,51 +70,6 @@ public sealed partial class LayerTests
                 "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Popups",
             ]),
         (
-            "The rules of the map's levels load the player's ghost through competition's drives, report whether "
-                + "the ad for a doubled reward was offered, and tell the heads-up display of a result directly.",
-            [
-                "core/rules/DriveRules.cs -> Vantorra.Game.Competition.Drives",
-                "core/rules/LevelVictory.cs -> Vantorra.Game.LevelUi.Display",
-                "core/rules/LevelVictory.cs -> Vantorra.Game.Rewards.Ads",
-                "core/rules/RaceRules.cs -> Vantorra.Game.LevelUi.Display",
-            ]),
-        (
-            "These tell the heads-up display (GameUI, the second-round panel, the ghost's progress) directly, "
-                + "where the display should hear a signal.",
-            [
-                "cars/cameras/OverridedStartCameraRun.cs -> Vantorra.Game.LevelUi.Display",
-                "cars/crashes/CarDeath.cs -> Vantorra.Game.LevelUi.Messages",
-                "cars/driving/CarAutoRotatorZone.cs -> Vantorra.Game.LevelUi.Display",
-                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.LevelUi.Display",
-                "competition/ghosts/GhostCarController.cs -> Vantorra.Game.LevelUi.Info",
-                "competition/ghosts/GhostReplay.cs -> Vantorra.Game.LevelUi.Info",
-                "competition/tournaments/TournamentRules.cs -> Vantorra.Game.LevelUi.Display",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.Display",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.SecondRounds",
-                "endless/EndlessRules.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/challenges/EndlessChallengeManager.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/lives/EndlessNewLife.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/points/EndlessPointManager.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/screens/EndlessChallengeUI.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/screens/EndlessModePurgatory.cs -> Vantorra.Game.LevelUi.Display",
-                "garage/DriveStarter.cs -> Vantorra.Game.LevelUi.Display",
-                "garage/GaragePanels.cs -> Vantorra.Game.LevelUi.Messages",
-                "garage/test_drives/TestDrive.cs -> Vantorra.Game.LevelUi.Display",
-                "rewards/ads/IronSourceManager.cs -> Vantorra.Game.LevelUi.Display",
-                "rewards/offers/SkipLevelWithRewardedAd.cs -> Vantorra.Game.LevelUi.Display",
-            ]),
-        (
-            "The drive prepares the tournament's round and loads the ghost itself, switches the menu's lights, "
-                + "and its tally and the level's missions are counted in the endless challenges' kinds.",
-            [
-                "core/catalogue/LevelMetaData.cs -> Vantorra.Game.Endless.Challenges",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.Competition.Drives",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.Competition.Tournaments",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.UiShell.Menu",
-                "core/drive/DriveTally.cs -> Vantorra.Game.Endless.Challenges",
-                "core/drive/LevelController.cs -> Vantorra.Game.Competition.Ghosts",
-            ]),
-        (
             "The player's saved data and car list hold the garage's parts and test drive, the daily races' titles"
                 + " and the game's event channel.",
             [
@@ -145,8 +100,6 @@ public sealed partial class LayerTests
                 "cars/driving/CarController.cs -> Vantorra.Game.Competition.Cups",
                 "cars/driving/CarController.cs -> Vantorra.Game.Garage.Upgrades",
                 "cars/driving/CarSetUp.cs -> Vantorra.Game.Garage",
-                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.Endless",
-                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.Endless.Lives",
                 "cars/ornaments/CarMetaAnimationsController.cs -> Vantorra.Game.Competition.Versus",
                 "cars/ornaments/SwingArm.cs -> Vantorra.Game.Competition.Ghosts",
                 "cars/visuals/CarUpgradeAnimatorReferences.cs -> Vantorra.Game.Garage",

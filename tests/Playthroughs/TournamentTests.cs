@@ -50,7 +50,7 @@ public sealed class TournamentTests : IDisposable
         Audited(player).Press(Key.Space).WaitForLevel().Wait(1f);
 
         Assert.Equal(Car.Camaro, player.Car.CarType);
-        Assert.InRange(player.Drive.Ghost!.Transform.Position.Z - player.Car.Position.Z, 4.9f, 5.1f);
+        Assert.InRange(player.Ghost!.Transform.Position.Z - player.Car.Position.Z, 4.9f, 5.1f);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class TournamentTests : IDisposable
         player.JoinTournament(Grand).StartRound().WaitUntil(() => player.Drive.Field.OpponentsInGoal == 1, timeout: 120f);
         player.TryToReachGoal();
 
-        Assert.Equal((null, TournamentState.Lost), (player.Drive.Ghost, player.Tournament.CurrentState));
+        Assert.Equal((null, TournamentState.Lost), (player.Ghost, player.Tournament.CurrentState));
     }
 
     [Fact]
@@ -100,10 +100,10 @@ public sealed class TournamentTests : IDisposable
         player.Click($"Join {Grand}").WaitToSee("No opponents yet").Press(Key.Escape);
         Player Practise() => player.Click($"Practice {Grand}").Click("Practice round 3").WaitForLevel().Wait(1f);
 
-        Assert.Equal((384, null), (Practise().Drive.CurrentLevelIndex, player.Drive.Ghost));
+        Assert.Equal((384, null), (Practise().Drive.CurrentLevelIndex, player.Ghost));
         player.DriveToGoal().Click("Continue");
 
-        Assert.NotNull(Practise().Drive.Ghost);
+        Assert.NotNull(Practise().Ghost);
         Assert.Equal((3, TournamentState.NotStarted), (player.Progress.Tickets, player.Tournament.CurrentState));
     }
 
