@@ -1,7 +1,6 @@
 global using Vantorra.Game.Competition.Cups;
 global using Vantorra.Game.Competition.DailyRaces;
 global using Vantorra.Game.Endless.Challenges;
-global using Vantorra.Game.Garage.Parts;
 global using Vantorra.Game.Garage.Upgrades;
 global using Vantorra.Game.UiShell.Channels;
 global using Vantorra.Game.UiShell.Fitting;

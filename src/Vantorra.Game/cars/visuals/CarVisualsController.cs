@@ -1,5 +1,4 @@
 
-using Vantorra.Game.Garage.Parts;
 using Vantorra.Game.Garage.TestDrives;
 
 namespace Vantorra.Game.Cars.Visuals;

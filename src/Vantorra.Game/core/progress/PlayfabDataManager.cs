@@ -1,4 +1,3 @@
-using Vantorra.Game.Garage.Parts;
 using Vantorra.Game.UiShell.Channels;
 
 namespace Vantorra.Game.Core.Progress;

@@ -1,4 +1,5 @@
-using Vantorra.Game.Garage.Prices;
+
+using Vantorra.Game.UiShell.Popups;
 
 namespace Vantorra.Game.UiShell.Popups;
 

@@ -1,6 +1,7 @@
+using Vantorra.Game.Garage;
 using Vantorra.Game.UiShell.Channels;
 
-namespace Vantorra.Game.Garage.Prices;
+namespace Vantorra.Game.UiShell.Popups;
 
 /// <summary>Shows a price and pays it, at most once for each set-up, or tells the player what is missing.</summary>
 public sealed class BuyButton : Component
