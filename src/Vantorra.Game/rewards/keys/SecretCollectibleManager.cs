@@ -29,8 +29,7 @@ public sealed class SecretCollectibleManager : Component, IFirstSingle
     private static int SelectedLevel => GameManager.Instance.SelectedGlobalOrderNumber;
 
     /// <summary>In the selected level.</summary>
-    public bool IsSecretCollectibleCollected(int keyIndex) =>
-        Progress.SecretCollectibles.GetValueOrDefault(Catalogue.GetIndex(SelectedLevel))?.Contains(keyIndex) == true;
+    public bool IsSecretCollectibleCollected(int keyIndex) => HiddenKeys.IsFound(keyIndex);
 
     /// <summary>The player has touched a key of the selected level.</summary>
     public void SetSecretCollectibleCollected(int keyIndex)
@@ -44,6 +43,15 @@ public sealed class SecretCollectibleManager : Component, IFirstSingle
             Record(keyIndex);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeys, 1);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeyFromSpecificLevel, 1, SelectedLevel);
+    }
+
+    protected override void OnCreate()
+    {
+        HiddenKeys.Current.OnTouched.Listen(this, keyIndex =>
+        {
+            if (Instance == this)
+                SetSecretCollectibleCollected(keyIndex);
+        });
     }
 
     /// <summary>Has every counter read its keys again, as after a change of account.</summary>

@@ -1,6 +1,4 @@
 
-using Vantorra.Game.UiShell.Popups;
-
 namespace Vantorra.Game.UiShell.Popups;
 
 /// <summary>The game's one popup. Whoever opens it fills it in, shows the buttons that it needs, and closes it.</summary>
