@@ -127,12 +127,6 @@ public sealed partial class LayerTests
             [
                 "online/account/DeleteAccount.cs -> Vantorra.Game.UiShell.Menu",
                 "online/account/EmailVerificationUI.cs -> Vantorra.Game.UiShell.Popups",
-                "online/cloud/FirebaseDB.cs -> Vantorra.Game.Competition.Drives",
-                "online/launching/DeepLinkHandler.cs -> Vantorra.Game.Rewards.Seasons",
-                "online/launching/DeepLinkHandler.cs -> Vantorra.Game.UiShell.Menu",
-                "online/launching/NotLoggedInReminderUI.cs -> Vantorra.Game.UiShell.Menu",
-                "online/sync/DataSync.cs -> Vantorra.Game.Rewards.Keys",
-                "online/sync/DataSync.cs -> Vantorra.Game.UiShell.Menu",
             ]),
         (
             "A feature's screen opens a section of the main menu, counts on the top bar, or poses a car against "

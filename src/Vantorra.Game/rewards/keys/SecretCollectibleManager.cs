@@ -52,6 +52,7 @@ public sealed class SecretCollectibleManager : Component, IFirstSingle
             if (Instance == this)
                 SetSecretCollectibleCollected(keyIndex);
         });
+        SyncNews.Current.OnProgressTaken.Listen(this, ResetData);
     }
 
     /// <summary>Has every counter read its keys again, as after a change of account.</summary>
