@@ -35,6 +35,7 @@ global using Vantorra.Game.Endless.Boards;
 global using Vantorra.Game.Endless.Screens;
 global using Vantorra.Game.UiShell.Backdrop;
 global using Vantorra.Game.UiShell.Hub;
+global using Vantorra.Game.UiShell.Account;
 global using Vantorra.Game.LevelUi.HardLevels;
 global using Vantorra.Game.LevelUi.Goals;
 global using Vantorra.Game.Garage;

@@ -122,13 +122,6 @@ public sealed partial class LayerTests
                 "cars/driving/CheckpointReturn.cs -> Vantorra.Game.Endless.Lives",
             ]),
         (
-            "The account's and the launch link's screens open the main menu, the cloud carries the drives that "
-                + "competition records, and the sync and the launch links hand out hidden keys and season prizes.",
-            [
-                "online/account/DeleteAccount.cs -> Vantorra.Game.UiShell.Menu",
-                "online/account/EmailVerificationUI.cs -> Vantorra.Game.UiShell.Popups",
-            ]),
-        (
             "A feature's screen opens a section of the main menu, counts on the top bar, or poses a car against "
                 + "the menu's backdrop.",
             [
