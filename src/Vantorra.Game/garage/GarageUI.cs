@@ -75,7 +75,7 @@ public sealed class GarageUI : Component, ISingle
     /// <summary>In the garage's order.</summary>
     public static List<Car> GetListOfOwnedCars() => [.. CarTypes.Where(CarDataManager.Instance.GetIsCarOpen)];
 
-    public UpgradeBonuses GetUpgradeLevelBonuses(Car car) =>
+    private UpgradeBonuses GetUpgradeLevelBonuses(Car car) =>
         CarUpgradeStorage.GetLevelBonusesForCarAtLevel(car, CarUpgradeStorage.GetCurrentLevelForCarType(car));
 
     public void OpenCarSelectionUI()

@@ -28,9 +28,6 @@ public sealed class SecretCollectibleManager : Component, IFirstSingle
 
     private static int SelectedLevel => GameManager.Instance.SelectedGlobalOrderNumber;
 
-    /// <summary>In the selected level.</summary>
-    public bool IsSecretCollectibleCollected(int keyIndex) => HiddenKeys.IsFound(keyIndex);
-
     /// <summary>The player has touched a key of the selected level.</summary>
     public void SetSecretCollectibleCollected(int keyIndex)
     {
@@ -39,7 +36,7 @@ public sealed class SecretCollectibleManager : Component, IFirstSingle
             OnSecretCollectibleCollected.Raise();
             OnSecretCollectibleFound.Raise();
         }
-        else if (!IsSecretCollectibleCollected(keyIndex))
+        else if (!HiddenKeys.IsFound(keyIndex))
             Record(keyIndex);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeys, 1);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeyFromSpecificLevel, 1, SelectedLevel);

@@ -35,7 +35,7 @@ public sealed class CurrencyRewardEffect : Component, ICurrencyReward
     void ICurrencyReward.Show(Currency currency, int amount, string title, Action? onFinished) =>
         SetParticleTargetAndType(currency, amount, menuTopUI: null, onFinished, title);
 
-    public void SetParticleTargetAndType(Currency currency, int amount, MenuTopUI? menuTopUI, Action? onFinished, string title)
+    private void SetParticleTargetAndType(Currency currency, int amount, MenuTopUI? menuTopUI, Action? onFinished, string title)
     {
         (currentCurrency, topBar, onFinishedCallBack) = (currency, menuTopUI, onFinished);
         (TitleText.Value, RewardText.Value) = (title, $"+{amount}");
