@@ -125,7 +125,7 @@ public sealed class TournamentTests : IDisposable
         for (var i = 0; i < 10; i++)
             bo.Tournament.GetTournamentOpponentData(
                 new(1, [382, 382, 382], default), others => met.AddRange(others.Drives.Select(d => d.Profile)), null!);
-        FirebaseDB.GetTournamentProfile(profileSlot, met.Add, () => { });
+        CloudDrives.GetTournamentProfile(profileSlot, met.Add, () => { });
         bo.Wait(0.5f);
 
         var meetings = met.Count(profile => profile is { Flag: "se", Car: Car.Vette } && profile.Name == name);
@@ -206,7 +206,7 @@ public sealed class TournamentTests : IDisposable
 
         var (count, second) = (0, default(TrackData));
         FirebaseDB.GetTournamentChildCountForLevel(382, stored => count = stored, () => { });
-        FirebaseDB.GetTournamentDrive(382, round: 0, slot: 1, drive => second = drive, () => { });
+        CloudDrives.GetTournamentDrive(382, round: 0, slot: 1, drive => second = drive, () => { });
         player.Wait(0.5f);
 
         Assert.Equal((2, "Ada"), (count, second?.Profile.Name));

@@ -16,12 +16,12 @@ public sealed class TestDrive : Component
     private bool isShowingAdAd;
     private float adAdTimer;
 
-    public static bool IsTestDriving { get => State.IsOn; set => State.IsOn = value; }
+    public static bool IsTestDriving { get => Lent.IsOn; set => Lent.IsOn = value; }
 
     /// <summary>The car that is offered or driven.</summary>
-    public static Car TestDriveCar { get => State.Car; set => State.Car = value; }
+    public static Car TestDriveCar { get => Lent.Car; set => Lent.Car = value; }
 
-    public static int TestDrivePaintjob { get => State.Paintjob; set => State.Paintjob = value; }
+    public static int TestDrivePaintjob { get => Lent.Paintjob; set => Lent.Paintjob = value; }
 
     /// <summary>A locked car is offered at the level's start.</summary>
     public Signal<Car> OnOffered { get; } = new();
@@ -39,6 +39,8 @@ public sealed class TestDrive : Component
     public IReadOnlyList<int> Paintjobs { get; init; } = [2, 0, 1, 0, 0, 0, 1, 0];
 
     private static TestDriveState State => World.Current.State<TestDriveState>();
+
+    private static LentCar Lent => LentCar.Current;
 
     private static IronSourceManager Ads => IronSourceManager.Instance;
 

@@ -172,6 +172,8 @@ public sealed class MainMenuUI : Component, ISoleSingle
         FadeToBlackImage.Object.SetActive(false);
     }
 
+    protected override void OnCreate() => MenuListens.ToSyncAndLaunch(this);
+
     protected override void OnStart()
     {
         FirebaseDB.GetAllSettingsFromFireBase();
