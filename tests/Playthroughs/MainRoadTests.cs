@@ -23,6 +23,6 @@ public sealed class MainRoadTests
         player.Click("Play").WaitToSee("Customize").Click("Play").WaitForLoading();
         Assert.Equal(SceneController.FirstLevelIndex, player.Drive.CurrentLevelIndex);
         player.Press(Key.S).Wait(4f);
-        Assert.True(player.Drive.Ghost!.Transform.Position.X > player.Car.Position.X + 50f);
+        Assert.True(player.Ghost!.Transform.Position.X > player.Car.Position.X + 50f);
     }
 }

@@ -57,6 +57,7 @@ public static class OfferScreens
             });
             withAd.Clicked.Bind(skip.OnSkipButtonPressed);
             withoutAd.Clicked.Bind(SkipLevelWithRewardedAd.OnSkipButtonPressed_NoAdAvailable);
+            skip.OnLevelSkipped.Bind(() => GameUI.Instance.OnMenuClicked());
             skip.SkipWithAdUiWindow.LeftButton.ShowingKey(Key.Escape);
             return skip;
         }

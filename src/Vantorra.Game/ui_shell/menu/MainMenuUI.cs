@@ -172,11 +172,18 @@ public sealed class MainMenuUI : Component, ISoleSingle
         FadeToBlackImage.Object.SetActive(false);
     }
 
+    protected override void OnCreate() => MenuListens.ToSyncAndLaunch(this);
+
     protected override void OnStart()
     {
         FirebaseDB.GetAllSettingsFromFireBase();
         DailyTaskUI.Instance.RandomizeAllTasks();
+        LightUpLevels(LevelController.InstanceOrNull);
+        GameManager.Instance.OnNewLevelControllerSet.Listen(this, () => LightUpLevels(LevelController.Instance));
     }
+
+    // The menu's scene stays loaded under a level, and its lights are the level's too.
+    private void LightUpLevels(LevelController? drive) => drive?.OnLevelLoaded.Listen(this, () => ToggleLights(true));
 
     // The preferences may be those of a version with a longer map.
     private void InitializeData() =>
