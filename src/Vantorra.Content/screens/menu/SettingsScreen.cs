@@ -9,7 +9,7 @@ internal static class SettingsScreen
     public static SettingsPanel Build(SceneObject parent)
     {
         var root = parent.AddChild("Settings panel");
-        var dialog = root.AsDialog("Settings", 700f, 590f, () => Panel().CloseSettingsMenu(), Palette.Blue);
+        var dialog = root.AsDialog("Settings", 700f, 570f, () => Panel().CloseSettingsMenu(), Palette.Blue);
         var window = dialog.Window;
         var (main, account, info) = (Page("Main"), Page("Account"), Page("Info"));
 
