@@ -42,7 +42,6 @@ global using Vantorra.Game.LevelObjects.Skies;
 global using Vantorra.Game.LevelObjects.Trains;
 global using Vantorra.Game.LevelObjects.Variety;
 global using Vantorra.Game.Online;
-global using Vantorra.Game.Online.Account;
 global using Vantorra.Game.Online.Analytics;
 global using Vantorra.Game.Online.Cloud;
 global using Vantorra.Game.Online.Launching;

@@ -1,7 +1,6 @@
 global using Vantorra.Game.Competition.Cups;
 global using Vantorra.Game.Competition.DailyRaces;
 global using Vantorra.Game.Endless.Challenges;
-global using Vantorra.Game.Garage.Parts;
 global using Vantorra.Game.Garage.Upgrades;
 global using Vantorra.Game.UiShell.Channels;
 global using Vantorra.Game.UiShell.Fitting;
@@ -36,6 +35,7 @@ global using Vantorra.Game.Endless.Boards;
 global using Vantorra.Game.Endless.Screens;
 global using Vantorra.Game.UiShell.Backdrop;
 global using Vantorra.Game.UiShell.Hub;
+global using Vantorra.Game.UiShell.Account;
 global using Vantorra.Game.LevelUi.HardLevels;
 global using Vantorra.Game.LevelUi.Goals;
 global using Vantorra.Game.Garage;

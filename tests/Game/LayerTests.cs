@@ -70,103 +70,6 @@ public sealed partial class LayerTests
                 "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Popups",
             ]),
         (
-            "The rules of the map's levels load the player's ghost through competition's drives, report whether "
-                + "the ad for a doubled reward was offered, and tell the heads-up display of a result directly.",
-            [
-                "core/rules/DriveRules.cs -> Vantorra.Game.Competition.Drives",
-                "core/rules/LevelVictory.cs -> Vantorra.Game.LevelUi.Display",
-                "core/rules/LevelVictory.cs -> Vantorra.Game.Rewards.Ads",
-                "core/rules/RaceRules.cs -> Vantorra.Game.LevelUi.Display",
-            ]),
-        (
-            "These tell the heads-up display (GameUI, the second-round panel, the ghost's progress) directly, "
-                + "where the display should hear a signal.",
-            [
-                "cars/cameras/OverridedStartCameraRun.cs -> Vantorra.Game.LevelUi.Display",
-                "cars/crashes/CarDeath.cs -> Vantorra.Game.LevelUi.Messages",
-                "cars/driving/CarAutoRotatorZone.cs -> Vantorra.Game.LevelUi.Display",
-                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.LevelUi.Display",
-                "competition/ghosts/GhostCarController.cs -> Vantorra.Game.LevelUi.Info",
-                "competition/ghosts/GhostReplay.cs -> Vantorra.Game.LevelUi.Info",
-                "competition/tournaments/TournamentRules.cs -> Vantorra.Game.LevelUi.Display",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.Display",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.LevelUi.SecondRounds",
-                "endless/EndlessRules.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/challenges/EndlessChallengeManager.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/lives/EndlessNewLife.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/points/EndlessPointManager.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/screens/EndlessChallengeUI.cs -> Vantorra.Game.LevelUi.Display",
-                "endless/screens/EndlessModePurgatory.cs -> Vantorra.Game.LevelUi.Display",
-                "garage/DriveStarter.cs -> Vantorra.Game.LevelUi.Display",
-                "garage/GaragePanels.cs -> Vantorra.Game.LevelUi.Messages",
-                "garage/test_drives/TestDrive.cs -> Vantorra.Game.LevelUi.Display",
-                "rewards/ads/IronSourceManager.cs -> Vantorra.Game.LevelUi.Display",
-                "rewards/offers/SkipLevelWithRewardedAd.cs -> Vantorra.Game.LevelUi.Display",
-            ]),
-        (
-            "The drive prepares the tournament's round and loads the ghost itself, switches the menu's lights, "
-                + "and its tally and the level's missions are counted in the endless challenges' kinds.",
-            [
-                "core/catalogue/LevelMetaData.cs -> Vantorra.Game.Endless.Challenges",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.Competition.Drives",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.Competition.Tournaments",
-                "core/drive/DrivePreparation.cs -> Vantorra.Game.UiShell.Menu",
-                "core/drive/DriveTally.cs -> Vantorra.Game.Endless.Challenges",
-                "core/drive/LevelController.cs -> Vantorra.Game.Competition.Ghosts",
-            ]),
-        (
-            "The player's saved data and car list hold the garage's parts and test drive, the daily races' titles"
-                + " and the game's event channel.",
-            [
-                "core/items/CarDataManager.cs -> Vantorra.Game.Garage.Parts",
-                "core/items/CarDataManager.cs -> Vantorra.Game.Garage.TestDrives",
-                "core/items/CarPrices.cs -> Vantorra.Game.Garage.Parts",
-                "core/progress/PlayfabDataManager.cs -> Vantorra.Game.Garage.Parts",
-                "core/progress/PlayfabDataManager.cs -> Vantorra.Game.UiShell.Channels",
-                "core/progress/ServerForm.cs -> Vantorra.Game.Garage.Parts",
-                "core/progress/TitleData.cs -> Vantorra.Game.Competition.DailyRaces",
-            ]),
-        (
-            "The shared assets hold the templates of screens (top bar, prizes, rating dialog), and the common "
-                + "helpers open the settings' links.",
-            [
-                "core/assets/GameData.cs -> Vantorra.Game.UiShell.Popups",
-                "core/assets/GameData.cs -> Vantorra.Game.UiShell.Prizes",
-                "core/assets/GameData.cs -> Vantorra.Game.UiShell.TopBar",
-                "core/assets/ObjectPool.cs -> Vantorra.Game.UiShell.Prizes",
-                "core/common/Helpers.cs -> Vantorra.Game.UiShell.Settings",
-            ]),
-        (
-            "A car is fitted from the garage and drives in cups, in versus and as a ghost, and these parts of it "
-                + "reach into those features.",
-            [
-                "cars/CarSpot.cs -> Vantorra.Game.Competition.Cups",
-                "cars/CarSpot.cs -> Vantorra.Game.Garage.TestDrives",
-                "cars/driving/CarController.cs -> Vantorra.Game.Competition.Cups",
-                "cars/driving/CarController.cs -> Vantorra.Game.Garage.Upgrades",
-                "cars/driving/CarSetUp.cs -> Vantorra.Game.Garage",
-                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.Endless",
-                "cars/driving/CheckpointReturn.cs -> Vantorra.Game.Endless.Lives",
-                "cars/ornaments/CarMetaAnimationsController.cs -> Vantorra.Game.Competition.Versus",
-                "cars/ornaments/SwingArm.cs -> Vantorra.Game.Competition.Ghosts",
-                "cars/visuals/CarUpgradeAnimatorReferences.cs -> Vantorra.Game.Garage",
-                "cars/visuals/CarVisualsController.cs -> Vantorra.Game.Garage.Parts",
-                "cars/visuals/CarVisualsController.cs -> Vantorra.Game.Garage.TestDrives",
-            ]),
-        (
-            "The account's and the launch link's screens open the main menu, the cloud carries the drives that "
-                + "competition records, and the sync and the launch links hand out hidden keys and season prizes.",
-            [
-                "online/account/DeleteAccount.cs -> Vantorra.Game.UiShell.Menu",
-                "online/account/EmailVerificationUI.cs -> Vantorra.Game.UiShell.Popups",
-                "online/cloud/FirebaseDB.cs -> Vantorra.Game.Competition.Drives",
-                "online/launching/DeepLinkHandler.cs -> Vantorra.Game.Rewards.Seasons",
-                "online/launching/DeepLinkHandler.cs -> Vantorra.Game.UiShell.Menu",
-                "online/launching/NotLoggedInReminderUI.cs -> Vantorra.Game.UiShell.Menu",
-                "online/sync/DataSync.cs -> Vantorra.Game.Rewards.Keys",
-                "online/sync/DataSync.cs -> Vantorra.Game.UiShell.Menu",
-            ]),
-        (
             "A feature's screen opens a section of the main menu, counts on the top bar, or poses a car against "
                 + "the menu's backdrop.",
             [
@@ -183,18 +86,6 @@ public sealed partial class LayerTests
                 "rewards/store/StoreUI.cs -> Vantorra.Game.UiShell.Menu",
                 "rewards/tasks/DailySingleTaskUI.cs -> Vantorra.Game.UiShell.Menu",
                 "rewards/tasks/DailyTaskUI.cs -> Vantorra.Game.UiShell.Menu",
-            ]),
-        (
-            "Windows of the kit ask the settings and the garage's prices.",
-            [
-                "ui_shell/popups/GDPRDialog.cs -> Vantorra.Game.UiShell.Settings",
-                "ui_shell/popups/RateMeRule.cs -> Vantorra.Game.UiShell.Settings",
-                "ui_shell/popups/UiWindow.cs -> Vantorra.Game.Garage.Prices",
-            ]),
-        (
-            "A hidden key in a level tells the key count directly.",
-            [
-                "level_objects/prizes/SecretCollectible.cs -> Vantorra.Game.Rewards.Keys",
             ]),
     ];
 

@@ -26,7 +26,10 @@ public sealed class AccountTests : IDisposable
 
         using var second = Player.InMenu(Online with { Seed = 2, Coins = 5 }).OpenAccount().Click("Register").SendAddress(Address);
         second.WaitToSee("Email address already linked!").Click("Back").Click("Log in").Click("Send code").WaitToSee("Enter the code");
-        second.EnterCode(server.LastMailedCode).WaitUntil(() => second.Progress.Coins == 450, timeout: 2f).QuitAndStartAgain();
+        second.EnterCode(server.LastMailedCode).WaitUntil(() => second.Progress.Coins == 450, timeout: 2f);
+        // The progress taken is shown at once: the settings close onto the map.
+        Assert.False(second.Wait(0.5f).Single<MainMenuUI>().SettingsPanel.Object.IsActiveInHierarchy);
+        second.QuitAndStartAgain();
 
         Assert.Equal((450, name, 3), (second.Progress.Coins, second.Progress.PlayerName, LevelDataManager.Instance.NumberOfLevelsCompleted));
         second.OpenAccount().WaitToSee(Address).Click("Log out").Click("Yes, log out").Click("Log in").SendAddress(Address).WaitToSee("not linked!");

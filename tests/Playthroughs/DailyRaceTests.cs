@@ -42,7 +42,7 @@ public sealed class DailyRaceTests : IDisposable
         Assert.False(player.Sees("VS"));
         Assert.True(player.Drive.GameTime > 0f);
         Assert.Equal(1, player.Progress.PlayerData.EventData[0].Attempts);
-        var sign = player.Drive.Ghost!.Object.GetInChildren<CarCanvas>()!;
+        var sign = player.Ghost!.Object.GetInChildren<CarCanvas>()!;
         Assert.Equal((opponent, true), (sign.NameText.Value, sign.Flag.Object.IsActive));
     }
 
@@ -67,7 +67,7 @@ public sealed class DailyRaceTests : IDisposable
 
         player.StartFromGarage().WaitForTrack().Hold(Key.W).Wait(1f);
 
-        Assert.NotNull(player.Drive.Ghost);
+        Assert.NotNull(player.Ghost);
         Assert.Equal((3, 0), (player.Progress.Tickets, player.Progress.PlayerData.EventData[0].Attempts));
     }
 

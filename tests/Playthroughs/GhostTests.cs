@@ -16,7 +16,7 @@ public class GhostTests
         var time = player.HoldGasToTheEnd().Wait(0.1f).Drive.GameTime;
 
         player.QuitAndStartAgain().Enter(SceneController.FirstLevelIndex).WaitForTrack().Press(Key.S).Wait(0.2f);
-        var ghost = player.Drive.Ghost!;
+        var ghost = player.Ghost!;
         var sign = ghost.Object.GetInChildren<CarCanvas>()!;
         Assert.Equal(("Your best", false), (sign.NameText.Value, sign.Flag.Object.IsActive));
         var (farthest, mostAskew) = (0f, 0f);
@@ -63,8 +63,8 @@ public class GhostTests
         var time = player.HoldGasToTheEnd().Wait(0.1f).Drive.GameTime;
 
         player.Enter(SceneController.FirstLevelIndex).Wait(1f).Press(Key.S).Wait(1.3f);
-        var beforeDeath = player.Drive.Ghost!.Transform.Position.X;
-        Assert.True(player.Wait(0.5f).Drive.Ghost!.Transform.Position.X < beforeDeath - CarLength);
+        var beforeDeath = player.Ghost!.Transform.Position.X;
+        Assert.True(player.Wait(0.5f).Ghost!.Transform.Position.X < beforeDeath - CarLength);
         Assert.InRange(GhostTime(player) - time, -0.1f, 0.1f);
     }
 
@@ -115,7 +115,7 @@ public class GhostTests
     }
 
     private static float GhostTime(Player player) => player.Enter(SceneController.FirstLevelIndex).Wait(1f).Press(Key.S)
-        .WaitUntil(() => player.Drive.Ghost is { IsFinished: true }).Drive.GameTime;
+        .WaitUntil(() => player.Ghost is { IsFinished: true }).Drive.GameTime;
 
     private static void Watch(Player player, Action eachStep) =>
         player.Drive.LevelTransform.Object.Add(new StepWatcher(eachStep));

@@ -50,7 +50,7 @@ public sealed class TournamentTests : IDisposable
         Audited(player).Press(Key.Space).WaitForLevel().Wait(1f);
 
         Assert.Equal(Car.Camaro, player.Car.CarType);
-        Assert.InRange(player.Drive.Ghost!.Transform.Position.Z - player.Car.Position.Z, 4.9f, 5.1f);
+        Assert.InRange(player.Ghost!.Transform.Position.Z - player.Car.Position.Z, 4.9f, 5.1f);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class TournamentTests : IDisposable
         player.JoinTournament(Grand).StartRound().WaitUntil(() => player.Drive.Field.OpponentsInGoal == 1, timeout: 120f);
         player.TryToReachGoal();
 
-        Assert.Equal((null, TournamentState.Lost), (player.Drive.Ghost, player.Tournament.CurrentState));
+        Assert.Equal((null, TournamentState.Lost), (player.Ghost, player.Tournament.CurrentState));
     }
 
     [Fact]
@@ -100,10 +100,10 @@ public sealed class TournamentTests : IDisposable
         player.Click($"Join {Grand}").WaitToSee("No opponents yet").Press(Key.Escape);
         Player Practise() => player.Click($"Practice {Grand}").Click("Practice round 3").WaitForLevel().Wait(1f);
 
-        Assert.Equal((384, null), (Practise().Drive.CurrentLevelIndex, player.Drive.Ghost));
+        Assert.Equal((384, null), (Practise().Drive.CurrentLevelIndex, player.Ghost));
         player.DriveToGoal().Click("Continue");
 
-        Assert.NotNull(Practise().Drive.Ghost);
+        Assert.NotNull(Practise().Ghost);
         Assert.Equal((3, TournamentState.NotStarted), (player.Progress.Tickets, player.Tournament.CurrentState));
     }
 
@@ -125,7 +125,7 @@ public sealed class TournamentTests : IDisposable
         for (var i = 0; i < 10; i++)
             bo.Tournament.GetTournamentOpponentData(
                 new(1, [382, 382, 382], default), others => met.AddRange(others.Drives.Select(d => d.Profile)), null!);
-        FirebaseDB.GetTournamentProfile(profileSlot, met.Add, () => { });
+        CloudDrives.GetTournamentProfile(profileSlot, met.Add, () => { });
         bo.Wait(0.5f);
 
         var meetings = met.Count(profile => profile is { Flag: "se", Car: Car.Vette } && profile.Name == name);
@@ -206,7 +206,7 @@ public sealed class TournamentTests : IDisposable
 
         var (count, second) = (0, default(TrackData));
         FirebaseDB.GetTournamentChildCountForLevel(382, stored => count = stored, () => { });
-        FirebaseDB.GetTournamentDrive(382, round: 0, slot: 1, drive => second = drive, () => { });
+        CloudDrives.GetTournamentDrive(382, round: 0, slot: 1, drive => second = drive, () => { });
         player.Wait(0.5f);
 
         Assert.Equal((2, "Ada"), (count, second?.Profile.Name));

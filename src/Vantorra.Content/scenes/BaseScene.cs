@@ -14,14 +14,23 @@ internal static class BaseScene
 
     public static void Build(Scene scene, GameSetup setup)
     {
-        scene.AddRoot("Level controller").Add(new LevelController { ModeRules = ModeRules, DebugLevel = setup.DebugLevel });
+        scene.AddRoot("Level controller").Add(new LevelController
+        {
+            ModeRules = ModeRules,
+            LoadOwnGhost = TrackDataManager.LoadGhostData,
+            HasOwnDrive = TrackDataManager.HasOwnDrive,
+            DebugLevel = setup.DebugLevel,
+        });
         scene.AddRoot("Leaderboards").Add(new LeaderboardData());
         scene.AddRoot("Effects").Add(PooledEffects.Pool());
         var skidmarks = scene.AddRoot("Skidmarks");
         skidmarks.Add(new Skidmarks { Strip = skidmarks.Add(new LineRenderer()) });
-        scene.AddRoot("Test drive").Add(new TestDrive());
+        var testDrive = scene.AddRoot("Test drive").Add(new TestDrive());
         CameraRig.AddTo(scene);
         Scenery.AddSun(scene);
         HudScreen.Build(scene.AddRoot("Heads-up display"));
+        testDrive.OnOffered.Bind(car => GameUI.Instance.OfferTestDrive(car));
+        testDrive.OnOfferWithdrawn.Bind(atOnce => GameUI.Instance.WithdrawTestDriveOffer(atOnce));
+        testDrive.OnStarted.Bind(() => GameUI.Instance.RestartPressed());
     }
 }

@@ -1,4 +1,4 @@
-using static Vantorra.Game.Garage.Parts.CarPartTier;
+using static Vantorra.Game.Core.Items.CarPartTier;
 
 namespace Vantorra.Content.Tuning;
 

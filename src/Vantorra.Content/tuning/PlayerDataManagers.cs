@@ -7,7 +7,10 @@ public static class PlayerDataManagers
     public static void AddTo(SceneObject managers)
     {
         managers.Add(new LocalDataManager());
-        managers.Add(new PlayfabDataManager { CarPartStorage = ItemCatalogue.Items });
+        var wallet = managers.Add(new PlayfabDataManager { CarPartStorage = ItemCatalogue.Items });
+        // The screens that answer channels hear of the balances too.
+        wallet.OnCoinsValueChanged.Bind(GameEvents.Current.CoinsChanged.Raise);
+        wallet.OnGemsValueChanged.Bind(GameEvents.Current.GemsChanged.Raise);
         managers.Add(new CarDataManager { CarPartStorageSO = ItemCatalogue.Items });
         managers.Add(new CarPartInfo { PartsOf = PartCatalogue.PartsOf });
     }

@@ -29,6 +29,9 @@ public static class RacingSteps
     {
         public TournamentManager Tournament => player.Single<TournamentManager>();
 
+        /// <summary>The ghost that runs in the level, once its car stands.</summary>
+        public GhostCarController? Ghost => player.Single<TrackDataManager>().Ghost;
+
         public Player OpenDailyRaces() => player.Click("Daily").WaitToSee("Easy challenger");
 
         public Player OpenTournaments() => player.Click("Racing").Click("Tournaments").WaitToSee("Grand tournament");
@@ -59,7 +62,7 @@ public static class RacingSteps
         /// <summary>Starts the clock, lets the ghost go all the way, and only then drives.</summary>
         public Player FinishBehindGhost()
         {
-            player.WaitForTrack().Press(Key.S).WaitUntil(() => player.Drive.Ghost is { IsFinished: true }, timeout: 130f);
+            player.WaitForTrack().Press(Key.S).WaitUntil(() => player.Ghost is { IsFinished: true }, timeout: 130f);
             player.TryToReachGoal();
             return player;
         }

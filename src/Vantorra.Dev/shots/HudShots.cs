@@ -73,10 +73,11 @@ internal sealed class HudShots : IShotGroup
 
     private static void Nitro(Player player, Action<string> shoot)
     {
-        player.WaitForTrack().Single<GameUI>().OnRewardedAdStartOfLevelAppears(Car.Demon);
+        var testDrive = player.WaitForTrack().Game.World.Scenes.Find<TestDrive>()!;
+        testDrive.OnOffered.Raise(Car.Demon);
         player.Wait(2f);
         shoot("1 test drive");
-        player.Single<GameUI>().OnRewardedAdStartOfLevelDisappears();
+        testDrive.OnOfferWithdrawn.Raise(false);
         player.Hold(Key.W).Wait(1.5f).Press(Key.Shift).Wait(1f);
         shoot("2 boost");
     }

@@ -39,9 +39,11 @@ public class Template(string name, Action<SceneObject> build)
 }
 
 /// <summary>A recipe whose copies are handled through one of their components.</summary>
-public sealed class Template<T>(string name, Func<SceneObject, T> build) : Template(name, root => build(root))
+public sealed class Template<T>(string name, Func<SceneObject, T> build) : Template(name, root => build(root)), ITemplate<T>
     where T : Component
 {
+    public Template Recipe => this;
+
     public new T Instantiate(SceneObject? parent = null) => HandleOf(base.Instantiate(parent));
 
     public new T Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>

@@ -1,7 +1,4 @@
 
-using Vantorra.Game.Competition.Cups;
-using Vantorra.Game.Garage.TestDrives;
-
 namespace Vantorra.Game.Cars;
 
 /// <summary>Puts one car into a level: the player's at the start, or a computer-driven one.</summary>
@@ -54,8 +51,8 @@ public sealed class CarSpot : Component
 
     private Car ChooseCar()
     {
-        if (IsPlayerCar && TestDrive.IsTestDriving)
-            return TestDrive.TestDriveCar;
+        if (IsPlayerCar && LentCar.Current is { IsOn: true } lent)
+            return lent.Car;
         return OverrideCar && (!IsPlayerCar || GameManager.Instance.DEBUG_TESTAUSTILA)
             ? OverrideCarType
             : LocalDataManager.Instance.CurrentCar;

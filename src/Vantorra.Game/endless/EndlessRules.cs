@@ -1,7 +1,6 @@
 using Vantorra.Game.Endless.Lives;
 using Vantorra.Game.Endless.Points;
 using Vantorra.Game.Endless.SetPieces;
-using Vantorra.Game.LevelUi.Display;
 
 namespace Vantorra.Game.Endless;
 
@@ -14,8 +13,10 @@ public sealed class EndlessRules(LevelController drive) : DriveRules(drive)
     {
         FirebaseAnalytics.SetEndlessDeath(EndlessAnalyticsManager.Instance.CheckIfPlayerIsInPrefab(EndlessRun.CarX));
         EndlessNewLife.Instance.StartX = EndlessRun.CarX;
-        GameUI.Instance.OnEndlessModeDeath();
     }
+
+    public override (Vector3 Position, Quaternion Rotation)? NewLifePose() =>
+        (EndlessNewLife.Instance.GetLatestGapLocation(), EndlessRun.Facing);
 
     public override void OnGoalReached(CarController car, int place) { }
 

@@ -1,7 +1,6 @@
 
 using Vantorra.Game.Competition.DailyRaces;
 using Vantorra.Game.Endless.Challenges;
-using Vantorra.Game.LevelUi.Display;
 using Vantorra.Game.Rewards.Offers;
 using Vantorra.Game.Rewards.Tasks;
 
@@ -15,6 +14,9 @@ public sealed class DriveStarter : Component
     public required EndlessChallengeDataSO EndlessChallengeDataSO { get; init; }
 
     public required SceneObject LoadingPanel { get; init; }
+
+    /// <summary>The play button was pressed, whether or not the car could be driven.</summary>
+    public Signal OnPlayChosen { get; } = new();
 
     private static GameManager Game => GameManager.Instance;
 
@@ -40,7 +42,7 @@ public sealed class DriveStarter : Component
         {
             garage.Purchase.OnSelectedCarNotOwnedAtStart();
         }
-        GameUI.Instance.SetHiddenUIElements();
+        OnPlayChosen.Raise();
         if (Game.IsEvent)
             EventManager.Instance.TakeNewOwnCarPhoto();
     }

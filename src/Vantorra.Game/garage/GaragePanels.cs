@@ -1,5 +1,4 @@
 
-using Vantorra.Game.LevelUi.Messages;
 using Vantorra.Game.UiShell.Popups;
 using Vantorra.Game.UiShell.Settings;
 
@@ -25,7 +24,8 @@ public sealed class GaragePanels
 
     public required Canvas SubCanvasMenuTop { get; init; }
 
-    public required AnimatedMessage Banner { get; init; }
+    /// <summary>A title and a message for the banner over the garage.</summary>
+    public Signal<string, string> OnAnnounced { get; } = new();
 
     internal static void OpenWindow(SceneObject window)
     {
@@ -53,5 +53,5 @@ public sealed class GaragePanels
             window.SetActive(false);
     }
 
-    internal void Announce(string title, string message) => Banner.ShowMessage(title, message, "");
+    internal void Announce(string title, string message) => OnAnnounced.Raise(title, message);
 }

@@ -75,7 +75,7 @@ public sealed class GarageUI : Component, ISingle
     /// <summary>In the garage's order.</summary>
     public static List<Car> GetListOfOwnedCars() => [.. CarTypes.Where(CarDataManager.Instance.GetIsCarOpen)];
 
-    public UpgradeBonuses GetUpgradeLevelBonuses(Car car) =>
+    private UpgradeBonuses GetUpgradeLevelBonuses(Car car) =>
         CarUpgradeStorage.GetLevelBonusesForCarAtLevel(car, CarUpgradeStorage.GetCurrentLevelForCarType(car));
 
     public void OpenCarSelectionUI()
@@ -168,7 +168,22 @@ public sealed class GarageUI : Component, ISingle
         GarageUpgradeUI.SetUpgradeUi();
     }
 
-    protected override void OnCreate() => GameManager.Instance.OnStoreClosed.Listen(this, OnStoreClosed);
+    protected override void OnCreate()
+    {
+        GameManager.Instance.OnStoreClosed.Listen(this, OnStoreClosed);
+        CarUpgrades.Current.BonusesOf = GetUpgradeLevelBonuses;
+        BuyButton.OnFundsMissing.Listen(this, currency =>
+        {
+            if (GameManager.Instance.IsGarageOpen)
+                OnNotEnoughFunds(currency);
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        if (CarUpgrades.Current.BonusesOf == GetUpgradeLevelBonuses)
+            CarUpgrades.Current.BonusesOf = null;
+    }
 
     // A pack from the store may have brought a car, fitted parts to it and made it the current one.
     private void OnStoreClosed()

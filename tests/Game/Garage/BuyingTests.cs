@@ -96,6 +96,29 @@ public sealed class BuyingTests
             (player.Progress.Coins, player.Progress.Gems, player.Progress.PlayerData.OwnedItems.Count, player.Level()));
     }
 
+    [Theory]
+    [InlineData(Car.Porsche, Currency.Coin)]
+    [InlineData(Car.Impala, Currency.Gem)]
+    public void The_list_greys_a_price_the_moment_the_balance_falls_below_it_and_whitens_it_when_it_rises_again(
+        Car car, Currency currency)
+    {
+        using var player = Garages.Open(new Scenario { Coins = Fortune, Gems = Fortune });
+        var price = player.Game.World.Scenes.FindAll<CarSelectionButtonUI>().Single(button => button.Car == car).PriceText;
+        void Set(int balance)
+        {
+            if (currency == Currency.Coin)
+                player.Progress.Coins = balance;
+            else
+                player.Progress.Gems = balance;
+        }
+
+        Assert.Equal(Color.White, price.Color);
+        Set(CarPrices.GetCarPrice(car) - 1);
+        Assert.NotEqual(Color.White, price.Color);
+        Set(CarPrices.GetCarPrice(car));
+        Assert.Equal(Color.White, price.Color);
+    }
+
     [Fact]
     public void Play_on_a_locked_car_offers_it_and_drives_it_once_it_is_bought()
     {

@@ -232,10 +232,10 @@ public sealed class SyncTests : IDisposable
 
     private static string? StoredProfileName(Player player)
     {
-        FirebaseDB.SendTournamentProfile(new PlayerProfile("Sharer", "fi", Car.Charger), 5);
+        CloudDrives.SendTournamentProfile(new PlayerProfile("Sharer", "fi", Car.Charger), 5);
         player.Wait(1f);
         string? name = null;
-        FirebaseDB.GetTournamentProfile(5, stored => name = stored.Name, () => { });
+        CloudDrives.GetTournamentProfile(5, stored => name = stored.Name, () => { });
         player.Wait(0.5f);
         return name;
     }

@@ -1,4 +1,4 @@
-using static Vantorra.Game.Garage.Parts.CarPartManufacturerID;
+using static Vantorra.Game.Core.Items.CarPartManufacturerID;
 
 namespace Vantorra.Content.Cars.Parts;
 

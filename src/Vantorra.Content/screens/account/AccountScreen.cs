@@ -1,4 +1,4 @@
-using static Vantorra.Game.Online.Account.AccountUIState;
+using static Vantorra.Game.UiShell.Account.AccountUIState;
 
 namespace Vantorra.Content.Screens.Account;
 

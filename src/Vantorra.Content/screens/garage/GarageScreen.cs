@@ -28,8 +28,9 @@ public static class GarageScreen
         // Buying earns experience. The bar comes in under the car's name and the spotlight, or it would cover them.
         ExperienceScreen.AddTo(root, UiState.Garage, topBar, top: Top - 96f, Entrance.Pop);
         AddListeners(root, selection.List);
+        var banner = HudMessages.Banner(screen.Object, screen.Box("Messages").Along(Anchor.Bottom, 345f));
 
-        return root.Add(new GarageUI
+        var garage = root.Add(new GarageUI
         {
             CarUpgradeStorage = UpgradeTables.Upgrades,
             Display = showroom.Display,
@@ -47,7 +48,6 @@ public static class GarageScreen
                 Windows = [.. windows.All, settings.Object],
                 Settings = settings,
                 SubCanvasMenuTop = topBar.Require<Canvas>(),
-                Banner = HudMessages.Banner(screen.Object, screen.Box("Messages").Along(Anchor.Bottom, 345f)),
             },
             Purchase = selection.AddPurchase(windows.CarPurchase),
             GarageUpgradeUI = selection.AddUpgradeButtons(badge),
@@ -67,6 +67,9 @@ public static class GarageScreen
             NotEnoughFundsDialog = windows.MissingFunds,
             NewCarNotice = new NewCarNotice(windows.NewCar, CarIcons.Table),
         });
+        garage.Panels.OnAnnounced.Bind((title, message) => banner.ShowMessage(title, message, ""));
+        garage.Starter.OnPlayChosen.Bind(() => GameUI.Instance.SetHiddenUIElements());
+        return garage;
     }
 
     /// <summary>Every group of controls has one, in the same place.</summary>

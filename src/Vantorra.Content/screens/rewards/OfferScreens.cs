@@ -55,6 +55,7 @@ public static class OfferScreens
                 VisibleOnlyIfAdNotAvailable = main.Button("Skip level", Palette.Steel, Rebuff.NoAd, Icons.AdVideo).Fill().Object,
             });
             withAd.Clicked.Bind(skip.OnSkipButtonPressed);
+            skip.OnLevelSkipped.Bind(() => GameUI.Instance.OnMenuClicked());
             skip.SkipWithAdUiWindow.LeftButton.OnKey(Key.Escape);
             return skip;
         }

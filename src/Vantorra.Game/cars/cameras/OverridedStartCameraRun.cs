@@ -1,5 +1,3 @@
-using Vantorra.Game.LevelUi.Display;
-
 namespace Vantorra.Game.Cars.Cameras;
 
 /// <summary>A level's own opening ride, which takes the place of the usual sweep round the car.</summary>
@@ -62,6 +60,6 @@ public sealed class OverridedStartCameraRun : Component
         if (hide == hasHiddenControls)
             return;
         hasHiddenControls = hide;
-        GameUI.InstanceOrNull?.PedalHandlerUi.Object.SetActive(!hide);
+        LevelController.InstanceOrNull?.Cues.OnControlsHidden.Raise(hide);
     }
 }

@@ -1,5 +1,3 @@
-using Vantorra.Game.LevelUi.Messages;
-
 namespace Vantorra.Game.Cars.Crashes;
 
 /// <summary>Ends a car's life, once, with the sights and sounds of what ended it.</summary>
@@ -19,8 +17,17 @@ internal sealed class CarDeath(CarController car)
     /// <summary>A wreck blows up once, however it goes on to fall, roll or land in a kill zone.</summary>
     public bool HasExploded { get; private set; }
 
-    /// <summary>How the car lay when it died, for the advice under the quip.</summary>
-    public CrashReading Reading { get; private set; }
+    /// <summary>What ended the car's life.</summary>
+    public FailReason Reason { get; private set; }
+
+    /// <summary>Where the car was when it died.</summary>
+    public Vector3 Position { get; private set; }
+
+    /// <summary>How far the car's roof faced up when it died: 1 on its wheels, 0 on its side, -1 on its roof.</summary>
+    public float Upright { get; private set; }
+
+    /// <summary>It drove into a train.</summary>
+    public bool HitATrain { get; private set; }
 
     private static SoundController Sounds => SoundController.Instance;
 
@@ -30,7 +37,7 @@ internal sealed class CarDeath(CarController car)
         if (!IsAlive || (car.IsPlayer && level.GameResult == GameResult.Victory))
             return;
         IsAlive = false;
-        Reading = new CrashReading(reason, car.Position, car.Transform.Up.Y, hitATrain);
+        (Reason, Position, Upright, HitATrain) = (reason, car.Position, car.Transform.Up.Y, hitATrain);
         if (car.IsPlayer)
         {
             level.SetPlayerDead(reason);

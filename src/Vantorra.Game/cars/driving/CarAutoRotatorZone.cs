@@ -1,5 +1,3 @@
-using Vantorra.Game.LevelUi.Display;
-
 namespace Vantorra.Game.Cars.Driving;
 
 /// <summary>Turns a jumping car to a safe pitch, once, while showing the player which pedal would have done it.</summary>
@@ -27,7 +25,7 @@ public sealed class CarAutoRotatorZone : Component
         if (car is not null || hasFinished || Helpers.GetCar(other) is not { Pedals.FlipDirection: 0 } entering)
             return;
         car = entering;
-        GameUI.InstanceOrNull?.PedalHandlerUi.StartRotationPedalAttentionAnimation(EncouragedPedalIsBackwardPedal);
+        LevelController.Instance.Cues.OnFlipPedalHinted.Raise(EncouragedPedalIsBackwardPedal);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -70,7 +68,7 @@ public sealed class CarAutoRotatorZone : Component
     private void Stop()
     {
         (car, hasFinished) = (null, true);
-        GameUI.InstanceOrNull?.PedalHandlerUi.StopPedalAnimations();
+        LevelController.InstanceOrNull?.Cues.OnFlipPedalHintEnded.Raise();
     }
 
     private void Rearm()

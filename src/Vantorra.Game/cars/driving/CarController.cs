@@ -1,5 +1,3 @@
-using Vantorra.Game.Competition.Cups;
-using Vantorra.Game.Garage.Upgrades;
 
 namespace Vantorra.Game.Cars.Driving;
 

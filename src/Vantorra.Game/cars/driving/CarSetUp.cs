@@ -1,4 +1,3 @@
-using Vantorra.Game.Garage;
 
 namespace Vantorra.Game.Cars.Driving;
 
@@ -43,7 +42,7 @@ internal static class CarSetUp
         if (car.IsPlayer)
         {
             level.OnCheckpointActivated.Listen(car, car.GotoCheckPoint);
-            car.ApplyUpgrades(GarageUI.InstanceOrNull?.GetUpgradeLevelBonuses(car.CarType) ?? default, level.MaxSpeed);
+            car.ApplyUpgrades(CarUpgrades.Current.Of(car.CarType), level.MaxSpeed);
         }
 
         // A cop lies in wait, unseen, until its chase begins.

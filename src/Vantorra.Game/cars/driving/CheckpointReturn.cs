@@ -1,7 +1,3 @@
-using Vantorra.Game.Endless;
-using Vantorra.Game.Endless.Lives;
-using Vantorra.Game.LevelUi.Display;
-
 namespace Vantorra.Game.Cars.Driving;
 
 /// <summary>Remembers where a car last passed a checkpoint, and puts a new car there in its place.</summary>
@@ -35,7 +31,7 @@ internal sealed class CheckpointReturn(CarController car)
     public void SetCheckpointPosition(Transform marker)
     {
         if (car.IsPlayer)
-            GameUI.InstanceOrNull?.PlayerHasPassedACheckpointDUringLevel = true;
+            LevelController.Instance.Cues.OnCheckpointSet.Raise();
         isReached = true;
         position = InDrivingPlane(marker.Position);
         if (PlaneLock.IsCurvedLevel)
@@ -52,7 +48,7 @@ internal sealed class CheckpointReturn(CarController car)
 
     private static void Announce(SceneObject trigger)
     {
-        GameUI.InstanceOrNull?.SetCheckpointText();
+        LevelController.Instance.Cues.OnCheckpointReached.Raise();
         trigger.GetInChildren<ParticleEmitter>()?.Play();
         LevelController.Instance.SetCheckointReachedForAnalytics(trigger.Transform.Position);
         SoundController.Instance.PlayCheckpointSound();
@@ -74,8 +70,8 @@ internal sealed class CheckpointReturn(CarController car)
 
         if (latest.OrNull() is { UseCheckPointTransformPosition: true } marker)
             position = InDrivingPlane(marker.Transform.Position) + marker.CheckPointTransformOffset;
-        if (GameManager.Instance.IsEndless)
-            (position, rotation) = (EndlessNewLife.Instance.GetLatestGapLocation(), EndlessRun.Facing);
+        if (DriveRules.For(LevelController.Instance).NewLifePose() is { } pose)
+            (position, rotation) = pose;
         var successor = CarController.In(template.Instantiate(position, rotation, car.Chassis.Container));
         successor.Checkpoints.latest = latest;
         successor.InitializeCar(car.IsPlayer, car.CarType, parts: null, car.IsTournamentAiCar);

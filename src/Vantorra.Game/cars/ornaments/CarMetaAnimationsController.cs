@@ -1,4 +1,3 @@
-using Vantorra.Game.Competition.Versus;
 
 namespace Vantorra.Game.Cars.Ornaments;
 
@@ -24,7 +23,7 @@ public sealed class CarMetaAnimationsController : Component
     protected override void OnEnable()
     {
         Reset();
-        var hasWon = Object.GetInParents<VersusViewCarSpot>()?.HasWon;
+        var hasWon = Object.GetInParents<IRaceResultStand>()?.HasWon;
         if (hasWon == true)
             AnimateWin();
         else if (hasWon == false)

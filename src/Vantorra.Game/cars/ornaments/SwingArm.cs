@@ -1,11 +1,10 @@
-using Vantorra.Game.Competition.Ghosts;
 
 namespace Vantorra.Game.Cars.Ornaments;
 
 /// <summary>Points a bike's swing arm, which is modelled along its up axis, at the rear wheel.</summary>
 public sealed class SwingArm : Component
 {
-    private GhostCarController? ghost;
+    private Func<bool>? isGhostAlive;
 
     public required CarController Car { get; init; }
 
@@ -14,11 +13,11 @@ public sealed class SwingArm : Component
 
     public float DeltaAngle { get; init; } = -10f;
 
-    private bool IsAlive => ghost?.IsAlive ?? (Car.Exists() && Car.IsAlive);
+    private bool IsAlive => isGhostAlive?.Invoke() ?? (Car.Exists() && Car.IsAlive);
 
     /// <summary>Follows the ghost's wheel that hangs where the car's own one did.</summary>
-    public void SetGhostSwingArm(IEnumerable<Transform> ghostWheels) => (ghost, Wheel) = (
-        Object.GetInParents<GhostCarController>(), ghostWheels.FirstOrDefault(wheel => wheel.Parent == Wheel.Parent) ?? Wheel);
+    public void SetGhostSwingArm(IEnumerable<Transform> ghostWheels, Func<bool> isAlive) => (isGhostAlive, Wheel) = (
+        isAlive, ghostWheels.FirstOrDefault(wheel => wheel.Parent == Wheel.Parent) ?? Wheel);
 
     protected override void OnAfterFrame()
     {

@@ -1,7 +1,4 @@
 
-using Vantorra.Game.Garage.Parts;
-using Vantorra.Game.Garage.TestDrives;
-
 namespace Vantorra.Game.Cars.Visuals;
 
 /// <summary>Shows the parts and the paint that a car is fitted with.</summary>
@@ -89,8 +86,8 @@ public sealed class CarVisualsController : Component
         CarType = car;
         foreach (var part in CarDataManager.PartKinds)
             Fitted[part] = CarDataManager.Instance.GetCurrentCarPart(car, part);
-        if (TestDrive.IsTestDriving && car == TestDrive.TestDriveCar)
-            Fitted[CarPart.Paintjob] = TestDrive.TestDrivePaintjob;
+        if (LentCar.Current is { IsOn: true } lent && car == lent.Car)
+            Fitted[CarPart.Paintjob] = lent.Paintjob;
         foreach (var data in (CarDataManager.Instance.GetCarPartDatas(partIds) ?? []).Where(data => data.Car == car))
             Fitted[data.CarPart] = data.Index;
         SetVisuals();

@@ -24,7 +24,7 @@ internal sealed class DailyOpponents(EventInfo day)
     public bool DoesLevelNeedReplay(int levelIndex) => !takenLevels.Contains(levelIndex)
         && (day.LevelIndexes.Contains(levelIndex) ? !replays.ContainsKey(levelIndex) : day.NextLevelIndexes.Contains(levelIndex));
 
-    public void Upload(int levelIndex, TrackData drive) => FirebaseDB.SaveEventReplay(
+    public void Upload(int levelIndex, TrackData drive) => CloudDrives.SaveEventReplay(
         drive,
         day.LevelIndexes.Contains(levelIndex) ? day.EventID : day.EventID + 1,
         levelIndex,
@@ -34,7 +34,7 @@ internal sealed class DailyOpponents(EventInfo day)
     {
         replays = cache.Read(ParseCache) ?? [];
         foreach (var level in HasAllReplays ? [] : day.LevelIndexes)
-            FirebaseDB.GetEventReplay(day.EventID, level, drive => Receive(level, drive), () => HasFailed = true);
+            CloudDrives.GetEventReplay(day.EventID, level, drive => Receive(level, drive), () => HasFailed = true);
         foreach (var level in day.NextLevelIndexes)
             FirebaseDB.CheckNextEventReplayTime(day.EventID + 1, level, _ => takenLevels.Add(level));
     }

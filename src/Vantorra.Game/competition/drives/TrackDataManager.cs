@@ -18,8 +18,8 @@ public sealed class TrackDataManager : Component, ISingle
     /// <summary>Every drive that reaches the goal, whether or not it is kept.</summary>
     public Signal<TrackData> OnDriveRecorded { get; } = new();
 
-    /// <summary>The player's own best drive of this level is stored, whichever ghost is running.</summary>
-    internal static bool HasOwnDrive => DriveStore.HasDrive(Drive.CurrentLevelIndex);
+    /// <summary>The ghost that runs in the level, once its car stands.</summary>
+    public GhostCarController? Ghost { get => field.OrNull(); internal set; }
 
     // After the ghost clock and the cars, and before the ghost.
     protected override int ExecutionOrder => 10;
@@ -33,7 +33,11 @@ public sealed class TrackDataManager : Component, ISingle
     /// <summary>Names the next tournament round's opponent, who appears once that level stands.</summary>
     public void SetOpponentData(TrackData? data) => opponent = data;
 
-    internal static void LoadGhostData()
+    /// <summary>The player's own best drive of this level is stored, whichever ghost is running.</summary>
+    public static bool HasOwnDrive() => DriveStore.HasDrive(Drive.CurrentLevelIndex);
+
+    /// <summary>The player's own best drive of this level, as its ghost.</summary>
+    public static void LoadGhostData()
     {
         if (!IsDebugMode)
             SpawnGhost(DriveStore.LoadTrackData(Drive.CurrentLevelIndex));

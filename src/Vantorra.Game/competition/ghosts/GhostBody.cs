@@ -26,8 +26,9 @@ internal sealed class GhostBody
         car.CarEffects.StealNitroEffect(nitroEffects.Transform);
         ToggleNitroEffects(false);
         ghost.GetInChildren<TrailingFog>()?.Object.DestroyNow();
+        var owner = ghost.Require<GhostCarController>();
         foreach (var arm in ghost.GetAllInChildren<SwingArm>())
-            arm.SetGhostSwingArm(wheelModels);
+            arm.SetGhostSwingArm(wheelModels, () => owner.IsAlive);
         car.Root.DestroyNow();
     }
 

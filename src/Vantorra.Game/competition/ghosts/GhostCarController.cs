@@ -1,7 +1,6 @@
 
 using Vantorra.Game.Competition.Drives;
 using Vantorra.Game.Competition.Tournaments;
-using Vantorra.Game.LevelUi.Info;
 
 namespace Vantorra.Game.Competition.Ghosts;
 
@@ -34,7 +33,7 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>The progress of an opponent's drive, second by second. Empty for the player's own ghost on the map.</summary>
-    public PositionSliderData[] PositionSliderData { get; private set; } = [];
+    public (float Time, float Fraction)[] Progress { get; private set; } = [];
 
     // After the ghost clock and the recorder.
     protected override int ExecutionOrder => 11;
@@ -86,12 +85,6 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
             looks?.RollWheels(body.Velocity.Length() * WheelTurn);
     }
 
-    protected override void OnDestroy()
-    {
-        if (PositionSliderData.Length > 0)
-            PositionSlider.InstanceOrNull?.RemoveGhostPositionSliderData();
-    }
-
     private IEnumerator<Wait> Initialize()
     {
         while (Drive.PlayerCar is null || !(Game.IsTournament || Drive.GameState.IsRunning()))
@@ -123,7 +116,7 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
         if (IsVersus)
             triggerBody = CreateTriggerBody(capsule);
         Introduce(profile);
-        Drive.SetGhost(this);
+        TrackDataManager.Instance.Ghost = this;
     }
 
     private static CapsuleCollider CopyOf(CapsuleCollider capsule, bool isTrigger) => new()
@@ -155,8 +148,7 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
             sign?.SetOnlyName(OwnBestLabel);
         if (!isRace)
             return;
-        PositionSliderData = replay.ProgressBySecond();
-        PositionSlider.InstanceOrNull?.AddGhostPositionSliderData(PositionSliderData);
+        Progress = replay.ProgressBySecond();
     }
 
     private void FollowDeaths(float clock)

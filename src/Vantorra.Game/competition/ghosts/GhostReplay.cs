@@ -1,5 +1,3 @@
-using Vantorra.Game.LevelUi.Info;
-
 namespace Vantorra.Game.Competition.Ghosts;
 
 /// <summary>Reads a recorded drive at any moment.</summary>
@@ -35,14 +33,14 @@ public sealed class GhostReplay(TrackDataPoint[] samples)
             time, Scalar.Lerp(from.Y, to.Y, share), Scalar.Lerp(from.Z, to.Z, share), Pitch(from.AngleX, to.AngleX, share));
     }
 
-    /// <summary>One entry a second, for the race's progress bar.</summary>
-    public PositionSliderData[] ProgressBySecond()
+    /// <summary>One entry a second of how far along the level the drive had come, for the race's progress bar.</summary>
+    public (float Time, float Fraction)[] ProgressBySecond()
     {
-        List<PositionSliderData> entries = [new(0f, 0f)];
+        List<(float Time, float Fraction)> entries = [(0f, 0f)];
         for (var i = 0; i < samples.Length; i++)
         {
             if (samples[i].Time >= entries.Count || i == samples.Length - 1)
-                entries.Add(new(samples[i].Time, Scalar.Clamp01(samples[i].Z)));
+                entries.Add((samples[i].Time, Scalar.Clamp01(samples[i].Z)));
         }
 
         return [.. entries];

@@ -17,8 +17,8 @@ internal sealed class DrivePool(DriveCounts counts, DriveSlots slots)
         if (counts.DoesTournamentNeedDrives(level.Index))
             SaveDriveAsSeedDrive(drive, tournament, level);
         else if (NodeToWrite(drive.Time, tournament, level, round) is { } node)
-            FirebaseDB.SendTournamentDrive(drive, level.Index, node, slots.SaveIndex);
-        FirebaseDB.SendTournamentProfile(PlayerProfile.Local, slots.ProfileSaveIndex);
+            CloudDrives.SendTournamentDrive(drive, level.Index, node, slots.SaveIndex);
+        CloudDrives.SendTournamentProfile(PlayerProfile.Local, slots.ProfileSaveIndex);
     }
 
     /// <summary>Always completes: what cannot be read is made up, and the computer drives in place of a missing drive.</summary>
@@ -46,7 +46,7 @@ internal sealed class DrivePool(DriveCounts counts, DriveSlots slots)
         }
 
         for (var i = 0; i < OtherEntrants; i++)
-            FirebaseDB.GetTournamentProfile(
+            CloudDrives.GetTournamentProfile(
                 slots.GetRandomProfileIndex(), AddProfile, () => AddProfile(PlayerProfile.GetRandomProfile()));
         foreach (var (round, level) in tournament.LevelIndexes.Index())
             GetTournamentDrive(level, NodeOf(tournament.TournamentIndex, round), drive => SetDrive(round, drive));
@@ -63,9 +63,9 @@ internal sealed class DrivePool(DriveCounts counts, DriveSlots slots)
     private void GetTournamentDrive(int level, int node, Action<TrackData?> then)
     {
         if (!counts.DoesTournamentNeedDrives(level))
-            FirebaseDB.GetTournamentDrive(level, node, slots.GetRandomDriveSlot(), then, () => then(null));
+            CloudDrives.GetTournamentDrive(level, node, slots.GetRandomDriveSlot(), then, () => then(null));
         else if (Math.Min(counts[level], DriveSlots.NumberOfSlotsPerRound) is > 0 and var filled)
-            FirebaseDB.GetTournamentDrive(level, 0, Rng.Range(0, filled), then, () => then(null));
+            CloudDrives.GetTournamentDrive(level, 0, Rng.Range(0, filled), then, () => then(null));
         else
             then(null);
     }
@@ -86,7 +86,7 @@ internal sealed class DrivePool(DriveCounts counts, DriveSlots slots)
             if (count < 0 || count >= DriveRouting.GetNumberOfDrivesNeededForLevel(level.Index))
                 return;
             var (node, slot) = Math.DivRem(count, DriveSlots.NumberOfSlotsPerRound);
-            FirebaseDB.SendTournamentDrive(
+            CloudDrives.SendTournamentDrive(
                 drive, level.Index, node, slot, () => FirebaseDB.SetTournamentChildCountForLevel(level.Index, count + 1));
             counts[level.Index] = count + 1;
         }, errorCallback: () => { });

@@ -1,5 +1,4 @@
 using Vantorra.Game.Competition.Drives;
-using Vantorra.Game.LevelUi.Display;
 
 namespace Vantorra.Game.Competition.Tournaments;
 
@@ -8,7 +7,7 @@ public sealed class TournamentRules(LevelController drive) : DriveRules(drive)
 {
     private static TournamentManager Tournament => TournamentManager.Instance;
 
-    private bool IsOpponentHome => Drive.Ghost?.IsFinished ?? Drive.Field.OpponentsInGoal > 0;
+    private bool IsOpponentHome => TrackDataManager.Instance.Ghost?.IsFinished ?? Drive.Field.OpponentsInGoal > 0;
 
     public override void LoadGhost()
     {
@@ -18,7 +17,8 @@ public sealed class TournamentRules(LevelController drive) : DriveRules(drive)
             TrackDataManager.Instance.LoadTournamentOpponent();
     }
 
-    public override void OnPlayerDied() => GameUI.Instance.ShowTournamentCrashScreen();
+    /// <summary>The display offers the crash screen of a round, which decides how it goes on.</summary>
+    public override void OnPlayerDied() { }
 
     public override void OnGoalReached(CarController car, int place)
     {
@@ -30,7 +30,6 @@ public sealed class TournamentRules(LevelController drive) : DriveRules(drive)
 
         var hasLost = IsOpponentHome;
         Drive.SetGameFinished(hasLost ? GameResult.Defeat : GameResult.Victory);
-        GameUI.Instance.OnLocalReachedGoalInTournament(Drive.GameResult, Drive.GameFinishedTime + Drive.GameTime);
     }
 
     public override void Settle(GameResult result)

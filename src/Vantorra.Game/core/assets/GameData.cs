@@ -1,6 +1,3 @@
-using Vantorra.Game.UiShell.Popups;
-using Vantorra.Game.UiShell.Prizes;
-using Vantorra.Game.UiShell.TopBar;
 
 namespace Vantorra.Game.Core.Assets;
 
@@ -36,23 +33,22 @@ public sealed class GameData : Component, IFirstSingle
     /// <summary>The simple tyre of computer-driven cars.</summary>
     public required Template CheapAiCarTires { get; init; }
 
-    public required Template<RateMeDialog> RateMeDialogPrefab { get; init; }
+    public required Template RateMeDialogPrefab { get; init; }
 
     public required Template<NotLoggedInReminderUI> NotLoggedInReminder { get; init; }
 
-    public required Template<CurrencyRewardEffect> CurrencyRewardPrefab { get; init; }
+    public required ITemplate<ICurrencyReward> CurrencyRewardPrefab { get; init; }
 
-    public required Template<CurrencyRewardEffect> CurrencyRewardCoinPrefab { get; init; }
+    public required ITemplate<ICurrencyReward> CurrencyRewardCoinPrefab { get; init; }
 
 
     /// <summary>
     /// Only shows the reward: the caller pays it, in the same frame. Without a top bar, any that is on is used.
     /// </summary>
     public void ShowCurrencyReward(
-        SceneObject? parent, Currency currency, int amount, string titleText, MenuTopUI? menuTopUIReference = null,
-        Action? onFinishedCallback = null) =>
+        SceneObject? parent, Currency currency, int amount, string titleText, Action? onFinishedCallback = null) =>
         (currency == Currency.Coin ? CurrencyRewardCoinPrefab : CurrencyRewardPrefab).Instantiate(parent)
-        .SetParticleTargetAndType(currency, amount, menuTopUIReference, onFinishedCallback, titleText);
+        .Show(currency, amount, titleText, onFinishedCallback);
 
     public void ShowRateMeDialog()
     {

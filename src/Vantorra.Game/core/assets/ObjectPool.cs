@@ -1,4 +1,3 @@
-using Vantorra.Game.UiShell.Prizes;
 
 namespace Vantorra.Game.Core.Assets;
 
@@ -33,11 +32,11 @@ public sealed class ObjectPool : Component, IFirstSingle
 
     public required Template BulletHitPrefab { get; init; }
 
-    public required Template<AnimatedInfoUIText> AnimatedUIInfoTextPrefab { get; init; }
+    public required ITemplate<IInfoText> AnimatedUIInfoTextPrefab { get; init; }
 
     /// <summary>A few words at a pixel of the screen, for so many seconds.</summary>
     public void SetAnimatedUiInfoText(string text, Vector2 screenPosition, float? time = null) =>
-        PoolOf("InfoTexts", AnimatedUIInfoTextPrefab).GetObject().Require<AnimatedInfoUIText>()
+        PoolOf("InfoTexts", AnimatedUIInfoTextPrefab.Recipe).GetObject().Require<IInfoText>()
             .SetText(text, screenPosition, time);
 
     public void SetExplosion(Vector3 position, float scale) =>

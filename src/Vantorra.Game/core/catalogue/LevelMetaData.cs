@@ -1,5 +1,3 @@
-using Vantorra.Game.Endless.Challenges;
-
 namespace Vantorra.Game.Core.Catalogue;
 
 /// <summary>Sits on the root of every level and holds what its designer decided.</summary>
@@ -111,16 +109,13 @@ public sealed class LevelMetaData : Component, ISingle
 
         public float OneStarTime { get; init; }
 
-        public List<challenge> CreateChallenges() =>
-            [.. RequiredFlips().Select(flips => new challenge().SetupNewTrick(flips.Type, flips.Count))];
-
         /// <summary>The kinds of flip that are asked for at all, in the order in which the screens list them.</summary>
-        public IEnumerable<(challengeType Type, int Count)> RequiredFlips() => new (challengeType Type, int Count)[]
+        public IEnumerable<(FlipKind Kind, int Count)> RequiredFlips() => new (FlipKind Kind, int Count)[]
         {
-            (challengeType.frontFlip, _FrontFlips),
-            (challengeType.backFlip, _BackFlips),
-            (challengeType.doubleFlip, _DoubleFlips),
-            (challengeType.tripleFlip, _TripleFlips),
+            (FlipKind.Front, _FrontFlips),
+            (FlipKind.Back, _BackFlips),
+            (FlipKind.Double, _DoubleFlips),
+            (FlipKind.Triple, _TripleFlips),
         }.Where(flips => flips.Count > 0);
     }
 }

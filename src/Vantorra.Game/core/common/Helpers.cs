@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vantorra.Game.UiShell.Settings;
 
 namespace Vantorra.Game.Core.Common;
 

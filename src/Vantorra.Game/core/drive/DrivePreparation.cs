@@ -1,26 +1,17 @@
-using Vantorra.Game.Competition.Drives;
-using Vantorra.Game.Competition.Tournaments;
-using Vantorra.Game.LevelUi.Display;
-using Vantorra.Game.LevelUi.SecondRounds;
-using Vantorra.Game.UiShell.Menu;
-
 namespace Vantorra.Game.Core.Drive;
 
-/// <summary>What must be switched, shown and loaded between the arrival of the player's car and the start.</summary>
+/// <summary>What must be switched and loaded between the arrival of the player's car and the start.</summary>
 internal static class DrivePreparation
 {
     private const float ShortestStarTime = 0.1f; // s
-    private const float TrainNoticeDelay = 0.1f; // s
 
     public static void SetScene(LevelController drive, LevelMetaData level)
     {
         var game = GameManager.Instance;
-        GameUI.Instance.ShowPauseButton(!game.IsTournament || TournamentManager.Instance.IsPracticeRound);
         if (level.Get<CustomDistanceToGround>() is { } custom)
             CameraController.Instance.SetDistanceToGround(custom.DistanceToGround);
         else
             CameraController.Instance.ResetDistanceToGround();
-        GameUI.Instance.ShowLevelNameAtStart();
         if (game.IsHardLevel)
             level.HardLevelObjectsParent?.SetActive(true);
         drive.SetMusicVolume(gameOn: true);
@@ -28,21 +19,15 @@ internal static class DrivePreparation
 
     public static void SetMode(LevelController drive)
     {
-        GameUI.Instance.Modes.Apply();
-        if (drive.IsSecondRoundLevel)
-            SecondRoundLevelsUI.Instance.Setup();
-        if (drive.IsTrainRacing)
-            drive.CallLater(TrainNoticeDelay, GameUI.Instance.SetTrainRaceText);
+        drive.Cues.OnSetUp.Raise();
         var bestTime = LevelDataManager.Instance.GetLevelRecordTime();
 
         DriveRules.For(drive).LoadGhost();
-        drive.Records = new RecordCheck(bestTime, TrackDataManager.HasOwnDrive);
-        GameUI.Instance.SetFadeFromBlack();
+        drive.Records = new RecordCheck(bestTime, drive.HasOwnDrive());
     }
 
     public static void Finish(LevelController drive, LevelMetaData level)
     {
-        MainMenuUI.InstanceOrNull?.ToggleLights(true);
         if (!drive.IsSecondRoundLevel)
             return;
 

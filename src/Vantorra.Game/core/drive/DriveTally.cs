@@ -1,5 +1,3 @@
-using Vantorra.Game.Endless.Challenges;
-
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>The coins and flips of one drive.</summary>
@@ -21,14 +19,14 @@ public sealed class DriveTally
     public int NumberOfTripleflipsDone { get; private set; }
 
     public bool AreSecondRoundMissionsCompleted(LevelMetaData.SecondRoundLevelMissions missions) =>
-        missions.RequiredFlips().All(flips => FlipsOf(flips.Type) >= flips.Count);
+        missions.RequiredFlips().All(flips => FlipsOf(flips.Kind) >= flips.Count);
 
-    internal int FlipsOf(challengeType type) => type switch
+    internal int FlipsOf(FlipKind kind) => kind switch
     {
-        challengeType.frontFlip => NumberOfFrontflipsDone,
-        challengeType.backFlip => NumberOfBackflipsDone,
-        challengeType.doubleFlip => NumberOfDoubleflipsDone,
-        challengeType.tripleFlip => NumberOfTripleflipsDone,
+        FlipKind.Front => NumberOfFrontflipsDone,
+        FlipKind.Back => NumberOfBackflipsDone,
+        FlipKind.Double => NumberOfDoubleflipsDone,
+        FlipKind.Triple => NumberOfTripleflipsDone,
         _ => 0,
     };
 

@@ -1,5 +1,3 @@
-using Vantorra.Game.Competition.Ghosts;
-
 namespace Vantorra.Game.Core.Drive;
 
 /// <summary>
@@ -28,6 +26,12 @@ public sealed class LevelController : Component, ISingle
     /// <summary>The rules of the modes that bring their own; the map's levels and races follow those of the core.</summary>
     public required IReadOnlyDictionary<GameMode, Func<LevelController, DriveRules>> ModeRules { get; init; }
 
+    /// <summary>Brings the player's own best drive of the level as a ghost, for the modes that race it.</summary>
+    public required Action LoadOwnGhost { get; init; }
+
+    /// <summary>Whether the player's own best drive of the level is kept; until one is, any time is a record.</summary>
+    public required Func<bool> HasOwnDrive { get; init; }
+
     /// <summary>The level that is driven in debug-level mode.</summary>
     public Template? DebugLevel { get; init; }
 
@@ -35,6 +39,9 @@ public sealed class LevelController : Component, ISingle
     public IReadOnlyList<Checkpoint> Checkpoints { get; set; } = [];
 
     public Signal OnGameStarted { get; } = new();
+
+    /// <summary>What the drive asks the display to show besides its state.</summary>
+    public DriveCues Cues { get; } = new();
 
     public Signal OnGameFinished { get; } = new();
 
@@ -137,8 +144,6 @@ public sealed class LevelController : Component, ISingle
 
     public float CurrentAvgFPS => quality.AverageFps;
 
-    public GhostCarController? Ghost { get => field.OrNull(); private set; }
-
     /// <summary>The table row of the level that is driven, or that is being loaded.</summary>
     public LevelData Level => level ?? LevelDataManager.Instance.GetLevelData();
 
@@ -226,8 +231,6 @@ public sealed class LevelController : Component, ISingle
     public void SetCheckointReachedForAnalytics(Vector3 position) => checkpointReports.Reached(this, position);
 
     public void SetPlayerCarParentStatus(bool isParented) => OnPlayerCarParentedStatusChanged.Raise(isParented);
-
-    public void SetGhost(GhostCarController ghost) => Ghost = ghost;
 
     public void SetAiGhost(CarController car) => Field.AiGhost = car;
 

@@ -1,7 +1,4 @@
 
-using Vantorra.Game.Garage.Parts;
-using Vantorra.Game.Garage.TestDrives;
-
 namespace Vantorra.Game.Core.Items;
 
 /// <summary>Knows which cars and parts the player owns, which car is driven and what is fitted to each.</summary>
@@ -20,10 +17,10 @@ public sealed class CarDataManager : Component, IFirstSingle
 
     public required CarPartStorageSO CarPartStorageSO { get; init; }
 
-    public Car CurrentCar => TestDrive.IsTestDriving ? TestDrive.TestDriveCar : SelectedCar;
+    public Car CurrentCar => LentCar.Current is { IsOn: true } lent ? lent.Car : SelectedCar;
 
     /// <summary>The item ids of the driven car's parts other than the standard ones; null in a test drive.</summary>
-    public int[]? CurrentCarParts => TestDrive.IsTestDriving ? null : GetFittedPartIDs(SelectedCar);
+    public int[]? CurrentCarParts => LentCar.Current.IsOn ? null : GetFittedPartIDs(SelectedCar);
 
     private static Car SelectedCar => LocalDataManager.Instance.CurrentCar is var car && AllCars.Contains(car) ? car : Car.Charger;
 

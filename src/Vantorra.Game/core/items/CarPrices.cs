@@ -1,4 +1,3 @@
-using Vantorra.Game.Garage.Parts;
 
 namespace Vantorra.Game.Core.Items;
 

@@ -1,5 +1,3 @@
-using Vantorra.Game.Garage.Parts;
-using Vantorra.Game.UiShell.Channels;
 
 namespace Vantorra.Game.Core.Progress;
 
@@ -22,9 +20,9 @@ public sealed class PlayfabDataManager : Component, ISoleSingle
 
     public Signal OnNitrosValueChanged { get; } = new();
 
-    public int Coins { get; set => SetBalance(ref field, value, OnCoinsValueChanged, GameEvents.Current.CoinsChanged); }
+    public int Coins { get; set => SetBalance(ref field, value, OnCoinsValueChanged); }
 
-    public int Gems { get; set => SetBalance(ref field, value, OnGemsValueChanged, GameEvents.Current.GemsChanged); }
+    public int Gems { get; set => SetBalance(ref field, value, OnGemsValueChanged); }
 
     public int Tickets { get; set => SetBalance(ref field, value, OnTicketsValueChanged); }
 
@@ -152,11 +150,10 @@ public sealed class PlayfabDataManager : Component, ISoleSingle
             JsonifySnapshotData();
     }
 
-    private void SetBalance(ref int balance, int value, Signal changed, GameEvent? channel = null)
+    private void SetBalance(ref int balance, int value, Signal changed)
     {
         balance = Math.Max(0, value);
         changed.Raise();
-        channel?.Raise();
         SavePlayfabdataLocally();
     }
 }

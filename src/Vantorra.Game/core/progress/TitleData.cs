@@ -1,4 +1,3 @@
-using Vantorra.Game.Competition.DailyRaces;
 
 namespace Vantorra.Game.Core.Progress;
 

@@ -1,5 +1,3 @@
-using Vantorra.Game.Competition.Drives;
-
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>
@@ -20,9 +18,12 @@ public abstract class DriveRules(LevelController drive)
         : new LevelRules(drive);
 
     /// <summary>The player's own best drive, unless the mode has another opponent or none.</summary>
-    public virtual void LoadGhost() => TrackDataManager.LoadGhostData();
+    public virtual void LoadGhost() => Drive.LoadOwnGhost();
 
     public abstract void OnPlayerDied();
+
+    /// <summary>Where a returning car is built, when the mode has a place of its own for it instead of the checkpoint.</summary>
+    public virtual (Vector3 Position, Quaternion Rotation)? NewLifePose() => null;
 
     public virtual void OnOpponentDied(CarController car) { }
 

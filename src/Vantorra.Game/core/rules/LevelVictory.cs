@@ -1,6 +1,3 @@
-using Vantorra.Game.LevelUi.Display;
-using Vantorra.Game.Rewards.Ads;
-
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>The bookkeeping of a won level: its rewards, its record and its reports.</summary>
@@ -23,7 +20,6 @@ internal sealed class LevelVictory(LevelController drive)
                 Catalogue.GetNextHardLevelIndexFromId(level.GlobalOrderNumber, isNext: true);
         ReportToAnalytics();
         Reward();
-        GameUI.Instance.SetSuccessBonusAmounts(GameData.SuccessAdCoins, GameData.SuccessAdGems);
         Wallet.SavePlayfabdataLocally();
     }
 
@@ -58,30 +54,15 @@ internal sealed class LevelVictory(LevelController drive)
     {
         drive.GemBonusFromLevel = level.GemReward * (Game.IsHardLevel ? HardLevelList.GemFactor : 1);
         Wallet.Gems += drive.GemBonusFromLevel;
-        GameUI.Instance.ShowThreeStarPrizeAnimation = true;
+        drive.Cues.OnThreeStarPrizeEarned.Raise();
     }
 
     private void ReportToAnalytics()
     {
-        ReportBonusOffer();
         FirebaseAnalytics.SetLevelFiniehsd(level.GlobalOrderNumber);
         if (oldStars < 1)
             FirebaseAnalytics.SetLevelFinishedFirstTime(level.GlobalOrderNumber);
         FirebaseAnalytics.SetAverageFps(drive.CurrentAvgFPS, level.GlobalOrderNumber);
         FirebaseAnalytics.SetLevelStars(level.GlobalOrderNumber, drive.StarResult);
-    }
-
-    private void ReportBonusOffer()
-    {
-        var ads = IronSourceManager.Instance;
-        if (!ads.IsDoubleRewardRewardedAdAvailable)
-        {
-            FirebaseAnalytics.SetEndRewardEvent(ads.IsDoubleRewardRewardAdCapped ? "capped" : "no_ad_available");
-            return;
-        }
-
-        FirebaseAnalytics.SetEndRewardEvent("offered");
-        FirebaseAnalytics.SetEndRewardEvent($"offered_{drive.StarResult}");
-        FirebaseAnalytics.SetRewardAdsEvent("end_reward_lvl_offered", level.LevelCode);
     }
 }

@@ -1,5 +1,3 @@
-using Vantorra.Game.LevelUi.Display;
-
 namespace Vantorra.Game.Core.Rules;
 
 /// <summary>A level of the map raced against three computer-driven cars. Any place but the last wins it.</summary>
@@ -7,14 +5,14 @@ internal sealed class RaceRules(LevelController drive) : LevelRules(drive)
 {
     public override void OnPlayerDied()
     {
-        GameUI.Instance.OnCarDied(Wallet.PlayerName, isPlayer: true);
+        Drive.Cues.OnPlayerOutOfRace.Raise();
         base.OnPlayerDied();
     }
 
     public override void OnGoalReached(CarController car, int place)
     {
         var name = car.IsPlayer ? Wallet.PlayerName : car.PlayerName;
-        GameUI.Instance.OnCarCrossesFinishLine(name, Drive.GameTime + Drive.GameFinishedTime, place, car.IsPlayer);
+        Drive.Cues.OnRacerFinished.Raise(new(name, Drive.GameTime + Drive.GameFinishedTime, place, car.IsPlayer));
         if (Drive.GameState == GameState.GameOver)
             return;
         if (car is { IsPlayer: true, IsAlive: true })

@@ -1,7 +1,6 @@
 
 using Vantorra.Game.Endless.Points;
 using Vantorra.Game.Endless.Screens;
-using Vantorra.Game.LevelUi.Display;
 
 namespace Vantorra.Game.Endless.Challenges;
 
@@ -188,7 +187,7 @@ public sealed class EndlessChallengeManager : Component, ISingle
         ActiveChallenges.Clear();
         SetMultiplier(multiplier);
         Display.ChallengesDoneAnimation();
-        GameUI.Instance.ShowInGameAnimatedMessage("", message);
+        LevelController.Instance.Cues.OnBanner.Raise("", message);
         StopAllRoutines();
         StartRoutine(CreateSetSoon());
     }

@@ -3,7 +3,6 @@ using Vantorra.Game.Endless.Challenges;
 using Vantorra.Game.Endless.Planks;
 using Vantorra.Game.Endless.SetPieces;
 using Vantorra.Game.Endless.Surroundings;
-using Vantorra.Game.LevelUi.Display;
 
 namespace Vantorra.Game.Endless.Lives;
 
@@ -84,7 +83,7 @@ public sealed class EndlessNewLife : Component, ISingle
             yield break;
 
         TeleportPlayer(car);
-        GameUI.Instance.StartCountdown(HoldTime);
+        LevelController.Instance.Cues.OnHold.Raise(HoldTime);
         yield return Wait.Seconds(HoldTime);
         car.RB.IsKinematic = false;
         car.SetAiCarVelocity(car.Forward * SpawnVelocity);

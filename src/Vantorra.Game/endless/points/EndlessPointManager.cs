@@ -1,7 +1,6 @@
 using Vantorra.Game.Endless.Boards;
 using Vantorra.Game.Endless.Challenges;
 using Vantorra.Game.Endless.Screens;
-using Vantorra.Game.LevelUi.Display;
 using Vantorra.Game.Rewards.Tasks;
 
 namespace Vantorra.Game.Endless.Points;
@@ -154,6 +153,6 @@ public sealed class EndlessPointManager : Component, ISingle
         FlameWheelsCollected++;
         EndlessChallengeManager.Instance.FlameWheelDone();
         Saved.EndlessFlameWheelsAlltime++;
-        GameUI.Instance.ShowText($"Ring of fire +{GetPointsWithCurrentMultiplier(FlameWheelPoints)}");
+        LevelController.Instance.Cues.OnNotice.Raise($"Ring of fire +{GetPointsWithCurrentMultiplier(FlameWheelPoints)}");
     }
 }

@@ -1,7 +1,6 @@
 
 using Vantorra.Game.Endless.Challenges;
 using Vantorra.Game.Endless.SetPieces;
-using Vantorra.Game.LevelUi.Display;
 
 namespace Vantorra.Game.Endless.Screens;
 
@@ -43,7 +42,7 @@ public sealed class EndlessChallengeUI : Component
         if (!shown.IsChallengeDone || wasCompleted)
             return;
         wasCompleted = true;
-        GameUI.Instance.ShowText(Data.EndlessChallengePartCompletedString);
+        LevelController.Instance.Cues.OnNotice.Raise(Data.EndlessChallengePartCompletedString);
         SoundController.Instance.PlayEndlessChallengePartCompletedSound();
     }
 
@@ -62,7 +61,7 @@ public sealed class EndlessChallengeUI : Component
     public void ResetForNewChallenge() => wasCompleted = false;
 
     /// <summary>Every row that is showing says so; the banner drops the copies.</summary>
-    public void OnBiomeChange() => GameUI.Instance.ShowInGameAnimatedMessage(
+    public void OnBiomeChange() => LevelController.Instance.Cues.OnBanner.Raise(
         $"New {Data.EndlessBiomeGenericName} reached",
         Data.EndlessBiomeNames[(int)SpecialLevelPartsHandler.Instance.CurrentEndlessBiome]);
 

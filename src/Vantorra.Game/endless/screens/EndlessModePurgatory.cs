@@ -1,6 +1,5 @@
 
 using Vantorra.Game.Endless.Lives;
-using Vantorra.Game.LevelUi.Display;
 using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.Rewards.Store;
 using Vantorra.Game.UiShell.Popups;
@@ -140,7 +139,6 @@ public sealed class EndlessModePurgatory : Component
             FirebaseAnalytics.SetEndlessRespawn(respawnsUsedAmount);
         SoundController.Instance.PlayExtraLifeUsedSound();
         EndlessNewLife.Instance.ResetEndlessNewLife();
-        GameUI.Instance.OnEndlessModeExtraLifeActivated();
     }
 
     private void GoToLevelEndingScreen()

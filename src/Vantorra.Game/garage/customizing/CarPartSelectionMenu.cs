@@ -1,6 +1,4 @@
 
-using Vantorra.Game.Garage.Parts;
-using Vantorra.Game.Garage.Prices;
 using Vantorra.Game.Garage.Upgrades;
 using Vantorra.Game.UiShell.Popups;
 

@@ -1,6 +1,5 @@
 
 using Vantorra.Game.Competition.Tournaments;
-using Vantorra.Game.LevelUi.Display;
 using Vantorra.Game.Rewards.Ads;
 
 namespace Vantorra.Game.Garage.TestDrives;
@@ -17,12 +16,21 @@ public sealed class TestDrive : Component
     private bool isShowingAdAd;
     private float adAdTimer;
 
-    public static bool IsTestDriving { get => State.IsOn; set => State.IsOn = value; }
+    public static bool IsTestDriving { get => Lent.IsOn; set => Lent.IsOn = value; }
 
     /// <summary>The car that is offered or driven.</summary>
-    public static Car TestDriveCar { get => State.Car; set => State.Car = value; }
+    public static Car TestDriveCar { get => Lent.Car; set => Lent.Car = value; }
 
-    public static int TestDrivePaintjob { get => State.Paintjob; set => State.Paintjob = value; }
+    public static int TestDrivePaintjob { get => Lent.Paintjob; set => Lent.Paintjob = value; }
+
+    /// <summary>A locked car is offered at the level's start.</summary>
+    public Signal<Car> OnOffered { get; } = new();
+
+    /// <summary>The offer leaves the screen, at once (true) or as it came.</summary>
+    public Signal<bool> OnOfferWithdrawn { get; } = new();
+
+    /// <summary>The player took the offer: the level starts again in the lent car.</summary>
+    public Signal OnStarted { get; } = new();
 
     /// <summary>How long the offer stays up once the level runs.</summary>
     public float AdAdShowTime { get; init; } = 1.5f; // s
@@ -31,6 +39,8 @@ public sealed class TestDrive : Component
     public IReadOnlyList<int> Paintjobs { get; init; } = [2, 0, 1, 0, 0, 0, 1, 0];
 
     private static TestDriveState State => World.Current.State<TestDriveState>();
+
+    private static LentCar Lent => LentCar.Current;
 
     private static IronSourceManager Ads => IronSourceManager.Instance;
 
@@ -73,7 +83,7 @@ public sealed class TestDrive : Component
     private void CheckOffer()
     {
         isShowingAdAd = false;
-        GameUI.Instance.OnRewardedAdStartOfLevelInstaHides();
+        OnOfferWithdrawn.Raise(true);
         if (!IsOfferDue())
             return;
         if (Ads.IsTestDriveRewardedAdAvailable)
@@ -88,21 +98,21 @@ public sealed class TestDrive : Component
         TestDriveCar = Rng.Source.Pick(LockedCars);
         TestDrivePaintjob = Paintjobs.ElementAtOrDefault(Array.IndexOf(CoolCarsForTestDrive, TestDriveCar));
         (isShowingAdAd, adAdTimer) = (true, 0f);
-        GameUI.Instance.OnRewardedAdStartOfLevelAppears(TestDriveCar);
+        OnOffered.Raise(TestDriveCar);
         FirebaseAnalytics.SetTestDriveEvent("offered", TestDriveCar);
     }
 
     private void WithdrawOffer()
     {
         isShowingAdAd = false;
-        GameUI.Instance.OnRewardedAdStartOfLevelDisappears();
+        OnOfferWithdrawn.Raise(false);
     }
 
     private void StartTestDrive()
     {
         (isShowingAdAd, IsTestDriving) = (false, true);
         (State.Frequency, State.StartsNeeded, State.StartsSinceOffer) = (FrequencyAfterTestDrive, FrequencyAfterTestDrive, 0);
-        GameUI.Instance.RestartPressed();
+        OnStarted.Raise();
         FirebaseAnalytics.SetTestDriveEvent("watched", TestDriveCar);
     }
 

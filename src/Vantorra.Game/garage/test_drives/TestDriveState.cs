@@ -1,14 +1,8 @@
 namespace Vantorra.Game.Garage.TestDrives;
 
-/// <summary>What is known about test drives for as long as the game runs. None of it is saved.</summary>
+/// <summary>When test drives are offered, for as long as the game runs; the car itself is a <see cref="LentCar"/>. None of it is saved.</summary>
 internal sealed class TestDriveState
 {
-    public bool IsOn { get; set; }
-
-    public Car Car { get; set; } = Car.None;
-
-    public int Paintjob { get; set; }
-
     /// <summary>Level starts between two offers.</summary>
     public int Frequency { get; set; } = 2;
 

@@ -29,7 +29,7 @@ public sealed class CarUpgradeStorage(IReadOnlyDictionary<Car, CarIdToUpgrade> t
     public UpgradeBonuses GetLevelBonusesForCarAtLevel(Car car, int level) => At(car, level)?.Bonuses ?? default;
 
     public float GetLevelBonusDifferenceForCarAtNextLevelByCarStatType(Car car, int level, CarStatType stat) =>
-        GetLevelBonusesForCarAtLevel(car, level + 1)[stat] - GetLevelBonusesForCarAtLevel(car, level)[stat];
+        Of(GetLevelBonusesForCarAtLevel(car, level + 1), stat) - Of(GetLevelBonusesForCarAtLevel(car, level), stat);
 
     public IReadOnlyList<int> GetCarPartsAtLevel(Car car, int level) => At(car, level)?.UnlockedItems ?? [];
 
@@ -58,6 +58,14 @@ public sealed class CarUpgradeStorage(IReadOnlyDictionary<Car, CarIdToUpgrade> t
         FirebaseAnalytics.SetCarUpgradeBought(level + 1, car, paidWith, paidByAd);
         PlayfabDataManager.Instance.SavePlayfabdataLocally();
     }
+
+    private static float Of(UpgradeBonuses bonuses, CarStatType stat) => stat switch
+    {
+        CarStatType.HORSE_POWER => bonuses.HorsePower,
+        CarStatType.FLIP_SPEED => bonuses.FlipSpeed,
+        CarStatType.TOP_SPEED => bonuses.TopSpeed,
+        _ => 0f,
+    };
 
     private CarIdToUpgrade Table(Car car) => tables.GetValueOrDefault(car, Empty);
 

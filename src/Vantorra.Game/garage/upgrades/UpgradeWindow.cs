@@ -1,6 +1,5 @@
 
 using Vantorra.Game.Garage.Customizing;
-using Vantorra.Game.Garage.Prices;
 using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.Rewards.PartialUpgrades;
 using Vantorra.Game.UiShell.Gadgets;

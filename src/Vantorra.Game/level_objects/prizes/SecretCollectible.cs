@@ -1,4 +1,3 @@
-using Vantorra.Game.Rewards.Keys;
 
 namespace Vantorra.Game.LevelObjects.Prizes;
 
@@ -13,7 +12,7 @@ public sealed class SecretCollectible : Component
     private static bool IsLevelTest => GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: true };
 
     private bool WasFoundBefore => GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: false }
-        && SecretCollectibleManager.Instance.IsSecretCollectibleCollected(Index);
+        && HiddenKeys.IsFound(Index);
 
     protected override void OnStart()
     {
@@ -31,7 +30,7 @@ public sealed class SecretCollectible : Component
     {
         if (!Object.IsActive || !Helpers.IsPlayerCar(other))
             return;
-        SecretCollectibleManager.Instance.SetSecretCollectibleCollected(IsLevelTest ? 0 : Index);
+        HiddenKeys.Current.OnTouched.Raise(IsLevelTest ? 0 : Index);
         ObjectPool.Instance.SetCollectEffect(Position);
         SoundController.Instance.PlaySecretKeyFoundSound();
         Object.SetActive(false);

@@ -18,7 +18,7 @@ internal static class DriveEnding
         else if (game.IsEvent)
             EndDailyRace(ui, drive);
         else if (game.IsTournament)
-            ui.SetStatus(GameUIStatus.Empty);
+            EndRound(ui, drive);
         else if (drive.GameResult == GameResult.Victory)
             ShowResult(ui, GameUIStatus.Victory, offersBonus: true);
         else if (drive.IsRacingLevel)
@@ -29,6 +29,13 @@ internal static class DriveEnding
 
     private static void StoreCupResult(CupDataHandlerSO cups) => PlayfabDataManager.Instance.SetCupResult(
         cups.SelectedCup.CupID, place: 1 + cups.GetDriverInfosInRoundSortedByTotalPoints().FindIndex(driver => driver.IsPlayer));
+
+    private static void EndRound(GameUI ui, LevelController drive)
+    {
+        ui.SetStatus(GameUIStatus.Empty);
+        if (drive.IsGoalReached)
+            ui.OnLocalReachedGoalInTournament(drive.GameResult, drive.GameFinishedTime + drive.GameTime);
+    }
 
     private static void EndDailyRace(GameUI ui, LevelController drive)
     {

@@ -1,11 +1,13 @@
 
 using Vantorra.Game.Competition.DailyRaces;
+using Vantorra.Game.Competition.Tournaments;
 using Vantorra.Game.Endless.Surroundings;
 using Vantorra.Game.LevelUi.Messages;
 using Vantorra.Game.LevelUi.Offers;
 using Vantorra.Game.LevelUi.Overlays;
 using Vantorra.Game.LevelUi.Results;
 using Vantorra.Game.LevelUi.SecondRounds;
+using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.Rewards.Display;
 using Vantorra.Game.Rewards.Tasks;
 
@@ -14,6 +16,8 @@ namespace Vantorra.Game.LevelUi.Display;
 /// <summary>The heads-up display, and the one address of every screen that a drive shows.</summary>
 public sealed class GameUI : Component, ISingle
 {
+    private const float TrainNoticeDelay = 0.1f; // s
+
     private Subscription? taskToasts;
 
     /// <summary>Which of the panels is up.</summary>
@@ -41,6 +45,9 @@ public sealed class GameUI : Component, ISingle
     public required CountdownDisplay Countdown { get; init; }
 
     public required AnimatedMessage AnimatedMessageInGame { get; init; }
+
+    /// <summary>The same banner low on the screen, for a race's intro: at the start the rivals' name signs stand high.</summary>
+    public required AnimatedMessage RaceIntroMessage { get; init; }
 
     public required DisplayTextUI Notices { get; init; }
 
@@ -108,19 +115,19 @@ public sealed class GameUI : Component, ISingle
 
     public void ShowInGameAnimatedMessage(string title, string message) => AnimatedMessageInGame.ShowMessage(title, message, "");
 
-    public void ShowLevelNameAtStart()
+    private void ShowLevelNameAtStart()
     {
         if (Drive.IsSecondRoundLevel)
             return;
         var (title, message, underTitle) = LevelCaptions.Intro;
-        AnimatedMessageInGame.ShowMessage(title, message, underTitle);
+        (Drive.IsRacingLevel ? RaceIntroMessage : AnimatedMessageInGame).ShowMessage(title, message, underTitle);
     }
 
-    public void ShowPauseButton(bool isShown) => Panels.PauseButton.SetActive(isShown);
+    private void ShowPauseButton(bool isShown) => Panels.PauseButton.SetActive(isShown);
 
     public void SetHiddenUIElements() => Modes.CinematicModeHideObjects.SetActive(!ShouldHideUI);
 
-    public void SetFadeFromBlack()
+    private void SetFadeFromBlack()
     {
         StartDriveBlocksUI.Object.SetActive(true);
         StartDriveBlocksUI.SetTrigger("fadeFromBlack");
@@ -138,15 +145,16 @@ public sealed class GameUI : Component, ISingle
     public void OnRecordTimeChecked(float time, float recordTime, bool isNewRecord, bool wasFirstDrive) =>
         GameSuccessUI.RecordLine.Show(time, recordTime, isNewRecord, wasFirstDrive);
 
-    public void SetSuccessBonusAmounts(int coins, int gems) => SuccessBonus.SetAmounts(coins, gems);
+    public void OfferTestDrive(Car car) => TestDriveOffer.Appear(car);
 
-    public void SetSuccessBonusAfterAd() => SuccessBonus.Pay();
-
-    public void OnRewardedAdStartOfLevelAppears(Car car) => TestDriveOffer.Appear(car);
-
-    public void OnRewardedAdStartOfLevelInstaHides() => TestDriveOffer.Hide();
-
-    public void OnRewardedAdStartOfLevelDisappears() => TestDriveOffer.Disappear();
+    /// <summary>A lent car's offer leaves the screen, at once or as it came.</summary>
+    public void WithdrawTestDriveOffer(bool atOnce)
+    {
+        if (atOnce)
+            TestDriveOffer.Hide();
+        else
+            TestDriveOffer.Disappear();
+    }
 
     public void EventLevelFinished()
     {
@@ -154,22 +162,8 @@ public sealed class GameUI : Component, ISingle
         Overlays.EventFinishedUI.SetEventUI();
     }
 
-    public void ShowTournamentCrashScreen()
-    {
-        SetStatus(GameUIStatus.Empty);
-        Overlays.TournamentCrashUI.Object.SetActive(true);
-    }
-
-    public void OnLocalReachedGoalInTournament(GameResult result, float time) =>
+    internal void OnLocalReachedGoalInTournament(GameResult result, float time) =>
         Overlays.TournamentGameOverUI.OnLocalCrossedFinishline(result, time);
-
-    public void OnEndlessModeDeath()
-    {
-        EndlessCamera.Instance.SetFollowTarget(false);
-        SetStatus(GameUIStatus.ChanceForContinue);
-    }
-
-    public void OnEndlessModeExtraLifeActivated() => SetStatus(GameUIStatus.Controls);
 
     public void PausePressed() => SetStatus(GameUIStatus.Pause);
 
@@ -203,9 +197,60 @@ public sealed class GameUI : Component, ISingle
         Drive.OnRecordTimeChecked.Listen(
             this, record => OnRecordTimeChecked(record.Time, record.BestTime, record.WasNewRecord, record.WasFirstDrive));
         Game.OnMainMenuOpened.Listen(this, HearOfTasks);
-        Drive.OnGameFinished.Listen(this, () => DriveEnding.Show(this));
+        Drive.OnGameFinished.Listen(this, () =>
+        {
+            SuccessBonus.SetAmounts(GameData.SuccessAdCoins, GameData.SuccessAdGems);
+            DriveEnding.Show(this);
+        });
         Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);
         Drive.OnDataReset.Listen(this, OnDataReset);
+        Drive.OnPlayerDied.Listen(this, OnPlayerDied);
+        Drive.OnEndlessModeNewLifeStarted.Listen(this, () => SetStatus(GameUIStatus.Controls));
+        HearCues(Drive.Cues);
+    }
+
+    private void HearCues(DriveCues cues)
+    {
+        cues.OnSetUp.Listen(this, SetUp);
+        cues.OnNotice.Listen(this, ShowText);
+        cues.OnBanner.Listen(this, ShowInGameAnimatedMessage);
+        cues.OnHold.Listen(this, StartCountdown);
+        cues.OnControlsHidden.Listen(this, hide => PedalHandlerUi.Object.SetActive(!hide));
+        cues.OnFlipPedalHinted.Listen(this, PedalHandlerUi.StartRotationPedalAttentionAnimation);
+        cues.OnFlipPedalHintEnded.Listen(this, PedalHandlerUi.StopPedalAnimations);
+        cues.OnCheckpointSet.Listen(this, () => PlayerHasPassedACheckpointDUringLevel = true);
+        cues.OnCheckpointReached.Listen(this, SetCheckpointText);
+        cues.OnRacerFinished.Listen(this, car => OnCarCrossesFinishLine(car.Driver, car.Time, car.Place, car.IsPlayer));
+        cues.OnPlayerOutOfRace.Listen(this, () => OnCarDied(PlayfabDataManager.Instance.PlayerName, isPlayer: true));
+        cues.OnThreeStarPrizeEarned.Listen(this, () => ShowThreeStarPrizeAnimation = true);
+    }
+
+    /// <summary>What the level and its mode show from the start.</summary>
+    private void SetUp()
+    {
+        ShowPauseButton(!Game.IsTournament || TournamentManager.Instance.IsPracticeRound);
+        ShowLevelNameAtStart();
+        Modes.Apply();
+        if (Drive.IsSecondRoundLevel)
+            SecondRoundLevelsUI.Instance.Setup();
+        if (Drive.IsTrainRacing)
+            CallLater(TrainNoticeDelay, SetTrainRaceText);
+        SetFadeFromBlack();
+    }
+
+    // The modes whose crash leaves the drive open show their own screen for it.
+    private void OnPlayerDied()
+    {
+        if (Game.IsEndless)
+        {
+            EndlessCamera.Instance.SetFollowTarget(false);
+            SetStatus(GameUIStatus.ChanceForContinue);
+        }
+        else if (Game.IsTournament)
+        {
+            SetStatus(GameUIStatus.Empty);
+            Overlays.TournamentCrashUI.Object.SetActive(true);
+        }
     }
 
     protected override void OnEnable() => StartSceneFadeUI?.SetActive(true);
@@ -213,6 +258,7 @@ public sealed class GameUI : Component, ISingle
     protected override void OnStart()
     {
         StartSceneFadeUI?.SetActive(true);
+        IronSourceManager.Instance.OnDoubleRewardAdWatched.Listen(this, SuccessBonus.Pay);
     }
 
     private void OnFlipLanded(bool wasBackflip, int turns)

@@ -1,3 +1,5 @@
+using Vantorra.Game.Competition.Drives;
+using Vantorra.Game.Competition.Ghosts;
 using Vantorra.Game.Endless;
 using Vantorra.Game.Endless.SetPieces;
 
@@ -6,6 +8,7 @@ namespace Vantorra.Game.LevelUi.Info;
 /// <summary>The bar that shows how far the player has come, with a marker for each opponent or for the ghost.</summary>
 public sealed class PositionSlider : Component, ISingle
 {
+    private GhostCarController? followed;
     private GhostProgress? ghost;
     private TrainRaceHandler? train;
 
@@ -18,14 +21,10 @@ public sealed class PositionSlider : Component, ISingle
     /// <summary>Where the train is, in a race against one.</summary>
     public required Slider TrainSlider { get; init; }
 
-    public void AddGhostPositionSliderData(IReadOnlyList<PositionSliderData> samples) =>
-        ghost = samples.Count > 0 ? new GhostProgress(samples) : null;
-
-    public void RemoveGhostPositionSliderData() => ghost = null;
-
     protected override void OnFrame()
     {
         var drive = LevelController.Instance;
+        FollowGhost(World.Current.SingleOrNull<TrackDataManager>()?.Ghost);
         PlayerSlider.Value = SpecialLevelPartsHandler.InstanceOrNull is { } biomes
             ? EndlessRun.CarX / biomes.GetCurrBiomeLength()
             : LevelPath.InstanceOrNull?.LevelProgressPercentage01 ?? 0f;
@@ -39,6 +38,17 @@ public sealed class PositionSlider : Component, ISingle
         var trainProgress = TrainProgress(drive);
         TrainSlider.Object.SetActive(trainProgress is not null);
         TrainSlider.Value = trainProgress ?? 0f;
+    }
+
+    /// <summary>Only an opponent's ghost has a marker; the player's own best drive has none.</summary>
+    private void FollowGhost(GhostCarController? current)
+    {
+        if (current == followed)
+            return;
+        followed = current;
+        ghost = current is { Progress: { Length: > 0 } progress }
+            ? new GhostProgress([.. progress.Select(entry => new PositionSliderData(entry.Time, entry.Fraction))])
+            : null;
     }
 
     private float? TrainProgress(LevelController drive)

@@ -9,7 +9,8 @@ public sealed class CrashAdviceText : Component
             return;
         var tips = World.Current.Scenes.FindAll<RoadTip>().Where(tip => tip.HasShown);
         var hasNitro = PlayfabDataManager.Instance.Nitros > 0;
-        Require<Text>().Value =
-            CrashAdvice.For(car.Death.Reading, tips, World.Current.Host.Platform == Platform.PC, hasNitro);
+        var death = car.Death;
+        var crash = new CrashReading(death.Reason, death.Position, death.Upright, death.HitATrain);
+        Require<Text>().Value = CrashAdvice.For(crash, tips, World.Current.Host.Platform == Platform.PC, hasNitro);
     }
 }

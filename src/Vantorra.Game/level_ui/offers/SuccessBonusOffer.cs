@@ -37,6 +37,8 @@ public sealed class SuccessBonusOffer
 
     internal void Show(bool isOffered)
     {
+        if (isOffered)
+            Report();
         SuccessBonusAdButton.SetActive(isOffered && IronSourceManager.Instance.IsDoubleRewardRewardedAdAvailable);
         ConfirmationWindow.Object.SetActive(false);
         RewardReceived.Object.SetActive(false);
@@ -51,5 +53,19 @@ public sealed class SuccessBonusOffer
         FirebaseAnalytics.SetRewardAdsEvent("end_reward_lvl_watched", drive.Level.LevelCode);
         RewardReceived.Object.SetActive(true);
         RewardReceived.ShowRewards(new Reward(bonus.Coins, Currency.Coin), new Reward(bonus.Gems, Currency.Gem));
+    }
+
+    private static void Report()
+    {
+        var (ads, drive) = (IronSourceManager.Instance, LevelController.Instance);
+        if (!ads.IsDoubleRewardRewardedAdAvailable)
+        {
+            FirebaseAnalytics.SetEndRewardEvent(ads.IsDoubleRewardRewardAdCapped ? "capped" : "no_ad_available");
+            return;
+        }
+
+        FirebaseAnalytics.SetEndRewardEvent("offered");
+        FirebaseAnalytics.SetEndRewardEvent($"offered_{drive.StarResult}");
+        FirebaseAnalytics.SetRewardAdsEvent("end_reward_lvl_offered", drive.Level.LevelCode);
     }
 }

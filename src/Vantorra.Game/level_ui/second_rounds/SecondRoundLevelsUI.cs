@@ -11,7 +11,7 @@ public sealed class SecondRoundLevelsUI : Component, ISingle
     /// <summary>Of the screen's height, to make room for the title of a panel.</summary>
     private const float LoweredBy = 0.2f;
 
-    private List<challenge> challenges = [];
+    private List<(challenge Mission, FlipKind Kind)> challenges = [];
 
     public static SecondRoundLevelsUI Instance => World.Current.Single<SecondRoundLevelsUI>();
 
@@ -32,13 +32,14 @@ public sealed class SecondRoundLevelsUI : Component, ISingle
 
     internal void Setup()
     {
-        challenges = Drive.Missions.CreateChallenges();
+        challenges = [.. Drive.Missions.RequiredFlips().Select(flips =>
+            (new challenge().SetupNewTrick(SecondRoundStunts.TrickOf(flips.Kind), flips.Count), flips.Kind))];
         foreach (var (i, row) in EndlessChallengeUIs.Index())
         {
             row.Object.SetActive(i < challenges.Count);
             row.ResetForNewChallenge();
             if (i < challenges.Count)
-                row.SetUpNewChallenge(challenges[i]);
+                row.SetUpNewChallenge(challenges[i].Mission);
         }
 
         Animator.SetTrigger(AppearClip);
@@ -54,16 +55,16 @@ public sealed class SecondRoundLevelsUI : Component, ISingle
     /// <summary>Catches up with the drive's own count, so that what is shown is what will be judged.</summary>
     internal void OnFlipDone()
     {
-        foreach (var (i, mission) in challenges.Index())
+        foreach (var (i, (mission, kind)) in challenges.Index())
         {
             var trick = mission.Tricks[0];
-            while (!trick.Completed && trick.CurrCount < Drive.Tally.FlipsOf(trick.Type))
+            while (!trick.Completed && trick.CurrCount < Drive.Tally.FlipsOf(kind))
                 trick.CountOne();
             EndlessChallengeUIs[i].UpdateSlider(trick);
             EndlessChallengeUIs[i].UpdateEndlessChallengeUI(mission, hideText: false);
         }
 
-        var done = challenges.Count(mission => mission.IsChallengeDone);
+        var done = challenges.Count(entry => entry.Mission.IsChallengeDone);
         StuntsDoneAmountText.Set($"{done}/{challenges.Count}");
         if (done == challenges.Count)
             Animator.SetTrigger(EndlessChallengeUiHandler.CompletedClip);

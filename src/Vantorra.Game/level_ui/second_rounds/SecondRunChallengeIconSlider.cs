@@ -30,7 +30,8 @@ public sealed class SecondRunChallengeIconSlider : Component
         {
             row.Object.SetActive(i < missions.Count);
             if (i < missions.Count)
-                row.Show(missions[i].Type, drive.Tally.FlipsOf(missions[i].Type), missions[i].Count, withAmounts);
+                row.Show(
+                    SecondRoundStunts.TrickOf(missions[i].Kind), drive.Tally.FlipsOf(missions[i].Kind), missions[i].Count, withAmounts);
         }
     }
 

@@ -1,6 +1,4 @@
 using System.Web;
-using Vantorra.Game.Rewards.Seasons;
-using Vantorra.Game.UiShell.Menu;
 
 namespace Vantorra.Game.Online.Launching;
 
@@ -13,6 +11,11 @@ public sealed class DeepLinkHandler
     public const string InvitePageAddress = "vantorra://invite";
 
     private bool isHandled;
+
+    /// <summary>Where the launch leads, told once the menu has opened at the start.</summary>
+    public static Signal<LaunchPlace> OnLed => World.Current.State<DeepLinkHandler>().led;
+
+    private readonly Signal<LaunchPlace> led = new();
 
     public static bool IsApplicationLaunchedThroughLink => !string.IsNullOrEmpty(World.Current.Host.Launch.Link);
 
@@ -37,16 +40,14 @@ public sealed class DeepLinkHandler
 
         var launch = World.Current.Host.Launch;
         if (launch.ByNotification)
-            MainMenuUI.Instance.SideBar.OnDailyTasksButtonPressed();
+            handler.led.Raise(LaunchPlace.DailyTasks);
         switch (Uri.TryCreate(launch.Link, UriKind.Absolute, out var link) ? HttpUtility.ParseQueryString(link.Query)["event"] : null)
         {
             case "tournament2":
-                MainMenuUI.Instance.OpenTournament();
+                handler.led.Raise(LaunchPlace.Tournament);
                 break;
             case "freeoffer":
-                GameManager.Instance.ToggleStore(true);
-                MainMenuUI.Instance.SideBar.OnStoreButtonPressed();
-                FirebaseAnalytics.OnDeepLinkPressed($"{GlobalSettings.CurrentSeasonalEvent}");
+                handler.led.Raise(LaunchPlace.FreeOffer);
                 break;
         }
     }

@@ -1,4 +1,3 @@
-using Vantorra.Game.UiShell.Menu;
 
 namespace Vantorra.Game.Online.Launching;
 
@@ -13,9 +12,12 @@ public sealed class NotLoggedInReminderUI : Component
 
     public required Text InfoText { get; init; }
 
+    /// <summary>Opens the account's page of the settings, if the menu is there.</summary>
+    public required Action ShowAccountSettings { get; init; }
+
     public void OpenSettings()
     {
-        MainMenuUI.InstanceOrNull?.OpenAccountSettings();
+        ShowAccountSettings();
         CloseDialog();
     }
 

@@ -1,5 +1,3 @@
-using Vantorra.Game.Rewards.Keys;
-using Vantorra.Game.UiShell.Menu;
 
 namespace Vantorra.Game.Online.Sync;
 
@@ -71,7 +69,7 @@ internal sealed class DataSync(PlayfabManager manager)
         Data.JsonifySnapshotData();
         LevelDataManager.Instance.ResetLargestUnlockedColumnNumber();
         Saved.ColumnsUnlocked = LevelDataManager.Instance.GetLargestUnlockedColumnNumber();
-        SecretCollectibleManager.Instance.ResetData();
+        SyncNews.Current.OnProgressTaken.Raise();
     }
 
     private static void NoteLinkedAccount(SyncResult result)
@@ -123,11 +121,7 @@ internal sealed class DataSync(PlayfabManager manager)
     private void Finish()
     {
         AccountKey.Current.IsRestorePending = false;
-        if (MainMenuUI.InstanceOrNull is { } menu && !SceneController.Instance.IsLevelLoaded)
-        {
-            menu.SetMenu();
-            menu.RefreshLevelSelectionLevels();
-        }
+        SyncNews.Current.OnSynced.Raise();
         manager.SetReady();
     }
 }

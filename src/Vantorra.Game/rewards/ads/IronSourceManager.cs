@@ -1,4 +1,3 @@
-using Vantorra.Game.LevelUi.Display;
 using Vantorra.Game.Rewards.Store;
 using Vantorra.Game.UiShell.Channels;
 
@@ -31,7 +30,7 @@ public sealed class IronSourceManager : Component, IFirstSingle
     private static readonly (string Placement, Action<IronSourceManager> Pay)[] Rewards =
     [
         (RewardedTypeGems, static _ => PayGems()),
-        (RewardedTypeDoubleReward, static _ => GameUI.InstanceOrNull?.SetSuccessBonusAfterAd()),
+        (RewardedTypeDoubleReward, static ads => ads.OnDoubleRewardAdWatched.Raise()),
         (RewardedTypeTestDrive, static ads => ads.OnTestDriveRewardAdWatched.Raise()),
         (RewardedTypeTestDriveGarage, static ads => ads.OnTestDriveGarageRewardAdWatched.Raise()),
         (RewardedTypeRespawn, static ads => ads.OnRespawnRewardAdWatched.Raise()),
@@ -70,6 +69,7 @@ public sealed class IronSourceManager : Component, IFirstSingle
     public Signal OnRespawnRewardAdClosed { get; } = new();
 
     // What each placement's reward raises, for the feature that pays it.
+    public Signal OnDoubleRewardAdWatched { get; } = new();
     public Signal OnTestDriveRewardAdWatched { get; } = new();
     public Signal OnTestDriveGarageRewardAdWatched { get; } = new();
     public Signal OnRespawnRewardAdWatched { get; } = new();

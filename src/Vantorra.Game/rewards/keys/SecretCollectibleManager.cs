@@ -28,10 +28,6 @@ public sealed class SecretCollectibleManager : Component, IFirstSingle
 
     private static int SelectedLevel => GameManager.Instance.SelectedGlobalOrderNumber;
 
-    /// <summary>In the selected level.</summary>
-    public bool IsSecretCollectibleCollected(int keyIndex) =>
-        Progress.SecretCollectibles.GetValueOrDefault(Catalogue.GetIndex(SelectedLevel))?.Contains(keyIndex) == true;
-
     /// <summary>The player has touched a key of the selected level.</summary>
     public void SetSecretCollectibleCollected(int keyIndex)
     {
@@ -40,10 +36,20 @@ public sealed class SecretCollectibleManager : Component, IFirstSingle
             OnSecretCollectibleCollected.Raise();
             OnSecretCollectibleFound.Raise();
         }
-        else if (!IsSecretCollectibleCollected(keyIndex))
+        else if (!HiddenKeys.IsFound(keyIndex))
             Record(keyIndex);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeys, 1);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeyFromSpecificLevel, 1, SelectedLevel);
+    }
+
+    protected override void OnCreate()
+    {
+        HiddenKeys.Current.OnTouched.Listen(this, keyIndex =>
+        {
+            if (Instance == this)
+                SetSecretCollectibleCollected(keyIndex);
+        });
+        SyncNews.Current.OnProgressTaken.Listen(this, ResetData);
     }
 
     /// <summary>Has every counter read its keys again, as after a change of account.</summary>

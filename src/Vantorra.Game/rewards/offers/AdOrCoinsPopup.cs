@@ -1,6 +1,6 @@
 
-using Vantorra.Game.Garage.Prices;
 using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.UiShell.Popups;
 
 namespace Vantorra.Game.Rewards.Offers;
 

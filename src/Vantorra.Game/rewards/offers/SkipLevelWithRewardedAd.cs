@@ -1,5 +1,4 @@
 
-using Vantorra.Game.LevelUi.Display;
 using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.Rewards.Display;
 using Vantorra.Game.UiShell.Popups;
@@ -18,6 +17,9 @@ public sealed class SkipLevelWithRewardedAd : Component
     public required SceneObject VisibleOnlyIfAdAvailable { get; init; }
 
     public required SceneObject VisibleOnlyIfAdNotAvailable { get; init; }
+
+    /// <summary>The next level is open: the player leaves this one for the map.</summary>
+    public Signal OnLevelSkipped { get; } = new();
 
     private static IronSourceManager Ads => IronSourceManager.Instance;
 
@@ -87,6 +89,6 @@ public sealed class SkipLevelWithRewardedAd : Component
 
         var opened = Game.IsHardLevel ? OpenNextHardLevel(level) : OpenNextMainLevel(level);
         FirebaseAnalytics.SetLevelSkipped(opened - 1);
-        GameUI.Instance.OnMenuClicked();
+        OnLevelSkipped.Raise();
     }
 }

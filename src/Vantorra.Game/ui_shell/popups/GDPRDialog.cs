@@ -1,4 +1,3 @@
-using Vantorra.Game.UiShell.Settings;
 
 namespace Vantorra.Game.UiShell.Popups;
 

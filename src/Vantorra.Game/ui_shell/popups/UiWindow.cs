@@ -1,4 +1,3 @@
-using Vantorra.Game.Garage.Prices;
 
 namespace Vantorra.Game.UiShell.Popups;
 

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.UiShell.Prizes;
 
 /// <summary>A few words that stay by the pointer for a moment and then float away.</summary>
-public sealed class AnimatedInfoUIText : Component
+public sealed class AnimatedInfoUIText : Component, IInfoText
 {
     private const float ShowTextTime = 2f; // s
 

@@ -6,7 +6,7 @@ using Vantorra.Game.UiShell.TopBar;
 namespace Vantorra.Game.UiShell.Prizes;
 
 /// <summary>Shows a reward that has been paid, and flies it into the top bar. A click skips to the end.</summary>
-public sealed class CurrencyRewardEffect : Component
+public sealed class CurrencyRewardEffect : Component, ICurrencyReward
 {
     private const float LongestLife = 10f; // s
 
@@ -32,7 +32,10 @@ public sealed class CurrencyRewardEffect : Component
     /// <summary>Whether a reward is on the screen: other celebrations wait their turn, so as not to lie on top of it.</summary>
     public static bool IsAnyShowing => World.Current.State<Showing>().Count > 0;
 
-    public void SetParticleTargetAndType(Currency currency, int amount, MenuTopUI? menuTopUI, Action? onFinished, string title)
+    void ICurrencyReward.Show(Currency currency, int amount, string title, Action? onFinished) =>
+        SetParticleTargetAndType(currency, amount, menuTopUI: null, onFinished, title);
+
+    private void SetParticleTargetAndType(Currency currency, int amount, MenuTopUI? menuTopUI, Action? onFinished, string title)
     {
         (currentCurrency, topBar, onFinishedCallBack) = (currency, menuTopUI, onFinished);
         (TitleText.Value, RewardText.Value) = (title, $"+{amount}");

@@ -1,6 +1,5 @@
-using Vantorra.Game.Garage;
 
-namespace Vantorra.Game.Cars.Visuals;
+namespace Vantorra.Game.Garage.Upgrades;
 
 /// <summary>Receives the events of the garage's upgrade reveal.</summary>
 public sealed class CarUpgradeAnimatorReferences : Component

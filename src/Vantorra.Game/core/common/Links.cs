@@ -1,4 +1,4 @@
-namespace Vantorra.Game.UiShell.Settings;
+namespace Vantorra.Game.Core.Common;
 
 /// <summary>The publisher's addresses and words, from <c>links.json</c>. A link without an address is not offered.</summary>
 public sealed record Links

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Garage.Parts;
+namespace Vantorra.Game.Core.Items;
 
 /// <summary>What each price step costs.</summary>
 public static class CarPartTierExtensionMethods

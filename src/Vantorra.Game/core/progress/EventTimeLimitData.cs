@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.DailyRaces;
+namespace Vantorra.Game.Core.Progress;
 
 /// <summary>Reference times of the daily races, for the debug display.</summary>
 public sealed class EventTimeLimitData

@@ -1,6 +1,6 @@
 using Vantorra.Game.UiShell.Channels;
 
-namespace Vantorra.Game.Garage.Prices;
+namespace Vantorra.Game.UiShell.Popups;
 
 /// <summary>Shows a price and pays it, at most once for each set-up, or tells the player what is missing.</summary>
 public sealed class BuyButton : Component
@@ -31,6 +31,9 @@ public sealed class BuyButton : Component
         Currency.Key => Wallet.PlayerData.KeysFound,
         _ => throw new InvalidOperationException("Unexpected currency!"),
     };
+
+    /// <summary>Any price button has turned the player away for want of this currency.</summary>
+    public static Signal<Currency> OnFundsMissing => World.Current.State<Refusals>().Signal;
 
     private static PlayfabDataManager Wallet => PlayfabDataManager.Instance;
 
@@ -86,8 +89,7 @@ public sealed class BuyButton : Component
             var funds =
                 currency switch { Currency.Coin => "coins", Currency.Gem => "gems", Currency.Key => "keys", _ => "funds" };
             ObjectPool.Instance.SetAnimatedUiInfoText($"Not enough {funds}!", Input.PointerPosition, 0.7f);
-            if (GameManager.Instance.IsGarageOpen)
-                GarageUI.InstanceOrNull?.OnNotEnoughFunds(currency);
+            OnFundsMissing.Raise(currency);
         }
 
         if (!clicked)
@@ -107,4 +109,9 @@ public sealed class BuyButton : Component
     }
 
     private void OnMoneyChanged() => PriceText.Color = HasEnoughMoney ? Color.White : UnaffordableAfterChange;
+
+    private sealed class Refusals
+    {
+        public Signal<Currency> Signal { get; } = new();
+    }
 }

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Garage.Parts;
+namespace Vantorra.Game.Core.Items;
 
 /// <summary>The display catalogue of parts.</summary>
 public sealed class CarPartInfo : Component, IFirstSingle

@@ -1,6 +1,6 @@
 using System.Net.Mail;
 
-namespace Vantorra.Game.Online.Account;
+namespace Vantorra.Game.UiShell.Account;
 
 /// <summary>The account screen's talk with the server: an address goes out, a code is mailed, and the code goes out.</summary>
 public sealed class EmailVerification(EmailVerificationUI screen)

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Garage.Parts;
+namespace Vantorra.Game.Core.Items;
 
 /// <summary>The price steps of parts.</summary>
 public enum CarPartTier

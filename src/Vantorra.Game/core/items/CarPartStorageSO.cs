@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Garage.Parts;
+namespace Vantorra.Game.Core.Items;
 
 /// <summary>The item catalogue: what each item id stands for and what it costs. Cars and parts share one space of ids.</summary>
 public sealed class CarPartStorageSO

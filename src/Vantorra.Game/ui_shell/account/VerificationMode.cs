@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Online.Account;
+namespace Vantorra.Game.UiShell.Account;
 
 /// <summary>What the address and the code are being asked for.</summary>
 public enum VerificationMode

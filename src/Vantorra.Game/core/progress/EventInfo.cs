@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.DailyRaces;
+namespace Vantorra.Game.Core.Progress;
 
 /// <summary>One day's schedule of daily races.</summary>
 public sealed class EventInfo

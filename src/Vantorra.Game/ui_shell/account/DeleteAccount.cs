@@ -1,6 +1,6 @@
 using Vantorra.Game.UiShell.Menu;
 
-namespace Vantorra.Game.Online.Account;
+namespace Vantorra.Game.UiShell.Account;
 
 /// <summary>Deletes the account on the server and then everything on this device, once a button has been held for long enough.</summary>
 public sealed class DeleteAccount : Component

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Online.Account;
+namespace Vantorra.Game.UiShell.Account;
 
 /// <summary>The pages of the account screen, of which one shows at a time.</summary>
 public enum AccountUIState

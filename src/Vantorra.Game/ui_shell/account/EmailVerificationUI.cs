@@ -1,6 +1,6 @@
 using Vantorra.Game.UiShell.Popups;
 
-namespace Vantorra.Game.Online.Account;
+namespace Vantorra.Game.UiShell.Account;
 
 /// <summary>The account screen, on which the player ties the progress to an e-mail address or fetches it by one.</summary>
 public sealed class EmailVerificationUI : Component
