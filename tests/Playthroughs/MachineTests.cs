@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Vantorra.Tests.Playthroughs;
 
 public sealed class MachineTests
@@ -57,8 +60,15 @@ public sealed class MachineTests
         var bar = player.Wait(3f).Single<PositionSlider>();
         Assert.True(bar.TrainSlider.Object.IsActive && bar.TrainSlider.Value > bar.PlayerSlider.Value + 0.05f);
 
+        // The display names the train as the one to beat, where other levels show a time.
+        Assert.True(player.Sees("Beat the train"));
+        Assert.DoesNotContain(player.Texts, text => text.Trim() is "-" or "–");
+
         player.WaitUntil(() => !player.Car.IsAlive, timeout: 30f);
         Assert.Equal(FailReason.TrainDefeat, player.Drive.FailReason);
+        var shortOfGoal = LevelPath.Instance.GetDistanceToGoal(player.Car.Position);
+        var margin = Regex.Match(string.Join('\n', player.Wait(0.5f).Texts), @"The train won by (\d+) m\.");
+        Assert.True(margin.Success && Math.Abs(int.Parse(margin.Groups[1].Value, CultureInfo.InvariantCulture) - shortOfGoal) < 2f);
         var spot = player.Wait(2f).Single<CameraController>().Camera.WorldToScreen(player.Car.Position);
         Assert.True(spot is { X: > 200f and < 1080f, Y: > 140f and < 500f, Z: > 4f and < 22f }, $"{spot}");
     }

@@ -26,6 +26,13 @@ public sealed class CrashAdviceTests
     public void Without_a_nitro_in_stock_the_advice_offers_none(FailReason reason, string advice) =>
         Assert.Equal(advice, CrashAdvice.For(new CrashReading(reason, Wreck, 1f, false), [], true, hasNitro: false));
 
+    [Theory]
+    [InlineData(FailReason.TrainDefeat, 212.6f, "The train won by 213 m. Keep W down all the way.")]
+    [InlineData(FailReason.TrainDefeat, 0.4f, "Keep W down all the way.")] // beaten on the line
+    [InlineData(FailReason.KillZoned, 212.6f, "Fell short? Hit the jump faster.")]
+    public void A_race_lost_to_the_train_says_how_far_ahead_it_was(FailReason reason, float shortOfGoal, string advice) =>
+        Assert.Equal(advice, CrashAdvice.For(new CrashReading(reason, Wreck, 1f, false, shortOfGoal), [], true, hasNitro: false));
+
     [Fact]
     public void Without_a_keyboard_the_advice_names_no_key()
     {

@@ -13,7 +13,12 @@ public static class CrashAdvice
     /// <param name="tips">The tips that the player has been shown since the last checkpoint.</param>
     /// <param name="hasNitro">Whether the player has a nitro to fire, without which the advice does not offer one.</param>
     public static string For(CrashReading crash, IEnumerable<RoadTip> tips, bool hasKeyboard, bool hasNitro = true) =>
-        TipAt(crash.Position, tips)?.Text ?? ForCrash(crash, hasKeyboard, hasNitro);
+        Margin(crash) + (TipAt(crash.Position, tips)?.Text ?? ForCrash(crash, hasKeyboard, hasNitro));
+
+    /// <summary>A race lost to the train says by how much, since the train itself is far out of the picture by then.</summary>
+    private static string Margin(CrashReading crash) => crash is { Reason: FailReason.TrainDefeat, ShortOfGoal: >= 1f }
+        ? $"The train won by {Scalar.RoundToInt(crash.ShortOfGoal)} m. "
+        : "";
 
     private static string ForCrash(CrashReading crash, bool keys, bool nitro) => crash.Reason switch
     {

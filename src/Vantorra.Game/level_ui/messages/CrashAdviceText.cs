@@ -10,7 +10,8 @@ public sealed class CrashAdviceText : Component
         var tips = World.Current.Scenes.FindAll<RoadTip>().Where(tip => tip.HasShown);
         var hasNitro = PlayfabDataManager.Instance.Nitros > 0;
         var death = car.Death;
-        var crash = new CrashReading(death.Reason, death.Position, death.Upright, death.HitATrain);
+        var shortOfGoal = LevelPath.InstanceOrNull?.GetDistanceToGoal(death.Position) ?? 0f;
+        var crash = new CrashReading(death.Reason, death.Position, death.Upright, death.HitATrain, shortOfGoal);
         Require<Text>().Value = CrashAdvice.For(crash, tips, World.Current.Host.Platform == Platform.PC, hasNitro);
     }
 }
