@@ -4,6 +4,8 @@ namespace Vantorra.Dev.Shots;
 internal sealed class HudShots : IShotGroup
 {
     private const int SteppingStones = 2;
+    private const int TrainRace = 58;
+    private const int BoardwalkDash = 51;
 
     public string Name => "hud";
 
@@ -11,6 +13,8 @@ internal sealed class HudShots : IShotGroup
     {
         Series("first", () => Player.FirstStart(), FirstLevel);
         Series("race", () => Player.InLevel(level => level.Race(headStart: 12f), Courses.Map()), Race);
+        Series("train", () => Player.InLevel(TrainRace), TrainRaceLost);
+        Series("boardwalk", () => Player.InLevel(BoardwalkDash), RaceStart);
         Series("hard", () => Player.InLevel(SceneController.FirstLevelIndex, Courses.Map(), hard: true), Result);
         Series("tip", () => Player.InLevel(SteppingStones), Tip);
         Series("nitro", () => Player.InLevel(SceneController.FirstLevelIndex, new Scenario { Nitros = 5 }), Nitro);
@@ -61,6 +65,26 @@ internal sealed class HudShots : IShotGroup
     {
         player.WaitForTrack().Hold(Key.W).WaitUntil(() => player.Sees("Brake to hop"), timeout: 20f).Wait(0.6f);
         shoot("brake");
+    }
+
+    private static void TrainRaceLost(Player player, Action<string> shoot)
+    {
+        player.Wait(1.3f);
+        shoot("1 countdown");
+        player.Wait(3f).Hold(Key.W).Wait(4f);
+        shoot("2 driving");
+        player.Release(Key.W).WaitUntil(() => player.Sees("Restart"), timeout: 60f).Wait(0.8f);
+        shoot("3 lost");
+        player.Wait(2f);
+        shoot("4 lost later");
+    }
+
+    private static void RaceStart(Player player, Action<string> shoot)
+    {
+        player.Wait(0.6f);
+        shoot("1 start");
+        player.Wait(1.2f);
+        shoot("2 countdown");
     }
 
     private static void Race(Player player, Action<string> shoot)

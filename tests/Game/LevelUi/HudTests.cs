@@ -136,6 +136,23 @@ public class HudTests
         Assert.DoesNotContain(WidgetStage.Current.Survey(), widget => widget.Widget.Object.Name == "Credit");
     }
 
+    [Theory]
+    [InlineData(0.6f)] // the grid as the level opens, the cars one behind the other from the camera
+    [InlineData(1.8f)] // the camera swung round behind them for the countdown
+    public void Rivals_signs_on_a_starting_grid_stand_clear_of_each_other(float at)
+    {
+        const int BoardwalkDash = 51;
+        using var player = Player.InLevel(BoardwalkDash).Wait(at);
+        // A sign's sheet leaves a clear margin of about a fifth of its height round the letters.
+        var signs = player.Game.World.Scenes.FindAll<CarCanvas>()
+            .Select(sign => ScreenView.Bounds(sign.NameText))
+            .Select(sheet => sheet.Inset(sheet.Height / 5f))
+            .ToList();
+
+        Assert.Equal(3, signs.Count);
+        Assert.DoesNotContain(signs, sign => signs.Any(other => other != sign && other.Overlaps(sign)));
+    }
+
     [Fact]
     public void Notices_keep_the_newest_three_and_fade()
     {
