@@ -51,25 +51,6 @@ public sealed partial class LayerTests
     private static readonly (string Why, string[] Links)[] Exceptions =
     [
         (
-            "The screen flow, which switches the menu, the garage, the store and every other screen, still sits "
-                + "in core/flow beside GameManager, whose methods the rest of the game calls to move between screens.",
-            [
-                "core/flow/CarPreload.cs -> Vantorra.Game.Garage",
-                "core/flow/GameManager.cs -> Vantorra.Game.Competition.Cups",
-                "core/flow/LevelLauncher.cs -> Vantorra.Game.Competition.DailyRaces",
-                "core/flow/LevelLauncher.cs -> Vantorra.Game.UiShell.Menu",
-                "core/flow/LevelStartReport.cs -> Vantorra.Game.Competition.Tournaments",
-                "core/flow/SceneController.cs -> Vantorra.Game.UiShell.Loading",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Competition.Tournaments",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Garage",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Ads",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Store",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Tasks",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Backdrop",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Menu",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Popups",
-            ]),
-        (
             "A feature's screen opens a section of the main menu, counts on the top bar, or poses a car against "
                 + "the menu's backdrop.",
             [
