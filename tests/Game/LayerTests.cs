@@ -48,27 +48,7 @@ public sealed partial class LayerTests
     };
 
     /// <summary>Links that still go the wrong way, by the reason they stand. Only take lines out of here.</summary>
-    private static readonly (string Why, string[] Links)[] Exceptions =
-    [
-        (
-            "A feature's screen opens a section of the main menu, counts on the top bar, or poses a car against "
-                + "the menu's backdrop.",
-            [
-                "competition/bracket/UITournaments_PyramidController.cs -> Vantorra.Game.UiShell.Menu",
-                "competition/daily_races/EventMenuUI.cs -> Vantorra.Game.UiShell.Menu",
-                "competition/daily_races/TakeCarPhoto.cs -> Vantorra.Game.UiShell.Backdrop",
-                "competition/drives/PlayerProfile.cs -> Vantorra.Game.UiShell.TopBar",
-                "competition/tournaments/selection/UITournaments_SelectionViewController.cs -> Vantorra.Game.UiShell.Menu",
-                "competition/versus/VersusScenes.cs -> Vantorra.Game.UiShell.Backdrop",
-                "competition/versus/VersusScenes.cs -> Vantorra.Game.UiShell.Menu",
-                "garage/GaragePanels.cs -> Vantorra.Game.UiShell.Settings",
-                "rewards/experience/ExperienceLevelSlider.cs -> Vantorra.Game.UiShell.Prizes",
-                "rewards/experience/ExperienceLevelSlider.cs -> Vantorra.Game.UiShell.TopBar",
-                "rewards/store/StoreUI.cs -> Vantorra.Game.UiShell.Menu",
-                "rewards/tasks/DailySingleTaskUI.cs -> Vantorra.Game.UiShell.Menu",
-                "rewards/tasks/DailyTaskUI.cs -> Vantorra.Game.UiShell.Menu",
-            ]),
-    ];
+    private static readonly (string Why, string[] Links)[] Exceptions = [];
 
     private static readonly Lazy<string[]> Namespaces = new(() => [.. GameFiles()
         .Select(path => FileNamespace().Match(File.ReadAllText(path)))

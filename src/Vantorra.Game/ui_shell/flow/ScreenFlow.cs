@@ -74,6 +74,37 @@ public sealed class ScreenFlow : IScreenFlow
 
     public IEnumerator<Wait> PreloadCars() => CarPreload.Run();
 
+    public MainMenuSection MenuSection => MainMenuStateHandler.Current.CurrentMainMenuSection;
+
+    public MainMenuSection PreviousMenuSection => MainMenuStateHandler.Current.PreviousMainMenuSection;
+
+    public void OpenMenuSection(MainMenuSection section) => MainMenuStateHandler.Current.SwitchToSection(section);
+
+    public bool PressMenuSectionButton(MainMenuSection section)
+    {
+        var entry = MainMenuUI.Instance.SideBar.SideButtons.First(button => button.Section == section);
+        if (!entry.IsActiveAndEnabled)
+            return false;
+        entry.Require<Button>().Click();
+        return true;
+    }
+
+    public void AskPlayerName() => MainMenuUI.Instance.TopUI.OnChangeNameButtonPressed();
+
+    public SceneObject MenuObject => MainMenuUI.Instance.Object;
+
+    public void ShowMenuSideBar(bool isVisible) => MainMenuUI.Instance.SideBar.SetVisible(isVisible);
+
+    public void ShowMenuNote(Func<string>? text)
+    {
+        var note = MainMenuUI.Instance.TopRightTextContainer;
+        note.SetVisible(text is not null);
+        if (text is not null)
+            note.SetDynamicText(text);
+    }
+
+    public void LightCarPortrait(bool isOn) => MenuEnvironment.Instance.SetEventLightActive(isOn);
+
     private static void ShowMenu(bool menu, bool scenery)
     {
         MainMenuUI.InstanceOrNull?.Object.SetActive(menu);
