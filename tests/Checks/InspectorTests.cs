@@ -15,6 +15,9 @@ public sealed class InspectorTests
             root.Add(new FrameRateDisplay { Label = null! });
             root.AddChild("Dead").Add(new Button());
             root.AddChild("Live").Add(new Button()).Clicked.Bind(() => { });
+            root.AsScreen().Button("Silent", onClick: () => { }).OnKey(Key.Enter);
+            root.AsScreen().Button("Told", onClick: () => { }).ShowingKey(Key.Enter);
+            root.AsScreen().Box("Unseen").Clickable(() => { }).OnKey(Key.Enter);
         }));
 
         Assert.Equal(
@@ -22,6 +25,7 @@ public sealed class InspectorTests
                 "FrameRateDisplay on Shelf/Level has no Label.",
                 "Template Smoke: no fire",
                 "The button Shelf/Level/Dead does nothing.",
+                "The button Shelf/Level/Silent answers Enter without showing it.",
             ],
             inspector.Problems);
         Assert.Equal((true, false), (inspector.HasSeen(typeof(LevelMetaData)), inspector.HasSeen(typeof(CarSpot))));

@@ -7,9 +7,9 @@ public sealed class MainRoadTests
     {
         using var player = Player.FirstStart().WaitToSee("Hold");
         player.DriveToGoal().Click("Next level").WaitForLoading();
-        Assert.True(player.Wait(1f).Sees("TIMBER FALLS"));
+        player.WaitToSee("Customize").WaitToSee("Level 2");
 
-        player.Click("Play").WaitToSee("Customize").Click("Play").WaitUntil(() => player.Drive.GameState == GameState.NotStarted);
+        player.Click("Play").WaitUntil(() => player.Drive.GameState == GameState.NotStarted);
         Assert.Equal(1, player.Drive.CurrentGlobalOrderNumber);
         player.DriveToGoal().Click("Menu").Wait(3f);
         var earned = (player.Progress.Coins, player.Progress.Gems, player.Progress.XP);

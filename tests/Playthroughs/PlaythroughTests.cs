@@ -13,9 +13,9 @@ public sealed class PlaythroughTests : IDisposable
         using var player = Player.FirstStart(new Scenario { Server = server.Address }).WaitToSee("Hold");
 
         player.WaitForTrack().CrashByFlipping().Click("Restart").DriveToGoal().Click("Next level").WaitForLoading();
-        player.Click("Play").WaitToSee("Customize").Click("Play").WaitForLevel();
-        player.DriveToCheckpoint().CrashByFlipping().Click("Checkpoint").DriveToGoal().Click("Next level").WaitForLoading();
-        player.Wait(3f).Press(Key.Escape).Click("Play").WaitToSee("Customize").Click("Play").WaitForLevel().WaitForTrack();
+        player.WaitToSee("Customize").Click("Play").WaitForLevel();
+        player.DriveToCheckpoint().Crash().Click("Checkpoint").DriveToGoal().Click("Next level").WaitForLoading();
+        player.WaitToSee("Customize").Click("Play").WaitForLevel().WaitForTrack();
         player.Hold(Key.W).Wait(2f).Release(Key.W).Click("Pause").Click("Restart").DriveToGoal().Click("Menu");
 
         // The account page's hidden corner opens the map, and the menu shows what that opens when the game next starts.

@@ -61,6 +61,18 @@ public sealed class Inspector
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null || type == typeof(Component) ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 
+    // A key cap is a child of the button; buttons that can not be seen, such as a scrim that skips, need none.
+    private static bool ShowsItsKey(SceneObject button)
+    {
+        foreach (var child in button.Children)
+        {
+            if (child.Name == "Key")
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Vantorra.Game", StringComparison.Ordinal) == true;
 
     private void Inspect(SceneObject root)
@@ -70,6 +82,9 @@ public sealed class Inspector
             seen[component.GetType()] = true;
             if (component is Button { HasListeners: false, IsWiredLater: false })
                 Report($"The button {component.Object.Path} does nothing.");
+            if (component is Button { Shortcut: { } key, Reacts: true } && component.Object.Get<Image>() is not null
+                && !ShowsItsKey(component.Object))
+                Report($"The button {component.Object.Path} answers {key} without showing it.");
             if (!IsOurs(component.GetType()))
                 continue;
             ReportUnsetReferences(component);

@@ -89,6 +89,9 @@ public sealed record Scenario
             saved.CurrentCar = Cars[^1];
         (saved.IsFirstStart, saved.ColumnsUnlocked) = (false, LevelsWon);
         RecordAdConsent();
+
+        // Such a player has chosen a level on the map before: the first, unless the scenario says otherwise.
+        PlayerPrefsHelper.CurrentGlobalOrderNumber = 0;
         Prepare?.Invoke();
         data.JsonifySnapshotData();
     }

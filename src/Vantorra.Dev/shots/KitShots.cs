@@ -90,7 +90,8 @@ internal sealed class KitShots : IShotGroup
     {
         screen.Backdrop();
         var grid = screen.Grid(104, 108, spacing: 6).Fill(10);
-        foreach (var icon in typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static))
+        var icons = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static);
+        foreach (var icon in icons.Where(each => each.PropertyType == typeof(Sprite)))
         {
             var cell = grid.Box(icon.Name);
             cell.Icon((Sprite?)icon.GetValue(null), 84).At(Anchor.Top);

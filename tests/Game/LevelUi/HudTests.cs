@@ -80,7 +80,7 @@ public class HudTests
     }
 
     [Fact]
-    public void A_new_player_is_shown_the_keys_and_reaches_the_menu_without_the_mouse()
+    public void A_new_player_is_shown_the_keys_and_reaches_the_next_level_without_the_mouse()
     {
         using var player = Player.FirstStart(Courses.Map().WithLevels(level => level.Flat(900f))).Wait(20f);
         Assert.True(player.Sees("Hold W to drive"));
@@ -89,7 +89,7 @@ public class HudTests
 
         player.HoldGasToTheEnd().WaitToSee("Next level").Wait(0.5f).Press(Key.Space);
 
-        player.WaitUntil(() => GameManager.Instance.IsMainMenuOpen, timeout: 5f);
+        player.WaitUntil(() => GameManager.Instance.IsGarageOpen, timeout: 5f);
         Assert.Equal(1, GameManager.Instance.SelectedGlobalOrderNumber);
     }
 
@@ -123,10 +123,11 @@ public class HudTests
         var shown = WidgetStage.Current.Survey().ToList();
         var credit = shown.Single(widget => widget.Widget is Text { Value: "by Rook" });
         var ink = ((Text)credit.Widget).InkIn(credit.Frame.Area).Transformed(credit.Frame.ToScreen);
+        var band = shown.Single(widget => widget.Widget is Text { Value: "\"Dusty Start\"" }).VisibleBounds;
         var signs = player.Game.World.Scenes.FindAll<WorldText>().Where(sign => sign.Value != "").ToList();
 
         Assert.Equal(3, signs.Count);
-        Assert.DoesNotContain(signs, sign => ScreenView.Bounds(sign).Overlaps(ink));
+        Assert.DoesNotContain(signs, sign => ScreenView.Bounds(sign).Overlaps(ink) || ScreenView.Bounds(sign).Overlaps(band));
         Assert.Empty(LayoutAudit.Problems());
         Assert.Contains(shown, widget => widget.Widget.Object.Name == "Credit" && widget.VisibleBounds.Contains(ink.Center));
 

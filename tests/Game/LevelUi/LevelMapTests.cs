@@ -53,6 +53,39 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void The_arrow_keys_walk_the_open_levels_bonus_ones_too_and_enter_plays_the_one_reached()
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(3)).Wait(0.5f);
+        Assert.True(player.CanClick("Level to the left") && player.CanClick("Level to the right"));
+
+        var walked = Enumerable.Range(0, 5).Select(_ => Step(Key.Right)).ToList();
+        Assert.Equal([1, 2, 3, 4, 4], walked.Select(level => level.GlobalOrderNumber));
+        Assert.True(walked[2].IsBonusLevel);
+        Assert.True(player.Sees("4 \""));
+
+        Assert.Equal(3, Step(Key.Left).GlobalOrderNumber);
+        Step(Key.Right);
+        player.Press(Key.Enter).WaitUntil(() => GameManager.Instance.IsGarageOpen);
+        Assert.Equal(4, GameManager.Instance.SelectedGlobalOrderNumber);
+
+        LevelData Step(Key key)
+        {
+            player.Press(key).Wait(0.6f);
+            return Selected;
+        }
+    }
+
+    [Fact]
+    public void A_new_player_who_leaves_the_first_result_for_the_menu_finds_the_second_level_chosen()
+    {
+        using var player = Player.FirstStart().WaitToSee("Hold");
+
+        player.DriveToGoal().Click("Menu").WaitUntil(() => GameManager.Instance.IsMainMenuOpen).Wait(1f);
+
+        Assert.Equal("2", Selected.LevelCode);
+    }
+
+    [Fact]
     public void The_corner_lights_one_objective_for_each_star_and_ticks_them_at_three()
     {
         using var player = Player.InMenu(MenuScenarios.LongMap(4, () =>

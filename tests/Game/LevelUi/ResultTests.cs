@@ -56,6 +56,40 @@ public class ResultTests
     }
 
     [Fact]
+    public void Next_level_leads_to_the_garage_for_the_next_level_and_a_milestone_card_waits_for_the_map()
+    {
+        using var player = OnFlat(Courses.Map().WithKeys(found: 10, lastShown: 7)).HoldGasToTheEnd().Wait(4f);
+
+        player.Click("Next level").WaitUntil(() => GameManager.Instance.IsGarageOpen).Wait(1f);
+        Assert.Equal((1, 1), (GameManager.Instance.SelectedGlobalOrderNumber, PlayerPrefsHelper.CurrentGlobalOrderNumber));
+        Assert.True(player.Sees("Level 2"));
+        Assert.False(player.Sees("Hidden keys"));
+
+        player.Click("Back").Wait(1f);
+        Assert.True(player.Sees("Hidden keys"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(2560, 1080)]
+    public void The_experience_bar_counts_clear_of_the_results_title_and_stars(int width, int height)
+    {
+        using var player = OnFlat(Courses.Map());
+        player.Game.World.Host.ScreenSize = new Vector2(width, height);
+        var bar = player.HoldGasToTheEnd().Single<GameUI>().GameSuccessUI.Object.GetInChildren<ExperienceLevelSlider>()!;
+        player.WaitUntil(() => bar.ExperienceSlider.Object.IsActiveInHierarchy).Wait(0.6f);
+
+        var card = bar.ExperienceSlider.Object.Parent!.Rect;
+        var frame = player.Single<GameUI>().GameSuccessUI.Object.GetInChildren<LevelSuccess>()!.Frame;
+        var badge = bar.ExperienceLevelText.Object.Parent!.Rect.ScreenBounds;
+        Assert.True(card.IsPartlyOnScreen);
+        Assert.All(
+            [frame.TitleText.Object.Parent!.Rect.ScreenBounds, frame.LevelSuccessStarHandler.Rect.ScreenBounds],
+            place => Assert.False(place.Overlaps(card.ScreenBounds) || place.Overlaps(badge)));
+    }
+
+    [Fact]
     public void The_space_bar_hurries_the_counting()
     {
         using var player = OnFlat(Courses.Map()).HoldGasToTheEnd().Wait(0.5f);
@@ -85,7 +119,7 @@ public class ResultTests
         Assert.Equal([true, false, false, false], rows.Select(row => row.Highlight.GetBool("isHighlighted")));
         Assert.Equal("+++", Verdicts(player.Wait(2f)));
         Assert.StartsWith("+01.", rows[1].FinishTime.Value);
-        Assert.True(player.Click("Next level").Single<GameManager>().IsMainMenuOpen);
+        Assert.True(player.Click("Next level").Wait(0.1f).Single<GameManager>().IsGarageOpen);
     }
 
     [Fact]
@@ -123,7 +157,7 @@ public class ResultTests
         player.Click("Restart").WaitForLoading().HoldGasToTheEnd().Wait(4f);
 
         Assert.Equal("++-", Verdicts(player));
-        Assert.True(player.Click("Next level").Single<GameManager>().IsMainMenuOpen);
+        Assert.True(player.Click("Next level").Wait(0.1f).Single<GameManager>().IsGarageOpen);
     }
 
     [Fact]

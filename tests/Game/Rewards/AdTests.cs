@@ -33,7 +33,7 @@ public sealed class AdTests
     public void Ads_begin_only_with_consent_which_a_refusal_withholds_until_another_day()
     {
         using var player = Player.InMenu(new Scenario { AllowsAds = null }).Click("No thanks");
-        Assert.True(player.Click("Store").Sees("Allow ads to get this deal"));
+        Assert.True(player.Click("Store").Sees("Allow ads in Settings to get this deal"));
         IronSourceManager.Instance.TryToShowShopGemsRewardedAd();
         IronSourceManager.Instance.ForceShowInterstitial();
         Assert.False(player.Wait(0.5f).SeesAd);
@@ -150,15 +150,36 @@ public sealed class AdTests
         Assert.False(player.Sees("Finish level 20"));
     }
 
-    [Fact]
-    public void Without_an_ad_the_skip_button_says_so_and_opens_nothing()
+    [Theory]
+    [InlineData(false, "Ads are off. Turn them on in Settings.")]
+    [InlineData(true, "No more videos for this today!")]
+    public void Without_an_ad_the_skip_button_says_why_and_opens_nothing(bool allowsAds, string reason)
     {
-        using var player = Player.InLevel(3, MenuScenarios.LongMap(3)).UseUpAds(IronSourceManager.RewardedTypeSkipLevel);
+        using var player = Player.InLevel(3, MenuScenarios.LongMap(3) with { AllowsAds = allowsAds })
+            .UseUpAds(IronSourceManager.RewardedTypeSkipLevel);
 
-        Fail(player).Click("Skip level").WaitToSee("No ad available!");
+        Fail(player).Click("Skip level").WaitToSee(reason);
 
-        Assert.False(player.Sees("Skip level 4?") || player.SeesAd);
+        Assert.False(player.Sees("Skip level 4?") || player.SeesAd || player.Sees("No ad available!"));
         Assert.False(LevelDataManager.Instance.IsLevelOpen(LevelDataManager.Instance.GetGlobalOrderNumber(4)));
+    }
+
+    [Fact]
+    public void A_player_who_said_no_turns_ads_on_in_the_settings_and_off_again_for_good()
+    {
+        using var player = Player.InMenu(new Scenario { AllowsAds = null }).Click("No thanks").Click("Settings");
+        player.Click("Ads").Press(Key.Escape).Click("Store").Click("Gems for an ad").Click("Watch").WatchAd().Click("Collect");
+        Assert.Equal(5, player.Progress.Gems);
+
+        player.Wait(0.5f).Press(Key.Escape).Click("Settings").Click("Ads").Press(Key.Escape).Click("Store").Wait(0.5f);
+        Assert.True(player.Sees("Allow ads in Settings to get this deal"));
+        Assert.False(player.CanClick("Gems for an ad"));
+
+        // A choice made in the settings is not asked about again, another day or another launch.
+        player.Device.Clock.UtcNow += TimeSpan.FromDays(1);
+        Assert.False(player.QuitAndStartAgain().Wait(1f).Sees("Ads for rewards?"));
+        Assert.False(AdConsent.CanRequestAds);
+        player.Click("Settings").Click("Ads").Press(Key.Escape).QuitAndStartAgain().Click("Store").Click("Gems for an ad");
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class ExperienceTests
 
         player.Click("Skip ceremony").Click("Skip ceremony").Click("Skip ceremony");
         Assert.Equal((250, 5, false), (player.Progress.Coins, player.Progress.Gems, player.Wait(5f).Sees("Level up!")));
-        player.WaitToSee("Level up!").WaitToSee("Click to continue").Wait(5f);
+        Assert.True(player.WaitToSee("Level up!").WaitToSee("to continue").Sees("Space"));
+        player.Wait(5f);
 
         Assert.Equal((500, 10, 7200f),
             (player.Progress.Coins, player.Progress.Gems, LocalDataManager.Instance.PreviousShownExperience));

@@ -8,7 +8,7 @@ public static class ContinueScreen
     {
         var window = root.AsWindow(height: 430f);
         (window.LeftButton.Label!.Value, window.ButtonAgree.Label!.Value) = ("End run", "Watch ad");
-        window.LeftButton.OnKey(Key.Escape);
+        window.LeftButton.ShowingKey(Key.Escape);
 
         // The store opens over it.
         root.Require<Canvas>().SortOrder = SortOrders.Results;

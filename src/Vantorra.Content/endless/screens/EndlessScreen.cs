@@ -59,6 +59,6 @@ internal static class EndlessScreen
             LeaderBoardAreas =
                 LeaderboardPanel.Fill(columns.Panel("Leaderboard").Sized(0f, 0f).Flexible(1.25f).Appears(delay: 0.1f)),
         });
-        records.Button("Drive!", Palette.Green, onStart, Icons.Play).Sized(0f, 68f).OnKey(Key.Enter);
+        records.Button("Drive!", Palette.Green, onStart, Icons.Play).Sized(0f, 68f).ShowingKey(Key.Enter);
     }
 }

@@ -55,6 +55,7 @@ internal static class LoadingScreens
         root.Require<Canvas>().SortOrder = SortOrders.Loading + 1;
         var button = dialog.Buttons.Button("OK", Palette.Green, () => LoadingScreenUI.Instance.OnConnectionDialogButtonClicked());
         root.SetActive(false);
-        return new LoadingDialog(root, dialog.Title, dialog.Body.Paragraph("", TypeScale.Label), button.OnKey(Key.Enter).Label!);
+        var words = dialog.Body.Paragraph("", TypeScale.Label);
+        return new LoadingDialog(root, dialog.Title, words, button.ShowingKey(Key.Enter).Label!);
     }
 }

@@ -51,8 +51,8 @@ internal static class Notices
             InfoText = dialog.Body.Paragraph("").Along(Anchor.Bottom, 110f),
             ShowAccountSettings = () => MainMenuUI.InstanceOrNull?.OpenAccountSettings(),
         });
-        dialog.Buttons.Button("Later", Palette.Steel, reminder.CloseDialog).Sized(200f, 68f).OnKey(Key.Escape);
-        dialog.Buttons.Button("Log in", Palette.Green, reminder.OpenSettings).Sized(220f, 68f).OnKey(Key.Enter);
+        dialog.Buttons.Button("Later", Palette.Steel, reminder.CloseDialog).Sized(200f, 68f).ShowingKey(Key.Escape);
+        dialog.Buttons.Button("Log in", Palette.Green, reminder.OpenSettings).Sized(220f, 68f).ShowingKey(Key.Enter);
         return reminder;
     });
 

@@ -12,7 +12,7 @@ public static class Popups
     {
         var dialog = root.AsDialog("", 600f, 340f, accent: Palette.Blue);
         var info = root.Add(new InfoDialogUI { TopicText = dialog.Title, InfoText = dialog.Body.Paragraph("", TypeScale.Label) });
-        dialog.Buttons.Button("OK", Palette.Green, info.OnInfoButtonClicked).OnKey(Key.Enter);
+        dialog.Buttons.Button("OK", Palette.Green, info.OnInfoButtonClicked).ShowingKey(Key.Enter);
         return info;
     });
 

@@ -13,7 +13,7 @@ internal static class BracketScreen
 
         var play = screen.Box("Play button").At(Anchor.BottomRight, -24f, 34f).Sized(270f, 92f);
         var (ready, waiting) =
-            (play.Button("Play", Palette.Green, icon: Icons.Play).OnKey(Key.Enter).Fill(), play.Pill("Not yet"));
+            (play.Button("Play", Palette.Green, icon: Icons.Play).ShowingKey(Key.Enter).Fill(), play.Pill("Not yet"));
         waiting.Spinner().At(0f, 0f);
 
         var quit = Popup(screen, "Quit tournament", 340f, Palette.Red);
@@ -39,14 +39,15 @@ internal static class BracketScreen
         });
 
         var controller = lasting.Add(new UITournaments_PyramidController { View = view });
-        screen.Button("Quit", Palette.Red, view.OnQuitClicked).At(Anchor.TopLeft, 24f, -18f).Sized(140f, 58f);
+        screen.Button("Quit", Palette.Red, view.OnQuitClicked).At(Anchor.TopLeft, 24f, -18f).Sized(140f, 58f)
+            .ShowingBackKey();
         ready.Clicked.Bind(controller.ContinueToVersusView);
         quit.Buttons.Button("Stay", Palette.Green, view.ClosePopups);
         quit.Buttons.Button("Forfeit", Palette.Red, controller.OnQuitConfirmed);
         retry.Body.Paragraph("The opponents could not be fetched. If you leave now, you get your ticket back.", TypeScale.Label);
         retry.Buttons.Button("Leave", Palette.Steel, controller.OnCancelRetryServerFetch);
         retry.Buttons.Button("Try again", Palette.Green, controller.LoadTournamentData);
-        reward.Buttons.Button("Claim", Palette.Green, controller.OnClaimRewards).OnKey(Key.Enter).Pulses();
+        reward.Buttons.Button("Claim", Palette.Green, controller.OnClaimRewards).ShowingKey(Key.Enter).Pulses();
         return controller;
     }
 

@@ -26,7 +26,7 @@ internal static class TournamentSelectionScreen
 
         var dialog = error.AsDialog("No opponents yet", height: 330f, onClose: () => error.SetActive(false), accent: Palette.Red);
         dialog.Body.Paragraph("This tournament's drivers could not be reached. Check your connection, or practise meanwhile.");
-        dialog.Buttons.Button("Try again", Palette.Green, screen.OnRetry).OnKey(Key.Enter);
+        dialog.Buttons.Button("Try again", Palette.Green, screen.OnRetry).ShowingKey(Key.Enter);
     }
 
     private static UITournaments_SelectionButtonView Card(LineLayout row, string title, string tagline, Color accent, float delay)

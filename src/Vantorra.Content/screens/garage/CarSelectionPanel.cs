@@ -99,9 +99,9 @@ internal sealed class CarSelectionPanel
         var cars = choice.ScrollList("Car list", Axis.Horizontal).Fill(0f);
         cars.Content.Require<Layout>().Padding = new Vector2(CarListEnds, 12f);
         choice.IconButton("Previous car", Icons.ChevronLeft, Palette.Blue, () => Garage.OnPreviousCarClicked(), 52f)
-            .At(Anchor.Left, 10f).OnKey(Key.Left);
+            .At(Anchor.Left, 10f).ShowingKey(Key.Left);
         choice.IconButton("Next car", Icons.ChevronRight, Palette.Blue, () => Garage.OnNextCarClicked(), 52f)
-            .At(Anchor.Right, -10f).OnKey(Key.Right);
+            .At(Anchor.Right, -10f).ShowingKey(Key.Right);
         return area.Object.Add(new CarSelectionList
         {
             ButtonTemplate = CarCard.Template,

@@ -21,10 +21,10 @@ internal sealed class CustomizationPanel
         var row = AddPane(Root).Named("Tabs").At(Anchor.BottomLeft, Margin, 12f).Sized(786f, 124f)
             .Appears(Entrance.FromBottom).Row(8f);
         row.IconButton("Previous view", Icons.ChevronLeft, Palette.Blue, () => Views.SwitchToPreviousCustomizationView(), 46f)
-            .OnKey(Key.Up);
+            .ShowingKey(Key.Up);
         Tabs = Array.ConvertAll(Tabbed, view => AddTab(row, view));
         row.IconButton("Next view", Icons.ChevronRight, Palette.Blue, () => Views.SwitchToNextCustomizationView(), 46f)
-            .OnKey(Key.Down);
+            .ShowingKey(Key.Down);
     }
 
     public RectTransform Root { get; }
@@ -82,7 +82,7 @@ internal sealed class CustomizationPanel
             PositionText = panel.Caption("").Aligned(Anchor.Right).At(Anchor.Top, 100f, -66f).Sized(60f, 26f),
             BuyButton = choice.PriceButton(Palette.Yellow).Named("Buy part").Fill(),
             WornGO = Status(choice, Icons.Tick, "Equipped").Root.Object,
-            EquipButton = equip.OnKey(Key.Enter).Object,
+            EquipButton = equip.ShowingKey(Key.Enter).Object,
             CancelButton = cancel.Object,
             UnlocksWithUpgradeGO = locked.Root.Object,
             UnlocksWithUpgradeText = locked.Text,
@@ -91,9 +91,9 @@ internal sealed class CustomizationPanel
         equip.Clicked.Bind(menu.OnEquipPressed);
         cancel.Clicked.Bind(menu.OnEquipPressed);
         panel.IconButton("Previous part", Icons.ChevronLeft, Palette.Blue, menu.OnPreviousPartButtonPressed, 56f)
-            .At(Anchor.TopLeft, 16f, -26f).OnKey(Key.Left);
+            .At(Anchor.TopLeft, 16f, -26f).ShowingKey(Key.Left);
         panel.IconButton("Next part", Icons.ChevronRight, Palette.Blue, menu.OnNextPartButtonPressed, 56f)
-            .At(Anchor.TopRight, -16f, -26f).OnKey(Key.Right);
+            .At(Anchor.TopRight, -16f, -26f).ShowingKey(Key.Right);
         return menu;
     }
 }

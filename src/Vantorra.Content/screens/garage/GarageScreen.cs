@@ -74,7 +74,7 @@ public static class GarageScreen
 
     /// <summary>Every group of controls has one, in the same place.</summary>
     internal static void AddBackButton(Component group) =>
-        group.BackButton(BackStackNavigator.GoBackOneStepOnBackStack).At(Anchor.TopLeft, Margin, Top);
+        group.BackButton(BackStackNavigator.GoBackOneStepOnBackStack).At(Anchor.TopLeft, Margin, Top).ShowingBackKey();
 
     /// <summary>A dark pane for controls to stand on.</summary>
     internal static Image AddPane(Component parent) => parent.Shape(Palette.Ink.WithAlpha(0.86f), Pane);

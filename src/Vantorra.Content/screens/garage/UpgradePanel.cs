@@ -105,7 +105,7 @@ internal sealed class UpgradePanel
             SelectedLevelTexts = [locked.Level, owned.Level],
         });
         owned.Page.Button("Equip", Palette.Green, sets.OnEquipButtonPressed, Icons.Tick).Along(Anchor.Bottom, 68f)
-            .OnKey(Key.Enter);
+            .ShowingKey(Key.Enter);
         return sets;
     }
 }

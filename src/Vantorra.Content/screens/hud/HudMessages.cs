@@ -9,13 +9,18 @@ internal static class HudMessages
     public static DisplayTextUI Notices(SceneObject root, RectTransform gauges) =>
         root.Add(new DisplayTextUI { Texts = [.. Enumerable.Range(0, NoticeSlots).Select(slot => Notice(gauges, slot))] });
 
-    public static AnimatedMessage Banner(SceneObject root, RectTransform gauges)
+    /// <summary>
+    /// High, under the top row; or <paramref name="low"/>, between the pedals, where nothing stands at a race's start. It
+    /// holds its messages back while the banner that it <paramref name="yields"/> to shows one.
+    /// </summary>
+    public static AnimatedMessage Banner(SceneObject root, RectTransform gauges, AnimatedMessage? yields = null, bool low = false)
     {
         const float leaveAt = 1.95f; // s
         const float goneAt = 2.2f;
-        // Title, band and credit stack from the top, so that the credit ends where the band used to, above the signs
-        // that stand over the rivals at the start.
-        var holder = gauges.Box("Banner").At(Anchor.Top, 0f, -56f).Sized(560f, 128f);
+        // Title, band and credit stack from the top, so that the credit ends where the band used to.
+        var holder = low
+            ? gauges.Box("Low banner").At(Anchor.Bottom, 0f, 24f).Sized(560f, 128f)
+            : gauges.Box("Banner").At(Anchor.Top, 0f, -56f).Sized(560f, 128f);
         var title = holder.Title("", 28f).Tinted(Palette.Yellow).Along(Anchor.Top, 34f);
         var band = holder.Banner("");
         band.Root.At(Anchor.Top, 0f, -34f).Sized(540f, 64f);
@@ -34,7 +39,14 @@ internal static class HudMessages
                 .Enter(title.Object, Entrance.Pop, 0.25f)
                 .Enter(credit.Object, Entrance.Fade, 0.45f));
         return root.Add(
-            new AnimatedMessage { TitleText = title, MessageText = band.Text, TextUnderTitle = under, Animator = animator });
+            new AnimatedMessage
+            {
+                TitleText = title,
+                MessageText = band.Text,
+                TextUnderTitle = under,
+                Animator = animator,
+                Yields = yields,
+            });
     }
 
     /// <summary>A level's advice, low in the middle, between the pedals and clear of the car.</summary>

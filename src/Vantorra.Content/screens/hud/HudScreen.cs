@@ -16,8 +16,10 @@ internal static class HudScreen
         var pedals = new HudPedals(driving);
         HudNitro.Build(root, driving, pedals);
         HudTutorial.Build(root, gauges);
-        var (notices, banner, countdown) =
-            (HudMessages.Notices(root, gauges), HudMessages.Banner(root, gauges), HudMessages.Countdown(root, gauges));
+        var lowBanner = HudMessages.Banner(root, gauges, low: true);
+        var (notices, banner, countdown) = (
+            HudMessages.Notices(root, gauges), HudMessages.Banner(root, gauges, yields: lowBanner),
+            HudMessages.Countdown(root, gauges));
         var fade = FadeFromBlack(screen);
         var (pause, fail) = (new PausePanel(screen), new FailPanel(screen));
         var results = ResultScreen.Build(root.AddChild("Result"));
@@ -51,6 +53,7 @@ internal static class HudScreen
             Readouts = top.AddReadouts(root, pause.PersonalBest),
             Countdown = countdown,
             AnimatedMessageInGame = banner,
+            RaceIntroMessage = lowBanner,
             Notices = notices,
             LevelTip = HudMessages.Tip(gauges),
             PedalHandlerUi = pedals.Handler,

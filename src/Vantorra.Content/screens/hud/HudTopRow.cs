@@ -18,7 +18,7 @@ internal sealed class HudTopRow
     {
         // The pause button outlasts the gauges, which the cinematic mode hides.
         PauseButton = gauges.Object.Parent!.Rect.IconButton("Pause", Icons.Pause, Palette.Blue, Pause, 60f)
-            .OnKey(Key.Escape).At(Anchor.TopLeft, Margin, -Margin).Object;
+            .ShowingKey(Key.Escape).At(Anchor.TopLeft, Margin, -Margin).Object;
 
         var counters = gauges.Row(24f, Anchor.Left).At(Anchor.TopLeft, 104f, -Margin).Sized(320f, 58f);
         coins = counters.Balance(Icons.Coin, "0/0");

@@ -6,7 +6,10 @@ public static class Dialogs
     private const float Margin = 32f;
     private const float ButtonRowHeight = 68f;
 
-    /// <summary>Makes an object the root of a dialog. With a closing action it gets a cross in its corner.</summary>
+    /// <summary>
+    /// Makes an object the root of a dialog. With a closing action it gets a cross in its corner, which shows Esc: every
+    /// dialog with a cross is closed by the back key, through the back stack or its own handling of the key.
+    /// </summary>
     public static DialogView AsDialog(
         this SceneObject root, string title, float width = 620f, float height = 400f, Action? onClose = null, Color? accent =
             null)
@@ -19,7 +22,7 @@ public static class Dialogs
         var body = window.Box("Body").Fill(Margin, 56f, Margin, Margin + ButtonRowHeight + 12f);
         var buttons = window.Row(18f).Named("Buttons").Along(Anchor.Bottom, ButtonRowHeight, Margin - 2f, Margin);
         if (onClose is not null)
-            window.CloseButton(onClose).At(Anchor.TopRight, 16f, 18f);
+            window.CloseButton(onClose).At(Anchor.TopRight, 16f, 18f).ShowingBackKey();
         return new DialogView(root, window, banner.Text, body, buttons);
     }
 }

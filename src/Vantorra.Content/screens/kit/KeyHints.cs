@@ -23,11 +23,24 @@ public static class KeyHints
     {
         if (!HasKeyboard)
             return button;
-        var name = key == Key.Escape ? "Esc" : key.ToString();
+        var arrow = ArrowOf(key);
+        var name = arrow is not null ? "" : key == Key.Escape ? "Esc" : key.ToString();
         var cap = button.KeyCap(name);
         cap.Root.Style = Finishes.Card with { Radius = 7f, Border = 2f, Lip = 4f };
-        cap.Root.At(Anchor.Bottom, 0f, -16f).Sized(22f + 9f * name.Length, 27f);
+        cap.Root.At(Anchor.Bottom, 0f, -16f).Sized(arrow is not null ? 30f : 22f + 9f * name.Length, 27f);
         cap.Text.Fill(2f, 1f, 2f, 5f).FontSize = 15f;
+        if (arrow is not null)
+            cap.Root.Icon(arrow).Tinted(Palette.Ink).Fill(7f, 4f, 7f, 8f);
         return button;
     }
+
+    // The arrow keys are drawn as the arrows printed on them, as the first level's hints draw them.
+    private static Sprite? ArrowOf(Key key) => key switch
+    {
+        Key.Left => Icons.ArrowLeft,
+        Key.Right => Icons.ArrowRight,
+        Key.Up => Icons.ArrowUp,
+        Key.Down => Icons.ArrowDown,
+        _ => null,
+    };
 }

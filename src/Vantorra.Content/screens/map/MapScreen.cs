@@ -33,8 +33,14 @@ internal static class MapScreen
         });
         strip.View.Changed.Bind(_ => map.CheckWhichButtonsShouldBeVisible());
         panel.PlayButton(() => MainMenuUI.Instance.OnStartButtonClicked());
+        StepButton(panel, "Level to the left", Icons.ChevronLeft, -1, Key.Left).At(Anchor.BottomLeft, 566f, 44f);
+        StepButton(panel, "Level to the right", Icons.ChevronRight, 1, Key.Right).At(Anchor.BottomLeft, 646f, 44f);
         return map;
     }
+
+    private static Button StepButton(RectTransform panel, string name, Sprite icon, int step, Key key) =>
+        panel.IconButton(name, icon, onClick: () => MainMenuUI.Instance.OnStepLevelButtonClicked(step), size: 64f)
+            .ShowingKey(key);
 
     public static ModeEntry TournamentEntry(RectTransform panel)
     {

@@ -18,7 +18,8 @@ internal sealed class MenuFrame(RectTransform sections)
             return room;
 
         var header = room.Box("Header").Along(Anchor.Top, TitleHeight).Appears(Entrance.Fade);
-        header.BackButton(MainMenuStateHandler.Current.OnBackButtonPressed).At(Anchor.Left, 16f).Sized(58f, 58f);
+        header.BackButton(MainMenuStateHandler.Current.OnBackButtonPressed).At(Anchor.Left, 16f).Sized(58f, 58f)
+            .ShowingBackKey();
         header.Title(title).Aligned(Anchor.Left).At(Anchor.Left, 90f, 2f).Sized(520f, 60f);
         return room.Box("Body").Fill(0f, TitleHeight, 0f, 0f);
     }

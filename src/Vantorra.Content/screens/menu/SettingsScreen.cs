@@ -9,7 +9,7 @@ internal static class SettingsScreen
     public static SettingsPanel Build(SceneObject parent)
     {
         var root = parent.AddChild("Settings panel");
-        var dialog = root.AsDialog("Settings", 700f, 520f, () => Panel().CloseSettingsMenu(), Palette.Blue);
+        var dialog = root.AsDialog("Settings", 700f, 570f, () => Panel().CloseSettingsMenu(), Palette.Blue);
         var window = dialog.Window;
         var (main, account, info) = (Page("Main"), Page("Account"), Page("Info"));
 
@@ -21,6 +21,8 @@ internal static class SettingsScreen
         });
         var restart = Setting(rows, Icons.Restart, "Always show the restart button")
             .Switch("Restart button", SettingsPanel.ToggleAlwaysShowRestartButtonOnOff).At(Anchor.Right, -14f);
+        var ads = Setting(rows, Icons.AdVideo, "Ads for rewards")
+            .Switch("Ads", SettingsPanel.ToggleAdsAllowed).At(Anchor.Right, -14f);
         var quality = Setting(rows, Icons.Paint, "Graphics")
             .Tabs(["Normal", "High"], tab => SettingsPanel.ToggleGraphicsQuality(tab == 0));
         quality.Root.At(Anchor.Right, -10f).Sized(260f, 50f);
@@ -54,6 +56,7 @@ internal static class SettingsScreen
             GraphicsQualityIsNormalToggle = quality.Tabs[0],
             GraphicsQualityIsHighToggle = quality.Tabs[1],
             AlwaysShowRestartButtonToggle = restart,
+            AdsAllowedToggle = ads,
             VersionLabel = version,
             CopyrightText = AboutPage.Build(info),
             PlayfabIdText = idRow.Label("Not online yet", 22f).Tinted(Palette.Yellow).Aligned(Anchor.Right)

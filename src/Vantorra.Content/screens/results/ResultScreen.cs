@@ -31,7 +31,8 @@ internal static class ResultScreen
         };
 
         var topBar = TopBarScreen.Build(root, onSettings: null, isSuccessScreen: true);
-        ExperienceScreen.AddTo(root, UiState.InGame, topBar);
+        // The result's title stands where the bar would drop in, so the bar counts over the top bar's own.
+        ExperienceScreen.AddTo(root, UiState.InGame, topBar, top: -12f, side: Anchor.TopLeft);
         var race = LevelPanels.Race(card, frame);
         return root.Add(new GameSuccessUI
         {

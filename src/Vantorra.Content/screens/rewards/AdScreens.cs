@@ -38,7 +38,7 @@ internal static class AdScreens
         var form = root.AsWindow();
         root.Require<Canvas>().SortOrder = SortOrders.Dialog + 50;
         form.SetupUiWindow("Ads for rewards?", "", "Watch a short ad now and then for gems, tickets and upgrades. "
-            + "Ads play only when you ask for one, and nothing about you is shared.", Icons.AdVideo);
+            + "Ads play only when you ask for one, nothing about you is shared, and Settings can change this.", Icons.AdVideo);
         form.ButtonAgree.Label!.Value = "Allow ads";
         form.ButtonAgree.ShowingKey(Key.Space, also: Key.Enter);
         form.LeftButton.ShowingKey(Key.Escape);

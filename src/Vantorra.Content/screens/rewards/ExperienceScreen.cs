@@ -7,14 +7,16 @@ public static class ExperienceScreen
 
     /// <summary>
     /// Gives a screen its bar, which counts only while that screen is on. By itself it drops in from the top bar; a screen
-    /// with words of its own there gives a <paramref name="top"/> where nothing lies, and an entrance that passes over nothing.
+    /// with words of its own there gives a <paramref name="top"/> where nothing lies, and an entrance that passes over nothing,
+    /// or puts it in the top bar's left corner, over the top bar's own level and bar.
     /// </summary>
     public static ExperienceLevelSlider AddTo(
-        SceneObject screen, UiState state, MenuTopUI? topBar = null, float top = -84f, Entrance entrance = Entrance.FromTop)
+        SceneObject screen, UiState state, MenuTopUI? topBar = null, float top = -84f, Entrance entrance = Entrance.FromTop,
+        Anchor side = Anchor.Top)
     {
         var root = screen.AddChild("Experience");
         var card = root.AddChild("Bar").AsScreen(SortOrders.TopBar + 20).Card("Card", Palette.Panel);
-        card.At(Anchor.Top, 0f, top).Sized(440f, 64f);
+        card.At(side, side == Anchor.TopLeft ? 40f : 0f, top).Sized(440f, 64f);
         var bar = card.Bar(Palette.White).Fill(62f, 14f, 112f, 20f);
         var before = bar.Bar(Palette.Cyan).Fill();
         before.Require<Image>().Enabled = false;
@@ -54,7 +56,7 @@ public static class ExperienceScreen
         badge.Icon(Ornaments.Burst).Tinted(Palette.Blue);
         var banner = screen.Banner("Level up!").Root.At(0f, 260f).Sized(460f, 84f).Appears(Entrance.Stamp);
         var summary = screen.GainedAmounts().At(0f, -130f).Appears(Entrance.FromBottom);
-        var hint = screen.Label("Click to continue").Tinted(Palette.Mist).At(0f, -230f).Sized(400f, 36f).Pulses();
+        var hint = ContinueHint(screen.Box("Continue").At(0f, -230f).Sized(400f, 44f).Pulses());
         var ceremony = root.Add(new ExperienceLevelUpUI
         {
             LevelNumberText = badge.Title("", TypeScale.Hero).Fill(44f),
@@ -73,6 +75,22 @@ public static class ExperienceScreen
         var skip = scrim.Named("Skip ceremony").Clickable(ceremony.OnSkipButtonClick).OnKey(Key.Enter);
         (skip.SecondShortcut, skip.Reacts) = (Key.Space, false);
         return ceremony;
+    }
+
+    // Shows the key, as every other card of the game does; without a keyboard a tap anywhere goes on.
+    private static RectTransform ContinueHint(RectTransform hint)
+    {
+        if (!KeyHints.HasKeyboard)
+        {
+            hint.Label("Tap to continue").Tinted(Palette.Mist).Fill();
+            return hint;
+        }
+
+        var row = hint.Row(10f).Fill();
+        row.Label("Press").Tinted(Palette.Mist);
+        row.KeyCap("Space");
+        row.Label("to continue").Tinted(Palette.Mist);
+        return hint;
     }
 
     private static void Present(SceneObject prize, Action then) =>

@@ -21,7 +21,7 @@ public static class KeyTrackScreen
         prize.Require<Canvas>().SortOrder += 10;
         prize.SetupUiWindow("", "", "", Icons.Key);
         prize.LeftButton.Hidden();
-        prize.ButtonAgree.OnKey(Key.Enter).Label!.Value = "Collect";
+        prize.ButtonAgree.ShowingKey(Key.Enter).Label!.Value = "Collect";
         var checker = menu.Object.Add(new SecretKeyAmountChecker
         {
             AllAvailableKeysCollectedUiWindow = prize,
@@ -45,7 +45,7 @@ public static class KeyTrackScreen
         // on the scale and not as a count of keys.
         var start = well.Label("", 22f).Tinted(Palette.Mist).At(Anchor.BottomLeft, 60f, 5f).Sized(70f, 32f);
         var markers = Enumerable.Range(0, MarkerCount).Select(_ => Marker(bar)).ToList();
-        var here = dialog.Buttons.Button("Now", Palette.Blue, icon: Icons.Key).Named("Current page").OnKey(Key.Down);
+        var here = dialog.Buttons.Button("Now", Palette.Blue, icon: Icons.Key).Named("Current page").ShowingKey(Key.Down);
         var track = root.Add(new SecretKeyProgressUI
         {
             RewardSettings = Milestones,
@@ -60,9 +60,9 @@ public static class KeyTrackScreen
             SliderAnimationCurve = KeyCurve.EaseInOut((0f, 0f), (1f, 1f)),
         });
         here.Clicked.Bind(track.GoToCurrentRewardsPage);
-        dialog.Buttons.IconButton("Previous page", Icons.ChevronLeft, onClick: track.PreviousRewardsPage).OnKey(Key.Left)
+        dialog.Buttons.IconButton("Previous page", Icons.ChevronLeft, onClick: track.PreviousRewardsPage).ShowingKey(Key.Left)
             .Object.SiblingIndex = 0;
-        dialog.Buttons.IconButton("Next page", Icons.ChevronRight, onClick: track.NextRewardsPage).OnKey(Key.Right);
+        dialog.Buttons.IconButton("Next page", Icons.ChevronRight, onClick: track.NextRewardsPage).ShowingKey(Key.Right);
         well.Child("Drag the track", new DragArea()).Dragged.Bind(track.OnRewardScrolled);
         root.SetActive(false);
     }

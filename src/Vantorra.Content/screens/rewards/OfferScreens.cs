@@ -47,16 +47,18 @@ public static class OfferScreens
             var root = parent.Box("Skip offer").Sized(260f, 68f);
             var main = root.Box("Looks");
             var withAd = main.Button("Skip level", Palette.Purple, icon: Icons.AdVideo).Fill();
+            var withoutAd = main.Button("Skip level", Palette.Steel, icon: Icons.AdVideo).Fill();
             var skip = root.Object.Add(new SkipLevelWithRewardedAd
             {
                 SkipWithAdUiWindow = root.AdWindow("Skip level?", Icons.Skip),
                 MainSkipButton = main.Object,
                 VisibleOnlyIfAdAvailable = withAd.Object,
-                VisibleOnlyIfAdNotAvailable = main.Button("Skip level", Palette.Steel, Rebuff.NoAd, Icons.AdVideo).Fill().Object,
+                VisibleOnlyIfAdNotAvailable = withoutAd.Object,
             });
             withAd.Clicked.Bind(skip.OnSkipButtonPressed);
+            withoutAd.Clicked.Bind(SkipLevelWithRewardedAd.OnSkipButtonPressed_NoAdAvailable);
             skip.OnLevelSkipped.Bind(() => GameUI.Instance.OnMenuClicked());
-            skip.SkipWithAdUiWindow.LeftButton.OnKey(Key.Escape);
+            skip.SkipWithAdUiWindow.LeftButton.ShowingKey(Key.Escape);
             return skip;
         }
     }
@@ -79,7 +81,7 @@ public static class OfferScreens
         var dialog = root.AsDialog("", 560f, 460f, accent: Palette.Green);
         var (amount, body) = Showcase(dialog, goods);
         var popup = root.Add(new ReceivedPopup { TitleLabel = dialog.Title, ExtraAmountLabel = amount, BodyLabel = body });
-        dialog.Buttons.Button("Collect", Palette.Green, popup.Close).OnKey(Key.Enter);
+        dialog.Buttons.Button("Collect", Palette.Green, popup.Close).ShowingKey(Key.Enter);
         return popup;
     });
 

@@ -14,7 +14,7 @@ internal static class StoreScreen
         var screen = holder.AddChild("Store").AsScreen(SortOrders.TopBar + 50).Hidden();
         var side = screen.Backdrop(Palette.Panel).Along(Anchor.Left, Sidebar.Width + 1f);
         var room = screen.Backdrop(Palette.Panel).Fill(Sidebar.Width, 0f, 0f, 0f);
-        var back = side.BackButton(() => StoreUI.Instance.OnBackButtonPressed()).At(Anchor.Top, 0f, -10f);
+        var back = side.BackButton(() => StoreUI.Instance.OnBackButtonPressed()).At(Anchor.Top, 0f, -10f).ShowingBackKey();
         var gems = Header(room);
         var list = room.ScrollList("Shelves", spacing: ShelfGap).Fill(0f, TopBarScreen.Height, 0f, 0f);
         list.Content.Require<Layout>().Padding = new Vector2(12f, ShelfGap);
@@ -88,7 +88,8 @@ internal static class StoreScreen
     {
         var row = shelf.Tiles();
         var tile = row.Tile("Gems for an ad", () => StoreUI.Instance.OnRewardedAdGemsPressed());
-        var (limit, noAds) = (Notice("That was all for today. Come back tomorrow!"), Notice("Allow ads to get this deal."));
+        var limit = Notice("That was all for today. Come back tomorrow!");
+        var noAds = Notice("Allow ads in Settings to get this deal.");
         var pitch = row.Box("Pitch").Sized(560f, 0f);
         pitch.Title("Free gems!").Tinted(Palette.Yellow).At(0f, 40f).Sized(540f, 60f);
         var words = pitch.Paragraph("", TypeScale.Label).At(0f, -36f).Sized(520f, 80f);
@@ -154,7 +155,7 @@ internal static class StoreScreen
     {
         var dialog = root.AsDialog("", 560f, 430f, accent: Palette.Green);
         dialog.Body.Sunburst(380f).At(0f, 0f);
-        dialog.Buttons.Button("Collect", Palette.Green, () => root.SetActive(false)).OnKey(Key.Enter);
+        dialog.Buttons.Button("Collect", Palette.Green, () => root.SetActive(false)).ShowingKey(Key.Enter);
         root.SetActive(false);
         return (dialog, dialog.Body.Tile("Goods", onClick: null, isReceipt: true).At(0f, 0f));
     }

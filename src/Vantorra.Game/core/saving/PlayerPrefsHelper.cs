@@ -6,6 +6,9 @@ public static class PlayerPrefsHelper
     private const string ShadowsKey = "useShadowsAndroid";
     private const string EmailKey = "EmailVerificationEmailAddress";
 
+    /// <summary>Whether a level has ever been chosen on the map.</summary>
+    public static bool HasCurrentGlobalOrderNumber => Preferences.HasKey("currentGlobalOrderNumber");
+
     public static int CurrentScene
     {
         get => Preferences.GetInt("currentScene");

@@ -1,5 +1,6 @@
 using Vantorra.Game.Competition.DailyRaces;
 using Vantorra.Game.Rewards.Display;
+using Vantorra.Game.UiShell.Menu;
 using Vantorra.Game.UiShell.Popups;
 using static Vantorra.Game.LevelUi.Display.GameUI;
 
@@ -67,7 +68,13 @@ internal static class DriveExits
     {
         if (!Game.IsCup)
         {
-            Leave(ui, Game.SetNextLevel);
+            // The menu only stands behind the garage here: the player asked to drive on, not to look at the map.
+            Leave(ui, () =>
+            {
+                Game.SetNextLevel();
+                MainMenuUI.Instance.OpenGarageLoadingScreen();
+                Game.ToggleGarageAfterOneFrame(true);
+            });
             return;
         }
 

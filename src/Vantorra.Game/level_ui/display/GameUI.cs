@@ -46,6 +46,9 @@ public sealed class GameUI : Component, ISingle
 
     public required AnimatedMessage AnimatedMessageInGame { get; init; }
 
+    /// <summary>The same banner low on the screen, for a race's intro: at the start the rivals' name signs stand high.</summary>
+    public required AnimatedMessage RaceIntroMessage { get; init; }
+
     public required DisplayTextUI Notices { get; init; }
 
     /// <summary>Where a level's own advice is written.</summary>
@@ -117,7 +120,7 @@ public sealed class GameUI : Component, ISingle
         if (Drive.IsSecondRoundLevel)
             return;
         var (title, message, underTitle) = LevelCaptions.Intro;
-        AnimatedMessageInGame.ShowMessage(title, message, underTitle);
+        (Drive.IsRacingLevel ? RaceIntroMessage : AnimatedMessageInGame).ShowMessage(title, message, underTitle);
     }
 
     private void ShowPauseButton(bool isShown) => Panels.PauseButton.SetActive(isShown);

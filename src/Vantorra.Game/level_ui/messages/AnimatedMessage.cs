@@ -17,12 +17,17 @@ public sealed class AnimatedMessage : Component
 
     public float TimeBetweenQueuedMessages { get; init; } = 2.25f; // s
 
+    /// <summary>Another banner whose message this one lets finish first, so that two never stand on screen at once.</summary>
+    public AnimatedMessage? Yields { get; init; }
+
+    private bool IsBusy => secondsLeft > 0f || Yields is { secondsLeft: > 0f };
+
     /// <summary>The message that was shown last is not repeated, so a restart goes without the level's intro.</summary>
     public void ShowMessage(string title, string message, string underTitle)
     {
         if ((title, message, underTitle) == (TitleText.Value, MessageText.Value, TextUnderTitle.Value))
             return;
-        if (secondsLeft > 0f)
+        if (IsBusy)
         {
             waiting.Enqueue((title, message, underTitle));
             return;
@@ -38,7 +43,7 @@ public sealed class AnimatedMessage : Component
     {
         if (secondsLeft > 0f)
             secondsLeft -= Time.Delta;
-        while (secondsLeft <= 0f && waiting.TryDequeue(out var next))
+        while (!IsBusy && waiting.TryDequeue(out var next))
             ShowMessage(next.Title, next.Message, next.UnderTitle);
     }
 }

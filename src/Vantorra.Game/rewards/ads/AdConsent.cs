@@ -2,11 +2,15 @@ using Vantorra.Game.UiShell.Popups;
 
 namespace Vantorra.Game.Rewards.Ads;
 
-/// <summary>Asks whether ads may be offered. A yes holds for good, and a no for the rest of the day.</summary>
+/// <summary>
+/// Asks whether ads may be offered. A yes holds for good, and a no for the rest of the day; the settings change either at
+/// any time, and a choice made there is never asked about again.
+/// </summary>
 public sealed class AdConsent : Component
 {
     private const string AllowedKey = "adsAllowed";
     private const string DeclinedOnKey = "adsDeclinedOnDay";
+    private const string TurnedOffKey = "adsTurnedOff";
 
     public static bool CanRequestAds => Preferences.GetBool(AllowedKey);
 
@@ -14,6 +18,7 @@ public sealed class AdConsent : Component
 
     private static int Day => DateOnly.FromDateTime(Calendar.Now).DayNumber;
 
+    /// <summary>The answer to the question.</summary>
     public static void Record(bool isAllowed)
     {
         if (isAllowed)
@@ -22,9 +27,16 @@ public sealed class AdConsent : Component
             Preferences.SetInt(DeclinedOnKey, Day);
     }
 
+    /// <summary>The player's own choice in the settings.</summary>
+    internal static void Choose(bool isAllowed)
+    {
+        Preferences.SetBool(AllowedKey, isAllowed);
+        Preferences.SetBool(TurnedOffKey, !isAllowed);
+    }
+
     internal void ShowFormIfRequired(Action onDismissed)
     {
-        if (Preferences.GetInt(DeclinedOnKey) == Day)
+        if (Preferences.GetInt(DeclinedOnKey) == Day || Preferences.GetBool(TurnedOffKey))
             return;
 
         var form = Form.Instantiate(Object);

@@ -115,9 +115,17 @@ public sealed class IronSourceManager : Component, IFirstSingle
     public bool IsDoubleDailyTaskCoinsCapped => IsRewardedAdCapped(RewardedTypeDoubleDailyTaskCoins);
     public bool IsFreeTicketCapped => IsRewardedAdCapped(RewardedTypeFreeTicket);
 
-    public bool IsRewardedAdAvailable(string placement) => IsInitialized && !Service.IsCapped(placement);
+    // A player who turns ads off in the settings is offered none, though the ads have begun for this launch.
+    public bool IsRewardedAdAvailable(string placement) =>
+        IsInitialized && AdConsent.CanRequestAds && !Service.IsCapped(placement);
 
-    public bool IsRewardedAdCapped(string placement) => IsInitialized && Service.IsCapped(placement);
+    public bool IsRewardedAdCapped(string placement) => IsInitialized && AdConsent.CanRequestAds && Service.IsCapped(placement);
+
+    /// <summary>Why a placement has no ad to show, in the player's words.</summary>
+    public string WhyNoAd(string placement) =>
+        !AdConsent.CanRequestAds ? "Ads are off. Turn them on in Settings."
+        : IsRewardedAdCapped(placement) ? "No more videos for this today!"
+        : "No ad available!";
 
     /// <summary>Does nothing unless the placement is available.</summary>
     public void TryToShowRewarded(string placement)
@@ -154,6 +162,15 @@ public sealed class IronSourceManager : Component, IFirstSingle
             hasConsentFailed = false;
             Consent.ShowFormIfRequired(onDismissed: AskConsentIfShould);
         }
+    }
+
+    /// <summary>The switch in the settings: allowing ads starts them at once, and the offers on the screen hear of it.</summary>
+    public void SetAdsAllowed(bool isAllowed)
+    {
+        AdConsent.Choose(isAllowed);
+        if (isAllowed)
+            InitAdmediation();
+        hasAvailabilityChanged = true;
     }
 
     /// <summary>The only way to an ad that the player has not asked for. It belongs to the developer's menu.</summary>

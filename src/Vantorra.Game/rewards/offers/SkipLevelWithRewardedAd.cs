@@ -38,6 +38,9 @@ public sealed class SkipLevelWithRewardedAd : Component
         });
     }
 
+    /// <summary>Says why there is no ad: the player has turned ads off, or has used up today's skips.</summary>
+    public static void OnSkipButtonPressed_NoAdAvailable() => Rebuff.NoAd(IronSourceManager.RewardedTypeSkipLevel);
+
     protected override void OnEnable()
     {
         Ads.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, CheckSkipAvailability);

@@ -167,8 +167,9 @@ public sealed class StoreUI : Component, ISingle
     {
         StoreItemRewardedAdGems.Object.SetActive(Ads.IsIapGemsRewardedAdAvailable);
         DailyRewardAdsLimitReachedObject.SetActive(Ads.IsIapGemsRewardAdCapped);
-        NoAdsObject.SetActive(!Ads.IsInitialized);
-        DealPitchText.Value = !Ads.IsInitialized ? "Allow ads, and a short video now and then brings you gems."
+        var isOff = !Ads.IsInitialized || !AdConsent.CanRequestAds;
+        NoAdsObject.SetActive(isOff);
+        DealPitchText.Value = isOff ? "Allow ads in Settings, and a short video now and then brings you gems."
             : Ads.IsIapGemsRewardAdCapped ? "You have had today's gems for videos. There are new videos tomorrow."
             : "Watch a short video and the gems are yours. There are new videos every day.";
     }

@@ -84,6 +84,19 @@ public sealed class MainMenuUI : Component, ISoleSingle
             OnStartButtonClicked();
     }
 
+    /// <summary>The arrows walk the map one open level at a time, bonus levels included.</summary>
+    public void OnStepLevelButtonClicked(int step)
+    {
+        var level = SelectedGlobalOrderNumber + step;
+        while (level >= 0 && level < Catalogue.NumberOfLevels && !Catalogue.IsLevelOpen(level, includeBetweenLocked: true))
+            level += step;
+        if (level < 0 || level >= Catalogue.NumberOfLevels)
+            return;
+
+        SelectLevelByGlobalOrderNumber(level);
+        SetMainLevelsScrollPositionToLevelOverTime(level, ScrollToClickedTime);
+    }
+
     public void OnStartButtonClicked()
     {
         GameManager.Instance.OnLevelButtonClicked(SelectedGlobalOrderNumber, isHardLevel: false);
@@ -183,9 +196,24 @@ public sealed class MainMenuUI : Component, ISoleSingle
     // The menu's scene stays loaded under a level, and its lights are the level's too.
     private void LightUpLevels(LevelController? drive) => drive?.OnLevelLoaded.Listen(this, () => ToggleLights(true));
 
-    // The preferences may be those of a version with a longer map.
-    private void InitializeData() =>
-        SelectedGlobalOrderNumber = Math.Clamp(PlayerPrefsHelper.CurrentGlobalOrderNumber, 0, Catalogue.NumberOfLevels - 1);
+    // The preferences may be those of a version with a longer map. Until the player has chosen a level, the map stands on
+    // the furthest one they can play, which for a new player is the one after those driven before the menu was first seen.
+    private void InitializeData() => SelectedGlobalOrderNumber = PlayerPrefsHelper.HasCurrentGlobalOrderNumber
+        ? Math.Clamp(PlayerPrefsHelper.CurrentGlobalOrderNumber, 0, Catalogue.NumberOfLevels - 1)
+        : FurthestOpenMainLevel();
+
+    private static int FurthestOpenMainLevel()
+    {
+        var furthest = 0;
+        for (var level = Catalogue.GetNextMainLevel(0); level > 0; level = Catalogue.GetNextMainLevel(level))
+        {
+            if (!Catalogue.IsLevelOpen(level))
+                break;
+            furthest = level;
+        }
+
+        return furthest;
+    }
 
     private void Store(int globalOrderNumber)
     {

@@ -1,3 +1,4 @@
+using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.UiShell.Popups;
 
 namespace Vantorra.Game.UiShell.Settings;
@@ -16,6 +17,9 @@ public sealed class SettingsPanel : Component
     public required Toggle GraphicsQualityIsHighToggle { get; init; }
 
     public required Toggle AlwaysShowRestartButtonToggle { get; init; }
+
+    /// <summary>On while ads for rewards are allowed. A player who said no to the question can say yes here.</summary>
+    public required Toggle AdsAllowedToggle { get; init; }
 
     public required Text VersionLabel { get; init; }
 
@@ -48,6 +52,8 @@ public sealed class SettingsPanel : Component
 
     public static void ToggleAlwaysShowRestartButtonOnOff(bool isOn) => PlayerPrefsHelper.AlwaysShowRestartButton = isOn;
 
+    public static void ToggleAdsAllowed(bool isAllowed) => IronSourceManager.Instance.SetAdsAllowed(isAllowed);
+
     public static void ToggleGraphicsQuality(bool isNormal)
     {
         PlayerPrefsHelper.UseShadowsAndroid = !isNormal;
@@ -61,6 +67,7 @@ public sealed class SettingsPanel : Component
     protected override void OnEnable()
     {
         AlwaysShowRestartButtonToggle.SetWithoutNotify(PlayerPrefsHelper.AlwaysShowRestartButton);
+        AdsAllowedToggle.SetWithoutNotify(AdConsent.CanRequestAds);
         GraphicsQualityIsHighToggle.SetWithoutNotify(PlayerPrefsHelper.UseShadowsAndroid);
         GraphicsQualityIsNormalToggle.SetWithoutNotify(!PlayerPrefsHelper.UseShadowsAndroid);
         VersionLabel.Value = $"Version {VersionText.Version}";
