@@ -56,7 +56,7 @@ public sealed class LevelMapTests
     public void The_arrow_keys_walk_the_open_levels_bonus_ones_too_and_enter_plays_the_one_reached()
     {
         using var player = Player.InMenu(MenuScenarios.LongMap(3)).Wait(0.5f);
-        Assert.True(player.Sees("Left") && player.Sees("Right"));
+        Assert.True(player.CanClick("Level to the left") && player.CanClick("Level to the right"));
 
         var walked = Enumerable.Range(0, 5).Select(_ => Step(Key.Right)).ToList();
         Assert.Equal([1, 2, 3, 4, 4], walked.Select(level => level.GlobalOrderNumber));
