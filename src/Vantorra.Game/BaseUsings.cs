@@ -14,6 +14,7 @@ global using Vantorra.Game.Cars.Visuals;
 global using Vantorra.Game.Core.Assets;
 global using Vantorra.Game.Core.Catalogue;
 global using Vantorra.Game.Core.Common;
+global using Vantorra.Game.Core.Cups;
 global using Vantorra.Game.Core.Diagnostics;
 global using Vantorra.Game.Core.Drive;
 global using Vantorra.Game.Core.Flow;

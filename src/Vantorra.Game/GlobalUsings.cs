@@ -20,6 +20,7 @@ global using Vantorra.Game.UiShell.TopBar;
 global using Vantorra.Game.UiShell.Prizes;
 global using Vantorra.Game.UiShell.Settings;
 global using Vantorra.Game.UiShell.Loading;
+global using Vantorra.Game.UiShell.Flow;
 global using Vantorra.Game.UiShell.Debugging;
 global using Vantorra.Game.LevelUi.Map;
 global using Vantorra.Game.LevelUi.Display;

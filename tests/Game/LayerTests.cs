@@ -48,46 +48,7 @@ public sealed partial class LayerTests
     };
 
     /// <summary>Links that still go the wrong way, by the reason they stand. Only take lines out of here.</summary>
-    private static readonly (string Why, string[] Links)[] Exceptions =
-    [
-        (
-            "The screen flow, which switches the menu, the garage, the store and every other screen, still sits "
-                + "in core/flow beside GameManager, whose methods the rest of the game calls to move between screens.",
-            [
-                "core/flow/CarPreload.cs -> Vantorra.Game.Garage",
-                "core/flow/GameManager.cs -> Vantorra.Game.Competition.Cups",
-                "core/flow/LevelLauncher.cs -> Vantorra.Game.Competition.DailyRaces",
-                "core/flow/LevelLauncher.cs -> Vantorra.Game.UiShell.Menu",
-                "core/flow/LevelStartReport.cs -> Vantorra.Game.Competition.Tournaments",
-                "core/flow/SceneController.cs -> Vantorra.Game.UiShell.Loading",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Competition.Tournaments",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Garage",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Ads",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Store",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.Rewards.Tasks",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Backdrop",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Menu",
-                "core/flow/ScreenFlow.cs -> Vantorra.Game.UiShell.Popups",
-            ]),
-        (
-            "A feature's screen opens a section of the main menu, counts on the top bar, or poses a car against "
-                + "the menu's backdrop.",
-            [
-                "competition/bracket/UITournaments_PyramidController.cs -> Vantorra.Game.UiShell.Menu",
-                "competition/daily_races/EventMenuUI.cs -> Vantorra.Game.UiShell.Menu",
-                "competition/daily_races/TakeCarPhoto.cs -> Vantorra.Game.UiShell.Backdrop",
-                "competition/drives/PlayerProfile.cs -> Vantorra.Game.UiShell.TopBar",
-                "competition/tournaments/selection/UITournaments_SelectionViewController.cs -> Vantorra.Game.UiShell.Menu",
-                "competition/versus/VersusScenes.cs -> Vantorra.Game.UiShell.Backdrop",
-                "competition/versus/VersusScenes.cs -> Vantorra.Game.UiShell.Menu",
-                "garage/GaragePanels.cs -> Vantorra.Game.UiShell.Settings",
-                "rewards/experience/ExperienceLevelSlider.cs -> Vantorra.Game.UiShell.Prizes",
-                "rewards/experience/ExperienceLevelSlider.cs -> Vantorra.Game.UiShell.TopBar",
-                "rewards/store/StoreUI.cs -> Vantorra.Game.UiShell.Menu",
-                "rewards/tasks/DailySingleTaskUI.cs -> Vantorra.Game.UiShell.Menu",
-                "rewards/tasks/DailyTaskUI.cs -> Vantorra.Game.UiShell.Menu",
-            ]),
-    ];
+    private static readonly (string Why, string[] Links)[] Exceptions = [];
 
     private static readonly Lazy<string[]> Namespaces = new(() => [.. GameFiles()
         .Select(path => FileNamespace().Match(File.ReadAllText(path)))

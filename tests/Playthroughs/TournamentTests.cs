@@ -1,3 +1,6 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
 namespace Vantorra.Tests.Playthroughs;
 
 [Slow]
@@ -28,6 +31,12 @@ public sealed class TournamentTests : IDisposable
             (before.Coins + 500, before.Gems + gems, 2), (player.Progress.Coins, player.Progress.Gems, player.Progress.Tickets));
         Assert.Equal(title == Grand ? [382, 383, 384] : [levels[0], levels[0], levels[0]], levels);
         Assert.Single(player.Texts, "DAILY BONUS");
+
+        // Each round's start is counted once, as a tournament's, with its round.
+        using var database = new SqliteConnection($"Data Source={server.DataFolder}/server.db;Pooling=false");
+        Assert.Equal(
+            levels.SelectMany((level, round) => new[] { $"started_{round}", $"started_{level}_{round}" }).Order(StringComparer.Ordinal),
+            database.Query<string>("SELECT value FROM analytics WHERE event = 'tournament' AND value LIKE 'started%' ORDER BY value"));
 
         player.JoinTournament(title).StartRound().DriveToGoal().LeaveRound().StartRound().FinishBehindGhost().LeaveRound();
         before = (player.Progress.Coins, player.Progress.Gems);

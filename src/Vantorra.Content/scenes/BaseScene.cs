@@ -29,8 +29,14 @@ internal static class BaseScene
         CameraRig.AddTo(scene);
         Scenery.AddSun(scene);
         HudScreen.Build(scene.AddRoot("Heads-up display"));
-        testDrive.OnOffered.Bind(car => GameUI.Instance.OfferTestDrive(car));
-        testDrive.OnOfferWithdrawn.Bind(atOnce => GameUI.Instance.WithdrawTestDriveOffer(atOnce));
+        testDrive.OnOffered.Bind(car => GameUI.Instance.OnRewardedAdStartOfLevelAppears(car));
+        testDrive.OnOfferWithdrawn.Bind(atOnce =>
+        {
+            if (atOnce)
+                GameUI.Instance.OnRewardedAdStartOfLevelInstaHides();
+            else
+                GameUI.Instance.OnRewardedAdStartOfLevelDisappears();
+        });
         testDrive.OnStarted.Bind(() => GameUI.Instance.RestartPressed());
     }
 }

@@ -17,6 +17,7 @@ internal static class FirstScene
         managers.Add(new GameManager
         {
             CupDataHandler = new CupDataHandlerSO(CupTable.All),
+            Screens = new ScreenFlow(),
             DEBUG_TESTAUSTILA = setup.DebugLevel is not null,
             DEBUG_SECOND_ROUND = setup.DebugSecondRound,
             DEBUG_TEST_TOURNAMENT_TRACK = setup.DebugGhost,
@@ -37,7 +38,8 @@ internal static class FirstScene
         LoadingScreens.Build(loadingScreen);
         Notices.AddSaveWarning(game.AddChild("Save warning"));
         DamagedFileScreens.AddTo(game.AddChild("Damaged files"));
-        managers.Add(new SceneController { LoadingScreenObject = loadingScreen });
+        var scenes = managers.Add(new SceneController { LoadingScreenObject = loadingScreen });
+        scenes.OnScriptError.Bind(() => LoadingScreenUI.Instance.SetScriptError());
         AddFrameRateLine(game.AddChild("Frame rate"));
     }
 

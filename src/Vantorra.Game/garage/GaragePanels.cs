@@ -1,6 +1,4 @@
-
 using Vantorra.Game.UiShell.Popups;
-using Vantorra.Game.UiShell.Settings;
 
 namespace Vantorra.Game.Garage;
 
@@ -20,7 +18,8 @@ public sealed class GaragePanels
     /// <summary>None of these is open when the garage opens.</summary>
     public required IReadOnlyList<SceneObject> Windows { get; init; }
 
-    public required SettingsPanel Settings { get; init; }
+    /// <summary>Opens the settings window over the garage, or closes it.</summary>
+    public required Action ToggleSettings { get; init; }
 
     public required Canvas SubCanvasMenuTop { get; init; }
 

@@ -1,4 +1,3 @@
-
 using Vantorra.Game.Garage.CarList;
 using Vantorra.Game.Garage.Customizing;
 using Vantorra.Game.Garage.Prices;
@@ -104,7 +103,7 @@ public sealed class GarageUI : Component, ISingle
 
     public void OnNotEnoughFunds(Currency currency) => NotEnoughFundsDialog.Show(currency);
 
-    public void OnSettingsButtonPressed() => Panels.Settings.Toggle();
+    public void OnSettingsButtonPressed() => Panels.ToggleSettings();
 
     /// <summary>Shows the selected car afresh, with everything that is said about it.</summary>
     internal void SetCar()

@@ -36,7 +36,7 @@ public sealed class TestDriveTests
         Assert.False(player.CanClick("Watch ad"));
 
         player.Press(Key.Escape).UseUpAds(IronSourceManager.RewardedTypeTestDriveGarage).Click("Spotlight");
-        player.WaitToSee("No more test drives").Click("Test drive").WaitToSee("No ad available!");
+        player.WaitToSee("No more test drives").Click("Test drive").WaitToSee("No more videos for this today!");
         Assert.False(player.CanClick("Watch ad"));
     }
 

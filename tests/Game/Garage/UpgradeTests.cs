@@ -33,7 +33,7 @@ public sealed class UpgradeTests
         Assert.Equal(7, player.Level());
 
         player.UseUpAds(IronSourceManager.RewardedTypePartialUpgradeCar).Click("Upgrade").WaitToSee("1/3");
-        player.Click("Watch part").WaitToSee("No ad available!");
+        player.Click("Watch part").WaitToSee("No more videos for this today!");
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class UpgradeTests
 
         Assert.False(player.Sees("Watch videos, or pay at once"));
         Assert.Equal(1, SoundsOf(() => player.Click("Watch part")));
-        Assert.True(player.Sees("No ad available!"));
+        Assert.True(player.Sees("No more videos for this today!"));
     }
 
     // Level 4 ends on a bumper and level 8 on an ornament, and neither has an animation to wait for.

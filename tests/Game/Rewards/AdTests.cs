@@ -1,3 +1,4 @@
+using Vantorra.Tests.Game.Garage;
 using Ads = Vantorra.Game.Rewards.Ads.IronSourceManager;
 
 namespace Vantorra.Tests.Game.Rewards;
@@ -162,6 +163,49 @@ public sealed class AdTests
 
         Assert.False(player.Sees("Skip level 4?") || player.SeesAd || player.Sees("No ad available!"));
         Assert.False(LevelDataManager.Instance.IsLevelOpen(LevelDataManager.Instance.GetGlobalOrderNumber(4)));
+    }
+
+    // The watch buttons of the garage: the upgrade's, a section's and the test drive's question. "Not come" is a player
+    // who has just allowed ads, before the first has arrived.
+    [Theory]
+    [InlineData("upgrade", "off", "Ads are off. Turn them on in Settings.")]
+    [InlineData("upgrade", "used up", "No more videos for this today!")]
+    [InlineData("upgrade", "not come", "No ad available!")]
+    [InlineData("section", "off", "Ads are off. Turn them on in Settings.")]
+    [InlineData("section", "used up", "No more videos for this today!")]
+    [InlineData("section", "not come", "No ad available!")]
+    [InlineData("test drive", "off", "Ads are off. Turn them on in Settings.")]
+    [InlineData("test drive", "used up", "No more videos for this today!")]
+    [InlineData("test drive", "not come", "No ad available!")]
+    public void Without_an_ad_the_garage_s_watch_buttons_say_why_and_show_none(string button, string state, string reason)
+    {
+        var (scenario, placement) = button switch
+        {
+            "upgrade" => (new Scenario(), Ads.RewardedTypeUpgradeCar),
+            "section" => (new Scenario().WithUpgrades(6), Ads.RewardedTypePartialUpgradeCar),
+            _ => (new Scenario(), Ads.RewardedTypeTestDriveGarage),
+        };
+        using var player = Garages.Open(scenario with { AllowsAds = state != "off" && state != "not come" });
+        if (state == "used up")
+            player.UseUpAds(placement);
+        else if (state == "not come")
+            AdConsent.Record(isAllowed: true);
+        Ads.Instance.OnRewardedAvailabilityChanged.Raise();
+
+        _ = button switch
+        {
+            "upgrade" => player.Click("Upgrade").WaitToSee("lvl 2").Click("Watch ad"),
+            "section" => player.Click("Upgrade").WaitToSee("1/3").Click("Watch part"),
+            _ => player.PageTo(Car.Impala).Click("Test drive"),
+        };
+
+        player.WaitToSee(reason);
+        var isNoneCome = reason == Ads.NoAdLoaded;
+        Assert.Equal(isNoneCome, player.Sees(Ads.NoAdLoaded));
+        Assert.Equal(isNoneCome && button == "test drive", player.Sees("Check connection"));
+        Assert.False(player.Wait(0.5f).SeesAd);
+        if (button == "test drive")
+            Assert.False(player.CanClick("Watch ad"));
     }
 
     [Fact]

@@ -22,6 +22,22 @@ public sealed class ExperienceTests
         Assert.False(player.Sees("Level up!"));
     }
 
+    [Fact]
+    public void The_top_bar_follows_the_count_as_it_runs()
+    {
+        using var player = Player.InMenu(NearlyThere);
+        var top = player.Single<MainMenuUI>().TopUI.ExperienceSlider;
+        var count = player.Game.World.Scenes.FindAll<ExperienceLevelSlider>()
+            .Single(slider => slider.WorksInThisUiState == UiState.LevelSelection).ExperienceSlider;
+        var before = top.Value;
+        player.Progress.AddXP(300);
+        GameManager.Instance.CheckForUncountedExperience();
+
+        player.Wait(0.3f);
+        Assert.Equal(count.Value, top.Value);
+        Assert.InRange(top.Value, before + 0.001f, ExperienceHelpers.GetExperienceSliderValue(3300f) - 0.001f);
+    }
+
     [Theory]
     [InlineData(0.4f, false)]
     [InlineData(1.1f, false)]

@@ -1,4 +1,4 @@
-using static Vantorra.Game.UiShell.Menu.MainMenuSection;
+using static Vantorra.Game.Core.Flow.MainMenuSection;
 
 namespace Vantorra.Tests.Game.UiShell;
 

@@ -46,7 +46,7 @@ public static class GarageScreen
                 TabCustomizeCar = selection.CustomizeButton.Object,
                 CarNameText = name,
                 Windows = [.. windows.All, settings.Object],
-                Settings = settings,
+                ToggleSettings = settings.Toggle,
                 SubCanvasMenuTop = topBar.Require<Canvas>(),
             },
             Purchase = selection.AddPurchase(windows.CarPurchase),

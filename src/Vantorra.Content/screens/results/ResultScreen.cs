@@ -16,7 +16,9 @@ internal static class ResultScreen
 
         var stats = card.Well("Times").Along(Anchor.Bottom, 46f, 24f, 28f).Row(0f).Fill(10f, 6f, 10f, 6f);
         var (time, best) = (Stat(stats, Icons.Clock, "Time"), Stat(stats, Icons.Trophy, "Best"));
+        // The flip coins are counted into the coins of the top bar; their own field stays in the row, switched off.
         var flips = Stat(stats, Icons.Coin, "Flips");
+        flips.Object.Parent!.Hidden();
         var (record, recordTime) = NewRecord(card);
         var navigation = new ResultButtons(screen);
         var frame = new ResultFrame

@@ -24,10 +24,9 @@ public static class ExperienceScreen
         var glow = badge.Sunburst(150f, Palette.Cyan).Hidden();
         var star = badge.Icon(Ornaments.Burst).Tinted(Palette.Blue);
         bar.FillImage.Color = Palette.Cyan.Lighter(0.7f);
-        return root.Add(new ExperienceLevelSlider
+        var slider = root.Add(new ExperienceLevelSlider
         {
             WorksInThisUiState = state,
-            MenuTopUI = topBar,
             ExperienceSlider = bar,
             PreviousExperienceSlider = before,
             ExperienceLevelText = badge.Label("", 32f).Fill(16f),
@@ -42,6 +41,9 @@ public static class ExperienceScreen
                 .Add(new Clip("disappear").Fade(card.Object, (0.7f, 1f), (1f, 0f)).Move(card.Object, (0f, Vector3.Zero))),
             Ceremony = Ceremony(root.AddChild("Level up")),
         });
+        if (topBar is not null)
+            slider.OnShown.Listen(topBar, topBar.UpdateExperienceSlider);
+        return slider;
     }
 
     private static ExperienceLevelUpUI Ceremony(SceneObject root)

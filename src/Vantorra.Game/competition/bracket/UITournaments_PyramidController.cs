@@ -1,26 +1,26 @@
-
 using Vantorra.Game.Competition.Drives;
 using Vantorra.Game.Competition.Tournaments;
 using Vantorra.Game.Competition.Versus;
-using Vantorra.Game.UiShell.Menu;
 
 namespace Vantorra.Game.Competition.Bracket;
 
 /// <summary>
 /// Leads one tournament from its entry to its reward: bracket, versus screen, race, versus screen, and round again.
 /// </summary>
-public sealed class UITournaments_PyramidController : Component
+public sealed class UITournaments_PyramidController : Component, ISoleSingle
 {
     private TournamentData? tournamentData;
     private BracketDraw? draw;
     private int latestFetch;
     private bool isOpponentWaiting;
 
+    public static UITournaments_PyramidController Instance => World.Current.Single<UITournaments_PyramidController>();
+
     public required UITournaments_PyramidView View { get; init; }
 
     private static TournamentManager Tournament => TournamentManager.Instance;
 
-    private static MainMenuUI Menu => MainMenuUI.Instance;
+    private static IScreenFlow Menu => GameManager.Instance.Screens;
 
     /// <summary>The day's gems, if the tournament is won now or yet to be won.</summary>
     private static int GemsOnOffer => TournamentPrizes.IsDailyTournamentWinRewardAvailable(Tournament.CurrentTournament)
@@ -35,9 +35,9 @@ public sealed class UITournaments_PyramidController : Component
     public void JoinTournament(TournamentData tournament)
     {
         tournamentData = tournament;
-        Menu.SideBar.SetVisible(false);
+        Menu.ShowMenuSideBar(false);
         Tournament.JoinTournament(tournament.TournamentIndex);
-        Menu.SwitchMenuSection(MainMenuSection.TOURNAMENT_PYRAMID);
+        Menu.OpenMenuSection(MainMenuSection.TOURNAMENT_PYRAMID);
         View.Cards.SetAllLoading();
         View.ShowOpponentState(isFound: false);
         View.CarSelection.Hide();
@@ -92,10 +92,10 @@ public sealed class UITournaments_PyramidController : Component
         // Both are paid before either is shown, so that closing the game in between costs nothing.
         PlayfabDataManager.Instance.Gems += gems;
         PlayfabDataManager.Instance.Coins += coins;
-        void ShowCoins() => GameData.Instance.ShowCurrencyReward(Menu.Object, Currency.Coin, coins, "Tournament over");
+        void ShowCoins() => GameData.Instance.ShowCurrencyReward(Menu.MenuObject, Currency.Coin, coins, "Tournament over");
         if (gems > 0)
             GameData.Instance.ShowCurrencyReward(
-                Menu.Object, Currency.Gem, gems, "Daily win bonus", onFinishedCallback: ShowCoins);
+                Menu.MenuObject, Currency.Gem, gems, "Daily win bonus", onFinishedCallback: ShowCoins);
         else
             ShowCoins();
     }
@@ -120,14 +120,13 @@ public sealed class UITournaments_PyramidController : Component
         isOpponentWaiting = true;
         View.ShowOpponentState(isFound: true);
         Tournament.OnOpponentFound();
-        Menu.TopRightTextContainer.SetVisible(true);
-        Menu.TopRightTextContainer.SetDynamicText(() => $"Race starts in {Tournament.NextRoundStartsInSeconds}s");
+        Menu.ShowMenuNote(() => $"Race starts in {Tournament.NextRoundStartsInSeconds}s");
     }
 
     private void StopWaiting()
     {
         isOpponentWaiting = false;
-        Menu.TopRightTextContainer.SetVisible(false);
+        Menu.ShowMenuNote(null);
     }
 
     private void OnStartTournamentRound()
@@ -153,7 +152,7 @@ public sealed class UITournaments_PyramidController : Component
     private void OnContinueFromVersusViewAfterTournamentRound()
     {
         VersusScenes.Close();
-        Menu.SwitchMenuSection(MainMenuSection.TOURNAMENT_PYRAMID);
+        Menu.OpenMenuSection(MainMenuSection.TOURNAMENT_PYRAMID);
         if (Tournament.CurrentState != TournamentState.OnGoing)
         {
             TournamentOver();
@@ -179,7 +178,7 @@ public sealed class UITournaments_PyramidController : Component
         View.ClosePopups();
         View.Cards.ResetAll();
         Tournament.QuitTournament();
-        Menu.SideBar.SetVisible(true);
-        Menu.SwitchMenuSection(MainMenuSection.TOURNAMENT_SELECTION);
+        Menu.ShowMenuSideBar(true);
+        Menu.OpenMenuSection(MainMenuSection.TOURNAMENT_SELECTION);
     }
 }

@@ -53,7 +53,7 @@ public sealed class EventManager : Component, ISingle
     public IReadOnlyList<Sprite?> OpponentCarSprites => photos.OpponentCarSprites;
 
     /// <summary>The chosen race costs a ticket until it has been won, unless its day is over and it no longer counts.</summary>
-    internal bool IsTicketDue => DoesRaceCount && !ResultOf(currentLevel).HasWon;
+    private bool IsTicketDue => DoesRaceCount && !ResultOf(currentLevel).HasWon;
 
     private static LevelController Drive => LevelController.Instance;
 
@@ -160,9 +160,17 @@ public sealed class EventManager : Component, ISingle
 
     protected override void OnStart()
     {
+        GameManager.Instance.OnLaunchedFromGarage.Listen(this, ChargeTicket);
         PlayfabManager.Instance.OnPlayfabDataReceived.Listen(this, Refresh);
         if (PlayfabManager.Instance.IsReady)
             Refresh();
+    }
+
+    /// <summary>A daily race costs a ticket until it has been won.</summary>
+    private void ChargeTicket()
+    {
+        if (GameManager.Instance.IsEvent && IsTicketDue)
+            PlayfabDataManager.Instance.Tickets--;
     }
 
     private static EventData ResultOf(int levelIndex)

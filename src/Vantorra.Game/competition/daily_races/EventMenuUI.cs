@@ -1,5 +1,3 @@
-using Vantorra.Game.UiShell.Menu;
-
 namespace Vantorra.Game.Competition.DailyRaces;
 
 /// <summary>The menu's page of today's three races, each of which opens when the one before has been won.</summary>
@@ -53,7 +51,7 @@ public sealed class EventMenuUI : Component, ISingle
     {
         OpenEvents();
         if (state != EventMenuState.Locked && LocalDataManager.Instance.PlayerName == "")
-            MainMenuUI.Instance.TopUI.OnChangeNameButtonPressed();
+            GameManager.Instance.Screens.AskPlayerName();
     }
 
     protected override void OnFrame()
@@ -65,7 +63,7 @@ public sealed class EventMenuUI : Component, ISingle
         else if (state == EventMenuState.Events && Events.IsEventEnded)
         {
             Events.ReloadEvent();
-            MainMenuUI.Instance.SwitchMenuSection(MainMenuSection.RACING_MODE_SELECTION);
+            GameManager.Instance.Screens.OpenMenuSection(MainMenuSection.RACING_MODE_SELECTION);
         }
 
         if (state == EventMenuState.Events)

@@ -1,5 +1,4 @@
 using Vantorra.Game.Competition.Ghosts;
-using Vantorra.Game.UiShell.Backdrop;
 
 namespace Vantorra.Game.Competition.DailyRaces;
 
@@ -49,14 +48,14 @@ public sealed class TakeCarPhoto : Component, ISingle
         CarSpotTransform.Object.DestroyChildrenNow();
         ShowCar.Stand(template, car, parts, CarSpotTransform).OverrideTireCompression(TireCompression);
         SetCameraPos(car);
-        MenuEnvironment.Instance.SetEventLightActive(true);
+        GameManager.Instance.Screens.LightCarPortrait(true);
         var picture = new Texture(Width, Height) { Repeats = false };
         Cam.Capture(picture);
 
         // The picture is painted with this frame.
         for (var frame = Time.FrameCount; Time.FrameCount == frame;)
             yield return Wait.Frame;
-        MenuEnvironment.Instance.SetEventLightActive(false);
+        GameManager.Instance.Screens.LightCarPortrait(false);
         CarSpotTransform.Object.DestroyChildrenNow();
         requests.Dequeue();
         deliver(new Sprite(picture));

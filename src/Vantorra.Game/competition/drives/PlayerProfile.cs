@@ -1,5 +1,3 @@
-using Vantorra.Game.UiShell.TopBar;
-
 namespace Vantorra.Game.Competition.Drives;
 
 /// <summary>Who drove, and in what.</summary>

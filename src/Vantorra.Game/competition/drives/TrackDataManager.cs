@@ -21,6 +21,8 @@ public sealed class TrackDataManager : Component, ISingle
     /// <summary>The ghost that runs in the level, once its car stands.</summary>
     public GhostCarController? Ghost { get => field.OrNull(); internal set; }
 
+    internal void SetGhost(GhostCarController ghost) => Ghost = ghost;
+
     // After the ghost clock and the cars, and before the ghost.
     protected override int ExecutionOrder => 10;
 

@@ -116,7 +116,7 @@ public sealed class GhostCarController(TrackData trackData) : Component, ITrigge
         if (IsVersus)
             triggerBody = CreateTriggerBody(capsule);
         Introduce(profile);
-        TrackDataManager.Instance.Ghost = this;
+        TrackDataManager.Instance.SetGhost(this);
     }
 
     private static CapsuleCollider CopyOf(CapsuleCollider capsule, bool isTrigger) => new()

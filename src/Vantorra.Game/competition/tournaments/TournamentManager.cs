@@ -162,11 +162,18 @@ public sealed class TournamentManager : Component, ISingle
 
     protected override void OnStart()
     {
+        SceneController.Instance.OnLevelLoading.Listen(this, ReportRoundStarted);
         _ = Levels;
         if (FirebaseCommon.IsInitialized)
             CheckLevels();
         else
             FirebaseCommon.OnInitialized.Listen(this, CheckLevels);
+    }
+
+    private void ReportRoundStarted(int levelIndex)
+    {
+        if (GameManager.Instance.IsTournament)
+            FirebaseAnalytics.SetTournamentStarted(levelIndex, CurrentRound);
     }
 
     private TournamentData DataOf(int tournament) =>

@@ -3,12 +3,14 @@ using Vantorra.Game.Competition.Drives;
 namespace Vantorra.Game.Competition.Versus;
 
 /// <summary>The words over the versus stage, and the button that leads on. Its timers run only while it is shown.</summary>
-public sealed class UIVersusView_Controller : Component
+public sealed class UIVersusView_Controller : Component, ISoleSingle
 {
     public const string ContinueWords = "Continue";
 
     // What the button says in a grace period that nobody has set.
     private const string UnsetGraceWords = "???";
+
+    public static UIVersusView_Controller Instance => World.Current.Single<UIVersusView_Controller>();
 
     private Action? onContinue;
     private bool wasContinueClicked;

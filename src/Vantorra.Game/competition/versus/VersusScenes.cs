@@ -1,8 +1,5 @@
-
 using Vantorra.Game.Competition.Drives;
 using Vantorra.Game.Competition.Tournaments;
-using Vantorra.Game.UiShell.Backdrop;
-using Vantorra.Game.UiShell.Menu;
 
 namespace Vantorra.Game.Competition.Versus;
 
@@ -12,9 +9,9 @@ internal static class VersusScenes
     private const float ShortestGrace = 3f, LongestGrace = 12f; // s
     private const float LongestResult = 15f; // s
 
-    private static UIVersusView_Controller Overlay => MainMenuUI.Instance.VersusViewUI;
+    private static UIVersusView_Controller Overlay => UIVersusView_Controller.Instance;
 
-    private static VersusViewController Stage => MenuEnvironment.Instance.VersusViewController;
+    private static VersusViewController Stage => VersusViewController.Instance;
 
     public static void ShowBeforeRound(PlayerProfile opponent, Action onContinue)
     {
@@ -39,6 +36,6 @@ internal static class VersusScenes
     private static void Open(string title, int round, PlayerProfile opponent, Action onContinue)
     {
         Overlay.SetContent(title, $"Round {round + 1}/{TournamentManager.Rounds}", PlayerProfile.Local, opponent, onContinue);
-        MainMenuUI.Instance.SwitchMenuSection(MainMenuSection.VERSUS_VIEW);
+        GameManager.Instance.Screens.OpenMenuSection(MainMenuSection.VERSUS_VIEW);
     }
 }

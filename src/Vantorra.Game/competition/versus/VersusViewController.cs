@@ -1,13 +1,14 @@
-
 using Vantorra.Game.Competition.Drives;
 using Vantorra.Game.Competition.Ghosts;
 
 namespace Vantorra.Game.Competition.Versus;
 
 /// <summary>The stage in the menu's scenery on which the player's car faces the opponent's.</summary>
-public sealed class VersusViewController : Component
+public sealed class VersusViewController : Component, ISingle
 {
     private int showing;
+
+    public static VersusViewController Instance => World.Current.Single<VersusViewController>();
 
     public required VersusViewCarSpot LocalCarSpot { get; init; }
 

@@ -1,5 +1,3 @@
-using Vantorra.Game.Competition.Cups;
-
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>
@@ -9,7 +7,6 @@ public sealed class GameManager : Component, ISoleSingle
 {
     private static readonly DateTime StartDateOfTestDriveFeature = new(2022, 11, 14, 12, 0, 0);
 
-    private readonly ScreenFlow screens;
     private readonly LevelLauncher launcher;
     private readonly CupFlow cups;
     private bool firstStartOfTheSession = true;
@@ -17,7 +14,6 @@ public sealed class GameManager : Component, ISoleSingle
 
     public GameManager()
     {
-        screens = new ScreenFlow(this);
         launcher = new LevelLauncher(this);
         cups = new CupFlow(this, launcher);
     }
@@ -30,6 +26,9 @@ public sealed class GameManager : Component, ISoleSingle
     public float TournamentOpponentCarOffset { get; init; } = 5f; // m
 
     public required CupDataHandlerSO CupDataHandler { get; init; }
+
+    /// <summary>The menu, the garage and the store, which switch themselves as the player moves between them.</summary>
+    public required IScreenFlow Screens { get; init; }
 
 
     /// <summary>The sun of the levels, then that of the menu scenery. Each enters itself here when its scene is loaded.</summary>
@@ -69,6 +68,9 @@ public sealed class GameManager : Component, ISoleSingle
     public Signal<float, float> OnCarUpgradeCameraShake_Intensity_Then_Duration { get; } = new();
 
     public Signal OnStoreClosed { get; } = new();
+
+    /// <summary>The garage's play button launches a level, before its scene loads: a mode charges its own ticket here.</summary>
+    public Signal OnLaunchedFromGarage { get; } = new();
 
     /// <summary>The kind of race that is chosen or running; a level of the map unless a mode has been chosen.</summary>
     public GameMode Mode { get; set; }
@@ -137,22 +139,31 @@ public sealed class GameManager : Component, ISoleSingle
     public void CinemachineCameraShakeEvent(float intensity, float duration) =>
         OnCarUpgradeCameraShake_Intensity_Then_Duration.Raise(intensity, duration);
 
-    public void OpenMenu() => screens.OpenMenu();
+    public void OpenMenu() => Screens.OpenMenu(this);
 
-    public void ToggleMenuOff() => screens.CloseMenu();
+    public void ToggleMenuOff() => Screens.CloseMenu(this);
 
-    public void ToggleGarage(bool enabled) => screens.ToggleGarage(enabled);
+    public void ToggleGarage(bool enabled)
+    {
+        if (IsGarageOpen != enabled)
+            Screens.ToggleGarage(this, enabled);
+    }
 
     /// <summary>Waits for the end of the frame, so that the button that asked can finish its own work.</summary>
-    public void ToggleGarageAfterOneFrame(bool enabled) => StartRoutine(screens.ToggleGarageAtEndOfFrame(enabled));
+    public void ToggleGarageAfterOneFrame(bool enabled) => StartRoutine(ToggleGarageAtEndOfFrame(enabled));
 
-    public void CloseMenuAndGarage() => screens.CloseMenuAndGarage();
+    public void CloseMenuAndGarage() => Screens.CloseMenuAndGarage(this);
 
-    public void ToggleStore(bool enabled) => screens.ToggleStore(enabled);
+    public void ToggleStore(bool enabled) => Screens.ToggleStore(this, enabled);
 
-    public void SetIsStoreOpen(bool isOpen) => screens.NoteStore(isOpen);
+    public void SetIsStoreOpen(bool isOpen)
+    {
+        IsStoreOpen = isOpen;
+        if (!isOpen)
+            CheckForUncountedExperience();
+    }
 
-    public void OpenLoadingScreen() => screens.LeaveForLoadingScreen();
+    public void OpenLoadingScreen() => Screens.LeaveForLoadingScreen(this);
 
     public void OnLevelButtonClicked(int globalOrderNumber, bool isHardLevel) =>
         launcher.ChooseLevel(globalOrderNumber, isHardLevel);
@@ -197,7 +208,15 @@ public sealed class GameManager : Component, ISoleSingle
             LocalDataManager.Instance.IsFirstStart = false;
     }
 
-    internal void PreloadCarsOnce() => preload ??= StartRoutine(CarPreload.Run());
+    internal void PreloadCarsOnce() => preload ??= StartRoutine(Screens.PreloadCars());
+
+    internal static void ShowGameCamera(bool isOn) => CameraController.InstanceOrNull?.Object.SetActive(isOn);
+
+    private IEnumerator<Wait> ToggleGarageAtEndOfFrame(bool isOpen)
+    {
+        yield return Wait.EndOfFrame;
+        ToggleGarage(isOpen);
+    }
 
     /// <summary>Back to the map's levels, if the mode that ends is the one running.</summary>
     private void EndMode(GameMode ending)

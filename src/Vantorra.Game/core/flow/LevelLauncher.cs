@@ -1,6 +1,3 @@
-using Vantorra.Game.Competition.DailyRaces;
-using Vantorra.Game.UiShell.Menu;
-
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Takes the player's choice of mode and level, and loads it.</summary>
@@ -33,7 +30,7 @@ internal sealed class LevelLauncher(GameManager game)
             return;
         }
 
-        MainMenuUI.Instance.OpenGarageLoadingScreen();
+        game.Screens.ShowGarageLoadingScreen();
         game.ToggleGarageAfterOneFrame(true);
     }
 
@@ -46,8 +43,8 @@ internal sealed class LevelLauncher(GameManager game)
     public void Load(int globalOrderNumber)
     {
         LeaveMenu();
-        if (game.StartLevelFromGarage && IsTicketDue())
-            PlayfabDataManager.Instance.Tickets--;
+        if (game.StartLevelFromGarage)
+            ChargeTicket();
         game.StartLevelFromGarage = false;
 
         if (game.IsEndless)
@@ -79,7 +76,7 @@ internal sealed class LevelLauncher(GameManager game)
     private void LeaveMenu()
     {
         SkyboxManager.InstanceOrNull?.IsSkyboxSet = false;
-        ScreenFlow.ShowGameCamera(true);
+        GameManager.ShowGameCamera(true);
         game.ToggleMenuOff();
     }
 
@@ -93,8 +90,12 @@ internal sealed class LevelLauncher(GameManager game)
             FirebaseAnalytics.SetLevelStarted(globalOrderNumber);
     }
 
-    /// <summary>A cup's first round and a daily race cost a ticket until they have been won.</summary>
-    private bool IsTicketDue() => game.IsCup
-        ? game.CurrentCupLevelIndex == 0 && !PlayfabDataManager.Instance.GetIsCupFinished(game.CupDataHandler.SelectedCup.CupID)
-        : game.IsEvent && EventManager.Instance.IsTicketDue;
+    /// <summary>A cup's first round costs a ticket until the cup has been won; a daily race charges its own.</summary>
+    private void ChargeTicket()
+    {
+        if (game.IsCup && game.CurrentCupLevelIndex == 0
+            && !PlayfabDataManager.Instance.GetIsCupFinished(game.CupDataHandler.SelectedCup.CupID))
+            PlayfabDataManager.Instance.Tickets--;
+        game.OnLaunchedFromGarage.Raise();
+    }
 }

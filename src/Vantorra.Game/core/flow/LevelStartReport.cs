@@ -1,8 +1,6 @@
-using Vantorra.Game.Competition.Tournaments;
-
 namespace Vantorra.Game.Core.Flow;
 
-/// <summary>Tells the analytics that a level is being loaded.</summary>
+/// <summary>Tells the analytics that a level is being loaded. A tournament tells them of its rounds itself.</summary>
 internal static class LevelStartReport
 {
     public static void Send(int levelIndex)
@@ -12,11 +10,7 @@ internal static class LevelStartReport
         {
             FirebaseAnalytics.SetCupRoundStarted(game.CupDataHandler.SelectedCup.CupID, game.CurrentCupLevelIndex);
         }
-        else if (game.IsTournament)
-        {
-            FirebaseAnalytics.SetTournamentStarted(levelIndex, TournamentManager.Instance.CurrentRound);
-        }
-        else if (!game.IsEvent)
+        else if (!game.IsEvent && !game.IsTournament)
         {
             var globalOrderNumber = LevelDataManager.Instance.GetGlobalOrderNumber(levelIndex);
             FirebaseAnalytics.SetLevelStarted(globalOrderNumber);

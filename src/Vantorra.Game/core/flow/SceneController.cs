@@ -1,5 +1,3 @@
-using Vantorra.Game.UiShell.Loading;
-
 namespace Vantorra.Game.Core.Flow;
 
 /// <summary>Boots the game, and from then on loads its menu and its levels behind the loading screen.</summary>
@@ -24,6 +22,12 @@ public sealed class SceneController : Component, ISingle
 
     public Signal OnMenuLoaded { get; } = new();
 
+    /// <summary>A level's scene is about to load, by its index; a mode tells the analytics of its own start.</summary>
+    public Signal<int> OnLevelLoading { get; } = new();
+
+    /// <summary>Something could not be loaded; the loading screen shows its apology.</summary>
+    public Signal OnScriptError { get; } = new();
+
     /// <summary>The latest level has finished loading.</summary>
     public bool IsReady { get; private set; }
 
@@ -45,7 +49,7 @@ public sealed class SceneController : Component, ISingle
 
     public void LoadLevel(int levelIndex)
     {
-        LevelStartReport.Send(levelIndex);
+        ReportStart(levelIndex);
         LoadScene(levelIndex.ToString());
     }
 
@@ -83,7 +87,7 @@ public sealed class SceneController : Component, ISingle
         HasScriptError = true;
         LoadinStatus01 = 0f;
         ToggleLoadingScreen(true);
-        LoadingScreenUI.Instance.SetScriptError();
+        OnScriptError.Raise();
     }
 
     /// <summary>Loads the base scene in place of all others, and then the first level or the menu.</summary>
@@ -122,7 +126,7 @@ public sealed class SceneController : Component, ISingle
     private void EnterFirstLevel()
     {
         GameManager.Instance.ToggleMenuOff();
-        LevelStartReport.Send(FirstLevelIndex);
+        ReportStart(FirstLevelIndex);
         LoadScene(FirstLevelIndex.ToString(), movesBar: false);
         PlayfabLoginManager.CheckIfAccountExist();
     }
@@ -147,6 +151,12 @@ public sealed class SceneController : Component, ISingle
         IsMainMenuSceneLoaded = true;
         OnMenuLoaded.Raise();
         then();
+    }
+
+    private void ReportStart(int levelIndex)
+    {
+        LevelStartReport.Send(levelIndex);
+        OnLevelLoading.Raise(levelIndex);
     }
 
     private void LoadScene(string name, bool movesBar = true)

@@ -8,7 +8,7 @@ public sealed class HiddenKeys
     /// <summary>The player's car has touched a key of the selected level, by its number (0 for any key in the test mode).</summary>
     public Signal<int> OnTouched { get; } = new();
 
-    public static bool IsFound(int keyIndex) =>
+    public static bool IsSecretCollectibleCollected(int keyIndex) =>
         PlayfabDataManager.Instance.PlayerData.SecretCollectibles
             .GetValueOrDefault(LevelDataManager.Instance.GetIndex(GameManager.Instance.SelectedGlobalOrderNumber))
             ?.Contains(keyIndex) == true;

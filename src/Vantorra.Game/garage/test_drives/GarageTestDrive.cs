@@ -7,7 +7,6 @@ namespace Vantorra.Game.Garage.TestDrives;
 public sealed class GarageTestDrive : Component
 {
     private const int SpotlightCandidates = 4;
-    private const string NoAd = "No ad available!";
 
     private Car spotLightedCar;
     private bool testDriveNotificationShown;
@@ -94,14 +93,18 @@ public sealed class GarageTestDrive : Component
     {
         var (name, window) = (Garage.CarType.GetName(), TestDriveAreYouSureUIWindow);
         var (isApproved, hasAd) = (CarIsApprovedForTestDrive(Garage.CarType), Ads.IsTestDriveGarageRewardedAdAvailable);
+        var whyNoAd = hasAd ? "" : Ads.WhyNoAd(IronSourceManager.RewardedTypeTestDriveGarage);
         var (header, subtitle, body) = (isApproved, hasAd) switch
         {
             (true, true) => ($"Test drive {name}?", "Today's test drive", $"Watch a video to drive {name}?"),
-            (true, false) => ("Check connection", NoAd, NoAd),
+            // A connection is worth checking only while ads are on and none has come; ads turned off or used up say so.
+            // The reason is said once, and the body says what a video would have brought.
+            (true, false) => (whyNoAd == IronSourceManager.NoAdLoaded ? "Check connection" : $"Test drive {name}?",
+                whyNoAd, $"A short video lends you {name} for one drive."),
             (false, true) =>
                 ($"Test drive {name}?", $"Reach level {UnlockLevel} to unlock",
                     $"Reach level {UnlockLevel} to test drive {name}"),
-            (false, false) => ("Test drive locked", NoAd, NoAd),
+            (false, false) => ("Test drive locked", whyNoAd, $"Reach level {UnlockLevel} to test drive {name}"),
         };
         window.SetupUiWindow(
             header, subtitle, body, SpotLight.CarUiIconHandlerSO.GetCarIconSpriteOrNullByCarType(Garage.CarType));

@@ -1,6 +1,7 @@
 
 using Vantorra.Game.Garage.Customizing;
 using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Display;
 using Vantorra.Game.Rewards.PartialUpgrades;
 using Vantorra.Game.UiShell.Gadgets;
 using Vantorra.Game.UiShell.Popups;
@@ -67,13 +68,6 @@ public sealed class UpgradeWindow : Component
         Garage.Display.ShowParts(Upgrades.GetCarPartsAtLevel(Car, OfferedLevel), animate: true);
     }
 
-    /// <summary>What a watch button without an ad to show does.</summary>
-    internal static void SayNoAdAvailable()
-    {
-        ObjectPool.Instance.SetAnimatedUiInfoText("No ad available!", Input.PointerPosition, 0.7f);
-        SoundController.Instance.PlayButtonErrorSound();
-    }
-
     /// <summary>Asks for the ad that pays the next section.</summary>
     internal static void OnPartialUpgradeWithRewardedAdButtonPressed()
     {
@@ -97,7 +91,8 @@ public sealed class UpgradeWindow : Component
 
         AdOnlyParent.SetActive(isAdOnly);
         WatchAdButtonLook.SetButtonIsActive(Ads.IsUpgradeCarRewardAdAvailable);
-        WatchAdButton.SetListener(Ads.IsUpgradeCarRewardAdAvailable ? OnUpgradeWithRewardedAdButtonPressed : SayNoAdAvailable);
+        WatchAdButton.SetListener(Ads.IsUpgradeCarRewardAdAvailable ? OnUpgradeWithRewardedAdButtonPressed
+            : () => Rebuff.NoAd(IronSourceManager.RewardedTypeUpgradeCar));
 
         PartialUpgradeButtonHandler.Object.SetActive(isPartial);
         var hasPartialAd = isPartial && Ads.IsPartialUpgradeCarRewardAdAvailable;

@@ -12,7 +12,7 @@ public sealed class SecretCollectible : Component
     private static bool IsLevelTest => GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: true };
 
     private bool WasFoundBefore => GameManager.InstanceOrNull is { DEBUG_TESTAUSTILA: false }
-        && HiddenKeys.IsFound(Index);
+        && HiddenKeys.IsSecretCollectibleCollected(Index);
 
     protected override void OnStart()
     {

@@ -1,4 +1,3 @@
-using Vantorra.Game.Competition.Cups;
 using Vantorra.Game.Competition.DailyRaces;
 using static Vantorra.Game.LevelUi.Display.GameUI;
 

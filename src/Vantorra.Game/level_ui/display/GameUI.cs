@@ -145,16 +145,15 @@ public sealed class GameUI : Component, ISingle
     public void OnRecordTimeChecked(float time, float recordTime, bool isNewRecord, bool wasFirstDrive) =>
         GameSuccessUI.RecordLine.Show(time, recordTime, isNewRecord, wasFirstDrive);
 
-    public void OfferTestDrive(Car car) => TestDriveOffer.Appear(car);
+    public void OnRewardedAdStartOfLevelAppears(Car car) => TestDriveOffer.Appear(car);
 
-    /// <summary>A lent car's offer leaves the screen, at once or as it came.</summary>
-    public void WithdrawTestDriveOffer(bool atOnce)
-    {
-        if (atOnce)
-            TestDriveOffer.Hide();
-        else
-            TestDriveOffer.Disappear();
-    }
+    public void OnRewardedAdStartOfLevelInstaHides() => TestDriveOffer.Hide();
+
+    public void OnRewardedAdStartOfLevelDisappears() => TestDriveOffer.Disappear();
+
+    public void SetSuccessBonusAmounts(int coins, int gems) => SuccessBonus.SetAmounts(coins, gems);
+
+    public void SetSuccessBonusAfterAd() => SuccessBonus.Pay();
 
     public void EventLevelFinished()
     {
@@ -199,13 +198,13 @@ public sealed class GameUI : Component, ISingle
         Game.OnMainMenuOpened.Listen(this, HearOfTasks);
         Drive.OnGameFinished.Listen(this, () =>
         {
-            SuccessBonus.SetAmounts(GameData.SuccessAdCoins, GameData.SuccessAdGems);
+            SetSuccessBonusAmounts(GameData.SuccessAdCoins, GameData.SuccessAdGems);
             DriveEnding.Show(this);
         });
         Drive.OnTournamentOpponentFinished.Listen(this, Overlays.TournamentGameOverUI.OnOpponentCrossedFinishline);
         Drive.OnDataReset.Listen(this, OnDataReset);
         Drive.OnPlayerDied.Listen(this, OnPlayerDied);
-        Drive.OnEndlessModeNewLifeStarted.Listen(this, () => SetStatus(GameUIStatus.Controls));
+        Drive.OnEndlessModeNewLifeStarted.Listen(this, OnEndlessModeExtraLifeActivated);
         HearCues(Drive.Cues);
     }
 
@@ -242,23 +241,31 @@ public sealed class GameUI : Component, ISingle
     private void OnPlayerDied()
     {
         if (Game.IsEndless)
-        {
-            EndlessCamera.Instance.SetFollowTarget(false);
-            SetStatus(GameUIStatus.ChanceForContinue);
-        }
+            OnEndlessModeDeath();
         else if (Game.IsTournament)
-        {
-            SetStatus(GameUIStatus.Empty);
-            Overlays.TournamentCrashUI.Object.SetActive(true);
-        }
+            ShowTournamentCrashScreen();
     }
+
+    private void OnEndlessModeDeath()
+    {
+        EndlessCamera.Instance.SetFollowTarget(false);
+        SetStatus(GameUIStatus.ChanceForContinue);
+    }
+
+    private void ShowTournamentCrashScreen()
+    {
+        SetStatus(GameUIStatus.Empty);
+        Overlays.TournamentCrashUI.Object.SetActive(true);
+    }
+
+    private void OnEndlessModeExtraLifeActivated() => SetStatus(GameUIStatus.Controls);
 
     protected override void OnEnable() => StartSceneFadeUI?.SetActive(true);
 
     protected override void OnStart()
     {
         StartSceneFadeUI?.SetActive(true);
-        IronSourceManager.Instance.OnDoubleRewardAdWatched.Listen(this, SuccessBonus.Pay);
+        IronSourceManager.Instance.OnDoubleRewardAdWatched.Listen(this, SetSuccessBonusAfterAd);
     }
 
     private void OnFlipLanded(bool wasBackflip, int turns)

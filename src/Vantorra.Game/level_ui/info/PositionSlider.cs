@@ -46,10 +46,15 @@ public sealed class PositionSlider : Component, ISingle
         if (current == followed)
             return;
         followed = current;
-        ghost = current is { Progress: { Length: > 0 } progress }
-            ? new GhostProgress([.. progress.Select(entry => new PositionSliderData(entry.Time, entry.Fraction))])
-            : null;
+        if (current is { Progress: { Length: > 0 } progress })
+            AddGhostPositionSliderData([.. progress.Select(entry => new PositionSliderData(entry.Time, entry.Fraction))]);
+        else
+            RemoveGhostPositionSliderData();
     }
+
+    private void AddGhostPositionSliderData(IReadOnlyList<PositionSliderData> samples) => ghost = new GhostProgress(samples);
+
+    private void RemoveGhostPositionSliderData() => ghost = null;
 
     private float? TrainProgress(LevelController drive)
     {

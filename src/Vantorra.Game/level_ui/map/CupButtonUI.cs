@@ -1,5 +1,3 @@
-
-using Vantorra.Game.Competition.Cups;
 using Vantorra.Game.Rewards.Offers;
 using Vantorra.Game.UiShell.Gadgets;
 using Vantorra.Game.UiShell.Menu;

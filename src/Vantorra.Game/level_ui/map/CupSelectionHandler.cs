@@ -1,5 +1,3 @@
-using Vantorra.Game.Competition.Cups;
-
 namespace Vantorra.Game.LevelUi.Map;
 
 /// <summary>The strip of cups, which opens on the one raced last.</summary>

@@ -1,4 +1,3 @@
-using Vantorra.Game.Competition.Cups;
 using Vantorra.Game.UiShell.Channels;
 
 namespace Vantorra.Game.LevelUi.Results;

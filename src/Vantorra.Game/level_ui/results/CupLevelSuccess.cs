@@ -1,5 +1,3 @@
-using Vantorra.Game.Competition.Cups;
-
 namespace Vantorra.Game.LevelUi.Results;
 
 /// <summary>The result of a cup's round: its order of finish, its points counted in, and then the standings.</summary>

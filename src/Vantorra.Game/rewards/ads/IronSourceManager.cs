@@ -23,6 +23,9 @@ public sealed class IronSourceManager : Component, IFirstSingle
     public const string RewardedTypeDoubleDailyTaskCoins = "dailytask_doublecoins";
     public const string RewardedTypeFreeTicket = "free_ticket";
 
+    /// <summary>Why there is no ad while ads are on and today's are not used up: none has come yet.</summary>
+    public const string NoAdLoaded = "No ad available!";
+
     /// <summary>
     /// What a reward pays, by its placement, matched in this order. A placement that is not here, such as the checkpoint,
     /// pays nothing.
@@ -125,7 +128,7 @@ public sealed class IronSourceManager : Component, IFirstSingle
     public string WhyNoAd(string placement) =>
         !AdConsent.CanRequestAds ? "Ads are off. Turn them on in Settings."
         : IsRewardedAdCapped(placement) ? "No more videos for this today!"
-        : "No ad available!";
+        : NoAdLoaded;
 
     /// <summary>Does nothing unless the placement is available.</summary>
     public void TryToShowRewarded(string placement)

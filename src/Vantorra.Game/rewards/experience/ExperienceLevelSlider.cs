@@ -1,6 +1,4 @@
 using Vantorra.Game.Rewards.Display;
-using Vantorra.Game.UiShell.Prizes;
-using Vantorra.Game.UiShell.TopBar;
 using static Vantorra.Game.Core.Progress.ExperienceHelpers;
 
 namespace Vantorra.Game.Rewards.Experience;
@@ -17,8 +15,8 @@ public sealed class ExperienceLevelSlider : Component
 
     public required UiState WorksInThisUiState { get; init; }
 
-    /// <summary>A top bar that is to follow the count.</summary>
-    public MenuTopUI? MenuTopUI { get; init; }
+    /// <summary>The share of its level and the level, whenever the slider shows them: a top bar may follow the count.</summary>
+    public Signal<float, int> OnShown { get; } = new();
 
     public required Slider ExperienceSlider { get; init; }
 
@@ -67,7 +65,7 @@ public sealed class ExperienceLevelSlider : Component
 
     protected override void OnFrame()
     {
-        if (!IsCounting || Ceremony.Object.IsActive || CurrencyRewardEffect.IsAnyShowing)
+        if (!IsCounting || Ceremony.Object.IsActive || ICurrencyReward.IsAnyShowing)
             return;
 
         shownAmount = MathF.Min(shownAmount + speed * Time.UnscaledDelta, EndOfStretch);
@@ -158,7 +156,7 @@ public sealed class ExperienceLevelSlider : Component
     {
         var share = ExperienceSlider.Value = GetExperienceSliderValue(shownAmount);
         ExperienceLevelText.Set($"{shownLevel}");
-        MenuTopUI?.UpdateExperienceSlider(share, shownLevel);
+        OnShown.Raise(share, shownLevel);
         foreach (var turning in RotatesWithSlider)
             turning.LocalEulerAngles = new Vector3(0f, 0f, -360f * share);
     }

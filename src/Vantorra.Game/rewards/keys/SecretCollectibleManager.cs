@@ -36,7 +36,7 @@ public sealed class SecretCollectibleManager : Component, IFirstSingle
             OnSecretCollectibleCollected.Raise();
             OnSecretCollectibleFound.Raise();
         }
-        else if (!HiddenKeys.IsFound(keyIndex))
+        else if (!HiddenKeys.IsSecretCollectibleCollected(keyIndex))
             Record(keyIndex);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeys, 1);
         DailyTaskUI.InstanceOrNull?.CompleteDailyTask(DailyTaskType.CollectSecretKeyFromSpecificLevel, 1, SelectedLevel);

@@ -1,5 +1,7 @@
 
 using Vantorra.Game.Garage.Upgrades;
+using Vantorra.Game.Rewards.Ads;
+using Vantorra.Game.Rewards.Display;
 using Vantorra.Game.UiShell.Gadgets;
 
 namespace Vantorra.Game.Rewards.PartialUpgrades;
@@ -37,7 +39,8 @@ public sealed class PartialUpgradeButtonHandler : Component
         }
         WatchAdButtonLook.SetButtonIsActive(isAdAvailable);
         WatchPartialAdButton.SetListener(
-            isAdAvailable ? UpgradeWindow.OnPartialUpgradeWithRewardedAdButtonPressed : UpgradeWindow.SayNoAdAvailable);
+            isAdAvailable ? UpgradeWindow.OnPartialUpgradeWithRewardedAdButtonPressed
+                : () => Rebuff.NoAd(IronSourceManager.RewardedTypePartialUpgradeCar));
     }
 
     /// <summary>The same as <see cref="SetPartialUpgradeSections"/> on a button for each ad.</summary>

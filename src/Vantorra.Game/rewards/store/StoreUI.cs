@@ -1,7 +1,5 @@
-
 using Vantorra.Game.Rewards.Ads;
 using Vantorra.Game.Rewards.Display;
-using Vantorra.Game.UiShell.Menu;
 using Vantorra.Game.UiShell.Popups;
 
 namespace Vantorra.Game.Rewards.Store;
@@ -55,7 +53,7 @@ public sealed class StoreUI : Component, ISingle
 
     private static IronSourceManager Ads => IronSourceManager.Instance;
 
-    private static MainMenuStateHandler Sections => MainMenuStateHandler.Current;
+    private static IScreenFlow Sections => GameManager.Instance.Screens;
 
     private static PlayfabDataManager Wallet => PlayfabDataManager.Instance;
 
@@ -91,13 +89,13 @@ public sealed class StoreUI : Component, ISingle
         Game.ToggleStore(false);
         if (!IsInMenu)
             return;
-        var previous = Sections.PreviousMainMenuSection;
-        Sections.SwitchToSection(previous == MainMenuSection.STORE ? MainMenuSection.LEVEL_SELECTION : previous);
+        var previous = Sections.PreviousMenuSection;
+        Sections.OpenMenuSection(previous == MainMenuSection.STORE ? MainMenuSection.LEVEL_SELECTION : previous);
     }
 
     public void OnMenuStateSwitched()
     {
-        var isUp = IsInMenu && Sections.CurrentMainMenuSection == MainMenuSection.STORE;
+        var isUp = IsInMenu && Sections.MenuSection == MainMenuSection.STORE;
         if (isUp != Object.IsActive)
             Game.ToggleStore(isUp);
     }
@@ -113,7 +111,7 @@ public sealed class StoreUI : Component, ISingle
         foreach (var part in OnlyVisibleInGarage)
             part.SetActive(!IsInMenu);
         if (IsInMenu)
-            Sections.SwitchToSection(MainMenuSection.STORE);
+            Sections.OpenMenuSection(MainMenuSection.STORE);
         BackStack.Instance.AddToBackStack(Object, OnBackButtonPressed);
         Ads.OnRewardedAvailabilityChanged.ListenWhileEnabled(this, ToggleRewardedAdButton);
         Wallet.OnGemsValueChanged.ListenWhileEnabled(this, ShowGems);

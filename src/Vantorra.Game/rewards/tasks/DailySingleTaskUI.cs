@@ -1,5 +1,4 @@
 using Vantorra.Game.Rewards.Display;
-using Vantorra.Game.UiShell.Menu;
 
 namespace Vantorra.Game.Rewards.Tasks;
 
@@ -71,10 +70,7 @@ public sealed class DailySingleTaskUI : Component
             DailyTaskType.CompleteCups => MainMenuSection.CUP_RACING_SELECTION,
             _ => MainMenuSection.LEVEL_SELECTION,
         };
-        var entry = MainMenuUI.Instance.SideBar.SideButtons.First(button => button.Section == section);
-        if (entry.IsActiveAndEnabled)
-            entry.Require<Button>().Click();
-        else
+        if (!GameManager.Instance.Screens.PressMenuSectionButton(section))
             Rebuff.Show("Not unlocked yet!");
     }
 

@@ -1,5 +1,3 @@
-using Vantorra.Game.UiShell.Menu;
-
 namespace Vantorra.Game.Rewards.Tasks;
 
 /// <summary>
@@ -76,7 +74,7 @@ public sealed class DailyTaskUI : Component, ISingle
         }
 
         hasOpenedThisSession = true;
-        MainMenuUI.Instance.SwitchMenuSection(MainMenuSection.TASKS);
+        GameManager.Instance.Screens.OpenMenuSection(MainMenuSection.TASKS);
     }
 
     public void ClaimAllDailyTaskReward()

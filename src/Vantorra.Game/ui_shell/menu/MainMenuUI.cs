@@ -1,6 +1,4 @@
-
 using Vantorra.Game.Competition.Bracket;
-using Vantorra.Game.Competition.Cups;
 using Vantorra.Game.Competition.Versus;
 using Vantorra.Game.LevelUi.Map;
 using Vantorra.Game.Rewards.Offers;

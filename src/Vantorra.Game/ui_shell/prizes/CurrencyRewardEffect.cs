@@ -1,4 +1,3 @@
-
 using Vantorra.Game.Rewards.Display;
 using Vantorra.Game.UiShell.Popups;
 using Vantorra.Game.UiShell.TopBar;
@@ -28,9 +27,6 @@ public sealed class CurrencyRewardEffect : Component, ICurrencyReward
     public required IReadOnlyList<Image> ColorTheseAccordingToCurrency { get; init; }
 
     public required Func<Currency, (Sprite Sprite, Color Color)> LookOf { get; init; }
-
-    /// <summary>Whether a reward is on the screen: other celebrations wait their turn, so as not to lie on top of it.</summary>
-    public static bool IsAnyShowing => World.Current.State<Showing>().Count > 0;
 
     void ICurrencyReward.Show(Currency currency, int amount, string title, Action? onFinished) =>
         SetParticleTargetAndType(currency, amount, menuTopUI: null, onFinished, title);
@@ -71,11 +67,11 @@ public sealed class CurrencyRewardEffect : Component, ICurrencyReward
 
     protected override void OnEnable()
     {
-        World.Current.State<Showing>().Count++;
+        ICurrencyReward.NoteShown(true);
         BackStack.Instance.AddToBackStack(Object, close: OnEffectClicked);
     }
 
-    protected override void OnDisable() => World.Current.State<Showing>().Count--;
+    protected override void OnDisable() => ICurrencyReward.NoteShown(false);
 
     private IEnumerator<Wait> Begin(int amount)
     {
@@ -85,10 +81,5 @@ public sealed class CurrencyRewardEffect : Component, ICurrencyReward
         topBar?.SetCurrencyTextWithReward(amount, currentCurrency);
         RewardParticles.SetParticleTargetAndType(topBar?.GetCurrencyTarget(currentCurrency), currentCurrency);
         OwnAnimator.SetTrigger("prizeWon");
-    }
-
-    private sealed class Showing
-    {
-        public int Count { get; set; }
     }
 }

@@ -1,5 +1,5 @@
+using Vantorra.Game.Competition.Bracket;
 using Vantorra.Game.Rewards.Offers;
-using Vantorra.Game.UiShell.Menu;
 using Vantorra.Game.UiShell.Popups;
 
 namespace Vantorra.Game.Competition.Tournaments.Selection;
@@ -63,7 +63,7 @@ public sealed class UITournaments_SelectionViewController : Component
         void Join()
         {
             PlayfabDataManager.Instance.Tickets -= tournament.EntryFeeTicketAmount;
-            MainMenuUI.Instance.TournamentPyramidController.JoinTournament(tournament);
+            UITournaments_PyramidController.Instance.JoinTournament(tournament);
         }
     }
 }

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.UiShell.TopBar;
+namespace Vantorra.Game.Core.Progress;
 
 /// <summary>What a player may be called.</summary>
 public sealed class PlayerNames

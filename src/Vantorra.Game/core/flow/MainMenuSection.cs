@@ -1,4 +1,4 @@
-namespace Vantorra.Game.UiShell.Menu;
+namespace Vantorra.Game.Core.Flow;
 
 /// <summary>The pages of the main menu.</summary>
 public enum MainMenuSection

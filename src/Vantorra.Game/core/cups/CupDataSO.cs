@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.Cups;
+namespace Vantorra.Game.Core.Cups;
 
 /// <summary>A series of races against the same three rivals.</summary>
 public sealed record CupDataSO

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.Cups;
+namespace Vantorra.Game.Core.Cups;
 
 /// <summary>The rounds of the cup that is being raced. They are never saved.</summary>
 public sealed class CupResults

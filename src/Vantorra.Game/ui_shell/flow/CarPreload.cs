@@ -1,6 +1,6 @@
 using Vantorra.Game.Garage;
 
-namespace Vantorra.Game.Core.Flow;
+namespace Vantorra.Game.UiShell.Flow;
 
 /// <summary>Loads the car models one at a time, the player's own first, whenever no drive needs the processor.</summary>
 internal static class CarPreload

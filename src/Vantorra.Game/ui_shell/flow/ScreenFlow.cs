@@ -7,19 +7,17 @@ using Vantorra.Game.UiShell.Backdrop;
 using Vantorra.Game.UiShell.Menu;
 using Vantorra.Game.UiShell.Popups;
 
-namespace Vantorra.Game.Core.Flow;
+namespace Vantorra.Game.UiShell.Flow;
 
 /// <summary>Switches the main menu, the garage, the store and the game's camera on and off together.</summary>
-internal sealed class ScreenFlow(GameManager game)
+public sealed class ScreenFlow : IScreenFlow
 {
-    public static void ShowGameCamera(bool isOn) => CameraController.InstanceOrNull?.Object.SetActive(isOn);
-
-    public void OpenMenu()
+    public void OpenMenu(GameManager game)
     {
         GameManager.SetNoLongerFirstStart();
         MusicController.Instance.SetFullVolume();
         ShowMenu(menu: true, scenery: true);
-        ShowGameCamera(false);
+        GameManager.ShowGameCamera(false);
         LevelController.InstanceOrNull?.ResetData();
         game.IsMainMenuOpen = true;
         MainMenuUI.Instance.SetMenu();
@@ -30,63 +28,82 @@ internal sealed class ScreenFlow(GameManager game)
         IronSourceManager.Instance.AskConsentIfShould();
     }
 
-    public void CloseMenu()
+    public void CloseMenu(GameManager game)
     {
         ShowMenu(menu: false, scenery: false);
         game.IsMainMenuOpen = false;
     }
 
-    public void ToggleGarage(bool isOpen)
+    public void ToggleGarage(GameManager game, bool isOpen)
     {
-        if (game.IsGarageOpen == isOpen)
-            return;
-
         (game.IsGarageOpen, game.IsMainMenuOpen) = (isOpen, !isOpen);
         ShowMenu(menu: !isOpen, scenery: true);
         if (!isOpen)
             MainMenuUI.Instance.SetMenu();
         game.OnGarageOpened.Raise();
-        ShowGameCamera(false);
+        GameManager.ShowGameCamera(false);
         ShowGarage(isOpen);
         if (isOpen)
             OnGarageShown();
         game.CheckForUncountedExperience();
     }
 
-    public IEnumerator<Wait> ToggleGarageAtEndOfFrame(bool isOpen)
-    {
-        yield return Wait.EndOfFrame;
-        ToggleGarage(isOpen);
-    }
-
-    public void CloseMenuAndGarage()
+    public void CloseMenuAndGarage(GameManager game)
     {
         game.IsGarageOpen = false;
         ShowGarage(false);
-        CloseMenu();
+        CloseMenu(game);
 
         // Better now, behind the loading screen, than in the middle of a jump.
         GC.Collect();
     }
 
-    public void LeaveForLoadingScreen()
+    public void LeaveForLoadingScreen(GameManager game)
     {
         game.IsGarageOpen = false;
         BackStack.Instance.Clear();
     }
 
-    public void ToggleStore(bool isOpen)
+    public void ToggleStore(GameManager game, bool isOpen)
     {
         StoreUI.Instance.Object.SetActive(isOpen);
-        NoteStore(isOpen);
+        game.SetIsStoreOpen(isOpen);
     }
 
-    public void NoteStore(bool isOpen)
+    public void ShowGarageLoadingScreen() => MainMenuUI.Instance.OpenGarageLoadingScreen();
+
+    public IEnumerator<Wait> PreloadCars() => CarPreload.Run();
+
+    public MainMenuSection MenuSection => MainMenuStateHandler.Current.CurrentMainMenuSection;
+
+    public MainMenuSection PreviousMenuSection => MainMenuStateHandler.Current.PreviousMainMenuSection;
+
+    public void OpenMenuSection(MainMenuSection section) => MainMenuStateHandler.Current.SwitchToSection(section);
+
+    public bool PressMenuSectionButton(MainMenuSection section)
     {
-        game.IsStoreOpen = isOpen;
-        if (!isOpen)
-            game.CheckForUncountedExperience();
+        var entry = MainMenuUI.Instance.SideBar.SideButtons.First(button => button.Section == section);
+        if (!entry.IsActiveAndEnabled)
+            return false;
+        entry.Require<Button>().Click();
+        return true;
     }
+
+    public void AskPlayerName() => MainMenuUI.Instance.TopUI.OnChangeNameButtonPressed();
+
+    public SceneObject MenuObject => MainMenuUI.Instance.Object;
+
+    public void ShowMenuSideBar(bool isVisible) => MainMenuUI.Instance.SideBar.SetVisible(isVisible);
+
+    public void ShowMenuNote(Func<string>? text)
+    {
+        var note = MainMenuUI.Instance.TopRightTextContainer;
+        note.SetVisible(text is not null);
+        if (text is not null)
+            note.SetDynamicText(text);
+    }
+
+    public void LightCarPortrait(bool isOn) => MenuEnvironment.Instance.SetEventLightActive(isOn);
 
     private static void ShowMenu(bool menu, bool scenery)
     {

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.Cups;
+namespace Vantorra.Game.Core.Cups;
 
 /// <summary>One driver's result in one round of a cup.</summary>
 /// <param name="DriverPositionInRound">From 1 to 4.</param>

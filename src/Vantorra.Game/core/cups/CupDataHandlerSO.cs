@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.Cups;
+namespace Vantorra.Game.Core.Cups;
 
 /// <summary>The cups in menu order, and the standings of the one that is being raced.</summary>
 public sealed class CupDataHandlerSO(IReadOnlyList<CupDataSO> cups)

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Competition.Cups;
+namespace Vantorra.Game.Core.Cups;
 
 /// <summary>The four places of one round.</summary>
 /// <param name="previous">The round before, whose totals this one carries on.</param>
