@@ -60,10 +60,6 @@ public sealed class MachineTests
         var bar = player.Wait(3f).Single<PositionSlider>();
         Assert.True(bar.TrainSlider.Object.IsActive && bar.TrainSlider.Value > bar.PlayerSlider.Value + 0.05f);
 
-        // The display names the train as the one to beat, where other levels show a time.
-        Assert.True(player.Sees("Beat the train"));
-        Assert.DoesNotContain(player.Texts, text => text.Trim() is "-" or "–");
-
         player.WaitUntil(() => !player.Car.IsAlive, timeout: 30f);
         Assert.Equal(FailReason.TrainDefeat, player.Drive.FailReason);
         var shortOfGoal = LevelPath.Instance.GetDistanceToGoal(player.Car.Position);

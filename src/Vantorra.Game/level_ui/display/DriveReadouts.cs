@@ -89,15 +89,13 @@ public sealed class DriveReadouts : Component
 
     private void ShowTimeToBeat()
     {
-        // A race against the train has no time to beat: the train is the one to beat, and its marker is on the bar.
-        var isTrainRace = Drive.IsTrainRacing && !Game.IsEndless && !Game.IsEvent;
-        TimeToBeatTitleText.Value = Game.IsEndless ? "High score" : isTrainRace ? "Beat the train" : "Time to beat";
+        TimeToBeatTitleText.Value = Game.IsEndless ? "High score" : "Time to beat";
         if (Game.IsEndless)
             TimeToBeatTimeText.Set($"{LocalDataManager.Instance.EndlessPointsPersonalHighScore}");
         else if (Game.IsEvent)
             TimeToBeatTimeText.Set($"{EventManager.Instance.GetCurrentLevelInfo().OpponentTime:00.00}");
-        else if (isTrainRace)
-            TimeToBeatTimeText.Value = "";
+        else if (Drive.IsTrainRacing)
+            TimeToBeatTimeText.Value = "-";
         else
             TimeToBeatTimeText.Set($"{Drive.TargetTimeInLevel:00.00}");
     }
