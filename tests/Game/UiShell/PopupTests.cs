@@ -27,6 +27,28 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void Esc_on_a_dialogs_own_button_answers_the_dialog_and_leaves_the_screen_under_it_open()
+    {
+        // As after a result's Next level: the menu asks its question, and the garage opens under it a moment later.
+        using var player = Player.InMenu();
+        var window = Popups.Window.Instantiate();
+        window.SetupUiWindow("Are you sure?", "", "One press of Esc answers this question.", Icons.Gift);
+        var declined = 0;
+        window.LeftButton.ShowingKey(Key.Escape).Clicked.Bind(() =>
+        {
+            declined++;
+            window.Object.Destroy();
+        });
+        BackStack.Instance.AddToBackStack(window.Object);
+        var screen = new SceneObject("Screen under");
+        BackStack.Instance.AddToBackStack(screen);
+
+        player.Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal((1, false, true), (declined, player.Sees("Are you sure?"), screen.IsActive));
+    }
+
+    [Fact]
     public void A_windows_price_button_refuses_the_poor_and_charges_once()
     {
         using var player = Player.InMenu();

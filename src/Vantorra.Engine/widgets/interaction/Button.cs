@@ -62,8 +62,12 @@ public sealed class Button : Control
         if (dispatcher.AreKeysSpent || WidgetStage.Current.TopAt(this.Rect.ScreenPosition)?.IsWithin(Object) != true)
             return;
         dispatcher.AreKeysSpent = true;
+        dispatcher.UsedKey = WasPressed(Shortcut) ? Shortcut : SecondShortcut;
         OnClick();
     }
+
+    /// <summary>Whether a button was pressed by this key in this frame, so that nothing else answers the same press.</summary>
+    public static bool WasKeyUsed(Key key) => World.Current.State<PointerDispatcher>().UsedKey == key;
 
     private static bool WasPressed(Key? shortcut) => shortcut is { } key && Input.WasPressed(key);
 }

@@ -17,6 +17,9 @@ internal sealed class PointerDispatcher
     /// <summary>One press of a key works one control, not also the one that this uncovers.</summary>
     public bool AreKeysSpent { get; set; }
 
+    /// <summary>The key with which a control was worked this frame, if one was.</summary>
+    public Key? UsedKey { get; set; }
+
     /// <summary>How many of this frame's typed characters a field has taken; the rest go to the field that has the keys.</summary>
     public int TypedTaken { get; set; }
 
@@ -24,6 +27,7 @@ internal sealed class PointerDispatcher
     {
         TypedTaken = 0;
         AreKeysSpent = Focused is not null;
+        UsedKey = null;
         if (pressed is { IsUsable: false })
             LetGo();
 

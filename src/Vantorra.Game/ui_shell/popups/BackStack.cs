@@ -45,9 +45,11 @@ public sealed class BackStack : Component, IFirstSingle
 
     protected override void OnFrame()
     {
-        // The press that has just left a drive is not also a step back in the menu.
+        // The press that has just left a drive is not also a step back in the menu, and a press that a dialog's own
+        // button has answered does not also close the panel under the dialog.
         var isGameOn = GameManager.Instance is { IsGameOn: true, IsStoreOpen: false };
-        if (Input.WasPressed(Key.Escape) && claimedFrame != Time.FrameCount && !isGameOn && !wasGameOn)
+        var isAnswered = claimedFrame == Time.FrameCount || Button.WasKeyUsed(Key.Escape);
+        if (Input.WasPressed(Key.Escape) && !isAnswered && !isGameOn && !wasGameOn)
             BackStackNavigator.GoBackOneStepOnBackStack();
         wasGameOn = isGameOn;
     }
