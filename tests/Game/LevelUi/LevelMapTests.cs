@@ -86,7 +86,7 @@ public sealed class LevelMapTests
     }
 
     [Fact]
-    public void The_corner_lights_one_objective_for_each_star_and_ticks_them_at_three()
+    public void The_corner_ticks_its_objectives_only_when_all_three_stars_are_earned()
     {
         using var player = Player.InMenu(MenuScenarios.LongMap(4, () =>
         {
@@ -99,8 +99,10 @@ public sealed class LevelMapTests
         foreach (var (code, stars) in picks)
         {
             ClickLevel(player, code);
-            var lit = corner.LevelObjectiveLines.Select(line => line.Group.Alpha == 1f);
-            Assert.Equal([.. Enumerable.Range(0, 3).Select(line => line < stars)], lit);
+            player.Wait(0.4f);
+            // Two stars may be the finish and the coins without the time, so no line is lit or faded by itself.
+            var shown = WidgetStage.Current.Survey().ToList();
+            Assert.All(corner.LevelObjectiveTexts, line => Assert.Equal(1f, shown.Single(seen => seen.Widget == line).Alpha, 0.01f));
             Assert.All(corner.LevelObjectiveFinishedGOs, tick => Assert.Equal(stars == 3, tick.IsActive));
         }
     }

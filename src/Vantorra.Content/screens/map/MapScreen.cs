@@ -90,7 +90,6 @@ internal static class MapScreen
             SecretsFoundParent = keys.Root.Object,
             SecretsFoundText = keys.Text,
             LevelObjectiveTexts = [.. objectives.Select(objective => objective.Text)],
-            LevelObjectiveLines = [.. objectives.Select(HardLevelsScreen.Requirement)],
             LevelObjectiveFinishedGOs =
             [
                 .. objectives.Select(line => line.Root.Icon(Icons.Tick, 24f).Tinted(Palette.Green).At(Anchor.Right, -24f).Object),
