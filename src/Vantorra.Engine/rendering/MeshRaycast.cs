@@ -34,7 +34,7 @@ public static class MeshRaycast
         return nearest < 1f ? nearest * reach : null;
     }
 
-    /// <summary>Whether the segment from <paramref name="from"/> meets the box before the share <paramref name="limit"/>.</summary>
+    /// <summary>Whether the segment meets the box before the share <paramref name="limit"/> of its length.</summary>
     private static bool Crosses(in Bounds box, Vector3 from, Vector3 along, float limit)
     {
         var (enter, exit) = (0f, limit);
@@ -54,7 +54,7 @@ public static class MeshRaycast
         return enter <= exit;
     }
 
-    /// <summary>The share of the segment at which it first meets a triangle of the mesh, from either side, or the limit.</summary>
+    /// <summary>The share of the segment at which it first meets the mesh, from either side, or else the limit.</summary>
     private static float FirstTriangle(Mesh mesh, Vector3 from, Vector3 along, float limit)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);

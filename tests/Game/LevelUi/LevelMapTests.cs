@@ -102,7 +102,8 @@ public sealed class LevelMapTests
             player.Wait(0.4f);
             // Two stars may be the finish and the coins without the time, so no line is lit or faded by itself.
             var shown = WidgetStage.Current.Survey().ToList();
-            Assert.All(corner.LevelObjectiveTexts, line => Assert.Equal(1f, shown.Single(seen => seen.Widget == line).Alpha, 0.01f));
+            Assert.All(
+                corner.LevelObjectiveTexts, line => Assert.Equal(1f, shown.Single(seen => seen.Widget == line).Alpha, 0.01f));
             Assert.All(corner.LevelObjectiveFinishedGOs, tick => Assert.Equal(stars == 3, tick.IsActive));
         }
     }
