@@ -18,7 +18,7 @@ public sealed class GarageGround : IProvingGround
             ("Restore look", SavedLook.Restore),
             ("Tilt", () => Garage.Display.Animations.Tilt(Garage.Display.Model!)),
             ("Car of the day", () => Garage.TestDrives.SpotLight.InitSpotLight(
-                TestDriveSpotLightHandler.GetCarFromListByDayNumber(GameManager.GetFeatureCarDayIndex()))),
+                TestDriveSpotLightHandler.GetCarFromListByDayNumber(GameManager.GetFeatureCarDayIndex()), adsAvailable: true)),
         ];
         foreach (var (name, run) in tricks)
             column.Button(name, Palette.Steel, () => RunInGarage(run)).Sized(220f, 44f);

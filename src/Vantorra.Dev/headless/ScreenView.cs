@@ -27,9 +27,12 @@ public static class ScreenView
     }
 
     /// <summary>Where a sign in the world covers the screen, in the same pixels as the widgets; empty behind the camera.</summary>
-    public static Rect Bounds(WorldText sign)
+    public static Rect Bounds(WorldText sign) => Bounds(sign.Object.GetInChildren<MeshRenderer>()!.Bounds);
+
+    /// <summary>Where a box in the world covers the screen, in the same pixels as the widgets; empty behind the camera.</summary>
+    public static Rect Bounds(Bounds sheet)
     {
-        var (camera, sheet) = (Camera.Main!, sign.Object.GetInChildren<MeshRenderer>()!.Bounds);
+        var camera = Camera.Main!;
         var corners = Enumerable.Range(0, 8)
             .Select(i => camera.WorldToScreen(new Vector3(
                 (i & 1) == 0 ? sheet.Min.X : sheet.Max.X, (i & 2) == 0 ? sheet.Min.Y : sheet.Max.Y,

@@ -7,11 +7,13 @@ public sealed class WreckCameraTests
     private static CameraController Controller => CameraController.Instance;
 
     [Theory]
-    [InlineData("pillar", 1.5f, 8f, 0f)] // a bridge pillar, too near the wreck to stand in front of
-    [InlineData("wall", 14f, 2.4f, 0f)] // a long low wall, to be looked over
-    [InlineData("drum", 0.6f, 0.9f, 20f)] // a drum that a blast threw, which must not pull the camera in
+    [InlineData("pillar", 1.5f, 8f, 0f, true)] // a bridge pillar, too near the wreck to stand in front of
+    [InlineData("wall", 14f, 2.4f, 0f, true)] // a long low wall, to be looked over
+    [InlineData("post", 1.5f, 8f, 0f, false)] // a press's post, drawn with no collider
+    [InlineData("beam", 14f, 2.4f, 0f, false)] // a long beam with no collider either
+    [InlineData("drum", 0.6f, 0.9f, 20f, true)] // a drum that a blast threw, which must not pull the camera in
     public void Nothing_that_stands_near_the_wreck_hides_it_and_loose_props_do_not_move_the_camera(
-        string name, float width, float height, float mass)
+        string name, float width, float height, float mass, bool collides)
     {
         using var player = Player.InLevel(level => level.Flat(3000f));
         player.Hold(Key.W).Wait(2f).Release(Key.W).Hold(Key.S).WaitUntil(() => player.Car.Velocity.Length() < 0.5f).Release(Key.S);
@@ -19,7 +21,8 @@ public sealed class WreckCameraTests
         player.Wait(3f);
         var (wreck, resting) = (player.Car.Position, Controller.Transform.Position);
         var onSightline = wreck + (resting - wreck) * (Gap / Vector3.Distance(resting with { Y = 0f }, wreck with { Y = 0f }));
-        var cover = Stand(name, mass > 0f ? onSightline : onSightline with { Y = wreck.Y + height / 2f - 0.5f }, width, height, mass);
+        var cover = Stand(
+            name, mass > 0f ? onSightline : onSightline with { Y = wreck.Y + height / 2f - 0.5f }, width, height, mass, collides);
 
         player.Wait(1.5f);
 
@@ -33,16 +36,18 @@ public sealed class WreckCameraTests
             return;
         }
 
-        var hidden = PhysicsWorld.Raycast(camera, target - camera, out var hit, Vector3.Distance(camera, target), ignoring: player.Car.Root);
-        Assert.False(hidden && hit.Object == cover, $"The {name} stands between the camera at {camera} and the wreck at {target}.");
+        var hidden = MeshRaycast.Nearest(
+            camera, target - camera, Vector3.Distance(camera, target), player.Car.Root, mesh => mesh.Object == cover);
+        Assert.True(hidden is null, $"The {name} stands between the camera at {camera} and the wreck at {target}.");
     }
 
-    private static SceneObject Stand(string name, Vector3 centre, float width, float height, float mass)
+    private static SceneObject Stand(string name, Vector3 centre, float width, float height, float mass, bool collides)
     {
         var level = LevelController.Instance.MetaData!.Object;
         var size = new Vector3(width, height, width < 2f ? width : 0.5f);
         var cover = level.AddChild(name, centre);
-        cover.Add(new BoxCollider { Size = size });
+        if (collides)
+            cover.Add(new BoxCollider { Size = size });
         cover.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, size, Color.White).Build(name)));
         if (mass > 0f)
             cover.Add(new RigidBody { Mass = mass, UseGravity = false });

@@ -41,6 +41,25 @@ public sealed class TestDriveTests
     }
 
     [Fact]
+    public void The_free_drive_card_stays_away_while_ads_are_off_and_keeps_its_car_for_when_they_are_on()
+    {
+        using var player = Garages.Open(new Scenario { AllowsAds = false });
+        var spotlight = player.Garage.TestDrives.SpotLight;
+        Assert.False(player.Wait(0.5f).CanClick("Spotlight"));
+        var offered = spotlight.CarNameText.Value;
+
+        Settings(player).OpenGarage().Wait(0.5f).Click("Spotlight");
+        Assert.Equal(offered, player.Garage.CarType.GetName());
+        Assert.True(player.CanClick("Test drive"));
+
+        player.PageTo(Car.Charger);
+        Assert.False(Settings(player).OpenGarage().Wait(0.5f).CanClick("Spotlight"));
+
+        static Player Settings(Player player) =>
+            player.Click("Back").Wait(0.5f).Click("Settings").Click("Ads").Press(Key.Escape).Wait(0.3f);
+    }
+
+    [Fact]
     public void A_cup_is_named_over_play_and_lends_no_cars()
     {
         using var player = Player.InMenu();

@@ -86,7 +86,7 @@ public sealed class LevelMapTests
     }
 
     [Fact]
-    public void The_corner_lights_one_objective_for_each_star_and_ticks_them_at_three()
+    public void The_corner_ticks_its_objectives_only_when_all_three_stars_are_earned()
     {
         using var player = Player.InMenu(MenuScenarios.LongMap(4, () =>
         {
@@ -99,10 +99,40 @@ public sealed class LevelMapTests
         foreach (var (code, stars) in picks)
         {
             ClickLevel(player, code);
-            var lit = corner.LevelObjectiveLines.Select(line => line.Group.Alpha == 1f);
-            Assert.Equal([.. Enumerable.Range(0, 3).Select(line => line < stars)], lit);
+            player.Wait(0.4f);
+            // Two stars may be the finish and the coins without the time, so no line is lit or faded by itself.
+            var shown = WidgetStage.Current.Survey().ToList();
+            Assert.All(
+                corner.LevelObjectiveTexts, line => Assert.Equal(1f, shown.Single(seen => seen.Widget == line).Alpha, 0.01f));
             Assert.All(corner.LevelObjectiveFinishedGOs, tick => Assert.Equal(stars == 3, tick.IsActive));
         }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_arrows_stand_clear_of_the_levels_the_card_the_buttons_and_the_car_at_any_shape(int width, int height)
+    {
+        using var player = Player.InMenu(MenuScenarios.LongMap(11));
+        player.Game.World.Host.ScreenSize = new Vector2(width, height);
+        player.Wait(1f);
+        var shown = WidgetStage.Current.Survey().Where(seen => seen.Alpha > 0.5f).ToList();
+        var arrows = shown.Where(seen => IsArrow(seen.Widget.Object)).Select(seen => seen.VisibleBounds).ToList();
+        var car = World.Current.Scenes.FindAll<ParkedCar>().Single().Object.GetAllInChildren<MeshRenderer>()
+            .Select(part => ScreenView.Bounds(part.Bounds)).ToList();
+        Assert.NotEmpty(car);
+
+        // Whatever is drawn, save the screens and panels that hold the arrows as a whole.
+        var others = shown.Where(seen => !IsArrow(seen.Widget.Object) && seen.Widget is Image { Style: not null } or Text)
+            .Select(seen => (Name: seen.Widget.Object.ToString(), Area: seen.VisibleBounds))
+            .Where(other => !arrows.TrueForAll(arrow => other.Area.Intersection(arrow) == arrow))
+            .Concat(car.Select(part => (Name: "the car", Area: part)));
+        foreach (var (name, area) in others)
+            Assert.False(arrows.Exists(arrow => arrow.Overlaps(area)), $"An arrow lies over {name} at {width}x{height}.");
+
+        static bool IsArrow(SceneObject? part) =>
+            part is not null && (part.Name is "Level to the left" or "Level to the right" || IsArrow(part.Parent));
     }
 
     [Theory]

@@ -47,5 +47,5 @@ internal static class HardLevelsScreen
     }
 
     /// <summary>A line of the info card that fades until its star is earned.</summary>
-    internal static UIStarRequirementView Requirement(AmountView line) => new(line.Root.Object.Add(new CanvasGroup()), line.Text);
+    private static UIStarRequirementView Requirement(AmountView line) => new(line.Root.Object.Add(new CanvasGroup()), line.Text);
 }

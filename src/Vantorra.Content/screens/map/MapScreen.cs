@@ -5,12 +5,18 @@ internal static class MapScreen
 {
     private const float FooterHeight = 166f;
 
+    // The arrows stand at the ends of the row of levels, in margins that the strip leaves them, where no level, car or
+    // card can come under them whatever the shape of the window.
+    private const float ArrowSize = 60f;
+    private const float ArrowMargin = 78f;
+    private const float KeyCapDrop = 16f; // the cap under each arrow, which the pair is centred with
+
     private static readonly MapLayout Layout = new(150f, 204f, new Vector2(30f, 168f));
 
     public static LevelSelectionHandler Build(RectTransform panel)
     {
         var strip = StripParts.AddTo(panel, "Map");
-        strip.View.Fill(0f, 0f, 0f, FooterHeight);
+        strip.View.Fill(ArrowMargin, 0f, ArrowMargin, FooterHeight);
         var map = strip.View.Object.Add(new LevelSelectionHandler
         {
             ScrollRectSmoothFocus = strip.Focus,
@@ -33,13 +39,14 @@ internal static class MapScreen
         });
         strip.View.Changed.Bind(_ => map.CheckWhichButtonsShouldBeVisible());
         panel.PlayButton(() => MainMenuUI.Instance.OnStartButtonClicked());
-        StepButton(panel, "Level to the left", Icons.ChevronLeft, -1, Key.Left).At(Anchor.BottomLeft, 566f, 44f);
-        StepButton(panel, "Level to the right", Icons.ChevronRight, 1, Key.Right).At(Anchor.BottomLeft, 646f, 44f);
+        var (inset, rowHeight) = ((ArrowMargin - ArrowSize) / 2f, FooterHeight / 2f + KeyCapDrop / 2f);
+        StepButton(panel, "Level to the left", Icons.ChevronLeft, -1, Key.Left).At(Anchor.Left, inset, rowHeight);
+        StepButton(panel, "Level to the right", Icons.ChevronRight, 1, Key.Right).At(Anchor.Right, -inset, rowHeight);
         return map;
     }
 
     private static Button StepButton(RectTransform panel, string name, Sprite icon, int step, Key key) =>
-        panel.IconButton(name, icon, onClick: () => MainMenuUI.Instance.OnStepLevelButtonClicked(step), size: 64f)
+        panel.IconButton(name, icon, onClick: () => MainMenuUI.Instance.OnStepLevelButtonClicked(step), size: ArrowSize)
             .ShowingKey(key);
 
     public static ModeEntry TournamentEntry(RectTransform panel)
@@ -90,7 +97,6 @@ internal static class MapScreen
             SecretsFoundParent = keys.Root.Object,
             SecretsFoundText = keys.Text,
             LevelObjectiveTexts = [.. objectives.Select(objective => objective.Text)],
-            LevelObjectiveLines = [.. objectives.Select(HardLevelsScreen.Requirement)],
             LevelObjectiveFinishedGOs =
             [
                 .. objectives.Select(line => line.Root.Icon(Icons.Tick, 24f).Tinted(Palette.Green).At(Anchor.Right, -24f).Object),

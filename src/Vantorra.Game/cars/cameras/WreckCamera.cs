@@ -19,6 +19,9 @@ internal static class WreckCamera
     private const float HeaviestLooseProp = 100f; // kg
     private const int MostLoosePropsInTheWay = 4;
 
+    // A mesh smaller than this on every side, such as a coin, hides little of a car.
+    private const float SmallestCover = 1.5f; // m
+
     // Where something stands so close to the wreck that the camera could not come in front of it at a fair distance,
     // it looks over it or past its end instead, trying these in turn.
     private static readonly Vector2[] OtherViews = [new(0f, 3f), new(0f, 6f), new(1f, 2f), new(-1f, 2f), new(1f, 6f), new(-1f, 6f)];
@@ -64,8 +67,27 @@ internal static class WreckCamera
         return cover - Clearance >= ClosestView;
     }
 
-    /// <summary>How far from the wreck the first thing stands that hides it, on the way to the camera.</summary>
+    /// <summary>
+    /// How far from the wreck the first thing stands that hides it, on the way to the camera: a collider, or a mesh that
+    /// has none, such as a press's frame or a beam overhead.
+    /// </summary>
     private static float? CoverBetween(Vector3 wreck, Vector3 toward, float reach, SceneObject ignoring)
+    {
+        var solid = SolidCoverBetween(wreck, toward, reach, ignoring);
+        var seen = MeshRaycast.Nearest(wreck, toward, solid ?? reach, ignoring, HidesTheWreck);
+        return seen ?? solid;
+    }
+
+    /// <summary>
+    /// What is drawn solid and stands still or moves on its own path. What rides a loose body is left to the colliders,
+    /// which tell the light props that fly past from the heavy ones.
+    /// </summary>
+    private static bool HidesTheWreck(MeshRenderer mesh) =>
+        mesh is { CastsShadow: true, Tint.A: >= 1f, Material.Blend: BlendMode.Opaque }
+        && MathF.Max(mesh.Bounds.Size.X, MathF.Max(mesh.Bounds.Size.Y, mesh.Bounds.Size.Z)) >= SmallestCover
+        && mesh.Object.GetInParents<RigidBody>() is not { IsKinematic: false };
+
+    private static float? SolidCoverBetween(Vector3 wreck, Vector3 toward, float reach, SceneObject ignoring)
     {
         var start = 0f;
         for (var passed = 0; passed <= MostLoosePropsInTheWay; passed++)

@@ -57,7 +57,10 @@ public sealed class GarageTestDrive : Component
         TestDriveButtonAnimator.Transform.LocalScale = Vector3.One;
         foreach (var button in Garage.List.Buttons)
             button.SetTestDriveAvailable(CanBeLent(button.Car) && CarIsApprovedForTestDrive(button.Car));
-        if (!SpotLight.InitSpotLight(spotLightedCar))
+        // A free drive is paid for by a video, so the card waits while the player has turned ads off. Its car is kept for
+        // when they are on again; only a car that can no longer be lent gives way to another.
+        var adsAreOn = Ads.IsInitialized && AdConsent.CanRequestAds;
+        if (!SpotLight.InitSpotLight(spotLightedCar, adsAreOn) && adsAreOn)
             DrawSpotlightCar();
         if (!testDriveNotificationShown && !GameManager.Instance.IsCup && Ads.IsTestDriveGarageRewardAdCapped)
         {

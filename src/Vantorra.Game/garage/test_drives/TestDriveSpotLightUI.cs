@@ -13,10 +13,13 @@ public sealed class TestDriveSpotLightUI : Component
 
     public required CarUiIconHandler CarUiIconHandlerSO { get; init; }
 
-    /// <summary>False for a car that cannot be lent. The card also stays away while its car is the one shown.</summary>
-    public bool InitSpotLight(Car car)
+    /// <summary>
+    /// False for a car that cannot be lent, or while no ad could pay for the drive. The card also stays away while its car
+    /// is the one shown.
+    /// </summary>
+    public bool InitSpotLight(Car car, bool adsAvailable)
     {
-        var canBeLent = GarageTestDrive.CanBeLent(car);
+        var canBeLent = adsAvailable && GarageTestDrive.CanBeLent(car);
         Object.SetActive(canBeLent && car != GarageUI.Instance.CarType);
         CarNameText.Value = car.GetName();
         CarImage.Sprite = CarUiIconHandlerSO.GetCarIconSpriteOrNullByCarType(car) ?? CarImage.Sprite;

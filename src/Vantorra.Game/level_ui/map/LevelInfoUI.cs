@@ -1,4 +1,3 @@
-using Vantorra.Game.LevelUi.HardLevels;
 using Vantorra.Game.UiShell.Tables;
 
 namespace Vantorra.Game.LevelUi.Map;
@@ -23,9 +22,6 @@ public sealed class LevelInfoUI
     public required IReadOnlyList<SceneObject> LevelObjectiveFinishedGOs { get; init; }
 
     public required IReadOnlyList<Text> LevelObjectiveTexts { get; init; }
-
-    /// <summary>The same three lines, lit by the count of stars as on the hard levels.</summary>
-    public required IReadOnlyList<UIStarRequirementView> LevelObjectiveLines { get; init; }
 
     public required SceneObject SecretsFoundParent { get; init; }
 
@@ -58,11 +54,10 @@ public sealed class LevelInfoUI
         DifficultyLevelText.Color = Difficulties.GetColorByDifficulty(level.Difficulty);
         DifficultyLevelIcon.Sprite = Difficulties.GetSpriteByDifficulty(level.Difficulty);
 
-        var stars = level.NormalRecord?.Stars ?? 0;
+        // A count of stars does not say which were earned: two may be the finish and the coins without the time. So the
+        // lines are ticked only once all three are.
         foreach (var mark in LevelObjectiveFinishedGOs)
-            mark.SetActive(stars == StarRating.Best);
-        foreach (var (i, line) in LevelObjectiveLines.Index())
-            line.SetCompleted(stars > i);
+            mark.SetActive(level.NormalRecord is { Stars: StarRating.Best });
         foreach (var (label, objective) in LevelObjectiveTexts.Zip(ObjectivesOf(level)))
             label.Value = objective;
     }
