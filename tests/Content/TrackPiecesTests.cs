@@ -1,3 +1,5 @@
+using Vantorra.Tests.Game.Track;
+
 namespace Vantorra.Tests.Content;
 
 public sealed class TrackPiecesTests
@@ -84,6 +86,49 @@ public sealed class TrackPiecesTests
 
         Assert.Contains(problem, error.Message);
         Assert.Contains("5", error.Message[..16]);
+    }
+
+    [Theory]
+    [InlineData(SceneController.FirstLevelIndex)]
+    [InlineData(4)]
+    [InlineData(400)]
+    public void Every_support_stand_shows_its_legs_and_none_is_a_stub_beside_a_deck_that_skims_the_ground(int levelIndex)
+    {
+        using var player = Player.InLevel(levelIndex).WaitForTrack();
+
+        // A scaffold's columns are short where a kicker begins, and its ledgers hold them to the rest.
+        var stands = player.Drive.LevelTransform.Object.GetAllInChildren<RampCreator>()
+            .Where(ramp => ramp.SupportBeamParams.Type != SupportBeamType.ConstructionScaffolding)
+            .SelectMany(ramp => Stands(ramp.Shown("SupportStands").WorldVertices())).ToList();
+
+        // What is seen of a stand is what rises from the ground by its near end, on the camera's side of the road.
+        var shown = stands.ConvertAll(stand =>
+        {
+            var near = stand.MinBy(vertex => vertex.Z);
+            return (near.X, Height: stand.Max(vertex => vertex.Y) - Built.GroundHeight(near.X, near.Z)!.Value);
+        });
+
+        Assert.True(shown.Count >= 5, $"{shown.Count} stands");
+        Assert.All(shown, stand => Assert.True(stand.Height > 2.5f, $"A stand of {stand.Height:0.0} m at {stand.X:0}"));
+    }
+
+    /// <summary>A ramp's stands stand 15 m apart or more, and a fork's braces keep no part of it 4 m from the rest.</summary>
+    private static IEnumerable<List<Vector3>> Stands(Vector3[] vertices)
+    {
+        List<Vector3> stand = [];
+        foreach (var vertex in vertices.OrderBy(vertex => vertex.X))
+        {
+            if (stand.Count > 0 && vertex.X - stand[^1].X > 4f)
+            {
+                yield return stand;
+                stand = [];
+            }
+
+            stand.Add(vertex);
+        }
+
+        if (stand.Count > 0)
+            yield return stand;
     }
 
     private static Player Open(string lines) =>

@@ -8,6 +8,7 @@ internal static class Ramps
     private const float StandSpacing = 20f; // m
     private const float ForkAngle = 13f; // degrees
     private const float Footing = 2f; // m below the ground
+    private const float LowestDeckOnStands = 3.5f; // m from the road to the ground, for some 2.5 m of leg under the beam
     private const float CoinSpacing = 6f; // m
 
     public static void Build(SceneObject ramp, Deck deck, TrackLayout track, TrackLook look, Ground ground)
@@ -15,6 +16,7 @@ internal static class Ramps
         var heights = deck.Stretch.Points(spacing: 0.25f).Select(point => point.Height).ToList();
         var origin = deck.Circle is null ? deck.Stretch.Start with { Height = heights.Min() } : deck.Stretch.Start;
         ramp.Transform.SetPose(track.PositionOf(origin, track.DeckSide), track.FacingAt(origin.Distance));
+        var density = SectionsPerMetre(deck);
         ramp.Add(new RampCreator
         {
             RampData = RampKit.Data,
@@ -28,12 +30,15 @@ internal static class Ramps
                 Height = heights.Max() - heights.Min(),
                 Width = deck.Width,
                 Thickness = Thickness,
-                TriangleDensityPerMeter = SectionsPerMetre(deck),
+                TriangleDensityPerMeter = density,
                 Material = deck.Material ?? look.Deck,
             },
             BorderParams = new BorderParameters { Material = look.Kerb, Width = 0.4f, StepHeight = 0.12f, UVScale = 4f },
             RampEndParams = new RampEndParameters { DrawRampEnds = deck.HasEnds, StepHeight = 0.03f },
-            SupportBeamParams = Supports(deck, track, ground, heights.Min()) with { OverridedMaterial = look.SupportMaterial },
+            SupportBeamParams = Supports(deck, track, ground, heights.Min(), 1f / density) with
+            {
+                OverridedMaterial = look.SupportMaterial,
+            },
             Extras = Extras(deck, look),
         });
     }
@@ -46,17 +51,31 @@ internal static class Ramps
         return Scalar.Clamp(sharpest / 1.2f, deck.FollowsPath ? 0.5f : 0.25f, 1.5f);
     }
 
-    private static SupportBeams Supports(Deck deck, TrackLayout track, Ground ground, float lowest)
+    /// <param name="step">The metres between the deck's sections: a stand stands on the first one at or past its place.</param>
+    private static SupportBeams Supports(Deck deck, TrackLayout track, Ground ground, float lowest, float step)
     {
-        var count = Math.Max(1, Scalar.RoundToInt(deck.Stretch.Length / StandSpacing));
-        float[] shares = [.. Enumerable.Range(0, count).Select(i => (i + 0.5f) / count)];
-        var tops = Array.ConvertAll(shares, share => deck.Stretch.At(share * deck.Stretch.Length));
-        float FootUnder(TrackPoint top) => ground.At(track.PositionOf(top)).Position.Y - Footing;
+        var length = deck.Stretch.Length;
+        var count = Math.Max(1, Scalar.RoundToInt(length / StandSpacing));
+        float[] spread = [.. Enumerable.Range(0, count).Select(i => (i + 0.5f) / count)];
+        TrackPoint TopAt(float metres) => deck.Stretch.At(MathF.Min(metres, length));
+        float GroundUnder(TrackPoint top) => ground.At(track.PositionOf(top)).Position.Y;
+        float FootUnder(TrackPoint top) => GroundUnder(top) - Footing;
+        bool IsHighAt(float metres) => TopAt(metres).Height - GroundUnder(TopAt(metres)) >= LowestDeckOnStands;
+
+        // Where the deck skims the ground, all that would show of a stand is the end of its cross beam and a stub of leg by
+        // the near kerb, like a block left behind on the sand.
+        float[] shares = [.. spread.Where(share => IsHighAt(share * length) && IsHighAt(share * length + step))];
+        var tops = Array.ConvertAll(shares, share => TopAt(share * length));
         var legs = Array.ConvertAll(tops, top => MathF.Max(top.Height - FootUnder(top), Footing));
 
         return new SupportBeams
         {
-            CreatSupportBeams = deck.Support != Support.Nothing,
+            CreatSupportBeams = deck.Support switch
+            {
+                Support.Nothing => false,
+                Support.Scaffold => true,
+                _ => shares.Length > 0,
+            },
             Type = deck.Support switch
             {
                 Support.Scaffold => SupportBeamType.ConstructionScaffolding,
@@ -64,17 +83,17 @@ internal static class Ramps
                 Support.Cylinder => SupportBeamType.Cylinder,
                 _ => SupportBeamType.AFork,
             },
-            NumberOfOfStands = count,
+            NumberOfOfStands = shares.Length,
             OverrideStandPositions = true,
             OverridedPositionArray = shares,
             BeamWidth = 0.42f,
-            VerticalBeamLenght = legs.Max() / Scalar.CosDegrees(ForkAngle),
+            VerticalBeamLenght = legs.DefaultIfEmpty(Footing).Max() / Scalar.CosDegrees(ForkAngle),
             VerticalBeamAngle = ForkAngle,
             UseSingleSupportBeams = deck.Support == Support.Legs,
             SingleSupportBeamParameters = Array.ConvertAll(legs, length => new SingleSupportBeamParameters { Length = length }),
             ScaffoldingTrimAboveStructure = deck.Circle is null,
             ScaffoldingExtraLengthOnTop = 1f,
-            ScaffoldingExtraLengthOnBottom = lowest - tops.Min(FootUnder),
+            ScaffoldingExtraLengthOnBottom = lowest - spread.Min(share => FootUnder(TopAt(share * length))),
             ScaffoldingVerticalDivision = 5f,
             ScaffoldingHorizontalDivision = 6f,
             ScalloldingBasePoleWidth = 0.3f,
