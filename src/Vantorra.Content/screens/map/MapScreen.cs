@@ -83,7 +83,10 @@ internal static class MapScreen
     private static LevelInfoUI InfoCorner(RectTransform panel)
     {
         var (card, title, animator) = panel.InfoCard();
+        // The stars stay dark until the level has all three: a count of stars does not say which lines were met.
         AmountView[] objectives = [.. Enumerable.Range(0, 3).Select(line => card.InfoLine(line, Icons.Star))];
+        foreach (var objective in objectives)
+            objective.Icon.Color = Palette.Ink.WithAlpha(0.35f);
         var difficulty = card.InfoLine(0, Icons.Gauge, isRight: true);
         var keys = card.InfoLine(2, Icons.Key, isRight: true);
         return new LevelInfoUI
@@ -100,6 +103,7 @@ internal static class MapScreen
             LevelObjectiveFinishedGOs =
             [
                 .. objectives.Select(line => line.Root.Icon(Icons.Tick, 24f).Tinted(Palette.Green).At(Anchor.Right, -24f).Object),
+                .. objectives.Select(line => line.Root.Icon(Icons.Star, 28f).At(Anchor.Left).Object),
             ],
         };
     }
