@@ -4,6 +4,7 @@ namespace Vantorra.Tests.Playthroughs;
 public sealed class NoviceTests
 {
     private const int First = SceneController.FirstLevelIndex;
+    private const float NearestLeadAtFullSpeed = 25f + 145f / 3.6f * 2.5f; // metres within which advice is shown
 
     // A stone that a car lands on from 55 to 125 km/h, and flies past at full speed into the lake beyond.
     private const string Stones = """
@@ -64,6 +65,36 @@ public sealed class NoviceTests
         var tip = player.Single<GameUI>().LevelTip!.Require<Text>();
         player.Hold(Key.W).WaitUntil(() => player.Car.Position.X > place, timeout: 20f).Wait(4.5f);
         Assert.Equal("", tip.Value);
+    }
+
+    [Fact]
+    public void Advice_for_the_next_place_waits_until_the_car_has_reached_the_place_of_the_advice_on_screen()
+    {
+        using var player = In("""
+            straight 120
+              checkpoint at=10
+            straight 40
+              hint at=30 say=Stop on the first plate
+            straight 60
+              hint at=30 say=Brake once you land
+            straight 80
+            """);
+        var (first, next) = player.Drive.LevelTransform.Object.GetAllInChildren<RoadTip>().OrderBy(tip => tip.Transform.Position.X)
+            .Select(tip => tip.Transform.Position.X).ToArray() switch { [var a, var b] => (a, b), _ => throw new InvalidOperationException() };
+        float? nextSeenAt = null;
+
+        player.Hold(Key.W).WaitUntil(() => player.Sees("Stop on the first plate"), timeout: 20f);
+        player.WaitUntil(
+            () =>
+            {
+                nextSeenAt ??= player.Sees("Brake once you land") ? player.Car.Position.X : null;
+                return player.Car.Position.X > next || !player.Car.IsAlive;
+            },
+            timeout: 20f);
+
+        // At full speed both places are within reading distance at once, yet the first stays until the car is there.
+        Assert.InRange(next - first, 0f, NearestLeadAtFullSpeed);
+        Assert.True(nextSeenAt > first);
     }
 
     [Fact]
