@@ -9,7 +9,7 @@ internal sealed class CameraShots : IShotGroup
     private const int DriveShots = 9;
     private const float DriveInterval = 1.7f; // s
 
-    private static readonly int[] RespawnLevels = [12, 14];
+    private static readonly int[] RespawnLevels = [12, 4, 14];
     private static readonly float[] RespawnMoments = [0.1f, 0.6f, 1.2f, 2.4f]; // s after the checkpoint is clicked
 
     public string Name => "cameras";
