@@ -72,6 +72,25 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Back_at_a_checkpoint_just_past_a_loop_the_camera_keeps_above_the_deck_while_the_car_waits_and_drives_off()
+    {
+        using var player = Player.InLevel(4); // its first checkpoint lies where the loop's low view still reaches
+        player.DriveToCheckpoint().CrashByFlipping().WaitToSee("Checkpoint").Click("Checkpoint");
+        List<string> low = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            if (frame == 150)
+                player.Hold(Key.W);
+            player.Game.Step();
+            var above = Controller.Transform.Position.Y - player.Car.Position.Y;
+            if (above < 2f)
+                low.Add($"{frame}: {above:0.00} m");
+        }
+
+        Assert.Empty(low);
+    }
+
+    [Fact]
     public void No_gate_stands_between_the_camera_and_the_car_that_drives_through_it()
     {
         using var player = Player.InLevel(SceneController.FirstLevelIndex);

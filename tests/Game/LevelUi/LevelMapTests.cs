@@ -112,27 +112,36 @@ public sealed class LevelMapTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void The_arrows_stand_clear_of_the_levels_the_card_the_buttons_and_the_car_at_any_shape(int width, int height)
+    public void The_arrows_and_the_skip_bar_stand_clear_of_the_levels_the_card_the_buttons_and_the_car_at_any_shape(
+        int width, int height)
     {
-        using var player = Player.InMenu(MenuScenarios.LongMap(11));
+        using var player = Player.InMenu(MenuScenarios.LongMap(90));
         player.Game.World.Host.ScreenSize = new Vector2(width, height);
         player.Wait(1f);
+        Assert.True(player.CanClick("Jump back") && player.CanClick("Latest level"));
         var shown = WidgetStage.Current.Survey().Where(seen => seen.Alpha > 0.5f).ToList();
-        var arrows = shown.Where(seen => IsArrow(seen.Widget.Object)).Select(seen => seen.VisibleBounds).ToList();
+        var guarded = shown.Select(seen => (Group: GroupOf(seen.Widget.Object), Area: seen.VisibleBounds))
+            .Where(part => part.Group is not null).ToList();
         var car = World.Current.Scenes.FindAll<ParkedCar>().Single().Object.GetAllInChildren<MeshRenderer>()
             .Select(part => ScreenView.Bounds(part.Bounds)).ToList();
         Assert.NotEmpty(car);
 
-        // Whatever is drawn, save the screens and panels that hold the arrows as a whole.
-        var others = shown.Where(seen => !IsArrow(seen.Widget.Object) && seen.Widget is Image { Style: not null } or Text)
-            .Select(seen => (Name: seen.Widget.Object.ToString(), Area: seen.VisibleBounds))
-            .Where(other => !arrows.TrueForAll(arrow => other.Area.Intersection(arrow) == arrow))
-            .Concat(car.Select(part => (Name: "the car", Area: part)));
-        foreach (var (name, area) in others)
-            Assert.False(arrows.Exists(arrow => arrow.Overlaps(area)), $"An arrow lies over {name} at {width}x{height}.");
+        // Whatever is drawn, save the screens and panels that hold a group as a whole, and the group itself.
+        var others = shown.Where(seen => seen.Widget is Image { Style: not null } or Text)
+            .Select(seen => (Group: GroupOf(seen.Widget.Object), Name: seen.Widget.Object.ToString(), Area: seen.VisibleBounds))
+            .Concat(car.Select(part => (Group: (string?)null, Name: "the car", Area: part)));
+        foreach (var (group, name, area) in others)
+        {
+            foreach (var part in guarded.Where(part => part.Group != group && area.Intersection(part.Area) != part.Area))
+                Assert.False(part.Area.Overlaps(area), $"{part.Group} lies over {name} at {width}x{height}.");
+        }
 
-        static bool IsArrow(SceneObject? part) =>
-            part is not null && (part.Name is "Level to the left" or "Level to the right" || IsArrow(part.Parent));
+        static string? GroupOf(SceneObject? part) => part switch
+        {
+            null => null,
+            { Name: "Level to the left" or "Level to the right" or "Skip bar" } => part.Name,
+            _ => GroupOf(part.Parent),
+        };
     }
 
     [Theory]

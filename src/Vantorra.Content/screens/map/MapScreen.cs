@@ -7,9 +7,12 @@ internal static class MapScreen
 
     // The arrows stand at the ends of the row of levels, in margins that the strip leaves them, where no level, car or
     // card can come under them whatever the shape of the window.
+    internal const float ArrowMargin = 78f;
     private const float ArrowSize = 60f;
-    private const float ArrowMargin = 78f;
     private const float KeyCapDrop = 16f; // the cap under each arrow, which the pair is centred with
+
+    /// <summary>How far above the middle of the panel the arrows' key caps end.</summary>
+    internal const float UnderArrows = FooterHeight / 2f + KeyCapDrop / 2f - ArrowSize / 2f - KeyCapDrop;
 
     private static readonly MapLayout Layout = new(150f, 204f, new Vector2(30f, 168f));
 

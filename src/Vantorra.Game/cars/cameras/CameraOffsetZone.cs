@@ -4,6 +4,9 @@ namespace Vantorra.Game.Cars.Cameras;
 public sealed class CameraOffsetZone : Component
 {
     private const float ShortestRamp = 0.001f; // s
+    private const float SlowestEntry = 2f; // m/s; slower, the car was put down inside, back at a checkpoint
+
+    private CarController? placedInside;
 
     private bool isEnabled;
     private float timer;
@@ -38,15 +41,42 @@ public sealed class CameraOffsetZone : Component
     // A car that is destroyed inside never leaves, and the next one must find the zone ready.
     protected override void OnStart() => LevelController.Instance.OnPlayerCarSet.Listen(this, Release);
 
-    protected override void OnTriggerEnter(Collider other) => ToggleZone(other, true);
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!isEnabled && PlayerCar(other) is { } car && car.Velocity.Length() < SlowestEntry)
+            placedInside = car;
+        else
+            ToggleZone(other, true);
+    }
 
-    protected override void OnTriggerExit(Collider other) => ToggleZone(other, false);
+    // A car put down inside the zone sees from the usual place: what the zone's view is for lies ahead of a car that has
+    // just come to it, and where the car has passed it already, a view that stays low would look up from under the deck.
+    // Only a car put down short of the zone's middle takes up the zone's view, and only once it drives on.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (placedInside is null || PlayerCar(other) is not { } car || car != placedInside.OrNull()
+            || car.Velocity.Length() < SlowestEntry)
+            return;
+        placedInside = null;
+        if (Vector3.Dot(car.Position - Transform.Position, Transform.Right) < 0f)
+            ToggleZone(other, true);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (PlayerCar(other) is { } car && car == placedInside.OrNull())
+            placedInside = null;
+        ToggleZone(other, false);
+    }
+
+    private static CarController? PlayerCar(Collider other) =>
+        other.Object.GetInParents<CarController>() is { IsAlive: true, IsPlayer: true } car ? car : null;
 
     protected override void OnDisable() => Release();
 
     private void ToggleZone(Collider other, bool enable)
     {
-        if (enable == isEnabled || other.Object.GetInParents<CarController>() is not { IsAlive: true, IsPlayer: true })
+        if (enable == isEnabled || PlayerCar(other) is null)
             return;
         isEnabled = enable;
         if (enable)
@@ -66,6 +96,7 @@ public sealed class CameraOffsetZone : Component
     private void Release()
     {
         StopAllRoutines();
+        placedInside = null;
         isEnabled = false;
         if (CameraController.InstanceOrNull is { IsActiveAndEnabled: true } controller)
             controller.SetCameraOffsetZoneExit(this);
