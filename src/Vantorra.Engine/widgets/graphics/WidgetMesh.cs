@@ -25,7 +25,9 @@ public sealed class WidgetMesh
 
     internal bool IsUpright => widget.Frame.ToScreen.M12 == 0f;
 
-    private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 2, 1, 3];
+    // Bytes, because only a span of bytes points straight at the assembly's data in every build: one of ints is copied
+    // out by a call that allocates at each use wherever the code runs unoptimised, as in a debug build.
+    private static ReadOnlySpan<byte> QuadCorners => [0, 1, 2, 2, 1, 3];
 
     public void Rebuild()
     {
